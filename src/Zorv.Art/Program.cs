@@ -1,0 +1,6 @@
+namespace Zorv.Art;
+
+static class Program
+{
+    static int Main() => 0;
+}

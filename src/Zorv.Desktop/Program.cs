@@ -1,0 +1,6 @@
+namespace Zorv.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Zorv.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Zorv.Bench;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Zorv.Tour;
+
+static class Program
+{
+    static int Main() => 0;
+}
