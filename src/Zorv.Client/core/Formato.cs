@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Zorv.Client;
+
+/// <summary>Numbers as the player reads them: the Italian way, whatever the culture of the machine.</summary>
+public static class Formato
+{
+    const float BytePerMegabyte = 1024 * 1024;
+
+    /// <summary>A dot between thousands and a decimal comma, for patterns that the helpers below do not cover.</summary>
+    public static readonly NumberFormatInfo Italiano = NumberFormatInfo.ReadOnly(new()
+    {
+        NumberGroupSeparator = ".",
+        NumberDecimalSeparator = ",",
+    });
+
+    /// <summary>1500 gives "1.500".</summary>
+    public static string Migliaia<T>(this T numero) where T : INumber<T> => numero.ToString("#,0", Italiano);
+
+    /// <summary>1.5 gives "1,5".</summary>
+    public static string Decimale<T>(this T numero, string formato = "0.0") where T : INumber<T> => numero.ToString(formato, Italiano);
+
+    /// <summary>A count of bytes in megabytes, with one decimal and without the unit.</summary>
+    public static string Megabyte(long dimensione) => (dimensione / BytePerMegabyte).Decimale();
+
+    /// <summary>"1,5 / 12,0 MB".</summary>
+    public static string Avanzamento(long ricevuti, long totale) => $"{Megabyte(ricevuti)} / {Megabyte(totale)} MB";
+}

@@ -1,0 +1,117 @@
+using System.Text.RegularExpressions;
+
+namespace Zorv.Client;
+
+/// <summary>
+/// One language table, ready for look-ups. Its keys are Italian texts: whole phrases, which also serve as pieces of longer texts,
+/// and templates with "{n}" holes. The regular expressions run only for a text that has no entry of its own.
+/// </summary>
+sealed partial class Traduttore
+{
+    const string Buco = "{n}";
+    const int PezzoMinimo = 4;
+
+    readonly Dictionary<string, string> diz = [];
+    readonly Dictionary<string, string> dizUp = [];
+    readonly Dictionary<string, string> pezzi = [];
+    readonly List<Modello> modelli = [];
+    readonly Regex? re;
+    readonly Regex? rePref;
+
+    public Traduttore(OggettoJson tabella)
+    {
+        foreach (var (italiano, valore) in tabella)
+        {
+            if (valore is not string { Length: > 0 } tradotto)
+                continue;
+
+            if (italiano == "@prefissi")
+                rePref = new($@"^(.+?) di ({tradotto})((?=\s|$).*)$");
+            else if (italiano.StartsWith('@'))
+                continue;
+            else if (italiano.Contains(Buco))
+                modelli.Add(new(italiano.Split(Buco), tradotto));
+            else
+                AggiungiFrase(italiano, tradotto);
+        }
+
+        modelli.Sort((a, b) => b.Schema.Length - a.Schema.Length);
+        if (pezzi.Count > 0)
+        {
+            var alternative = pezzi.Keys.OrderByDescending(pezzo => pezzo.Length).Select(Regex.Escape);
+            re = new($@"(?<![\p{{L}}])({string.Join('|', alternative)})(?![\p{{L}}])", RegexOptions.Compiled);
+        }
+    }
+
+    public string Tr(string s)
+    {
+        if (diz.TryGetValue(s, out string? frase))
+            return frase;
+
+        if (s.Contains('\n'))
+            return diz.GetValueOrDefault(s.Replace('\n', ' ').Replace("  ", " ")) ?? string.Join('\n', s.Split('\n').Select(Tr));
+
+        return s.Length >= 2 && dizUp.TryGetValue(s, out frase) ? frase.ToUpperInvariant() : Tr0(s);
+    }
+
+    /// <summary>The rest of the look-up, for one line that has no entry as it stands.</summary>
+    public string Tr0(string s)
+    {
+        string nudo = s.Trim();
+        if (nudo != s && diz.TryGetValue(nudo, out string? frase))
+            return s.Replace(nudo, frase);
+
+        // Item names: the affix is a proper name, which English puts first.
+        if (rePref?.Match(s) is { Success: true, Groups: var parti })
+            return $"{parti[2].Value} {Tr(parti[1].Value + parti[3].Value)}";
+
+        foreach (var modello in modelli)
+        {
+            if (modello.Buchi(s) is { } buchi)
+                return Riempi(modello.Tradotto, buchi);
+        }
+
+        return re is null ? s : TagOTesto().Replace(s, tratto => tratto.Groups[1].Success ? tratto.Value : TraduciPezzi(re, tratto.Value));
+    }
+
+    void AggiungiFrase(string italiano, string tradotto)
+    {
+        diz[italiano] = tradotto;
+        dizUp.TryAdd(italiano.ToUpperInvariant(), tradotto);
+        if (italiano.Trim() is { Length: >= PezzoMinimo } pezzo)
+            pezzi.TryAdd(pezzo, tradotto.Trim());
+    }
+
+    string Riempi(string tradotto, GroupCollection buchi)
+    {
+        for (int i = 1; i < buchi.Count; i++)
+        {
+            string contenuto = buchi[i].Value;
+            tradotto = tradotto.Replace($"{{{i}}}", Parola().IsMatch(contenuto) ? Tr(contenuto) : contenuto);
+        }
+        return tradotto;
+    }
+
+    string TraduciPezzi(Regex noti, string testo) => noti.Replace(testo, pezzo => pezzi[pezzo.Value]);
+
+    [GeneratedRegex("(<[^>]*>)|([^<]+)")]
+    private static partial Regex TagOTesto();
+
+    [GeneratedRegex("[a-zà-ù]{3}")]
+    private static partial Regex Parola();
+
+    /// <summary>A template: the fixed stretches of Italian around its holes, and its translation.</summary>
+    sealed class Modello(string[] tratti, string tradotto)
+    {
+        readonly string indizio = tratti.MaxBy(tratto => tratto.Length) ?? "";
+        Regex? espressione;
+
+        public string Schema { get; } = $"^{string.Join("(.+?)", tratti.Select(Regex.Escape))}$";
+
+        public string Tradotto => tradotto;
+
+        /// <summary>What fills the holes, from group 1. Every label meets every template, so a plain search rules most out first.</summary>
+        public GroupCollection? Buchi(string s) =>
+            s.Contains(indizio) && (espressione ??= new(Schema)).Match(s) is { Success: true } trovato ? trovato.Groups : null;
+    }
+}

@@ -1,0 +1,31 @@
+using Zorv.Client;
+
+namespace Zorv.Tests;
+
+public class TranslationTests
+{
+    static readonly Traduttore English = new(OggettoJson.Da(ZorvJson.Parse("""
+        {
+          "@prefissi": "Ares|Odino", "@nota": "ignored",
+          "Spada": "Sword", "Spada lunga": "Longsword", "Entra nel regno": "Enter the kingdom", "color": "colour",
+          "Oro": "Gold", "e": "and", "Vuoto": "", "Numero": 3,
+          "Livello {n}": "Level {1}", "Livello {n} (max {n})": "Up to {2}, now {1}", "Compra {n}": "Buy {1}"
+        }
+        """)));
+
+    [Theory]
+    [InlineData("Spada", "Sword")]
+    [InlineData("  Oro ", "  Gold ")]
+    [InlineData("ENTRA NEL REGNO", "ENTER THE KINGDOM")]
+    [InlineData("E", "E")]
+    [InlineData("Entra \nnel regno", "Enter the kingdom")]
+    [InlineData("Spada\n\nOro", "Sword\n\nGold")]
+    [InlineData("Spada di Ares +2", "Ares Sword +2")]
+    [InlineData("Spada di Aresio", "Sword di Aresio")]
+    [InlineData("Livello 7", "Level 7")]
+    [InlineData("Livello 7 (max 9)", "Up to 9, now 7")]
+    [InlineData("Compra Spada lunga", "Buy Longsword")]
+    [InlineData("<color=red>Spada lunga</color>, Spadaccino, Oro", "<color=red>Longsword</color>, Spadaccino, Oro")]
+    [InlineData("Vuoto Numero @nota", "Vuoto Numero @nota")]
+    public void Translates(string italian, string english) => Assert.Equal(english, English.Tr(italian));
+}
