@@ -1,0 +1,179 @@
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>
+/// A picture. Pixel coordinates start at the bottom-left corner. A loaded texture keeps only its file's bytes for good:
+/// it is decoded when first needed, at the size it is seen at, and may be dropped again under <see cref="TextureBudget"/>.
+/// </summary>
+public sealed class Texture : Asset
+{
+    const int MaxHalvings = 5;
+
+    /// <summary>A halved copy serves until it would be enlarged by more than this.</summary>
+    const float TolerableStretch = 1.12f;
+
+    readonly SKImage?[] levels = new SKImage?[MaxHalvings + 1];
+    byte[]? encoded;
+    SKBitmap? pixels;
+
+    /// <summary>A transparent texture to be filled by code.</summary>
+    public Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether coordinates beyond 0..1 wrap around instead of holding the edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>The file has no alpha channel.</summary>
+    internal bool IsOpaque { get; private init; }
+
+    internal long LastUse { get; set; }
+
+    internal long DecodedBytes => levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0);
+
+    SKBitmap Pixels => pixels ??= Decode(SKAlphaType.Unpremul, halvings: 0);
+
+    /// <summary>A texture whose pixel (x, y) is <paramref name="colorAt"/>(x, y).</summary>
+    public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                texture.SetPixel(x, y, colorAt(x, y));
+        return texture;
+    }
+
+    /// <summary>Coordinates beyond the edge read the edge.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = PixelAt(x, y);
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    /// <summary>The colour between pixels, at shares of the width and height.</summary>
+    public Color Sample(float u, float v)
+    {
+        float x = u * Width - .5f, y = v * Height - .5f;
+        int left = (int)MathF.Floor(x), below = (int)MathF.Floor(y);
+        return Color.Lerp(Row(below), Row(below + 1), y - below);
+
+        Color Row(int row) => Color.Lerp(GetPixel(left, row), GetPixel(left + 1, row), x - left);
+    }
+
+    /// <summary>Shows after <see cref="Apply"/>, or when the texture is first drawn.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        var pixel = PixelAt(x, y);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = (Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+    }
+
+    /// <summary>Replaces every pixel: four bytes each, red first, rows from the top.</summary>
+    public void SetRgba(ReadOnlySpan<byte> rgba)
+    {
+        rgba.CopyTo(Pixels.GetPixelSpan());
+        Apply();
+    }
+
+    public void Apply()
+    {
+        DropLevels();
+        Stage.Current.Invalidate();
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        DropLevels();
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    internal static Texture FromEncoded(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("not a picture");
+        return new(codec.Info.Width, codec.Info.Height) { encoded = bytes, IsOpaque = codec.Info.IsOpaque };
+    }
+
+    /// <summary>The smallest copy that is still sharp when one of its pixels covers <paramref name="scale"/> screen pixels.</summary>
+    internal SKImage ImageFor(float scale)
+    {
+        int halvings = 0;
+        while (halvings < MaxHalvings && scale * (2 << halvings) <= TolerableStretch && Math.Min(Width, Height) >> halvings >= 8)
+            halvings++;
+        TextureBudget.MarkUsed(this);
+        return levels[halvings] ??= CreateLevel(halvings);
+    }
+
+    /// <summary>Frees all that can be made again.</summary>
+    internal void Unload()
+    {
+        DropLevels();
+        if (encoded is null)
+            return;
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    Span<byte> PixelAt(int x, int y)
+    {
+        x = Repeats ? (x % Width + Width) % Width : Math.Clamp(x, 0, Width - 1);
+        y = Repeats ? (y % Height + Height) % Height : Math.Clamp(y, 0, Height - 1);
+        return Pixels.GetPixelSpan().Slice(((Height - 1 - y) * Width + x) * 4, 4);
+    }
+
+    void DropLevels()
+    {
+        foreach (var level in levels)
+            level?.Dispose();
+        Array.Clear(levels);
+    }
+
+    SKImage CreateLevel(int halvings)
+    {
+        var bitmap = encoded is null ? Resample(Pixels, Width, Height) : Decode(SKAlphaType.Premul, halvings);
+        while (bitmap.Width > Halved(Width, halvings))
+        {
+            using var larger = bitmap;
+            bitmap = Resample(larger, Halved(larger.Width, 1), Halved(larger.Height, 1));
+        }
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            if (encoded is not null)
+                TextureBudget.Admit(this);
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    SKBitmap Decode(SKAlphaType alpha, int halvings)
+    {
+        if (encoded is null)
+            return Blank(new(Width, Height, SKColorType.Rgba8888, alpha));
+
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        // JPEG can skip the detail that would be thrown away, which is several times quicker.
+        var size = codec.EncodedFormat == SKEncodedImageFormat.Jpeg ? codec.GetScaledDimensions(1f / (1 << halvings)) : codec.Info.Size;
+        var bitmap = Blank(new(size.Width, size.Height, SKColorType.Rgba8888, IsOpaque ? SKAlphaType.Opaque : alpha));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            Log.Warning($"The picture {Name} is damaged.");
+        if (halvings == 0)
+            TextureBudget.Admit(this);
+        return bitmap;
+    }
+
+    SKBitmap Resample(SKBitmap source, int width, int height)
+    {
+        var target = new SKBitmap(width, height, SKColorType.Rgba8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using SKPixmap from = source.PeekPixels(), to = target.PeekPixels();
+        from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        return target;
+    }
+
+    static SKBitmap Blank(SKImageInfo info) => new(info, SKBitmapAllocFlags.ZeroPixels);
+
+    static int Halved(int length, int times) => (length + (1 << times) - 1) >> times;
+}

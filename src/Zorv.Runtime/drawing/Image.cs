@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+public enum ImageMode
+{
+    Simple,
+
+    /// <summary>The sprite's border keeps its size and the rest stretches.</summary>
+    Sliced,
+
+    /// <summary>Like sliced, but the rest repeats from the bottom-left corner.</summary>
+    Tiled,
+
+    /// <summary>Shows <see cref="Image.Fill"/> of its width, from the left.</summary>
+    FilledHorizontal,
+
+    /// <summary>Shows <see cref="Image.Fill"/> of a full turn, clockwise from the top.</summary>
+    FilledRadial,
+}
+
+/// <summary>A sprite, or without one a flat rectangle.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+    public ImageMode Mode { get; set => Change(ref field, value); }
+
+    /// <summary>Fits a simple or filled sprite within the rectangle, towards the pivot, instead of stretching it.</summary>
+    public bool KeepAspect { get; set => Change(ref field, value); }
+
+    /// <summary>Sprite pixels to a unit in borders and tiles: a larger value draws them thinner.</summary>
+    public float BorderScale { get; set => Change(ref field, value); } = 1;
+
+    public float Fill { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
+
+    /// <summary>Stands in for the sprite while a button is pressed.</summary>
+    internal Sprite? StateSprite { get; set => Change(ref field, value); }
+
+    internal Sprite? Shown => (StateSprite ?? Sprite) is { IsAlive: true, Texture.IsAlive: true } sprite ? sprite : null;
+
+    internal override Rect Reach(Rect rect) => Node.Get<IMeshModifier>() is null ? rect : MeshGraphic.Slack(rect);
+
+    internal override void Draw(Painter painter, Rect rect, Color color)
+    {
+        if (rect.IsEmpty)
+            return;
+        var sprite = Shown;
+        if (sprite is not null && (Mode == ImageMode.Tiled || (Mode == ImageMode.Sliced && !sprite.Border.IsZero)))
+        {
+            NineSlice.Draw(painter, sprite, rect.ToSkia(), MathF.Max(BorderScale, .01f), Mode == ImageMode.Tiled, color, Material);
+            return;
+        }
+
+        if (KeepAspect && sprite is not null && Mode != ImageMode.Sliced)
+            rect = Fit(rect, sprite.Aspect);
+        if (Mode is ImageMode.FilledHorizontal or ImageMode.FilledRadial && Fill < 1)
+            DrawFilled(painter, sprite, rect, color);
+        else if (Node.Get<IMeshModifier>() is Component { IsRunning: true } and IMeshModifier modifier)
+            DrawModified(painter, sprite, rect, color, modifier);
+        else
+            DrawWhole(painter, sprite, rect, color);
+    }
+
+    void DrawWhole(Painter painter, Sprite? sprite, Rect rect, Color color)
+    {
+        if (sprite is null)
+            painter.Fill(rect.ToSkia(), color, Material);
+        else
+            painter.Picture(sprite.Texture, sprite.Source, rect.ToSkia(), color, Material);
+    }
+
+    void DrawFilled(Painter painter, Sprite? sprite, Rect rect, Color color)
+    {
+        if (Fill <= 0)
+            return;
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        if (Mode == ImageMode.FilledHorizontal)
+        {
+            painter.Canvas.ClipRect((rect with { Width = rect.Width * Fill }).ToSkia());
+        }
+        else
+        {
+            var oval = rect.Inflate(rect.Width / 2, rect.Height / 2).ToSkia();
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(oval.MidX, oval.MidY);
+            builder.ArcTo(oval, -90, 360 * Fill, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            painter.Canvas.ClipPath(wedge, antialias: true);
+        }
+        DrawWhole(painter, sprite, rect, color);
+    }
+
+    void DrawModified(Painter painter, Sprite? sprite, Rect rect, Color color, IMeshModifier modifier)
+    {
+        var mesh = painter.EmptyMesh();
+        mesh.AddQuad(rect, sprite?.Uv ?? Rect.Unit, color);
+        modifier.Modify(mesh);
+        painter.Mesh(mesh, sprite?.Texture, rect, Material);
+    }
+
+    Rect Fit(Rect rect, float aspect)
+    {
+        var size = rect.Width / rect.Height > aspect ? new Vector2(rect.Height * aspect, rect.Height) : new(rect.Width, rect.Width / aspect);
+        var min = rect.Min + (rect.Size - size) * Node.Pivot;
+        return Rect.Between(min, min + size);
+    }
+}

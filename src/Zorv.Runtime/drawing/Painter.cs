@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>
+/// The few strokes that graphics are made of. The canvas is set to the graphic's node, with y downwards;
+/// the alpha of the groups above it is applied here.
+/// </summary>
+sealed class Painter : IDisposable
+{
+    const int MostTints = 1024;
+
+    static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly FlatMesh mesh = new();
+
+    public SKCanvas Canvas { get; set; } = null!;
+    public float GroupAlpha { get; set; } = 1;
+
+    /// <summary>Screen pixels to a unit of the node being drawn.</summary>
+    public float PixelScale { get; private set; }
+
+    bool IsTurned { get; set; }
+
+    /// <summary>A texture as a shader over the unit square. The caller disposes it.</summary>
+    public static SKShader UnitShader(Texture texture, float scale, bool repeat = false)
+    {
+        var image = texture.ImageFor(scale);
+        var tiling = repeat || texture.Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        return image.ToShader(tiling, tiling, Bilinear, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+    }
+
+    /// <param name="m">From a node's local space, y upwards, to the canvas's pixels.</param>
+    public void Place(in Matrix3x2 m)
+    {
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        IsTurned = m.M12 != 0 || m.M21 != 0;
+        PixelScale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    }
+
+    public void Fill(SKRect area, Color color, Material? material = null)
+    {
+        // Smoothed edges keep a hairline from vanishing between two pixels; on larger boxes they would only show as seams.
+        bool thin = MathF.Min(area.Width, area.Height) * PixelScale < 3;
+        Canvas.DrawRect(area, Solid(color, material, smooth: thin || IsTurned));
+    }
+
+    /// <param name="source">In the texture's pixels from its top-left corner; it may be mirrored or reach beyond the edge.</param>
+    /// <param name="patchDensity">Units to a texture pixel, for one of several patches that must meet exactly.</param>
+    public void Picture(Texture texture, SKRect source, SKRect area, Color color, Material? material, bool repeat = false, float patchDensity = 0)
+    {
+        if (source.Width == 0 || source.Height == 0)
+            return;
+        float density = patchDensity > 0 ? patchDensity : MathF.Max(MathF.Abs(area.Width / source.Width), MathF.Abs(area.Height / source.Height));
+        Tinted(color, material, smooth: IsTurned && patchDensity == 0);
+
+        bool plain = source is { Width: > 0, Height: > 0, Left: >= -1, Top: >= -1 } && source.Right <= texture.Width + 1 && source.Bottom <= texture.Height + 1;
+        if (plain && material?.Shader?.Effect is null)
+        {
+            var image = texture.ImageFor(density * PixelScale);
+            Canvas.DrawImage(image, Scaled(source, (float)image.Width / texture.Width, (float)image.Height / texture.Height), area, Bilinear, paint);
+            return;
+        }
+
+        var shares = Scaled(source, 1f / texture.Width, 1f / texture.Height);
+        float sx = area.Width / shares.Width, sy = area.Height / shares.Height;
+        using var shader = Program(texture, density * PixelScale, material, repeat);
+        using var placed = shader.WithLocalMatrix(SKMatrix.CreateScaleTranslation(sx, sy, area.Left - shares.Left * sx, area.Top - shares.Top * sy));
+        paint.Shader = placed;
+        Canvas.DrawRect(area, paint);
+        paint.Shader = null;
+    }
+
+    public FlatMesh EmptyMesh()
+    {
+        mesh.Clear();
+        return mesh;
+    }
+
+    /// <param name="rect">Roughly where the texture lies, to choose its size.</param>
+    public void Mesh(FlatMesh triangles, Texture? texture, Rect rect, Material? material)
+    {
+        int count = triangles.Vertices.Count;
+        if (count == 0)
+            return;
+        var (points, shares, colors) = (new SKPoint[count], new SKPoint[count], new SKColor[count]);
+        var (least, most) = (Vector2.One, Vector2.Zero);
+        for (int i = 0; i < count; i++)
+        {
+            var (position, color, uv) = triangles.Vertices[i];
+            (points[i], shares[i], colors[i]) = (new(position.X, -position.Y), new(uv.X, 1 - uv.Y), color.ToSkia());
+            (least, most) = (Vector2.Min(least, uv), Vector2.Max(most, uv));
+        }
+
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, shares, colors, [.. triangles.Indices]);
+        using var shader = texture.Exists() ? Program(texture, rect.Width * PixelScale / (texture.Width * (most.X - least.X)), material) : null;
+        Solid(Color.White, material, smooth: false).Shader = shader;
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    /// <param name="stroke">How far the glyphs are widened on every side.</param>
+    public void Text(SKTextBlob glyphs, float x, float y, Color color, float stroke = 0)
+    {
+        Solid(color, null, smooth: true);
+        if (stroke > 0)
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * stroke, SKStrokeJoin.Round);
+        Canvas.DrawText(glyphs, x, y, paint);
+        if (stroke > 0)
+            paint.Style = SKPaintStyle.Fill;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        ForgetTints();
+    }
+
+    static SKRect Scaled(SKRect r, float x, float y) => new(r.Left * x, r.Top * y, r.Right * x, r.Bottom * y);
+
+    static SKShader Program(Texture texture, float scale, Material? material, bool repeat = false)
+    {
+        var picture = UnitShader(texture, scale, repeat);
+        if (material?.Shader is not { Effect: { } effect } shader)
+            return picture;
+        if (shader.IsAnimated)
+            Stage.Current.Invalidate();
+        using (picture)
+            return material.Bind(effect, picture, scale * texture.Width);
+    }
+
+    SKPaint Solid(Color color, Material? material, bool smooth)
+    {
+        paint.Color = color.WithAlpha(Maths.Clamp01(color.A) * GroupAlpha).ToSkia();
+        paint.ColorFilter = null;
+        paint.BlendMode = material?.Shader?.IsAdditive == true ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.IsAntialias = smooth;
+        return paint;
+    }
+
+    void Tinted(Color color, Material? material, bool smooth)
+    {
+        Solid(color, material, smooth);
+        var tint = color.WithAlpha(1).ToSkia();
+        if (tint == SKColors.White)
+            return;
+        if (!tints.TryGetValue(tint, out var filter))
+        {
+            if (tints.Count >= MostTints)
+                ForgetTints();
+            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+        paint.ColorFilter = filter;
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

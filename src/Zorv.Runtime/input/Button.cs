@@ -1,0 +1,70 @@
+namespace Zorv.Runtime;
+
+/// <summary>Makes a node clickable, through its own graphic or any below it that catches taps.</summary>
+public class Button : Component, IPressHandler, IClickHandler
+{
+    bool pressed;
+
+    /// <summary>Listeners add up and run in order; one that throws does not stop the next.</summary>
+    public event Action? Clicked;
+
+    /// <summary>When off, the button still stops the pointer but does nothing.</summary>
+    public bool Interactable { get; set => Restate(ref field, value); } = true;
+
+    /// <summary>What shows the button's state; the node's own graphic unless set.</summary>
+    public Graphic? Target
+    {
+        get => field ?? Node?.Graphic;
+        set
+        {
+            Target?.StateTint = Color.White;
+            Restate(ref field, value);
+        }
+    }
+
+    /// <summary>When off, the target looks the same in every state.</summary>
+    public bool Tints { get; set => Restate(ref field, value); } = true;
+
+    public Color PressedTint { get; set => Restate(ref field, value); } = Color.Grey(.78f);
+    public Color DisabledTint { get; set => Restate(ref field, value); } = Color.Grey(.78f, .5f);
+
+    /// <summary>Shown by an image target while pressed, in place of a tint.</summary>
+    public Sprite? PressedSprite { get; set; }
+
+    public bool HasListeners => Clicked is not null;
+
+    public void ClearListeners() => Clicked = null;
+
+    /// <summary>Runs the listeners, whatever the button's state.</summary>
+    public void Click()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+            Log.Guard(listener);
+    }
+
+    void IPressHandler.OnPointerDown(Pointer pointer) => Restate(ref pressed, true);
+
+    void IPressHandler.OnPointerUp(Pointer pointer) => Restate(ref pressed, false);
+
+    void IPressHandler.OnPointerExit(Pointer pointer) => Restate(ref pressed, false);
+
+    void IClickHandler.OnClick(Pointer pointer)
+    {
+        if (Interactable)
+            Click();
+    }
+
+    protected override void OnEnable() => Restate(ref pressed, false);
+
+    protected override void OnDisable() => Restate(ref pressed, false);
+
+    void Restate<T>(ref T slot, T value)
+    {
+        slot = value;
+        if (Target is not { } target)
+            return;
+        bool tinting = Tints && IsRunning && PressedSprite is null;
+        target.StateTint = !tinting ? Color.White : !Interactable ? DisabledTint : pressed ? PressedTint : Color.White;
+        (target as Image)?.StateSprite = pressed && Interactable ? PressedSprite : null;
+    }
+}

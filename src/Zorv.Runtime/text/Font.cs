@@ -1,0 +1,76 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>
+/// A typeface at any size. The files "NAME Bold" and "NAME Italic" beside it serve those styles, which are otherwise imitated.
+/// Glyphs that it lacks come from the built-in fonts in the folder "Fallback".
+/// </summary>
+public sealed class Font : Asset
+{
+    const string FallbackFolder = "Fallback";
+
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<AssetStore, List<Font>> FallbacksByStore = [];
+
+    readonly Font? bold;
+    readonly Font? italic;
+
+    internal Font(FontFace face, Font? bold, Font? italic) => (Face, this.bold, this.italic) = (face, bold, italic);
+
+    /// <summary>What a label uses when it is given no material.</summary>
+    public Material DefaultMaterial { get; } = new();
+
+    internal static List<Font> Fallbacks => FallbacksByStore.GetValue(Stage.Host.Resources, store => store.LoadAll<Font>(FallbackFolder));
+
+    internal FontFace Face { get; }
+
+    internal StyledFace Styled(bool wantBold, bool wantItalic) =>
+        wantBold && bold is not null ? new(bold.Face, false, wantItalic)
+        : wantItalic && italic is not null ? new(italic.Face, wantBold, false)
+        : new(Face, wantBold, wantItalic);
+}
+
+/// <summary>A face with the styles that have to be imitated on it.</summary>
+readonly record struct StyledFace(FontFace Face, bool Embolden, bool Slant);
+
+/// <summary>One font file, open for shaping and for drawing. Measures are in ems.</summary>
+sealed class FontFace
+{
+    const float TallestLine = 1.2f;
+
+    readonly SKFont drawing;
+
+    public FontFace(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("not a font");
+        drawing = new(typeface, 100) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        var metrics = drawing.Metrics;
+        LineHeight = MathF.Min((metrics.Descent - metrics.Ascent) / 100, TallestLine);
+        CapHeight = metrics.CapHeight > 0 ? metrics.CapHeight / 100 : .7f;
+
+        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
+        using var face = new Face(blob, 0);
+        Shaping = new(face);
+        Shaping.SetScale(face.UnitsPerEm, face.UnitsPerEm);
+        Unit = 1f / face.UnitsPerEm;
+    }
+
+    public HarfBuzzSharp.Font Shaping { get; }
+
+    /// <summary>One unit of <see cref="Shaping"/>.</summary>
+    public float Unit { get; }
+
+    public float LineHeight { get; }
+    public float CapHeight { get; }
+
+    public bool Has(int codePoint) => Shaping.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>The drawing font, good until the next call.</summary>
+    public SKFont At(float size, bool embolden, bool slant)
+    {
+        (drawing.Size, drawing.Embolden, drawing.SkewX) = (size, embolden, slant ? -.2f : 0);
+        return drawing;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Zorv.Runtime;
+
+public enum Align { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+
+/// <summary>
+/// Text in a rectangle, which places it but never clips it. Its measures are right as soon as its values are set.
+/// A material's "_Weight" thickens the strokes by that many hundredths of an em.
+/// </summary>
+public class Label : Graphic
+{
+    string text = "";
+    ShapedText? shaped;
+    TextLayout? layout;
+
+    public virtual string Text { get => text; set => SetText(value); }
+    public Font? Font { get; set => Restyle(ref field, value); }
+    public float FontSize { get; set => Reflow(ref field, value); } = 14;
+    public bool Bold { get; set => Restyle(ref field, value); }
+    public bool Italic { get; set => Restyle(ref field, value); }
+    public bool SmallCaps { get; set => Restyle(ref field, value); }
+
+    /// <summary>Whether <see cref="Markup"/> is obeyed.</summary>
+    public bool RichText { get; set => Restyle(ref field, value); }
+
+    public Align Align { get; set => Reflow(ref field, value); }
+    public bool Wrap { get; set => Reflow(ref field, value); }
+
+    /// <summary>Draws at the largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits the rectangle.</summary>
+    public bool BestFit { get; set => Reflow(ref field, value); }
+
+    public float MinSize { get; set => Reflow(ref field, value); } = 8;
+    public float MaxSize { get; set => Reflow(ref field, value); } = 40;
+
+    /// <summary>Added between letters, in hundredths of an em.</summary>
+    public float CharacterSpacing { get; set => Reflow(ref field, value); }
+
+    /// <summary>Added between lines, in hundredths of an em.</summary>
+    public float LineSpacing { get; set => Reflow(ref field, value); }
+
+    /// <summary>The width of the longest line without wrapping, at the full size.</summary>
+    public float PreferredWidth => Measure(float.MaxValue).X;
+
+    /// <summary>The height at the label's own width, at the full size.</summary>
+    public float PreferredHeight => Measure(Wrap ? Node.Width : float.MaxValue).Y;
+
+    /// <summary>The size that is drawn, after best fit.</summary>
+    public float DrawnSize => Layout?.Size ?? FontSize;
+
+    /// <summary>The width and height of the text as drawn.</summary>
+    public Vector2 DrawnExtent => Layout is { } set ? new(set.Width, set.Height) : default;
+
+    /// <summary>The field that shows its content through this label.</summary>
+    internal TextField? Editor { get; set; }
+
+    internal TextLayout? Layout
+    {
+        get
+        {
+            if (Shaped is not { } glyphs)
+                return null;
+            var settings = Settings(Node.Rect.Size, Wrap, BestFit ? MinSize : FullSize);
+            if (layout?.Matches(glyphs, settings) != true)
+            {
+                layout?.Dispose();
+                layout = new(glyphs, settings);
+            }
+            return layout;
+        }
+    }
+
+    float FullSize => MathF.Max(BestFit ? MaxSize : FontSize, 1);
+
+    ShapedText? Shaped => shaped ??=
+        (Font ?? Font.Fallbacks.FirstOrDefault()) is { } font ? ShapedText.Of(text, new(font, Bold, Italic, SmallCaps, RichText)) : null;
+
+    /// <summary>The room that the text takes at the full size when wrapped at <paramref name="width"/>.</summary>
+    public Vector2 Measure(float width)
+    {
+        if (text.Length == 0 || Shaped is not { } glyphs)
+            return default;
+        var set = new TextLayout(glyphs, Settings(new(width, float.MaxValue), wrap: true, FullSize));
+        return new(set.Width, set.Height);
+    }
+
+    /// <summary>Sets the text past any override of <see cref="Text"/>.</summary>
+    protected internal void SetText(string? value) => Restyle(ref text, value ?? "");
+
+    protected override void OnDestroy() => layout?.Dispose();
+
+    // An upper bound that needs no shaping, so that the rows of a long list cost nothing until they are seen.
+    internal override Rect Reach(Rect rect)
+    {
+        float run = text.Length * FullSize;
+        float rows = 1 + text.AsSpan().Count('\n') + (Wrap ? 1.5f * run / MathF.Max(rect.Width, FullSize) : 0);
+        float spare = MathF.Max(rows * FullSize * (1.2f + MathF.Max(LineSpacing, 0) / 100) - rect.Height, 0);
+        var upright = Rect.Between(Vector2.Min(rect.Min, rect.Max), Vector2.Max(rect.Min, rect.Max));
+        return upright.Inflate(FullSize + (Wrap ? 0 : MathF.Max(run - rect.Width, 0)), FullSize / 2 + spare);
+    }
+
+    internal override void Draw(Painter painter, Rect rect, Color color)
+    {
+        if (Editor is { IsAlive: true } field)
+            field.DrawContent(painter, this, rect, color);
+        else if (text.Length > 0)
+            DrawGlyphs(painter, new(rect.X, -rect.YMax), color);
+    }
+
+    internal void DrawGlyphs(Painter painter, Vector2 corner, Color color)
+    {
+        if (Layout is not { } set)
+            return;
+        foreach (var component in Node.Components)
+            if (component is Shadow { Enabled: true } effect)
+                foreach (var (glyphs, _) in set.Runs)
+                    effect.Draw(painter, glyphs, corner, color.A);
+
+        float weight = (Material?.GetFloat("_Weight") ?? 0) / 100 * set.Size;
+        foreach (var (glyphs, own) in set.Runs)
+            painter.Text(glyphs, corner.X, corner.Y, own?.WithAlpha(own.Value.A * color.A) ?? color, weight);
+    }
+
+    TextSettings Settings(Vector2 box, bool wrap, float minSize) =>
+        new(box, Align, wrap, MathF.Max(minSize, 1), FullSize, CharacterSpacing / 100, LineSpacing / 100);
+
+    void Restyle<T>(ref T slot, T value)
+    {
+        if (Reflow(ref slot, value))
+            shaped = null;
+    }
+
+    bool Reflow<T>(ref T slot, T value)
+    {
+        bool changed = Change(ref slot, value);
+        if (changed)
+            Node?.Touch();
+        return changed;
+    }
+}
