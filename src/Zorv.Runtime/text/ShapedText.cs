@@ -74,6 +74,7 @@ sealed class ShapedText
             if (next != run)
                 Flush(text, run);
             run = next;
+            Work.ContentType = ContentType.Unicode;
             Work.Add(rune.Value, at);
         }
         Flush(text, run);
@@ -97,7 +98,6 @@ sealed class ShapedText
     {
         if (Work.Length == 0)
             return;
-        Work.ContentType = ContentType.Unicode;
         Work.GuessSegmentProperties();
         run.Face.Face.Shaping.Shape(Work, Features);
 
