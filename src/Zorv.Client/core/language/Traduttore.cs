@@ -55,7 +55,7 @@ sealed partial class Traduttore
     }
 
     /// <summary>The rest of the look-up, for one line that has no entry as it stands.</summary>
-    public string Tr0(string s)
+    string Tr0(string s)
     {
         string nudo = s.Trim();
         if (nudo != s && diz.TryGetValue(nudo, out string? frase))

@@ -1,0 +1,50 @@
+namespace Zorv.Client;
+
+/// <summary>The interface is written in Italian; every label passes through <see cref="Tr"/> on its way to the screen.</summary>
+public static class ZorvLingua
+{
+    public const string CHIAVE = "zorv_lingua";
+
+    /// <summary>Present once the player has chosen a language.</summary>
+    public const string ChiaveScelta = "zorv_lingua_scelta";
+
+    const string Italiano = "it";
+
+    static string? lingua;
+    static Traduttore? traduttore;
+
+    /// <summary>The language code. Labels that are already on the screen change only when the scene is reloaded.</summary>
+    public static string Lingua
+    {
+        get => lingua ??= Preferenze.Testo(CHIAVE, Stage.Host.Language == Italiano ? Italiano : "en");
+        set
+        {
+            (lingua, traduttore) = (value, null);
+            Preferenze.Salva(CHIAVE, value);
+            Preferenze.Salva(ChiaveScelta, 1);
+        }
+    }
+
+    public static string Tr(string s) => string.IsNullOrEmpty(s) || Lingua == Italiano ? s : (traduttore ??= Carica()).Tr(s);
+
+    /// <summary>Swaps the menu pictures that carry Italian lettering for their translated twins, where those exist.</summary>
+    public static void ImmaginiMenu(Node? radice)
+    {
+        if (Lingua == Italiano || radice is null)
+            return;
+
+        foreach (var immagine in radice.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (immagine.Sprite?.Name is { } nome && HaScritte(nome))
+                immagine.Sprite = Resources.Load<Sprite>($"lingue/menu/{nome}_{Lingua}") ?? immagine.Sprite;
+        }
+    }
+
+    internal static void Azzera() => (lingua, traduttore) = (null, null);
+
+    /// <summary>A missing or malformed table translates nothing.</summary>
+    static Traduttore Carica() => new(ZorvJson.ParseTollerante(Resources.Load<TextAsset>("lingue/" + Lingua)?.Text) as OggettoJson ?? []);
+
+    static bool HaScritte(string sprite) =>
+        sprite.StartsWith("k_ic_", StringComparison.Ordinal) || sprite.StartsWith("k_ti_", StringComparison.Ordinal);
+}

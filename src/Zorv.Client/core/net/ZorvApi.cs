@@ -1,0 +1,105 @@
+using System.Text;
+
+namespace Zorv.Client;
+
+/// <summary>
+/// The only way to the game server. A request ends in at most one callback, on the main thread, even when its page has been closed
+/// meanwhile; nothing is retried, queued or cached. An error handler takes the error's key and the values for its placeholders.
+/// </summary>
+public sealed class ZorvApi : Component
+{
+    const float AttesaMassima = 15;
+    const int NonAutorizzato = 401;
+    const string ChiaveServer = "zorv_server";
+    const string ChiaveVecchioToken = "zorv_token";
+    const string RiservatiUrl = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
+
+    public static ZorvApi Io { get; private set; } = null!;
+
+    /// <summary>Handles the errors of the requests that bring no handler of their own.</summary>
+    public static Action<string, OggettoJson?> Predefinito { get; set; } = (chiave, _) => Log.Warning("[Zorv] errore " + chiave);
+
+    /// <summary>The address of the game's web host, without a final slash. The entry point sets it before the scene starts.</summary>
+    public static string Host { get; set => field = value.TrimEnd('/'); } = "http://127.0.0.1";
+
+    public static string SERVER_PREDEFINITO => Host + "/pugnatori/api";
+
+    /// <summary>The API address of the chosen kingdom.</summary>
+    public static string Server
+    {
+        get => Preferenze.Testo(ChiaveServer, SERVER_PREDEFINITO);
+        set => Preferenze.Salva(ChiaveServer, value);
+    }
+
+    /// <summary>The login token of the chosen kingdom; empty when logged out.</summary>
+    public static string Token
+    {
+        get => TokenDi(Server);
+        set => Preferenze.SalvaSegreto(ChiaveToken(Server), value);
+    }
+
+    public static bool HaToken => Token.Length > 0;
+
+    public static string TokenDi(string server)
+    {
+        string token = Preferenze.Segreto(ChiaveToken(server));
+        return token.Length == 0 && server == SERVER_PREDEFINITO ? Preferenze.Segreto(ChiaveVecchioToken) : token;
+    }
+
+    /// <summary>The error handler of requests whose failure the player need not hear of.</summary>
+    public static void Ignora(string chiave, OggettoJson? dati) { }
+
+    /// <summary>Asks for a path. The query <paramref name="q"/> is written as <c>new { tipo, nome }</c>.</summary>
+    public void Get(string azione, Action<object?>? ok, Action<string, OggettoJson?>? errore = null, object? q = null) =>
+        Run(Invia(WebRequest.Get($"{Server}/{azione}{Query(q)}"), ok, errore));
+
+    /// <summary>Posts to a path. The body <paramref name="dati"/> is written as <c>new { id, posizione }</c>.</summary>
+    public void Post(string azione, object? dati, Action<object?>? ok, Action<string, OggettoJson?>? errore = null) =>
+        Run(Invia(WebRequest.PostJson($"{Server}/{azione}", ZorvJson.Scrivi(dati)), ok, errore));
+
+    /// <summary>A query with its question mark; nothing for null.</summary>
+    internal static string Query(object? q) =>
+        q is null ? "" : "?" + string.Join('&', OggettoJson.Da(q).Select(voce => $"{voce.Key}={Escape(voce.Value.ComeTesto())}"));
+
+    protected override void OnInit() => Io = this;
+
+    static string ChiaveToken(string server) => "zorv_token|" + server;
+
+    static string Escape(string testo) => string.Concat(Encoding.UTF8.GetBytes(testo).Select(unita => (char)unita switch
+    {
+        ' ' => "+",
+        > ' ' and <= '~' and var c when !RiservatiUrl.Contains(c) => c.ToString(),
+        _ => $"%{unita:X2}",
+    }));
+
+    static IEnumerable<Wait> Invia(WebRequest richiesta, Action<object?>? ok, Action<string, OggettoJson?>? errore)
+    {
+        if (Token is { Length: > 0 } token)
+            richiesta.Headers["Authorization"] = "Bearer " + token;
+        richiesta.Timeout = AttesaMassima;
+        yield return Wait.For(richiesta);
+
+        object? risposta = ZorvJson.ParseTollerante(richiesta.Text);
+        if (ChiaveErrore(richiesta, risposta) is not { } chiave)
+        {
+            ok?.Invoke(risposta);
+            yield break;
+        }
+
+        if (chiave == "err_accesso" || richiesta.Status == NonAutorizzato)
+            Token = "";
+        (errore ?? Predefinito)(chiave, risposta.D("dati"));
+    }
+
+    static string? ChiaveErrore(WebRequest richiesta, object? risposta)
+    {
+        if (richiesta.Error is not null)
+            return "err_rete";
+        if (risposta.S("errore") is { Length: > 0 } chiave)
+            return chiave;
+
+        // A proxy's error page may come with status 200, and the lenient reader takes "502 Bad Gateway" for a number.
+        bool dalServer = risposta is OggettoJson or List<object?> || richiesta.Text.AsSpan().Trim() is "" or "null";
+        return richiesta.Succeeded && dalServer ? null : "err_server";
+    }
+}

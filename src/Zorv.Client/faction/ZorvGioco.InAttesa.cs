@@ -1,0 +1,10 @@
+namespace Zorv.Client;
+
+// What other features call of the faction war and the rankings, until the real members replace these one by one.
+public sealed partial class ZorvGioco
+{
+    internal void ApriGuerra() { }
+    internal void ApriClassifica(string tipo) { }
+
+    internal void TorceMappa(Node lay, float Wc, float H, IReadOnlyList<Vector2> fr, Color col) { }
+}

@@ -1,0 +1,38 @@
+namespace Zorv.Client;
+
+// What other features call of the hero and the inventory, until the real members replace these one by one.
+public sealed partial class ZorvGioco
+{
+    internal void MostraCreazione() { }
+    internal void ApriAspetti() { }
+    internal void ApriCornici() { }
+    internal void ApriOggetto(object? o, bool anteprima = false) { }
+    internal void ApriFinestraSquadra(int posto) { }
+
+    internal void CaricaInventario() { }
+    internal void DisegnaOggetti() { }
+    internal void MostraSoggetto() { }
+    internal List<object?> SquadraPerFinestra() => [];
+    internal bool HaCarta() => false;
+    internal bool CartaIn(Node? area, float fattore) => false;
+    internal Sprite? FiguraSquadra(object? m, bool volto) => null;
+    internal static Material? SagomaMat() => null;
+    internal void VoltoIn(Node p, Sprite? sp, string? chiave, float D, bool spento) { }
+    internal void VoltoRitratto(Node p, Sprite? sp, float D) { }
+    internal void Medaglione5(Node p, float cx, float cy, float D, Sprite? sp, string? chiave, bool spento, Color filo) { }
+    internal void Volto(Node p, string n, string ritratto, string classe, string cornice, float x0, float y0, float lato) { }
+}
+
+public static class ZorvAvatar
+{
+    public static bool Nuovo(string? rit) => rit?.IndexOf('@') > 0;
+    public static (string Chiave, int Stato, bool Completo, string Volto) Stato(string rit) => ("m", 1, false, "m");
+    public static Sprite? Volto(string rit) => null;
+    public static Sprite? Carica(string p) => null;
+}
+
+public sealed class ZorvCarta
+{
+    public static void Mostra(Node area, string sesso, int stato, bool completo, float fattore, bool piedi) { }
+    public static void Togli(Node? area) { }
+}
