@@ -75,7 +75,7 @@ sealed partial class Dresser
         {
             for (var feather = 8; feather >= 0; feather--)
             {
-                var quill = side.Moved(210 - feather * 13, 270 + feather * 18, 1 - feather * .02f, feather * 13 - 52);
+                var quill = side.Moved(196 - feather * 12, 270 + feather * 18, 1 - feather * .025f, feather * 13 - 52);
                 sketch.Add(quill.Shape("0,-16! 120,-30 214,-26 262,-52! 220,12 120,24 0,16!"), Mantle,
                     () => sketch.Lines(quill, "130,-2 210,-8 264,-54", 22, outfit.Glow));
                 sketch.Add(quill.Shape("-20,-14! 60,-22 130,-10! 64,18 -20,14!"), feather % 2 == 0 ? Gilt : Accent);

@@ -70,6 +70,11 @@ sealed partial class Dresser
 
     void Sash()
     {
+        if (outfit.Has(Wear.Belt))
+        {
+            sketch.Strands(Body, "-88,546 0,556 88,546", 26, Dye.Soot, Taper.None);
+            Trophy(Frame.Figure.Moved(Body.At(0, 556), 1.2f));
+        }
         if (!outfit.Has(Wear.Sash))
             return;
         var broad = Woman && !outfit.Has(Wear.Cuirass);

@@ -42,6 +42,7 @@ enum Wear
     Scabbard = 1 << 11,
     Beads = 1 << 12,
     Skulls = 1 << 13,
+    Belt = 1 << 14,
     Armour = Cuirass | Pauldrons | Tassets | Bracers,
 }
 

@@ -100,9 +100,10 @@ sealed class Sketch : IDisposable
         }
     }
 
-    /// <summary>A band along a piece's outline; as a detail of that piece, its inner half shows.</summary>
+    /// <summary>A gilt band along the outline of the piece being added, as one of its details.</summary>
     public void Edge(SKPath outline, float width, SKColor colour)
     {
+        Pieces[^1] = Pieces[^1] with { Gilt = true };
         var pen = Fresh(Dye.Ink);
         pen.IsStroke = true;
         pen.StrokeWidth = width + 2.5f;

@@ -1,0 +1,87 @@
+using Zorv.Art.Figures;
+
+namespace Zorv.Art.People;
+
+/// <summary>The layers of one hero card, which must lie exactly on one another.</summary>
+sealed record CardPainter(Outfit Outfit, float Size)
+{
+    public const int LineLayers = 3;
+
+    // The client spreads the aura over 1.3 times the card.
+    const float AuraSpread = 1.3f;
+
+    /// <summary>From figure space to the card. A figure painted smaller is raised a little, or its feet would leave the view.</summary>
+    public SKMatrix Placing => SKMatrix.CreateTranslation(-Figure.Card.Left, (Size - 1) * 90)
+        .PostConcat(SKMatrix.CreateScale(Size, Size, Figure.Card.Width / 2, Figure.Card.Height / 2));
+
+    /// <summary>What the figure covers of the card, kept even about its axis so that a crop has the head in the middle.</summary>
+    public SKRectI Crop()
+    {
+        using var figure = new Figure(Outfit);
+        var reach = Math.Max(-figure.Bounds.Left, figure.Bounds.Right);
+        return SKRectI.Round(Placing.MapRect(figure.Bounds with { Left = -reach, Right = reach }));
+    }
+
+    public void Person(Sheet sheet)
+    {
+        using var figure = Placed(sheet);
+        figure.Draw(sheet.Canvas);
+        if (sheet.Depth is not { } depth)
+            return;
+        // Mid grey all round, and a soft blur, keep the displaced mesh from tearing at the figure's edge.
+        depth.Fill(Palette.Grey(.4f));
+        using (new SKAutoCanvasRestore(depth.Canvas))
+        {
+            depth.Canvas.Concat(Placing);
+            foreach (var piece in figure.Pieces)
+                depth.Fill(piece.Outline, Palette.Grey(piece.Depth));
+        }
+        depth.Blur(10);
+    }
+
+    /// <summary>The gilt work of one third of the figure, from the feet up, as lines of light on black.</summary>
+    public void Lines(Sheet sheet, int layer)
+    {
+        sheet.Fill(Palette.Black);
+        using var figure = Placed(sheet);
+        foreach (var piece in figure.Pieces)
+        {
+            sheet.Fill(piece.Outline, Palette.Black);
+            var band = piece.Outline.Bounds.MidY switch { > 560 => 0, > 320 => 1, _ => 2 };
+            if (piece.Gilt && band == layer)
+                sheet.Stroke(piece.Outline, Outfit.Glow.Darker(Outfit.Undead ? .78f : .5f), 3);
+        }
+    }
+
+    public void Glints(Sheet sheet)
+    {
+        sheet.Fill(Palette.Black);
+        using var figure = Placed(sheet);
+        foreach (var (at, radius, colour) in figure.Glints)
+            sheet.Glow(at, Math.Min(radius, 110), colour.Fade(.6f));
+    }
+
+    public void Aura(Sheet sheet)
+    {
+        sheet.Fill(Palette.Black);
+        using (sheet.Frame(sheet.Bounds, sheet.Centre.Around(sheet.Width / 2 / AuraSpread, sheet.Height / 2 / AuraSpread)))
+        {
+            using var figure = Placed(sheet);
+            var colour = Outfit.Undead ? Palette.Violet.Lighter(.15f) : Palette.Ember;
+            foreach (var piece in figure.Pieces)
+            {
+                sheet.Stroke(piece.Outline, colour, 44);
+                var root = sheet.Dice.Within(piece.Outline.Bounds);
+                var tip = root.Moved(root.X * .2f, -sheet.Dice.Range(90, 210));
+                sheet.Fill(Shapes.Leaf(root, tip, 36, sheet.Dice.Spread(30)), colour.Fade(.6f));
+            }
+        }
+        sheet.Blur(16);
+    }
+
+    Figure Placed(Sheet sheet)
+    {
+        sheet.Canvas.Concat(Placing);
+        return new(Outfit);
+    }
+}
