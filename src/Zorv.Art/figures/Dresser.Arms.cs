@@ -25,8 +25,13 @@ sealed partial class Dresser
         Pauldron(arm);
     }
 
-    void Shoulder(Arm arm, string outline, Dye dye, Action detail) =>
-        sketch.Graft(arm.Upper.Shape(outline), dye, Body.At(arm.Side * 66, 346), 54 * arm.Girth, detail);
+    void Shoulder(Arm arm, string outline, Dye dye, Action detail)
+    {
+        if (outfit.Top == Top.Vest)
+            sketch.Add(arm.Upper.Shape(outline), dye, detail);
+        else
+            sketch.Graft(arm.Upper.Shape(outline), dye, Body.At(arm.Side * 66, 346), 54 * arm.Girth, detail);
+    }
 
     /// <summary>The end of a short sleeve, carried round a bent elbow.</summary>
     void Cuff(Arm arm) => sketch.Graft(arm.Fore.Shape("-38,2 0,-23 38,-4 46,38! 0,42 -44,38!"), Cloth, arm.Upper.At(0, 70), 52 * arm.Girth, () =>

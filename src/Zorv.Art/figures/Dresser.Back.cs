@@ -56,7 +56,7 @@ sealed partial class Dresser
                 break;
             case Back.Ribbon:
                 foreach (var side in centre.Sides)
-                    sketch.Strands(side, "0,-196 130,-166 206,-40 190,130 250,290 226,440 320,600", 40, Accent);
+                    sketch.Strands(side, "0,-150 110,-186 230,-120 236,10 170,130 200,260 300,330 290,470 370,580", 44, Accent);
                 break;
         }
     }

@@ -2,7 +2,7 @@ namespace Zorv.Art.Figures;
 
 sealed partial class Dresser
 {
-    bool HairCovered => outfit.Hat is Hat.Helmet or Hat.Hood;
+    bool HairCovered => outfit.Hat is Hat.Helmet or Hat.Hood or Hat.Straw or Hat.Cap;
 
     SKColor Sheen => Dye.Blend(outfit.Hair, 0xFFC8D0FF, .34f);
 

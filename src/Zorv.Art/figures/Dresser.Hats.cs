@@ -141,7 +141,8 @@ sealed partial class Dresser
                     () => sketch.Wash(side.Shape("30,-78! 58,-134! 52,-68!"), outfit.Accent));
                 break;
             case Crest.Fangs:
-                sketch.Add(side.Shape("26,-84! 38,-112 62,-112 68,-88 54,-62!"), Cloth);
+                sketch.Add(side.Shape("22,-86! 42,-110 66,-122! 68,-92 56,-60!"), Cloth);
+                sketch.Strands(side, "8,-54 46,-62 84,-84|8,-54 40,-76 56,-104", 9, Gilt);
                 sketch.Strands(side, "34,-34 38,-14 33,12|16,-28 16,-20 15,-10", 11, Dye.Bone);
                 break;
         }

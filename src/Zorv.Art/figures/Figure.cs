@@ -106,7 +106,7 @@ sealed class Figure : IDisposable
         canvas.DrawRect(Bounds with { Top = 600 }, paint);
         foreach (var (at, radius, colour) in Glints)
         {
-            using var light = SKShader.CreateRadialGradient(at, radius, [colour.WithAlpha(120), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var light = SKShader.CreateRadialGradient(at, radius, [colour.WithAlpha(84), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
             paint.Shader = light;
             canvas.DrawCircle(at, radius, paint);
         }

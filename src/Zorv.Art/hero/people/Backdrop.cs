@@ -46,7 +46,9 @@ sealed class Backdrop(Sheet sheet, Setting setting)
         Show(Sights.Bamboo, Bamboo);
         Show(Sights.Lanterns, Lanterns);
         Show(Sights.Bough, Boughs);
-        sheet.Smudge(new(270, 846, 626, 906), Palette.Black.Fade(.6f));
+        sheet.Smudge(new(280, 858, 626, 912), Palette.Black.Fade(.6f));
+        // The header's figures lie over the top of the sky.
+        sheet.Fill(Ink.Down(new(0, 150, 0, 400), setting.Zenith.Darker(.4f).Fade(.8f), setting.Zenith.Fade(0)));
         sheet.Vignette(.5f);
         sheet.Grain(.045f);
         sheet.Depth?.Blur(5);
@@ -144,7 +146,7 @@ sealed class Backdrop(Sheet sheet, Setting setting)
                 var wave = Page.Moved(x, 756 + row * 28, .8f + row * .2f);
                 const string curl = "-30,-40 20,-76 66,-70 80,-42";
                 Mass(wave.Shape($"-100,30! {curl}! 52,-48 36,-22 70,30!"), Tone(.25f + row * .16f), .45f);
-                sheet.Fill(wave.Stroke("-70,0 " + curl, 11), setting.Moon);
+                sheet.Fill(wave.Stroke("-70,0 " + curl, 11), setting.Moon.Fade(.7f));
                 sheet.Fill(wave.Stroke("-50,16 -10,-30 34,-56", 4), setting.Moon.Fade(.5f));
             }
         }
@@ -225,7 +227,7 @@ sealed class Backdrop(Sheet sheet, Setting setting)
         foreach (var x in (int[])[226, 670])
         {
             var lantern = Page.Moved(x, 884);
-            const string stone = "0,-168! 7,-156! 4,-148! 20,-134 42,-128! 36,-118! 18,-116! 18,-84! 28,-80! 10,-66! 10,-18! 26,-12! 28,0! 0,0!";
+            const string stone = "0,-166! 7,-154! 4,-146! 18,-132 40,-128! 32,-117! 16,-116! 16,-84! 24,-80! 9,-68! 9,-16! 24,-10! 24,0! 0,0!";
             Mass(lantern.Symmetric(stone), Tone(.92f), .66f);
             sheet.Fill(lantern.At(0, -100).Around(10, 12), Palette.Lamplight);
             sheet.Glow(lantern.At(0, -100), 90, Palette.Ember.Fade(.6f));
@@ -234,8 +236,8 @@ sealed class Backdrop(Sheet sheet, Setting setting)
 
     void Boughs()
     {
-        Branch(new(-20, 380), -24, 132, 24);
-        Branch(new(Width + 20, 290), 196, 124, 22);
+        Branch(new(-20, 400), -24, 120, 24);
+        Branch(new(Width + 20, 330), 192, 112, 22);
     }
 
     void Branch(SKPoint from, float heading, float length, float girth)
@@ -249,11 +251,11 @@ sealed class Backdrop(Sheet sheet, Setting setting)
             Branch(to, heading + Dice.Range(8, 34), length * .72f, girth * .6f);
             Branch(to, heading - Dice.Range(8, 30), length * .72f, girth * .6f);
         }
-        for (var i = 0; i < 13 && girth < 10; i++)
+        for (var i = 0; i < 16 && girth < 10; i++)
         {
-            var flower = Page.Moved(from.Mix(to, Dice.Next()).Moved(Dice.Spread(24), Dice.Spread(20)));
-            var colour = setting.Leaves.Mix(Dice.Chance(.7f) ? setting.Zenith : setting.Moon, Dice.Range(0, .5f));
-            sheet.Fill(Shapes.Star(flower.At(0, 0), Dice.Range(5, 10), waist: .55f).Turned(Dice.Spread(36)), colour);
+            var leaf = Page.Moved(from.Mix(to, Dice.Next()).Moved(Dice.Spread(22), Dice.Spread(14)), Dice.Range(.5f, .95f), Dice.Range(110, 250));
+            var colour = setting.Leaves.Mix(setting.Zenith, .7f - i / 24f).Mix(setting.Moon, Dice.Range(0, .12f));
+            sheet.Fill(leaf.Symmetric("0,-13! 2.6,-4! 10,-8! 5,0! 11,3! 3,3! 4,7! 0,4!"), colour);
         }
     }
 }

@@ -47,8 +47,10 @@ sealed record CardPainter(Outfit Outfit, float Size)
         foreach (var piece in figure.Pieces)
         {
             sheet.Fill(piece.Outline, Palette.Black);
-            var band = piece.Outline.Bounds.MidY switch { > 560 => 0, > 320 => 1, _ => 2 };
-            if (piece.Gilt && band == layer)
+            var bounds = piece.Outline.Bounds;
+            var band = bounds.MidY switch { > 560 => 0, > 320 => 1, _ => 2 };
+            // A robe has little metal on it, so on the undead the hems of its broad cloths shine as well.
+            if (band == layer && (piece.Gilt || (Outfit.Undead && bounds.Shorter > 140)))
                 sheet.Stroke(piece.Outline, Outfit.Glow.Darker(Outfit.Undead ? .78f : .5f), 3);
         }
     }

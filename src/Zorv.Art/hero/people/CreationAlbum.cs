@@ -43,11 +43,19 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
     static void Champions(Sheet sheet)
     {
         var samurai = Outfits.General with { Pose = Pose.Shouldered with { Sway = 10, Nod = -3 } };
-        var necromancer = Outfits.Necromancer.Plus(Wear.Skulls | Wear.Cape | Wear.Pauldrons) with { Hat = Hat.Hood };
+        var necromancer = Outfits.Necromancer.Plus(Wear.Skulls | Wear.Cape | Wear.Pauldrons) with
+        {
+            Hat = Hat.Hood,
+            Pose = Pose.Conjuring with
+            {
+                Main = new(new(-170, 505), new(-200, 430), -2),
+                Off = new(new(150, 515), new(176, 470), 0, Open: true),
+            },
+        };
         using (sheet.Clip(Shapes.Box(sheet.Part(0, 0, .495f, 1))))
             Figure.Stand(sheet.Canvas, samurai, sheet.At(.25f, .775f), 830);
         using (sheet.Clip(Shapes.Box(sheet.Part(.505f, 0, 1, 1))))
-            Figure.Stand(sheet.Canvas, necromancer, sheet.At(.75f, .775f), 830, mirrored: true);
+            Figure.Stand(sheet.Canvas, necromancer, sheet.At(.745f, .775f), 830, mirrored: true);
     }
 
     static void Title(Sheet sheet)

@@ -12,11 +12,11 @@ sealed class FrameAlbum() : Album(Package.Hero)
     const float FancyHole = .52f;
     const float PlainHole = .655f;
 
-    const string Leaf = "0,-54! 11,-28 0,0!";
-    const string Ray = "0,-66! 11,0! 0,0!";
+    const string Leaf = "0,-62! 13,-32 0,0!";
+    const string Ray = "0,-62! 13,0! 0,0!";
     const string Petal = "0,-40! 8,-48! 19,-26 0,6!";
     const string Tongue = "0,-66! 6,-44! 15,-50! 17,-22 0,4!";
-    const string Scale = "0,-34! 19,-16 18,4! 0,4!";
+    const string Scale = "0,-52! 15,-26 12,4! 0,4!";
 
     /// <summary>A ring of one metal in a wreath of one ornament, given by its right half, with an emblem at the foot.</summary>
     sealed record Fancy(Material Ring, Material Wreath, string Ornament, int Count, string Emblem, Outfit Face);
@@ -42,14 +42,14 @@ sealed class FrameAlbum() : Album(Package.Hero)
 
     static Fancy[] FancyFrames() =>
     [
-        new(Material.Gold, Material.RedLacquer, Scale, 16, "crossed-swords", Outfits.Swordsman),
+        new(Material.Gold, Material.RedLacquer, Scale, 20, "crossed-swords", Outfits.Swordsman),
         new(Material.Silver, Material.Hide(Palette.Rgb(0xF08CAC)), Petal, 14, "lotus-flower", Outfits.Swordswoman),
         new(Material.Bronze, Material.Jade, Leaf, 26, "bamboo", Outfits.Archer),
         new(Material.Silver, Material.Sapphire, Scale, 18, "big-wave", Outfits.Soldier),
         new(Material.Iron, Material.RedLacquer, Ray, 14, "oni", Outfits.Oni),
         new(Material.Gold, Material.Fire, Tongue, 16, "flame", Outfits.Monk),
         new(Material.Steel, Material.Ice, Ray, 24, "focused-lightning", Outfits.Assassin),
-        new(Material.Silver, Material.Amethyst, Scale, 16, "death-skull", Outfits.Necromancer),
+        new(Material.Silver, Material.Amethyst, Scale, 20, "death-skull", Outfits.Necromancer),
         new(Material.Ivory, Material.Ghost, Tongue, 14, "scythe", Outfits.Necromanceress),
         new(Material.Iron, Material.Ivory, Leaf, 20, "crowned-skull", Outfits.Skeleton),
         new(Material.Gold, Material.Emerald, Tongue, 18, "dragon-head", Outfits.General),
@@ -60,8 +60,11 @@ sealed class FrameAlbum() : Album(Package.Hero)
         new("V5/CorniciF/" + id, Side, Side, sheet =>
         {
             const float hole = Middle * FancyHole;
-            foreach (var (index, spoke) in Frame.Figure.Moved(sheet.Centre).Around(count).Index().OrderBy(spoke => spoke.Index % 2 == 0))
-                sheet.Solid(spoke.Moved(0, -hole - 16, index % 2 == 0 ? 1 : .78f).Symmetric(ornament), wreath, bevel: 5, outline: 2);
+            foreach (var side in Frame.Figure.Moved(sheet.Centre).Sides)
+            {
+                Wreath(sheet, side, wreath, ornament, count);
+                sheet.Solid(side.Moved(0, -hole - 10).Shape("0,4! 22,-4 40,-26 44,-50! 30,-28 14,-20 0,-20!"), ring, bevel: 4, outline: 2);
+            }
             Band(sheet, hole, 22, ring);
             var foot = sheet.Centre.Moved(0, hole + 20);
             sheet.Medallion(foot, 31, wreath.Dark, ring);
@@ -69,6 +72,18 @@ sealed class FrameAlbum() : Album(Package.Hero)
             sheet.Stud(sheet.Centre.Moved(0, -hole - 10), 12, wreath);
         })
         { BuiltIn = true };
+
+    /// <summary>Half a wreath: it grows from the foot of the ring and sweeps up one side.</summary>
+    static void Wreath(Sheet sheet, Frame side, Material material, string ornament, int count)
+    {
+        var sprigs = count / 2;
+        for (var i = 0; i < sprigs; i++)
+        {
+            var share = i / (sprigs - 1f);
+            var root = side.Moved(0, 0, degrees: 44 + share * 122).Moved(0, -Middle * FancyHole - 10, .85f + .4f * float.SinPi(share));
+            sheet.Solid(root.Moved(0, 0, degrees: ornament == Ray ? 0 : -48).Symmetric(ornament), material, bevel: 5, outline: 2);
+        }
+    }
 
     static void PlainRing(Sheet sheet, Material ring, Material jewel)
     {

@@ -27,7 +27,7 @@ sealed class PortraitAlbum() : Album(Package.Hero)
 
     public static Picture Face(string path, Outfit outfit) => new(path, FaceSize, FaceSize, sheet =>
     {
-        var light = outfit.Undead ? Palette.Violet : Palette.Rgb(0xC08850);
+        var light = outfit.Undead ? Palette.Rgb(0x488878) : Palette.Rgb(0xC08850);
         using var round = sheet.Clip(Shapes.Oval(sheet.Bounds));
         sheet.Fill(Ink.Radial(sheet.At(.5f, .42f), FaceSize * .62f, light.Lighter(.25f), light.Darker(.35f), light.Darker(.8f)));
         Figure.Bust(sheet.Canvas, outfit, sheet.Bounds, heads: outfit.Hat is Hat.Helmet or Hat.Straw ? 2.1f : 1.8f);
