@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorv.Runtime;
 
 /// <summary>
@@ -30,6 +32,10 @@ public abstract class Component : IMortal
 
     internal bool Started { get; set; }
     internal bool Scheduled { get; set; }
+
+    /// <summary>A component stands for its node wherever one is asked for, above all as a parent.</summary>
+    [return: NotNullIfNotNull(nameof(component))]
+    public static implicit operator Node?(Component? component) => component?.Node;
 
     /// <summary>Leaves its node at once; the destroy callback runs at the end of the frame.</summary>
     public void Destroy()

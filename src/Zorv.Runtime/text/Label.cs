@@ -9,11 +9,12 @@ public enum Align { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter
 public class Label : Graphic
 {
     string text = "";
+    Font? font;
     ShapedText? shaped;
     TextLayout? layout;
 
     public virtual string Text { get => text; set => SetText(value); }
-    public Font? Font { get; set => Restyle(ref field, value); }
+    public virtual Font? Font { get => font; set => SetFont(value); }
     public float FontSize { get; set => Reflow(ref field, value); } = 14;
     public bool Bold { get; set => Restyle(ref field, value); }
     public bool Italic { get; set => Restyle(ref field, value); }
@@ -71,7 +72,7 @@ public class Label : Graphic
     float FullSize => MathF.Max(BestFit ? MaxSize : FontSize, 1);
 
     ShapedText? Shaped => shaped ??=
-        (Font ?? Font.Fallbacks.FirstOrDefault()) is { } font ? ShapedText.Of(text, new(font, Bold, Italic, SmallCaps, RichText)) : null;
+        (font ?? Font.Fallbacks.FirstOrDefault()) is { } face ? ShapedText.Of(text, new(face, Bold, Italic, SmallCaps, RichText)) : null;
 
     /// <summary>The room that the text takes at the full size when wrapped at <paramref name="width"/>.</summary>
     public Vector2 Measure(float width)
@@ -81,6 +82,9 @@ public class Label : Graphic
         var set = new TextLayout(glyphs, Settings(new(width, float.MaxValue), wrap: true, FullSize));
         return new(set.Width, set.Height);
     }
+
+    /// <summary>Sets the font past any override of <see cref="Font"/>.</summary>
+    public void SetFont(Font? value) => Restyle(ref font, value);
 
     /// <summary>Sets the text past any override of <see cref="Text"/>.</summary>
     protected internal void SetText(string? value) => Restyle(ref text, value ?? "");
