@@ -1,0 +1,56 @@
+namespace Zorv.Client;
+
+// Keeps pg, the client's one copy of the hero, fresh. Every feature shows the result of an action through one of these two.
+public sealed partial class ZorvGioco
+{
+    internal void Aggiorna() => Aggiorna(null);
+
+    /// <summary>The full reload: the hero, the inventory and all that the home shows. A new account goes to hero creation.</summary>
+    /// <param name="dopo">Runs first when the reply comes, even an error; only maintenance holds it back.</param>
+    internal void Aggiorna(Action? dopo) => ZorvApi.Io.Get(
+        "stato",
+        stato =>
+        {
+            dopo?.Invoke();
+            RicaricaDaStato(stato);
+        },
+        (chiave, dati) =>
+        {
+            if (chiave != "err_manutenzione")
+                dopo?.Invoke();
+            Errore(chiave, dati);
+        });
+
+    /// <summary>The light refresh: the header and the hero sheet only. It fails in silence.</summary>
+    internal void AggiornaStato()
+    {
+        if (!ZorvApi.HaToken || pg is null)
+            return;
+
+        ZorvApi.Io.Get("stato", stato =>
+        {
+            pg = stato.D("personaggio");
+            if (pg is not null)
+                Riempi();
+        }, ZorvApi.Ignora);
+    }
+
+    void RicaricaDaStato(object? stato)
+    {
+        pg = stato.D("personaggio");
+        if (pg is null)
+        {
+            MostraCreazione();
+            return;
+        }
+
+        ZorvTema.Imposta(pg.S("classe"));
+        RicordaEroe();
+        Riempi();
+        CaricaInventario();
+        CaricaCasa();
+        ControllaAccesso();
+        ControllaEventi();
+        ZorvProva.EseguiPrenotata(this);
+    }
+}
