@@ -1,0 +1,56 @@
+namespace Zorv.Server;
+
+static class SettingsRequests
+{
+    static readonly Dictionary<string, (int Crowns, int Crystals, int Hourglasses)> GiftCodes = new()
+    {
+        ["BENVENUTO"] = (1000, 25, 5),
+        ["ZORV"] = (5000, 100, 10),
+    };
+
+    [Post("cambia_password")]
+    static void ChangePassword(Account account, Session session, string vecchia, string nuova)
+    {
+        account.RequirePassword(vecchia);
+        account.SetPassword(nuova);
+        account.EndSessions(except: session);
+    }
+
+    [Post("elimina_account")]
+    static void DeleteAccount(Kingdom kingdom, Account account, string password)
+    {
+        account.RequirePassword(password);
+        if (account.Hero is { } hero)
+        {
+            kingdom.Raise(new HeroDeleting(hero));
+            kingdom.RemoveBelongings(hero.Id);
+            kingdom.Remove(hero);
+        }
+        account.EndSessions();
+        kingdom.Remove(account);
+    }
+
+    [Post("codice")]
+    static object RedeemGiftCode(Account account, Hero hero, string codice)
+    {
+        var code = codice.Trim().ToUpperInvariant();
+        Refusal.Unless(GiftCodes.TryGetValue(code, out var gift), "err_codice_regalo");
+        Refusal.If(account.GiftCodesUsed.Contains(code), "err_codice_usato");
+        account.GiftCodesUsed.Add(code);
+        hero.Crowns += gift.Crowns;
+        hero.Crystals += gift.Crystals;
+        hero.Hourglasses += gift.Hourglasses;
+        return new { corone = gift.Crowns, cristalli = gift.Crystals, clessidre = gift.Hourglasses };
+    }
+
+    [Post("sesso")]
+    static void ChangeSex(Hero hero, Sex sesso) => hero.Sex = sesso;
+
+    [Post("assistenza")]
+    static void AskForSupport(Kingdom kingdom, Account account, [Between(0, 400)] string testo)
+    {
+        Refusal.If(string.IsNullOrWhiteSpace(testo), "err_testo_vuoto");
+        kingdom.Outbox.Send(kingdom, "staff@localhost", $"Zorv: assistenza per {account.Email ?? account.Hero?.Name}", testo);
+        account.Hero?.Notify("Staff", "Richiesta ricevuta", "Abbiamo ricevuto il tuo messaggio. Grazie!");
+    }
+}

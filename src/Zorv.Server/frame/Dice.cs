@@ -1,0 +1,23 @@
+namespace Zorv.Server;
+
+static class Dice
+{
+    public static bool Chance(this Random random, double percent) => random.NextDouble() * 100 < percent;
+
+    /// <summary>Both ends included.</summary>
+    public static int Between(this Random random, int min, int max) => random.Next(min, Math.Max(min, max) + 1);
+
+    public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    public static T Pick<T>(this Random random, IReadOnlyList<T> choices, Func<T, double> weight)
+    {
+        var roll = random.NextDouble() * choices.Sum(weight);
+        foreach (var choice in choices)
+        {
+            roll -= weight(choice);
+            if (roll < 0)
+                return choice;
+        }
+        return choices[^1];
+    }
+}

@@ -1,0 +1,156 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Zorv.Server;
+
+/// <summary>One request that the server has answered. <paramref name="Fault"/> is set when a bug made it answer 500.</summary>
+public sealed record Exchange(string Method, string Path, int Status, Exception? Fault);
+
+/// <summary>The game server and its web host, ready to run inside another program.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    const int LargestBody = 64 * 1024;
+
+    readonly ServerOptions options;
+    readonly WebApplication app;
+    readonly WebFiles web;
+    readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
+
+    LocalServer(ServerOptions options)
+    {
+        this.options = options;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zorv-kingdom-").FullName;
+        web = new WebFiles(options.WebFolder, options.Time);
+        kingdoms = KingdomInfo.All.Where(info => info.IsOpen)
+            .ToDictionary(info => info, info => new Lazy<Kingdom>(() => Kingdom.Open(info, DataFolder, options)));
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestBody);
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        app = builder.Build();
+        app.Run(AnswerAsync);
+    }
+
+    /// <summary>Raised on a worker thread, just before the reply is sent.</summary>
+    public event Action<Exchange>? Answered;
+
+    /// <summary>The web host, without a trailing slash.</summary>
+    public string Url { get; private set; } = "";
+
+    /// <summary>The API of the first kingdom.</summary>
+    public string ApiUrl => Url + KingdomInfo.All[0].ApiPath;
+
+    public string DataFolder { get; }
+
+    /// <summary>Where mail to the outside world is left as files.</summary>
+    public string OutboxFolder => Outbox.FolderIn(DataFolder);
+
+    /// <summary>While set, every request to a kingdom is turned away.</summary>
+    public bool Maintenance { get; set; }
+
+    /// <summary>The first kingdom. Touch its entities only inside <see cref="Kingdom.Run{T}"/>.</summary>
+    internal Kingdom Kingdom => KingdomOf(KingdomInfo.All[0]);
+
+    /// <exception cref="IOException">The address is taken.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var server = new LocalServer(options);
+        try
+        {
+            await server.app.StartAsync().ConfigureAwait(false);
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+        server.Url = server.app.Urls.First();
+        return server;
+    }
+
+    /// <summary>Logs in, without a password, as the advanced hero of the seeded world.</summary>
+    public string DemoToken() => Kingdom.Run(kingdom => kingdom.DemoHero().IssueToken());
+
+    /// <summary>Puts the seeded world back as it was at the start, far more cheaply than a new server would.</summary>
+    public void Reset()
+    {
+        Maintenance = false;
+        foreach (var kingdom in OpenedKingdoms())
+            kingdom.Reset();
+    }
+
+    /// <summary>Waits for Ctrl+C or a termination signal; for a program that is nothing but the server.</summary>
+    public Task WaitForStopSignalAsync() => EmbeddedLifetime.WaitForStopSignalAsync(app.Lifetime);
+
+    public async ValueTask DisposeAsync()
+    {
+        // A client that holds a download open must not keep the game from closing.
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await app.StopAsync(patience.Token).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        foreach (var kingdom in OpenedKingdoms())
+            kingdom.Dispose();
+        if (options.DataFolder is null && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    internal Kingdom KingdomOf(KingdomInfo info) => kingdoms[info].Value;
+
+    IEnumerable<Kingdom> OpenedKingdoms() => kingdoms.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value);
+
+    async Task AnswerAsync(HttpContext http)
+    {
+        Exception? fault = null;
+        var path = http.Request.Path.Value ?? "";
+        http.Response.OnStarting(() =>
+        {
+            Answered?.Invoke(new Exchange(http.Request.Method, path, http.Response.StatusCode, fault));
+            return Task.CompletedTask;
+        });
+
+        try
+        {
+            await DispatchAsync(http, path);
+        }
+        catch (Refusal refusal)
+        {
+            await Reply.Of(refusal).SendAsync(http.Response);
+        }
+        catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        {
+            fault = bug;
+            Console.Error.WriteLine($"[Zorv] {http.Request.Method} {path}: {bug}");
+            await Reply.Of(new Refusal("err_server") { Status = StatusCodes.Status500InternalServerError }).SendAsync(http.Response);
+        }
+    }
+
+    async Task DispatchAsync(HttpContext http, string path)
+    {
+        var request = http.Request;
+        if (HttpMethods.IsGet(request.Method) && path.StartsWith(WebFiles.Root, StringComparison.Ordinal))
+        {
+            await web.SendAsync(http, path[WebFiles.Root.Length..]);
+            return;
+        }
+
+        var info = KingdomInfo.All.FirstOrDefault(info => path.StartsWith(info.ApiPath + "/", StringComparison.Ordinal));
+        if (info is null || Route.Find(request.Method, path[(info.ApiPath.Length + 1)..]) is not { } route)
+            throw Refusal.UnknownPath();
+        if (!info.IsOpen)
+        {
+            Refusal.Unless(route.Path == "info", "err_regno_chiuso");
+            await Reply.Of(new { giocatori = 0 }).SendAsync(http.Response);
+            return;
+        }
+        if (Maintenance)
+            throw new Refusal("err_manutenzione") { Status = StatusCodes.Status503ServiceUnavailable };
+
+        var args = await Args.ReadAsync(request);
+        var token = request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : "";
+        await KingdomOf(info).Run(kingdom => route.Answer(kingdom, token, args)).SendAsync(http.Response);
+    }
+}

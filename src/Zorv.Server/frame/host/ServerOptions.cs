@@ -1,0 +1,26 @@
+namespace Zorv.Server;
+
+/// <summary>How a <see cref="LocalServer"/> runs. The defaults give a throw-away server on a free loopback port.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The address for play. It is fixed because the client stores its login tokens per address.</summary>
+    public const string DefaultUrl = "http://127.0.0.1:47630";
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zorv",
+        "kingdom");
+
+    public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:0"];
+
+    /// <summary>Holds one database a kingdom and the mail outbox. Null uses a temporary folder that goes with the server.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The files of the web host. The default is where the art build puts them, beside the programs' own folders.</summary>
+    public string WebFolder { get; init; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "art", "web"));
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes fights and loot repeatable. The world that a new kingdom starts from is the same whatever the seed.</summary>
+    public int? Seed { get; init; }
+}

@@ -1,0 +1,66 @@
+using System.Reflection;
+using Microsoft.AspNetCore.Http;
+
+namespace Zorv.Server;
+
+/// <summary>One request that the kingdom knows, and how its handler's parameters are filled.</summary>
+sealed class Route(MethodInfo handler, RouteAttribute mark)
+{
+    static readonly Dictionary<(string Verb, string Path), Route> Table = Discovery.MethodsMarked<RouteAttribute>()
+        .ToDictionary(found => (found.Mark.Verb, found.Mark.Path), found => new Route(found.Method, found.Mark));
+
+    static readonly Type[] FilledByType = [typeof(Kingdom), typeof(Session), typeof(Account), typeof(Hero), typeof(Args)];
+
+    readonly Parameter[] parameters = [.. handler.GetParameters().Select(Parameter.Of)];
+
+    public static IReadOnlyCollection<Route> All => Table.Values;
+
+    public string Verb => mark.Verb;
+
+    public string Path => mark.Path;
+
+    public bool Anonymous => mark.Anonymous;
+
+    /// <summary>The parameters that come from the query or the body.</summary>
+    public IEnumerable<ParameterInfo> Inputs => handler.GetParameters().Where(input => !FilledByType.Contains(input.ParameterType));
+
+    public static Route? Find(string verb, string path) => Table.GetValueOrDefault((verb, path));
+
+    /// <summary>Runs inside the transaction, and so does the writing of the reply, which may hold lazy sequences of entities.</summary>
+    public Reply Answer(Kingdom kingdom, string token, Args args)
+    {
+        var session = Anonymous ? null : Session.Find(kingdom, token);
+        if (!Anonymous && session is null)
+            throw new Refusal("err_non_autenticato") { Status = StatusCodes.Status401Unauthorized };
+
+        var hero = session?.Account.Hero;
+        if (!Anonymous)
+            kingdom.Raise(new KingdomSettling(kingdom));
+        hero?.Visit();
+
+        object? Fill(Parameter parameter) => parameter.Type switch
+        {
+            var type when type == typeof(Kingdom) => kingdom,
+            var type when type == typeof(Session) => session,
+            var type when type == typeof(Account) => session?.Account,
+            var type when type == typeof(Hero) => hero ?? throw new Refusal("err_senza_eroe"),
+            var type when type == typeof(Args) => args,
+            _ => parameter.Read(args),
+        };
+
+        var result = handler.Call([.. parameters.Select(Fill)]);
+        return result is Refusal refusal ? Reply.Of(refusal) : Reply.Of(result ?? new { ok = true });
+    }
+
+    sealed record Parameter(string Name, Type Type, bool Optional, object? Default, BetweenAttribute? Bounds)
+    {
+        public static Parameter Of(ParameterInfo info) => new(
+            info.Name!,
+            info.ParameterType,
+            info.HasDefaultValue || new NullabilityInfoContext().Create(info).WriteState == NullabilityState.Nullable,
+            info.HasDefaultValue ? info.DefaultValue : null,
+            info.GetCustomAttribute<BetweenAttribute>());
+
+        public object? Read(Args args) => Optional && args.Lacks(Name, Type) ? Default : args.Read(Name, Type, Bounds?.Min, Bounds?.Max);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Text.Json.Serialization;
+
+namespace Zorv.Server;
+
+/// <summary>
+/// Something that the kingdom keeps, as one JSON row: its public auto-properties are stored, computed ones are not.
+/// Changes are noticed when the transaction ends. An entity refers to another by id and is not kept beyond the transaction.
+/// </summary>
+abstract class Entity
+{
+    /// <summary>Given by <see cref="Kingdom.Add{T}"/>. Ids only grow and are never used twice.</summary>
+    public int Id { get; set; }
+
+    [JsonIgnore]
+    public Kingdom Kingdom { get; set; } = null!;
+}
+
+/// <summary>What a feature keeps for each hero. <see cref="Hero.State{T}"/> creates it on first use; it is deleted with the hero.</summary>
+abstract class HeroState : Entity
+{
+    public Hero Hero => Kingdom.Get<Hero>(Id);
+}
+
+/// <summary>One of many things that belong to a hero, like a letter or a report. It is deleted with the hero.</summary>
+abstract class Owned : Entity
+{
+    public int HeroId { get; set; }
+}

@@ -1,0 +1,85 @@
+namespace Zorv.Server;
+
+// Queries answer in order of id, which is the order of arrival. A predicate only looks: it changes nothing and keeps nothing.
+sealed partial class Kingdom
+{
+    readonly Dictionary<Type, Table> tables = [];
+
+    public T? Find<T>(int id) where T : Entity => (T?)TableOf(typeof(T)).Find(id);
+
+    /// <summary>Refuses the request when there is no such entity.</summary>
+    public T Get<T>(int id) where T : Entity => Find<T>(id) ?? throw new Refusal("err_non_trovato");
+
+    public T? First<T>(Func<T, bool> match) where T : Entity => Peek<T>().FirstOrDefault(match) is { } found ? Find<T>(found.Id) : null;
+
+    public List<T> Where<T>(Func<T, bool> match) where T : Entity => [.. Peek<T>().Where(match).Select(found => Get<T>(found.Id))];
+
+    /// <summary>The newest few that match, newest first.</summary>
+    public List<T> Latest<T>(int count, Func<T, bool> match) where T : Entity =>
+        [.. Peek<T>().Reverse().Where(match).Take(count).Select(found => Get<T>(found.Id))];
+
+    public List<T> All<T>() where T : Entity => Where<T>(_ => true);
+
+    public bool Any<T>(Func<T, bool> match) where T : Entity => Peek<T>().Any(match);
+
+    public int Count<T>(Func<T, bool> match) where T : Entity => Peek<T>().Count(match);
+
+    /// <summary>The one entity of its type in the kingdom, created on first use.</summary>
+    public T State<T>() where T : Entity, new() => Find<T>(1) ?? Add(new T { Id = 1 });
+
+    /// <summary>Stores a new entity, and gives it an id unless it has one.</summary>
+    public T Add<T>(T entity) where T : Entity
+    {
+        if (entity.Id == 0)
+            entity.Id = NextId();
+        TableOf(entity.GetType()).Add(entity);
+        return entity;
+    }
+
+    public void Remove(Entity entity) => TableOf(entity.GetType()).Remove(entity.Id);
+
+    public void RemoveWhere<T>(Func<T, bool> match) where T : Entity => Where(match).ForEach(Remove);
+
+    /// <summary>An id that nothing else in the kingdom has, for things that live inside an entity.</summary>
+    public int NextId() => ++State<IdCounter>().Last;
+
+    /// <summary>Removes every <see cref="HeroState"/> and <see cref="Owned"/> entity of a hero.</summary>
+    public void RemoveBelongings(int heroId)
+    {
+        foreach (var type in Discovery.Subclasses<HeroState>())
+            TableOf(type).Remove(heroId);
+        foreach (var table in Discovery.Subclasses<Owned>().Select(TableOf))
+            table.Entities.Cast<Owned>().Where(owned => owned.HeroId == heroId).ToList().ForEach(Remove);
+    }
+
+    IEnumerable<T> Peek<T>() where T : Entity => TableOf(typeof(T)).Entities.Cast<T>();
+
+    Table TableOf(Type type)
+    {
+        if (!gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+        if (!tables.TryGetValue(type, out var table))
+            tables[type] = table = new Table(this, type, database);
+        return table;
+    }
+
+    void Commit()
+    {
+        var pending = tables.Values.Select(table => (Table: table, Changes: table.Changes())).ToList();
+        if (pending.Any(entry => entry.Changes.Count > 0))
+            database.Write(pending.SelectMany(entry => entry.Changes));
+        foreach (var (table, changes) in pending)
+            table.Accept(changes);
+    }
+
+    void RollBack()
+    {
+        foreach (var table in tables.Values)
+            table.RollBack();
+    }
+
+    sealed class IdCounter : Entity
+    {
+        public int Last { get; set; }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Zorv.Server;
+
+/// <summary>One game world: its entities, its clock and its dice. All work on it happens in transactions, one at a time.</summary>
+sealed partial class Kingdom : IDisposable
+{
+    static readonly ILookup<Type, MethodInfo> Listeners = Discovery.MethodsMarked<OnAttribute>()
+        .OrderBy(found => found.Mark.Order)
+        .ToLookup(found => found.Method.GetParameters().Single().ParameterType, found => found.Method);
+
+    // Tests and the tour start hundreds of kingdoms at the same moment of a stopped clock: they share one seeding.
+    static readonly ConcurrentDictionary<(KingdomInfo, DateTimeOffset), Lazy<List<Document>>> SeededWorlds = new();
+
+    readonly Lock gate = new();
+    readonly Database database;
+    readonly ServerOptions options;
+
+    Kingdom(KingdomInfo info, Database database, Outbox outbox, ServerOptions options)
+    {
+        this.database = database;
+        this.options = options;
+        Info = info;
+        Outbox = outbox;
+        Random = NewDice();
+    }
+
+    public KingdomInfo Info { get; }
+
+    public Outbox Outbox { get; }
+
+    public Random Random { get; private set; }
+
+    /// <summary>The time of the running transaction, in the clock's own zone and in whole seconds. It stands still until the end.</summary>
+    public DateTimeOffset Now { get; private set; }
+
+    /// <summary>The midnight that began the day.</summary>
+    public DateTimeOffset Today => Now - Now.TimeOfDay;
+
+    public static Kingdom Open(KingdomInfo info, string dataFolder, ServerOptions options)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var database = new Database(Path.Combine(dataFolder, $"kingdom-{info.Number}.db"));
+        var kingdom = new Kingdom(info, database, new Outbox(dataFolder), options);
+        if (database.IsEmpty)
+            kingdom.Reset();
+        return kingdom;
+    }
+
+    /// <summary>One transaction: everything that the work changed is stored when it returns, and undone when it throws.</summary>
+    public T Run<T>(Func<Kingdom, T> work) => gate.IsHeldByCurrentThread ? work(this) : RunAt(null, work);
+
+    public void Run(Action<Kingdom> work) => Run(kingdom =>
+    {
+        work(kingdom);
+        return true;
+    });
+
+    /// <summary>Calls the methods marked <see cref="OnAttribute"/> for this event, and hands it back with what they added.</summary>
+    public T Raise<T>(T news) where T : Event
+    {
+        foreach (var listener in Listeners[news.GetType()])
+            listener.Call(news);
+        return news;
+    }
+
+    /// <summary>Whole seconds left until a moment; 0 once it has passed.</summary>
+    public int SecondsTo(DateTimeOffset moment) => (int)Math.Clamp(Math.Ceiling((moment - Now).TotalSeconds), 0, int.MaxValue);
+
+    /// <summary>How long a wait lasts at this kingdom's speed.</summary>
+    public TimeSpan Paced(TimeSpan wait) => wait / Info.Speed;
+
+    /// <summary>Replaces everything with the seeded world.</summary>
+    public void Reset()
+    {
+        lock (gate)
+        {
+            var minute = ClockRoundedDown(TimeSpan.TicksPerMinute);
+            database.Write(SeededWorlds.GetOrAdd((Info, minute), _ => new(() => Seed(minute))).Value, replaceAll: true);
+            tables.Clear();
+            Random = NewDice();
+        }
+    }
+
+    /// <summary>Everything that is stored, for comparing two moments.</summary>
+    public List<Document> Snapshot() => Run(_ => database.ReadAll());
+
+    public void Dispose()
+    {
+        lock (gate)
+            database.Dispose();
+    }
+
+    T RunAt<T>(DateTimeOffset? moment, Func<Kingdom, T> work)
+    {
+        lock (gate)
+        {
+            Now = moment ?? ClockRoundedDown(TimeSpan.TicksPerSecond);
+            try
+            {
+                var result = work(this);
+                Commit();
+                return result;
+            }
+            catch
+            {
+                RollBack();
+                throw;
+            }
+        }
+    }
+
+    List<Document> Seed(DateTimeOffset moment)
+    {
+        using var scratch = new Kingdom(Info, new Database(Database.InMemory), Outbox, options with { Seed = Info.Number });
+        try
+        {
+            scratch.RunAt(moment, kingdom => kingdom.Raise(new Seeding(kingdom)));
+        }
+        catch (Refusal refusal)
+        {
+            throw new InvalidOperationException("The seeding of the world broke a rule of the game.", refusal);
+        }
+        return scratch.database.ReadAll();
+    }
+
+    DateTimeOffset ClockRoundedDown(long ticks)
+    {
+        var now = options.Time.GetLocalNow();
+        return now.AddTicks(-(now.Ticks % ticks));
+    }
+
+    Random NewDice() => options.Seed is { } seed ? new Random(seed) : new Random();
+}

@@ -1,0 +1,117 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Zorv.Server;
+
+/// <summary>
+/// The entities of one type, held in memory beside the JSON last stored for each. Only an entity that was handed out can have
+/// changed, so only those are compared at the end of a transaction, or rebuilt from their JSON when it is rolled back.
+/// </summary>
+sealed class Table
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredProperties } },
+    };
+
+    readonly Kingdom kingdom;
+    readonly Type type;
+    readonly SortedList<int, Entity> live = [];
+    readonly Dictionary<int, string> stored = [];
+    readonly HashSet<int> touched = [];
+
+    public Table(Kingdom kingdom, Type type, Database database)
+    {
+        this.kingdom = kingdom;
+        this.type = type;
+        foreach (var document in database.ReadKind(Kind))
+        {
+            stored[document.Id] = document.Json!;
+            Revive(document.Id);
+        }
+    }
+
+    /// <summary>In order of id, for looking only: whatever is kept from it must pass through <see cref="Find"/>.</summary>
+    public IList<Entity> Entities => live.Values;
+
+    string Kind => type.FullName!;
+
+    public Entity? Find(int id)
+    {
+        if (live.TryGetValue(id, out var entity))
+            touched.Add(id);
+        return entity;
+    }
+
+    public void Add(Entity entity)
+    {
+        entity.Kingdom = kingdom;
+        live.Add(entity.Id, entity);
+        touched.Add(entity.Id);
+    }
+
+    public void Remove(int id)
+    {
+        if (live.Remove(id))
+            touched.Add(id);
+    }
+
+    public List<Document> Changes() =>
+    [
+        .. from id in touched
+           let json = live.TryGetValue(id, out var entity) ? JsonSerializer.Serialize(entity, type, Format) : null
+           where json != stored.GetValueOrDefault(id)
+           select new Document(Kind, id, json),
+    ];
+
+    /// <summary>Takes note that the changes have reached the database.</summary>
+    public void Accept(List<Document> changes)
+    {
+        foreach (var change in changes)
+        {
+            if (change.Json is null)
+                stored.Remove(change.Id);
+            else
+                stored[change.Id] = change.Json;
+        }
+        touched.Clear();
+    }
+
+    public void RollBack()
+    {
+        foreach (var id in touched)
+        {
+            if (stored.ContainsKey(id))
+                Revive(id);
+            else
+                live.Remove(id);
+        }
+        touched.Clear();
+    }
+
+    /// <summary>Drops computed properties, and lets an auto-property with no public setter be restored through its field.</summary>
+    static void KeepStoredProperties(JsonTypeInfo info)
+    {
+        foreach (var property in info.Properties.Where(property => property.Set is null).ToList())
+        {
+            var field = property.DeclaringType.GetField(
+                $"<{property.Name}>k__BackingField",
+                BindingFlags.Instance | BindingFlags.NonPublic);
+            if (field is null || property.Get is null)
+                info.Properties.Remove(property);
+            else
+                property.Set = field.SetValue;
+        }
+    }
+
+    void Revive(int id)
+    {
+        var entity = (Entity)JsonSerializer.Deserialize(stored[id], type, Format)!;
+        entity.Kingdom = kingdom;
+        live[id] = entity;
+    }
+}
