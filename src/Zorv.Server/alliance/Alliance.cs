@@ -4,7 +4,7 @@ namespace Zorv.Server;
 enum Rank
 {
     [Key("capo")] Leader,
-    [Key("ufficiale")] Officer,
+    [Key("vice")] Deputy,
     [Key("membro")] Member,
 }
 

@@ -41,8 +41,14 @@ static class FightDetails
     static object Battle(Fight fight, int viewer) => new
     {
         squadre = new[] { viewer, 1 - viewer }.Select(side => fight.Sides[side].Select(fighter => fighter.Record())),
-        turni = fight.Log.Select(
-            move => Entry(move).With(new { tipo = move.IsHealing ? "cura" : "attacco", a = move.Actor.Name, d = move.Target.Name })),
+        turni = fight.Log.Select(move => Entry(move).With(new { tipo = KindOf(move), a = move.Actor.Name, d = move.Target.Name })),
+    };
+
+    static string KindOf(Move move) => move switch
+    {
+        { IsHealing: true } => "cura",
+        { TargetLife: 0 } => "cade",
+        _ => "attacco",
     };
 
     /// <summary>Flags that are false are left out: logs are most of what the database holds.</summary>

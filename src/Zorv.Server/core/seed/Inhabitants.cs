@@ -112,7 +112,7 @@ static class Inhabitants
             // The first alliance of a faction gets two recruits to the others' one.
             Alliance[] rota = [.. founded, founded[0]];
             foreach (var (i, hero) in recruits.Index())
-                rota[i % rota.Length].Admit(hero, i < founded.Count ? Rank.Officer : Rank.Member);
+                rota[i % rota.Length].Admit(hero, i < founded.Count ? Rank.Deputy : Rank.Member);
         }
     }
 }

@@ -53,8 +53,11 @@ static class ItemMaker
             Suffix = affix.Kind == AffixKind.Suffix ? affix.Name : null,
         };
 
-    public static Item NewContract(this Kingdom kingdom, Mercenary mercenary) =>
-        kingdom.NewItem(ItemModel.OfType(ItemType.Contract)[0], mercenary.Level, mercenary.Quality) with { Mercenary = mercenary };
+    public static Item NewContract(this Kingdom kingdom, Mercenary mercenary)
+    {
+        var model = ItemModel.All.Single(model => model.Image == "contratto_" + mercenary.Kind.Key());
+        return kingdom.NewItem(model, mercenary.Level, mercenary.Quality) with { Mercenary = mercenary };
+    }
 
     public static int RollRarity(Random random) =>
         random.Pick([.. Enumerable.Range(0, RarityWeights.Length)], rarity => RarityWeights[rarity]);

@@ -86,7 +86,11 @@ public sealed record ItemModel(int Id, ItemType Type, string Name, string Image,
         new(1006, Potion, "Pozione di intelligenza", "pozione_intelligenza", 1, 1, 1) { Raises = Stat.Intelligence },
 
         new(1101, Scroll, "Pergamena", "pergamena", 1, 1, 1),
-        new(1201, Contract, "Contratto", "contratto", 1, 1, 1),
+        new(1201, Contract, "Contratto", "contratto_scudo", 1, 1, 1),
+        new(1202, Contract, "Contratto", "contratto_ronin", 1, 1, 1),
+        new(1203, Contract, "Contratto", "contratto_shinobi", 1, 1, 1),
+        new(1204, Contract, "Contratto", "contratto_arciere", 1, 1, 1),
+        new(1205, Contract, "Contratto", "contratto_guaritore", 1, 1, 1),
     ];
 
     static readonly Dictionary<int, ItemModel> ById = All.ToDictionary(model => model.Id);

@@ -1,0 +1,124 @@
+using System.Text.RegularExpressions;
+using Zorv.Server;
+
+namespace Zorv.Tests;
+
+public sealed class AccountTests : KingdomTest
+{
+    const string Email = "neria@example.org";
+
+    static readonly object Neria = new { nome = "Neria", classe = "negromante", sesso = "f" };
+
+    readonly string dataFolder = Directory.CreateTempSubdirectory("zorv-accounts-").FullName;
+
+    protected override ServerOptions Options => base.Options with { DataFolder = dataFolder };
+
+    public override async ValueTask DisposeAsync()
+    {
+        await base.DisposeAsync();
+        Directory.Delete(dataFolder, recursive: true);
+    }
+
+    [Fact]
+    public async Task ATokenAndItsHeroSurviveARestartThoughNoSecretIsStored()
+    {
+        var user = await Register(Email);
+        Assert.False((await user.Get("stato")).Has("personaggio"));
+        await user.Post("personaggio", Neria);
+        var before = await user.Sheet();
+
+        await Server.DisposeAsync();
+        Server = await LocalServer.StartAsync(Options);
+
+        Assert.Equal(before.ToString(), (await (user with { ApiUrl = Server.ApiUrl }).Sheet()).ToString());
+        Assert.DoesNotContain(Server.Kingdom.Snapshot(), row => row.Json!.Contains(user.Token) || row.Json.Contains(Password));
+    }
+
+    [Fact]
+    public async Task BadCredentialsAreRefusedWithKeysThatKeepTheClientsToken()
+    {
+        var user = await Register(Email);
+        await Refused("err_email", Stranger, "registrati", new { email = "neria", password = Password });
+        await Refused("err_email_usata", Stranger, "registrati", new { email = Email.ToUpperInvariant(), password = Password });
+        await Refused("err_password_corta", Stranger, "registrati", new { email = "altra@example.org", password = "corta" });
+        await Refused("err_credenziali", Stranger, "accedi", new { email = Email, password = "sbagliata" });
+        await Refused("err_credenziali", Stranger, "accedi", new { email = "", password = "" });
+        await Refused("err_password", user, "cambia_password", new { vecchia = "sbagliata", nuova = "una nuova password" });
+        await Refused("err_password", DemoUser(), "elimina_account", new { password = "" });
+    }
+
+    [Fact]
+    public async Task ChangingThePasswordEndsTheOtherLoginsAndLoggingOutEndsThisOne()
+    {
+        var here = await Register(Email);
+        var elsewhere = await LogIn(Email, Password);
+        await here.Post("cambia_password", new { vecchia = Password, nuova = "una nuova password" });
+        Assert.Equal("err_non_autenticato", await elsewhere.GetError("stato"));
+
+        await here.Post("esci");
+        Assert.Equal(401, (await here.Send(HttpMethod.Get, "stato")).Status);
+        await LogIn(Email, "una nuova password");
+    }
+
+    [Fact]
+    public async Task AMailedCodeWorksOnceAndNotAfterHalfAnHourOrFiveGuesses()
+    {
+        var user = await Register(Email);
+        Task<string> Reset(string codice) => Stranger.Error("reimposta_password", new { email = Email, codice, password = "ritrovata!" });
+
+        var expired = await MailedCode();
+        Time.Advance(TimeSpan.FromMinutes(31));
+        Assert.Equal("err_codice_recupero", await Reset(expired));
+
+        var guessedAt = await MailedCode();
+        for (var guess = 0; guess < 5; guess++)
+            await Reset("no");
+        Assert.Equal("err_codice_recupero", await Reset(guessedAt));
+
+        var code = await MailedCode();
+        Assert.Equal("", await Reset(code));
+        Assert.Equal("err_codice_recupero", await Reset(code));
+        Assert.Equal("err_non_autenticato", await user.GetError("stato"));
+        await LogIn(Email, "ritrovata!");
+    }
+
+    [Fact]
+    public async Task DeletingAnAccountRemovesWhatItOwnedAndPassesItsAllianceOn()
+    {
+        var user = await Register(Email) with { Name = "Neria" };
+        await user.Post("personaggio", Neria);
+        var heir = NewUser("Erede", Faction.Necromancer);
+        var id = With(user, hero =>
+        {
+            Alliance.Found(hero, "Effimeri", "EFF").Admit(Hero.Named(hero.Kingdom, heir.Name)!);
+            return hero.Id;
+        });
+
+        await user.Post("elimina_account", new { password = Password });
+
+        Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = Email, password = Password }));
+        Assert.Equal(heir.Name, With(heir, hero => hero.Alliance!.Leader.Name));
+        Assert.DoesNotContain(Server.Kingdom.Snapshot(), row => row.Id == id || Regex.IsMatch(row.Json!, $@"""HeroId"":{id}\b"));
+    }
+
+    [Fact]
+    public async Task AnAccountHasOneHeroWithASoundNameOfItsOwnAndOneGiftOfEachCode()
+    {
+        var user = await Register(Email);
+        foreach (var nome in new[] { "", "Al", "<b>Neria</b>", "Ne|ria", "Diciassettelettere" })
+            await Refused("err_nome", user, "personaggio", new { nome, classe = "pugnatore", sesso = "m" });
+        await Refused("err_nome_usato", user, "personaggio", new { nome = Demo.Name.ToUpperInvariant(), classe = "pugnatore", sesso = "m" });
+        var crowns = (await user.Post("personaggio", Neria)).Int("personaggio.oro");
+        await Refused("err_eroe_esiste", user, "personaggio", new { nome = "Seconda", classe = "pugnatore", sesso = "f" });
+
+        var gift = await user.Post("codice", new { codice = "benvenuto" });
+        Assert.Equal(crowns + gift.Int("corone"), (await user.Sheet()).Int("oro"));
+        await Refused("err_codice_usato", user, "codice", new { codice = "BENVENUTO" });
+    }
+
+    async Task<string> MailedCode()
+    {
+        await Stranger.Post("recupera_password", new { email = Email });
+        return Regex.Match(File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Max()!), @"\b\d{6}\b").Value;
+    }
+}
