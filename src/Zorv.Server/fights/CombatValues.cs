@@ -4,7 +4,7 @@ namespace Zorv.Server;
 sealed record CombatValues
 {
     const int BestChance = 50;
-    const double BareHands = .55;
+    const double BareHands = .65;
 
     public required int Level { get; init; }
 
