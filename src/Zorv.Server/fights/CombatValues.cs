@@ -52,7 +52,7 @@ sealed record CombatValues
             MaxLife = Raised(Stat.Life, 40 + 20 * level + 4 * attributes[Stat.Constitution], least: 1),
             DamageMin = Raised(Stat.Damage, (weapon?.DamageMin ?? (int)(fists * .8)) + attributes[damageFrom] / 10, least: 1),
             DamageMax = Raised(Stat.Damage, (weapon?.DamageMax ?? (int)(fists * 1.2)) + attributes[damageFrom] / 10, least: 1),
-            Armour = Raised(Stat.Armour, 0) + bonuses.PointsOf(Stat.Armour) * bonuses.PercentOf(Stat.Armour) / 100,
+            Armour = Math.Max(0, bonuses.PointsOf(Stat.Armour) * (100 + bonuses.PercentOf(Stat.Armour)) / 100),
             Critical = Chance(Stat.Critical, 3 + attributes[Stat.Dexterity] / 10),
             Block = Chance(Stat.Block, attributes[Stat.Strength] / 10),
             Toughness = Chance(Stat.Toughness, attributes[Stat.Agility] / 10),

@@ -84,8 +84,8 @@ sealed class Fight
         new(random, [attacker], [defender], isDuel: true, rounds);
 
     /// <summary>Squad against squad, even of one: guards draw the blows, healers tend the wounded, the others hit harder.</summary>
-    public static Fight Battle(Random random, IReadOnlyList<Fighter> attackers, IReadOnlyList<Fighter> defenders, int rounds = UsualRounds) =>
-        new(random, attackers, defenders, isDuel: false, rounds);
+    public static Fight Battle(Random random, IReadOnlyList<Fighter> attackers, IReadOnlyList<Fighter> defenders, int rounds = UsualRounds)
+        => new(random, attackers, defenders, isDuel: false, rounds);
 
     public int SideOf(Fighter fighter) => Sides[0].Contains(fighter) ? 0 : 1;
 

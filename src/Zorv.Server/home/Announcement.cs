@@ -26,7 +26,8 @@ sealed class Announcement : Entity
     public static void Publish(Kingdom kingdom, Topic topic, string title, string text, int allianceId = 0)
     {
         kingdom.RemoveWhere<Announcement>(old => old.Until <= kingdom.Now);
-        kingdom.Add(new Announcement { Topic = topic, Title = title, Text = text, AllianceId = allianceId, Until = kingdom.Now + Lifetime });
+        var until = kingdom.Now + Lifetime;
+        kingdom.Add(new Announcement { Topic = topic, Title = title, Text = text, AllianceId = allianceId, Until = until });
     }
 
     public bool Reaches(Hero hero) => AllianceId == 0 || AllianceId == hero.AllianceId;

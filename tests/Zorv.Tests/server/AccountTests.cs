@@ -107,7 +107,7 @@ public sealed class AccountTests : KingdomTest
         var user = await Register(Email);
         foreach (var nome in new[] { "", "Al", "<b>Neria</b>", "Ne|ria", "Diciassettelettere" })
             await Refused("err_nome", user, "personaggio", new { nome, classe = "pugnatore", sesso = "m" });
-        await Refused("err_nome_usato", user, "personaggio", new { nome = Demo.Name.ToUpperInvariant(), classe = "pugnatore", sesso = "m" });
+        await Refused("err_nome_usato", user, "personaggio", new { nome = Demo.Name.ToUpper(), classe = "pugnatore", sesso = "m" });
         var crowns = (await user.Post("personaggio", Neria)).Int("personaggio.oro");
         await Refused("err_eroe_esiste", user, "personaggio", new { nome = "Seconda", classe = "pugnatore", sesso = "f" });
 

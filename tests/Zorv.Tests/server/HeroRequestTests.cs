@@ -39,7 +39,9 @@ public sealed class HeroRequestTests : KingdomTest
     {
         var owner = DemoUser();
         var thief = Veteran("Ladro", level: 50);
-        var ids = With(owner, hero => new[] { hero.Inventory.Worn, hero.Inventory.Backpack, hero.Squad.At(1).Items }.Select(items => items.First().Id).ToList());
+        var ids = With(
+            owner,
+            hero => new[] { hero.Inventory.Worn.First().Id, hero.Inventory.Backpack.First().Id, hero.Squad.At(1).Items[0].Id });
 
         foreach (var id in ids)
         {

@@ -81,11 +81,12 @@ public sealed class HostTests : KingdomTest
         File.WriteAllText(Path.Combine(web, "..", "secret.txt"), "secret");
         await using var host = await LocalServer.StartAsync(Options with { WebFolder = web });
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var asWritten = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
 
         Assert.Equal("package", await http.GetStringAsync($"{host.Url}/pugnatori/app/dati/eroi.zip?t=1"));
         foreach (var path in new[] { "..%2Fsecret.txt", "%2E%2E/secret.txt", "dati", Path.Combine(Server.DataFolder, "secret.txt") })
         {
-            var url = new Uri($"{host.Url}/pugnatori/app/{path}", new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+            var url = new Uri($"{host.Url}/pugnatori/app/{path}", asWritten);
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(url)).StatusCode);
         }
     }

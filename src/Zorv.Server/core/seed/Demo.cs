@@ -1,6 +1,6 @@
 namespace Zorv.Server;
 
-/// <summary>The advanced hero of the demo and the tour. Each feature's own seeding gives him what its pages need to look lived in.</summary>
+/// <summary>The advanced hero of the demo and the tour. Each feature's own seeding adds what its pages need.</summary>
 static class Demo
 {
     public const string Name = "Kaito";
@@ -39,7 +39,10 @@ static class Demo
 
         // The last three go to the second page, which leaves room on the first to move things about.
         foreach (var (i, (type, rarity)) in Backpack.Index())
-            hero.Inventory.TryStow(kingdom.RandomItem(Level, type, rarity), i < Backpack.Length - 3 ? null : Inventory.PageCells + i % 3 * 2);
+        {
+            int? position = i < Backpack.Length - 3 ? null : Inventory.PageCells + i % 3 * 2;
+            hero.Inventory.Stow(kingdom.RandomItem(Level, type, rarity), position);
+        }
 
         foreach (var (i, costume) in Costume.All.Index())
             hero.Wardrobe.Pieces[costume.Id] = Math.Max(0, Costume.Pieces - i);

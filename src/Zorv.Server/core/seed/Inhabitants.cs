@@ -35,7 +35,7 @@ static class Inhabitants
         ("Nebbia Eterna", "NEBB", Faction.Necromancer),
     ];
 
-    /// <summary>A hero of the level, trained and equipped like a fair player; <paramref name="rarity"/> fixes that of the equipment.</summary>
+    /// <summary>A hero of the level, trained and equipped like a fair player; <paramref name="rarity"/> fixes that of the gear.</summary>
     public static Hero Add(Kingdom kingdom, string name, Faction faction, Sex sex, int level, int? rarity = null)
     {
         var random = kingdom.Random;

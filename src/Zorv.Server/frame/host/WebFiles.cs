@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.StaticFiles;
 
 namespace Zorv.Server;
 
-/// <summary>The web host. A file in its folder wins over the built-in answer of the same name, which is how a release is published.</summary>
+/// <summary>The web host. A file in its folder wins over the built-in answer of the same name: that publishes a release.</summary>
 sealed class WebFiles(string folder, TimeProvider time)
 {
     public const string Root = "/pugnatori/app/";

@@ -48,8 +48,7 @@ sealed record Item
     public string Name => Type switch
     {
         ItemType.Contract => $"{Model.Name}: {Mercenary?.Name}",
-        ItemType.Scroll => $"{Model.Name} {Prefix ?? Suffix}",
-        _ => string.Join(' ', new[] { Model.Name, Prefix, Suffix }.OfType<string>()),
+        _ => string.Join(' ', new[] { Model.Name, Prefix is null ? null : $"di {Prefix}", Suffix }.OfType<string>()),
     };
 
     public int MaxDurability => IsWearable ? 100 + 4 * Level + 20 * Rarity : 0;
