@@ -2,43 +2,37 @@ namespace Zorv.Art.Figures;
 
 sealed partial class Dresser
 {
-    Dye Glove => outfit.Has(Wear.Bracers) ? new(Dye.Blend(outfit.Under, 0xFF686070, .4f)) : Skin;
+    Dye Glove => outfit.Has(Wear.Bracers) ? new(outfit.Under.Mix(0xFF686070, .4f)) : Skin;
 
     Dye Sleeve => outfit.Has(Wear.Coat) && outfit.Top == Top.Robe ? Mantle : Cloth;
 
     void DressArm(Arm arm)
     {
-        if (outfit.Top == Top.Robe)
+        Action<Arm>[] layers = outfit.Top switch
         {
-            LongSleeve(arm);
-        }
-        else
-        {
-            if (!arm.Bent)
-                Forearm(arm);
-            UpperArm(arm);
-            if (arm.Bent)
-                Forearm(arm);
-            if (arm.Bent && outfit.Top == Top.Kimono)
-                Cuff(arm);
-        }
+            Top.Robe => [LongSleeve],
+            Top.Kimono when arm.Bent => [UpperArm, Forearm, Cuff],
+            Top.Kimono => [Forearm, UpperArm],
+            Top.Vest => [Forearm],
+            _ => [UpperArm, Forearm],
+        };
+        foreach (var layer in layers)
+            layer(arm);
         Pauldron(arm);
     }
 
-    void Shoulder(Arm arm, string outline, Dye dye, Action detail)
-    {
-        if (outfit.Top == Top.Vest)
-            sketch.Add(arm.Upper.Shape(outline), dye, detail);
-        else
-            sketch.Graft(arm.Upper.Shape(outline), dye, Body.At(arm.Side * 66, 346), 54 * arm.Girth, detail);
-    }
+    void Shoulder(Arm arm, string outline, Dye dye, Action detail) =>
+        sketch.Graft(arm.Upper.Shape(outline), dye, Body.At(arm.Side * 66, 346), 54 * arm.Girth, detail);
 
     /// <summary>The end of a short sleeve, carried round a bent elbow.</summary>
-    void Cuff(Arm arm) => sketch.Graft(arm.Fore.Shape("-38,2 0,-23 38,-4 46,38! 0,42 -44,38!"), Cloth, arm.Upper.At(0, 70), 52 * arm.Girth, () =>
+    void Cuff(Arm arm)
     {
-        sketch.Folds(arm.Fore, "22,-10 18,14 22,38|-14,0 -16,18 -14,38", 10);
-        Border(arm.Fore, "-50,36 0,40 52,36", 14, Under);
-    });
+        sketch.Graft(arm.Fore.Shape("-38,2 0,-23 38,-4 46,38! 0,42 -44,38!"), Cloth, arm.Upper.At(0, 70), 52 * arm.Girth, () =>
+        {
+            sketch.Folds(arm.Fore, "22,-10 18,14 22,38|-14,0 -16,18 -14,38", 10);
+            Border(arm.Fore, "-50,36 0,40 52,36", 14, Under);
+        });
+    }
 
     void UpperArm(Arm arm)
     {
@@ -65,7 +59,8 @@ sealed partial class Dresser
         else
         {
             Shoulder(arm, "-26,2 -6,-14 22,-9 36,14 31,40! 33,62 25,94 10,110 -14,108 -25,90 -32,60 -28,30", Skin,
-                () => sketch.Lines(upper, Woman ? "30,38 22,42 12,42" : "32,38 10,42 -20,22|8,44 12,68 2,92|-22,84 -10,94 4,94", 2.2f, Crease));
+                () => sketch.Lines(upper, Woman ? "30,38 22,42 12,42" : "32,38 10,42 -20,22|8,44 12,68 2,92|-22,84 -10,94 4,94",
+                    2.2f, Crease));
         }
     }
 
@@ -83,7 +78,7 @@ sealed partial class Dresser
             sketch.Lines(fore, "-9,18 -8,60 -7,96|10,18 9,60 7,96", 3, outfit.Metal);
             sketch.Strands(fore, "-27,42 0,45 29,42|-22,80 0,83 24,80", 6, Accent, Taper.None);
         }
-        else if (!Fleshless && outfit.Top != Top.Robe)
+        else if (!Fleshless)
         {
             sketch.Add(fore.Shape("-26,44! 28,40! 23,68 18,102! -18,102! -21,68"), Binding, () => Bindings(fore, 47, 100));
         }
@@ -142,7 +137,8 @@ sealed partial class Dresser
             hand = hand.Flipped;
         foreach (var finger in (string[])["30,-4 56,-12 66,-34", "34,0 64,-4 80,-26", "34,6 66,6 88,-12"])
             sketch.Add(hand.Stroke(finger, 14, Taper.End), Glove);
-        sketch.Add(hand.Shape("-6,-14! 18,-14 44,-8 52,6 36,17 14,18 2,16!"), Glove, () => sketch.Lines(hand, "12,-4 26,2 42,0", 1.6f, Crease));
+        sketch.Add(hand.Shape("-6,-14! 18,-14 44,-8 52,6 36,17 14,18 2,16!"), Glove,
+            () => sketch.Lines(hand, "12,-4 26,2 42,0", 1.6f, Crease));
         sketch.Add(hand.Stroke("12,-2 18,-22 30,-40", 17, Taper.End), Glove);
     }
 }

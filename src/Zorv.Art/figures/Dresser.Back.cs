@@ -51,12 +51,13 @@ sealed partial class Dresser
                 break;
             case Back.Quiver:
                 sketch.Strands(centre, "90,60 136,-90|96,60 160,-80|100,66 182,-60", 5, Dye.Wood, Taper.None);
-                sketch.Strands(centre, "122,-44 132,-76 142,-110|142,-38 154,-68 168,-98|158,-22 175,-50 193,-78", 20, Dye.Linen, Taper.Both);
+                sketch.Strands(centre, "122,-44 132,-76 142,-110|142,-38 154,-68 168,-98|158,-22 175,-50 193,-78",
+                    20, Dye.Linen, Taper.Both);
                 sketch.Strands(centre, "122,10 20,260", 56, Dye.Leather, Taper.None);
                 break;
             case Back.Ribbon:
                 foreach (var side in centre.Sides)
-                    sketch.Strands(side, "0,-150 110,-186 230,-120 236,10 170,130 200,260 300,330 290,470 370,580", 44, Accent);
+                    sketch.Strands(side, "-30,-216 90,-200 190,-120 216,10 170,130 200,260 300,330 290,470 370,580", 44, Accent);
                 break;
         }
     }
@@ -90,9 +91,11 @@ sealed partial class Dresser
             foreach (var degrees in (int[])[-14, 14, 42])
             {
                 var root = side.Moved(20, 660, .92f - degrees * .003f, degrees);
-                sketch.Add(root.Shape("0,0! 90,-110 150,-250 230,-350 290,-380 282,-460! 356,-370 340,-250 250,-120 130,-30"), new(outfit.Mantle), () =>
+                var brush = root.Shape("0,0! 90,-110 150,-250 230,-350 290,-380 282,-460! 356,-370 340,-250 250,-120 130,-30");
+                sketch.Add(brush, Mantle, () =>
                 {
-                    sketch.Wash(root.Shape("210,-350! 270,-340! 262,-300! 306,-318! 310,-270! 370,-300! 380,-480! 240,-480!"), outfit.Accent);
+                    sketch.Wash(root.Shape("210,-350! 270,-340! 262,-300! 306,-318! 310,-270! 370,-300! 380,-480! 240,-480!"),
+                        outfit.Accent);
                     sketch.Folds(root, "110,-80 190,-190 230,-290|170,-80 260,-180 296,-260", 12);
                 });
             }

@@ -2,6 +2,8 @@ namespace Zorv.Art.Figures;
 
 sealed partial class Dresser
 {
+    const string Trunk = "0,250 30,250! 32,290 58,311 104,330 114,362 106,410 92,462 80,520 82,556! 0,562";
+
     void Chest()
     {
         if (Fleshless)
@@ -14,14 +16,18 @@ sealed partial class Dresser
             sketch.Add(Body.Symmetric(wrap), Binding, () =>
             {
                 for (var y = 400; y < 560; y += 21)
-                    sketch.Lines(Body.Moved(0, y), y % 2 == 0 ? "-112,-12 0,8 112,12" : "-112,14 0,8 112,-14", 2.2f, Dye.Ink.WithAlpha(170));
+                    sketch.Lines(Body.Moved(0, y), y % 2 == 0 ? "-112,-12 0,8 112,12" : "-112,14 0,8 112,-14",
+                        2.2f, Dye.Ink.WithAlpha(170));
             });
         }
+        // A vest lies over the shoulders, where sleeves would grow out of them.
+        foreach (var arm in rig.Arms.Where(_ => outfit.Top == Top.Vest))
+            UpperArm(arm);
         if (outfit.Top >= Top.Vest)
             Lapels();
     }
 
-    void Torso() => sketch.Add(Body.Symmetric("0,250 30,250! 32,290 58,311 104,330 114,362 106,410 92,462 80,520 86,570! 0,580"), Skin, () =>
+    void Torso() => sketch.Add(Body.Symmetric(Trunk), Skin, () =>
     {
         sketch.Wash(Body.Shape("-34,260! 34,260! 34,300! 12,316 -14,304"), FaceShade.WithAlpha(90));
         foreach (var side in Body.Sides)
@@ -33,8 +39,9 @@ sealed partial class Dresser
             sketch.Lines(side, "6,420 46,435 92,416|50,440 46,490 40,550", 11, FaceShade);
             sketch.Lines(side, "0,430 0,490 0,540|4,466 22,468 42,462|4,500 22,502 40,497|88,436 74,450 58,454", 2, Crease);
         }
-        if (outfit.Visage == Visage.Painted && !Woman)
-            sketch.Lines(Body, "96,350 62,348 40,372 54,396 76,388 68,370|-96,350 -62,348 -40,372 -54,396 -76,388 -68,370", 7, outfit.Cloth);
+        if (outfit.Visage == Visage.Painted && outfit.Top == Top.Bare && !Woman)
+            sketch.Lines(Body, "96,350 62,348 40,372 54,396 76,388 68,370|-96,350 -62,348 -40,372 -54,396 -76,388 -68,370",
+                7, outfit.Cloth);
     });
 
     void Ribs()
@@ -45,7 +52,8 @@ sealed partial class Dresser
         foreach (var side in Body.Sides)
         {
             for (var rib = 4; rib >= 0; rib--)
-                sketch.Strands(side.Moved(0, 360 + rib * 25, 1 - Math.Abs(rib - 1) * .07f), "6,0 44,14 82,6 92,-14", 14, Dye.Bone, Taper.None);
+                sketch.Strands(side.Moved(0, 360 + rib * 25, 1 - Math.Abs(rib - 1) * .07f),
+                    "6,0 44,14 82,6 92,-14", 14, Dye.Bone, Taper.None);
             sketch.Strands(side, "6,338 50,328 108,336", 13, Dye.Bone, Taper.None);
         }
         sketch.Strands(Body, "0,334 0,400 0,462", 22, Dye.Bone);
@@ -56,7 +64,7 @@ sealed partial class Dresser
     {
         foreach (var side in Body.Sides)
         {
-            var open = outfit.Top == Top.Vest;
+            var open = outfit.Top == Top.Vest && !Woman;
             var edge = open ? "42,296 46,380 40,470 34,560" : "22,270 35,300 31,344 6,404 -30,470 -62,556";
             var front = open ? "34,560! 40,470 46,380" : "-62,560! -30,470 6,400 32,334";
             sketch.Add(side.Shape("38,294! 72,310 108,328 118,390 108,450 98,508 82,560! " + front), Cloth,
@@ -72,7 +80,7 @@ sealed partial class Dresser
     {
         if (outfit.Has(Wear.Belt))
         {
-            sketch.Strands(Body, "-88,546 0,556 88,546", 26, Dye.Soot, Taper.None);
+            sketch.Strands(Body, "-87,548 0,558 87,548", 30, Dye.Soot, Taper.None);
             Trophy(Frame.Figure.Moved(Body.At(0, 556), 1.2f));
         }
         if (!outfit.Has(Wear.Sash))
@@ -87,8 +95,8 @@ sealed partial class Dresser
         });
         if (outfit.Has(Wear.Rope))
             return;
-        foreach (var tail in (string[])["-30,556! -8,556! 22,650 74,764! 36,752! 26,776! -10,660", "-44,556! -22,556! -22,640 -8,724! -32,712! -50,728! -52,640"])
-            sketch.Add(Body.Shape(tail), Accent);
+        sketch.Add(Body.Shape("-30,556! -8,556! 22,650 74,764! 36,752! 26,776! -10,660"), Accent);
+        sketch.Add(Body.Shape("-44,556! -22,556! -22,640 -8,724! -32,712! -50,728! -52,640"), Accent);
         sketch.Add(Body.Shape("-46,536 -24,530 -10,548 -18,572 -42,572"), Accent, () => sketch.Folds(Body, "-38,534 -28,552 -32,574", 6));
     }
 
@@ -124,7 +132,8 @@ sealed partial class Dresser
             return;
         foreach (var side in Body.Sides)
         {
-            sketch.Add(Hanging(side, "62,600 54,420 42,292! 84,308 120,328 122,400 116,520 136,660", "172,810! 124,828 78,826!"), Mantle, () =>
+            const string panel = "62,600 54,420 42,292! 84,308 120,328 122,400 116,520 136,660";
+            sketch.Add(Hanging(side, panel, "172,810! 124,828 78,826!"), Mantle, () =>
             {
                 sketch.Folds(side, "104,400 98,560 126,820|84,600 92,720 100,826", 14);
                 Border(side, "46,286 58,420 66,600 82,840", 17, Under);
@@ -149,7 +158,8 @@ sealed partial class Dresser
         if (outfit.Has(Wear.Skulls))
         {
             sketch.Strands(Body, "-60,316 -56,380 0,426 56,380 60,316", 6, Accent, Taper.None);
-            foreach (var (x, y, size) in (ReadOnlySpan<(int, int, float)>)[(-66, 366, .8f), (66, 366, .8f), (-42, 406, .95f), (42, 406, .95f), (0, 430, 1.25f)])
+            (int, int, float)[] skulls = [(-66, 366, .8f), (66, 366, .8f), (-42, 406, .95f), (42, 406, .95f), (0, 430, 1.25f)];
+            foreach (var (x, y, size) in skulls)
                 Trophy(Frame.Figure.Moved(Body.At(x, y), size, -x / 4f));
         }
     }

@@ -56,7 +56,7 @@ sealed partial class Dresser
         if (outfit.Visage == Visage.Old)
             sketch.Lines(side, "-4,-27 14,-28 28,-25|-4,-35 12,-36 24,-33|35,3 39,6 42,10|25,30 28,40 25,52", 1.2f, Crease);
         if (outfit.Visage == Visage.Painted)
-            sketch.Lines(side, "23,5 24,18 22,34|31,4 32,12 31,21|-1,-34 0,-26 -1,-17", 3.6f, Dye.Blend(outfit.Cloth, Dye.Ink, .1f));
+            sketch.Lines(side, "23,5 24,18 22,34|31,4 32,12 31,21|-1,-34 0,-26 -1,-17", 3.6f, outfit.Cloth.Mix(Dye.Ink, .1f));
     }
 
     void Eye(Frame side)

@@ -4,7 +4,7 @@ sealed partial class Dresser
 {
     bool HairCovered => outfit.Hat is Hat.Helmet or Hat.Hood or Hat.Straw or Hat.Cap;
 
-    SKColor Sheen => Dye.Blend(outfit.Hair, 0xFFC8D0FF, .34f);
+    SKColor Sheen => outfit.Hair.Mix(0xFFC8D0FF, .34f);
 
     void Locks(string spines, float width, Frame? frame = null, bool rooted = false)
     {
@@ -42,12 +42,14 @@ sealed partial class Dresser
                 break;
             case Hairdo.Wild when outfit.Hat != Hat.Hood:
                 foreach (var side in Head.Sides)
-                    Locks("30,10 62,56 74,116|30,-10 72,24 108,74|30,-30 76,-18 118,14|24,-44 68,-58 112,-50|10,-50 44,-86 86,-100", 44, side);
+                    Locks("30,10 62,56 74,116|30,-10 72,24 108,74|30,-30 76,-18 118,14|24,-44 68,-58 112,-50|10,-50 44,-86 86,-100",
+                        44, side);
                 Locks("-6,-50 -12,-92 -34,-124|4,-50 16,-94 42,-128", 40);
                 break;
             case Hairdo.Bun when !HairCovered:
                 sketch.Strands(Head, "-78,-104 0,-82 70,-66|82,-112 0,-84 -64,-62", 7, Gilt);
-                sketch.Add(Head.Oval(0, -84, 34, 28), Hair, () => sketch.Lines(Head, "-24,-84 -10,-102 16,-102|-12,-82 0,-94 20,-92", 3, Sheen));
+                sketch.Add(Head.Oval(0, -84, 34, 28), Hair,
+                    () => sketch.Lines(Head, "-24,-84 -10,-102 16,-102|-12,-82 0,-94 20,-92", 3, Sheen));
                 sketch.Add(Head.Oval(0, -18, 62, 52), Hair);
                 Tassel(Head.Moved(78, -106, .8f), Accent);
                 break;
@@ -96,7 +98,8 @@ sealed partial class Dresser
                 break;
             case Beard.Sage:
                 sketch.Add(Head.Symmetric(chin + "48,50 36,100! 28,96! 18,146! 11,138! 0,190!"), Hair, () =>
-                    sketch.Lines(Head, "-34,44 -32,74 -26,104|-14,62 -14,100 -10,146|6,62 6,110 2,170|24,56 22,90 18,130", 2, Hair.Shaded(.5f)));
+                    sketch.Lines(Head, "-34,44 -32,74 -26,104|-14,62 -14,100 -10,146|6,62 6,110 2,170|24,56 22,90 18,130",
+                        2, Hair.Shaded(.5f)));
                 break;
             default:
                 return;

@@ -27,7 +27,7 @@ sealed partial class Dresser
     {
         var bare = outfit.Legs == Legs.Bare;
         sketch.Add(foot.Shape("-27,44! 20,46 72,45 76,56 60,61 10,60 -26,56!"), Dye.Straw.Darker(.25f));
-        sketch.Add(foot.Shape("-19,-24! 19,-24! 22,6 42,26 66,38 69,49 48,53 8,50 -22,48! -25,28 -20,6"), bare ? Skin : Dye.Soot,
+        sketch.Add(foot.Shape("-20,-40! 20,-40! 22,6 42,26 66,38 69,49 48,53 8,50 -22,48! -25,28 -20,6"), bare ? Skin : Dye.Soot,
             () => sketch.Lines(foot, "44,40 52,46 54,54", 2.4f));
         sketch.Strands(foot, "46,40 22,26 -4,50|-22,16 0,20 24,10", 6, bare ? Dye.Straw : Accent.Darker(.2f), Taper.None);
     }
@@ -53,13 +53,14 @@ sealed partial class Dresser
         }
         var cloth = Under with { Weave = Weave.Diamonds, Thread = Under.Lit(.4f).WithAlpha(46) };
         sketch.Add(thigh.Shape("-52,-34! 30,-36! 54,-4 68,36 82,76 78,100 58,114 34,121! -30,121! -52,110 -62,88 -58,40"), cloth, () =>
-            sketch.Folds(thigh, "30,-10 48,40 58,84 40,116|2,0 14,50 16,90 8,120|-50,24 -26,52 -4,70|-54,70 -40,98 -18,118|78,80 60,102 22,112", 14));
+            sketch.Folds(thigh,
+                "30,-10 48,40 58,84 40,116|2,0 14,50 16,90 8,120|-50,24 -26,52 -4,70|-54,70 -40,98 -18,118|78,80 60,102 22,112", 14));
         sketch.Strands(thigh, "-33,119 0,123 37,119", 11, Accent.Darker(.15f), Taper.None);
         if (armoured)
             Rimmed(shin.Shape("0,-4! 27,4 31,18 0,30! -29,18 -25,4"), Plate);
     }
 
-    Dye Binding => new Dye(Dye.Blend(Dye.Linen.Colour, outfit.Under, outfit.Undead ? .45f : .16f));
+    Dye Binding => new Dye(Dye.Linen.Colour.Mix(outfit.Under, outfit.Undead ? .45f : .16f));
 
     /// <summary>The turns of a bandage wound round a limb.</summary>
     void Bindings(Frame limb, int from, int to)
@@ -83,7 +84,8 @@ sealed partial class Dresser
     }
 
     void LongBone(Frame limb) =>
-        sketch.Add(limb.Symmetric("0,1! 14,-2 19,5 10,18 8,50 10,82 19,94 13,102 0,99!"), Dye.Bone, () => sketch.Lines(limb, "2,16 1,50 2,86", 3));
+        sketch.Add(limb.Symmetric("0,1! 14,-2 19,5 10,18 8,50 10,82 19,94 13,102 0,99!"), Dye.Bone,
+            () => sketch.Lines(limb, "2,16 1,50 2,86", 3));
 
     void Gown()
     {

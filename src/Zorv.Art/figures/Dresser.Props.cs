@@ -2,7 +2,7 @@ namespace Zorv.Art.Figures;
 
 sealed partial class Dresser
 {
-    Dye Blade => outfit.Undead ? new(Dye.Blend(Dye.Steel.Colour, outfit.Glow, .4f), Finish.Metal) : Dye.Steel;
+    Dye Blade => outfit.Undead ? new(Dye.Steel.Colour.Mix(outfit.Glow, .4f), Finish.Metal) : Dye.Steel;
 
     void PropsBehind()
     {
@@ -37,10 +37,10 @@ sealed partial class Dresser
     void Sword(Frame held, float length)
     {
         var blade = held.Bent(point => new(point.X, -40 + point.Y * length));
-        sketch.Add(blade.Shape("-9,0! -9,-200 4,-400 16,-470! 22,-430! 10,-200 9,0!"), Blade, () =>
+        sketch.Add(blade.Shape("-11,0! -12,-200 1,-400 15,-470! 23,-428! 11,-200 11,0!"), Blade, () =>
         {
-            sketch.Lines(blade, "-7,0 -7,-200 6,-400 18,-470", 8, Dye.Iron.Colour, Taper.None);
-            sketch.Lines(blade, "7,0 8,-200 20,-430", 6, SKColors.White, Taper.None);
+            sketch.Lines(blade, "-10,0 -11,-200 2,-400 15,-470", 7, Dye.Iron.Lit(.2f), Taper.None);
+            sketch.Lines(blade, "4,0 4,-200 17,-430", 13, SKColors.White, Taper.None);
         });
         sketch.Shine(blade.At(6, -260), 36, outfit.Glow);
         SwordHilt(held);
@@ -84,7 +84,7 @@ sealed partial class Dresser
                 Orb(tip.Moved(0, -64, .55f));
                 break;
             default:
-                Flame(tip.Moved(0, -50, .95f));
+                Flame(tip.Moved(0, -42, .88f));
                 foreach (var side in tip.Sides)
                     sketch.Strands(side, "4,0 48,-30 62,-84 42,-136", 19, Dye.Bone);
                 Trophy(tip.Moved(0, -36, 1.75f));
@@ -113,7 +113,8 @@ sealed partial class Dresser
     void Bow(Frame held)
     {
         sketch.Strands(held, "64,-390 70,400", 2.4f, Dye.Linen, Taper.None);
-        sketch.Strands(held, "0,0 -8,-140 30,-300 62,-376 58,-410|0,0 -6,140 34,310 68,386 64,420", 19, Dye.Wood with { Finish = Finish.Lacquer });
+        sketch.Strands(held, "0,0 -8,-140 30,-300 62,-376 58,-410|0,0 -6,140 34,310 68,386 64,420",
+            19, Dye.Wood with { Finish = Finish.Lacquer });
         sketch.Strands(held, "0,-44 0,44", 19, Accent, Taper.None);
     }
 

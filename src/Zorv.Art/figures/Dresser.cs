@@ -54,7 +54,7 @@ sealed partial class Dresser(Sketch sketch, Outfit outfit)
         if (!outfit.Undead)
             return Spline.Closed([.. frame.Knots(sides), .. edge]);
         var tatters = Spline.Sample(edge).Where((_, i) => i % 2 == 0)
-            .Select((point, i) => new Knot(point + new SKPoint(i % 2 * -6, i % 2 == 0 ? i * 7 % 17 : -24 - i * 29 % 53), Sharp: true));
+            .Select((point, i) => new Knot(point + new SKPoint(i % 2 * 5, i % 2 == 0 ? -(i * 7 % 13) : 8 + i * 29 % 37), Sharp: true));
         return Spline.Closed([.. frame.Knots(sides), .. tatters]);
     }
 

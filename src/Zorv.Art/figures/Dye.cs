@@ -20,17 +20,11 @@ readonly record struct Dye(SKColor Colour, Finish Finish = Finish.Cloth, Weave W
     static readonly SKColor Sunlight = new(0xFFFFF0D0);
     static readonly SKColor Dusk = new(0xFF1A0C26);
 
-    public SKColor Lit(float share) => Blend(Colour, Sunlight, share);
+    public SKColor Lit(float share) => Colour.Mix(Sunlight, share);
 
-    public SKColor Shaded(float share) => Blend(Colour, Dusk, share);
+    public SKColor Shaded(float share) => Colour.Mix(Dusk, share);
 
-    public Dye Darker(float share) => this with { Colour = Shaded(share), Thread = Blend(Thread, Dusk, share) };
-
-    public static SKColor Blend(SKColor from, SKColor to, float share)
-    {
-        byte Channel(byte a, byte b) => (byte)(a + (b - a) * share);
-        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), from.Alpha);
-    }
+    public Dye Darker(float share) => this with { Colour = Shaded(share), Thread = Thread.Mix(Dusk.WithAlpha(Thread.Alpha), share) };
 
     /// <summary>The colours across a piece, from its lit side to its far one.</summary>
     public SKColor[] Ramp() => Finish switch

@@ -43,7 +43,7 @@ sealed class Figure : IDisposable
         figure.Draw(canvas, new(bounds.MidX, bounds.Bottom), new(area.MidX, area.Bottom), scale, mirrored);
     }
 
-    /// <summary>Stands the figure on a point of a scene; <paramref name="height"/> is from sole to crown, whatever it wears or holds.</summary>
+    /// <summary>Stands the figure on a point of a scene; the height is from sole to crown, whatever it wears or holds.</summary>
     public static void Stand(SKCanvas canvas, Outfit outfit, SKPoint feet, float height, bool mirrored = false)
     {
         using var figure = new Figure(outfit);
@@ -106,7 +106,8 @@ sealed class Figure : IDisposable
         canvas.DrawRect(Bounds with { Top = 600 }, paint);
         foreach (var (at, radius, colour) in Glints)
         {
-            using var light = SKShader.CreateRadialGradient(at, radius, [colour.WithAlpha(84), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var light =
+                SKShader.CreateRadialGradient(at, radius, [colour.WithAlpha(84), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
             paint.Shader = light;
             canvas.DrawCircle(at, radius, paint);
         }

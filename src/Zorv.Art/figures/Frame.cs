@@ -22,7 +22,7 @@ sealed class Frame(Func<SKPoint, SKPoint> place, float scale = 1)
     {
         var along = Spline.Unit(to - from);
         var across = new SKPoint(along.Y, -along.X).Times(side * girth);
-        return new(point => from.Towards(to, point.Y / 100) + across.Times(point.X), girth);
+        return new(point => from.Mix(to, point.Y / 100) + across.Times(point.X), girth);
     }
 
     public Frame Moved(float x, float y, float size = 1, float degrees = 0)

@@ -22,7 +22,10 @@ enum Legs { Trousers, Hakama, Gown, Bare }
 /// <summary>What rises behind the shoulders.</summary>
 enum Back { None, Halo, Wings, Tails, Drums, Banner, Quiver, Ribbon }
 
-enum Prop { None, Katana, Spear, Glaive, Scythe, Staff, SkullStaff, Club, Hammer, Bow, Dagger, Shield, Fan, Lantern, Scroll, Gourd, Orb, Flame }
+enum Prop
+{
+    None, Katana, Spear, Glaive, Scythe, Staff, SkullStaff, Club, Hammer, Bow, Dagger, Shield, Fan, Lantern, Scroll, Gourd, Orb, Flame,
+}
 
 [Flags]
 enum Wear
@@ -46,7 +49,7 @@ enum Wear
     Armour = Cuirass | Pauldrons | Tassets | Bracers,
 }
 
-/// <summary>Everything that tells one figure from another. Start from one of <see cref="Outfits"/> and change it with <c>with</c>.</summary>
+/// <summary>Everything that tells one figure from another. Start from one of <see cref="Outfits"/>.</summary>
 sealed record Outfit
 {
     public Build Build { get; init; }

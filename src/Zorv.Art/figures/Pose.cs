@@ -11,7 +11,7 @@ readonly record struct Reach(SKPoint Elbow, SKPoint Wrist, float Aim, bool Open 
 /// <param name="Nod">The tilt of the head, in degrees.</param>
 sealed record Pose(Reach Main, Reach Off, float Stride = 1, float Sway = 10, float Nod = -3)
 {
-    static readonly Reach Lowered = new(new(-176, 502), new(-212, 650), -156);
+    static readonly Reach Lowered = new(new(-176, 502), new(-208, 650), -158);
     static readonly Reach Upright = new(new(-182, 500), new(-268, 452), -3);
     static readonly Reach OnHip = new(new(216, 478), new(128, 560), 20);
     static readonly Reach Offered = new(new(176, 505), new(272, 478), 0, Open: true);
@@ -32,7 +32,8 @@ sealed record Pose(Reach Main, Reach Off, float Stride = 1, float Sway = 10, flo
     public static readonly Pose Offering = new(Lowered, Offered, Stride: .6f, Nod: 4);
 
     /// <summary>A weapon raised to strike.</summary>
-    public static readonly Pose Striking = new(new(new(-250, 420), new(-290, 300), 38, Behind: true), new(new(190, 495), new(236, 630), 150), 1.15f);
+    public static readonly Pose Striking =
+        new(new(new(-250, 420), new(-290, 300), 38, Behind: true), new(new(190, 495), new(236, 630), 150), 1.15f);
 
     /// <summary>Arms close to the body, holding something before the chest: the narrowest pose.</summary>
     public static readonly Pose Humble = new(new(new(-150, 510), new(-70, 470), -14), new(new(160, 500), new(100, 590), 10), .45f, 6);

@@ -28,7 +28,7 @@ sealed class Rig
     static readonly Dictionary<Build, (float[] Widths, float Girth, float Head)> Builds = new()
     {
         [Build.Man] = ([1, 1.04f, 1.03f, .96f, 1, 1], 1.04f, 1.1f),
-        [Build.Woman] = ([.76f, .8f, .88f, .68f, 1, .95f], .8f, 1.06f),
+        [Build.Woman] = ([.76f, .8f, .88f, .7f, .9f, .92f], .8f, 1.06f),
         [Build.Stout] = ([1.1f, 1.04f, 1.15f, 1.45f, 1.35f, 1.05f], 1.12f, 1.16f),
         [Build.Brute] = ([1.3f, 1.25f, 1.25f, 1.15f, 1.15f, 1.1f], 1.35f, 1.12f),
         [Build.Gaunt] = ([.9f, .94f, .9f, .85f, .9f, .95f], .88f, 1.08f),
@@ -45,7 +45,8 @@ sealed class Rig
         Arm Limb(int side, Reach reach, Prop prop)
         {
             var inwards = new SKPoint(side * (widths[1] - 1) * 100, 0);
-            return new(side, Body.At(side * 106, 352), reach with { Elbow = reach.Elbow + inwards, Wrist = reach.Wrist + inwards }, girth, prop);
+            return new(side, Body.At(side * 106, 352), reach with { Elbow = reach.Elbow + inwards, Wrist = reach.Wrist + inwards },
+                girth, prop);
         }
         Arms = [Limb(-1, pose.Main, outfit.Main), Limb(1, pose.Off, outfit.Off)];
         var stride = pose.Stride * (woman ? .68f : 1);
@@ -78,7 +79,7 @@ sealed class Rig
     {
         var hip = Body.At(side * 46, 620);
         var ankle = new SKPoint(side * spread, 1092);
-        var knee = hip.Towards(ankle, .52f) + new SKPoint(side * (spread - 100) * .16f, 0);
+        var knee = hip.Mix(ankle, .52f) + new SKPoint(side * (spread - 100) * .16f, 0);
         var foot = Frame.Figure.Moved(ankle).Bent(point => new(point.X * side * girth, point.Y));
         return new(Frame.Bone(hip, knee, side, girth), Frame.Bone(knee, ankle, side, girth), Frame.Bone(hip, ankle, side, girth), foot);
     }

@@ -31,7 +31,7 @@ sealed class Sketch : IDisposable
     public void Add(SKPath outline, Dye dye, Action? detail = null)
     {
         var bounds = outline.TightBounds;
-        var girth = Math.Min(bounds.Width, bounds.Height);
+        var girth = bounds.Shorter;
         var ink = Math.Clamp(girth / 22, 1.1f, 2.3f);
         var burns = dye.Finish == Finish.Flame;
         Pieces.Add(new(outline, Depth, burns || dye.Finish == Finish.Metal));
@@ -126,8 +126,8 @@ sealed class Sketch : IDisposable
     void Fill(SKPath outline, SKRect bounds, Dye dye)
     {
         var (from, to) = dye.Finish == Finish.Flame
-            ? (new SKPoint(bounds.MidX, bounds.Top), new SKPoint(bounds.MidX, bounds.Bottom))
-            : (new SKPoint(bounds.Left, bounds.Top + bounds.Height * .25f), new SKPoint(bounds.Right, bounds.Bottom - bounds.Height * .25f));
+            ? (bounds.At(.5f, 0), bounds.At(.5f, 1))
+            : (bounds.At(0, .25f), bounds.At(1, .75f));
         using var ramp = SKShader.CreateLinearGradient(from, to, dye.Ramp(), SKShaderTileMode.Clamp);
         Fresh(SKColors.White).Shader = ramp;
         canvas.DrawPath(outline, paint);

@@ -14,8 +14,6 @@ static class Spline
 
     public static SKPoint Times(this SKPoint point, float factor) => new(point.X * factor, point.Y * factor);
 
-    public static SKPoint Towards(this SKPoint from, SKPoint to, float share) => from + (to - from).Times(share);
-
     public static SKPoint Unit(SKPoint vector) => vector.Length < .001f ? default : vector.Times(1 / vector.Length);
 
     public static SKPath Closed(IReadOnlyList<Knot> knots)

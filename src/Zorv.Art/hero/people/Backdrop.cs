@@ -11,9 +11,11 @@ sealed record Setting(SKColor Zenith, SKColor Horizon, SKColor Moon, SKColor Lea
     public static readonly Setting Dusk =
         new(0xFF14142E, 0xFF7C5470, 0xFFF2DDB4, 0xFFC2303A, Sights.Gate | Sights.Pagoda | Sights.Bough | Sights.Lanterns);
 
-    public static readonly Setting Triumph = Dusk with { Zenith = 0xFF2C0C14, Horizon = 0xFFD0702E, Moon = 0xFFFFD880, Leaves = 0xFFE8A838 };
+    public static readonly Setting Triumph =
+        Dusk with { Zenith = 0xFF2C0C14, Horizon = 0xFFD0702E, Moon = 0xFFFFD880, Leaves = 0xFFE8A838 };
 
-    public static readonly Setting Graveyard = new(0xFF0E0C20, 0xFF4C3C78, 0xFFBCF0D4, 0xFF7C4CB8, Sights.Graves | Sights.Pagoda | Sights.Bough);
+    public static readonly Setting Graveyard =
+        new(0xFF0E0C20, 0xFF4C3C78, 0xFFBCF0D4, 0xFF7C4CB8, Sights.Graves | Sights.Pagoda | Sights.Bough);
 }
 
 /// <summary>
@@ -46,7 +48,7 @@ sealed class Backdrop(Sheet sheet, Setting setting)
         Show(Sights.Bamboo, Bamboo);
         Show(Sights.Lanterns, Lanterns);
         Show(Sights.Bough, Boughs);
-        sheet.Smudge(new(280, 858, 626, 912), Palette.Black.Fade(.6f));
+        sheet.Fill(Shapes.Oval(new(340, 852, 570, 880)), Palette.Black.Fade(.42f), blur: 8);
         // The header's figures lie over the top of the sky.
         sheet.Fill(Ink.Down(new(0, 150, 0, 400), setting.Zenith.Darker(.4f).Fade(.8f), setting.Zenith.Fade(0)));
         sheet.Vignette(.5f);
@@ -106,7 +108,8 @@ sealed class Backdrop(Sheet sheet, Setting setting)
     void Mountain()
     {
         var peak = Page.Moved(262, 560);
-        Mass(peak.Shape("-330,210! -150,124 -30,0! -6,5! 26,-2! 150,120 360,210!"), Ink.Down(new(0, 560, 0, 740), Tone(.16f), setting.Horizon), .1f);
+        Mass(peak.Shape("-330,210! -150,124 -30,0! -6,5! 26,-2! 150,120 360,210!"),
+            Ink.Down(new(0, 560, 0, 740), Tone(.16f), setting.Horizon), .1f);
         var snow = peak.Shape("-30,0! -6,5! 26,-2! 78,58! 50,44! 48,74! 22,46! 6,82! -12,46! -38,72! -42,44! -80,60!");
         sheet.Fill(snow, Ink.Down(snow.Bounds, setting.Moon.Fade(.75f), setting.Moon.Fade(.15f)));
     }
@@ -181,8 +184,7 @@ sealed class Backdrop(Sheet sheet, Setting setting)
         foreach (var side in gate.Sides)
         {
             Mass(side.Shape("166,-500! 190,-500! 210,0! 180,0!"), paint, .55f);
-            sheet.Fill(side.Stroke("168,-490 182,-40", 4), setting.Moon.Fade(.5f));
-            Mass(side.Shape("175,-44! 213,-44! 216,4! 173,4!"), Tone(.9f), .55f);
+            sheet.Fill(side.Stroke("168,-490 184,-4", 4), setting.Moon.Fade(.5f));
         }
         Mass(gate.Symmetric("0,-452! 236,-452! 236,-430! 0,-430!"), red.Darker(.12f), .55f);
         Mass(gate.Symmetric("0,-510 130,-514 250,-528! 244,-504! 130,-492 0,-488"), red, .55f);
@@ -227,7 +229,8 @@ sealed class Backdrop(Sheet sheet, Setting setting)
         foreach (var x in (int[])[226, 670])
         {
             var lantern = Page.Moved(x, 884);
-            const string stone = "0,-166! 7,-154! 4,-146! 18,-132 40,-128! 32,-117! 16,-116! 16,-84! 24,-80! 9,-68! 9,-16! 24,-10! 24,0! 0,0!";
+            const string stone =
+                "0,-166! 7,-154! 4,-146! 18,-132 40,-128! 32,-117! 16,-116! 16,-84! 24,-80! 9,-68! 9,-16! 24,-10! 24,0! 0,0!";
             Mass(lantern.Symmetric(stone), Tone(.92f), .66f);
             sheet.Fill(lantern.At(0, -100).Around(10, 12), Palette.Lamplight);
             sheet.Glow(lantern.At(0, -100), 90, Palette.Ember.Fade(.6f));
@@ -253,7 +256,8 @@ sealed class Backdrop(Sheet sheet, Setting setting)
         }
         for (var i = 0; i < 16 && girth < 10; i++)
         {
-            var leaf = Page.Moved(from.Mix(to, Dice.Next()).Moved(Dice.Spread(22), Dice.Spread(14)), Dice.Range(.5f, .95f), Dice.Range(110, 250));
+            var leaf =
+                Page.Moved(from.Mix(to, Dice.Next()).Moved(Dice.Spread(22), Dice.Spread(14)), Dice.Range(.5f, .95f), Dice.Range(110, 250));
             var colour = setting.Leaves.Mix(setting.Zenith, .7f - i / 24f).Mix(setting.Moon, Dice.Range(0, .12f));
             sheet.Fill(leaf.Symmetric("0,-13! 2.6,-4! 10,-8! 5,0! 11,3! 3,3! 4,7! 0,4!"), colour);
         }

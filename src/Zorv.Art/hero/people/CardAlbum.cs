@@ -42,12 +42,18 @@ sealed class CardAlbum() : Album(Package.Hero)
         [
             Light("aura", .25f, painter.Aura),
             Light("bagliori", .25f, painter.Glints),
-            .. Enumerable.Range(0, CardPainter.LineLayers).Select(layer => Light($"linee{layer}", .75f, sheet => painter.Lines(sheet, layer))),
+            .. Enumerable.Range(0, CardPainter.LineLayers).Select(layer =>
+                Light($"linee{layer}", .75f, sheet => painter.Lines(sheet, layer))),
         ];
     }
 
     static Picture Place(string name, Setting setting) =>
-        new("Carta/" + name, Width, Height, sheet => new Backdrop(sheet, setting).Paint()) { Format = Format.Jpeg, WithDepth = true, Scale = 1.5f };
+        new("Carta/" + name, Width, Height, sheet => new Backdrop(sheet, setting).Paint())
+        {
+            Format = Format.Jpeg,
+            WithDepth = true,
+            Scale = 1.5f,
+        };
 
     static byte[] CropTable()
     {

@@ -11,12 +11,12 @@ sealed record Costume(string Id, Func<Outfit, Outfit> Dyed, Back Back, Crest Cre
     [
         new("drago", hero => Armed(hero, Prop.Glaive) with
         {
-            Weave = Weave.Scales, Cloth = 0xFF1F6E54, Plate = 0xFF17382F, Accent = 0xFFE0B048, Mantle = 0xFF8C2018,
-        }, Back.Banner, Crest.Antlers, new(0xFF1C0C10, 0xFFA8482A, 0xFFFFB868, 0xFFE06428, Sights.Pagoda | Sights.Lanterns | Sights.Bough)),
+            Weave = Weave.Scales, Cloth = 0xFF1F6E54, Plate = 0xFF9C1C24, Accent = 0xFFE0B048, Mantle = 0xFF1C5444,
+        }, Back.Banner, Crest.Antlers, new(0xFF100C14, 0xFF6C3830, 0xFFFFB868, 0xFFE06428, Sights.Pagoda | Sights.Lanterns | Sights.Bough)),
         new("fenice", hero => hero with
         {
-            Weave = Weave.Clouds, Cloth = 0xFFE0661E, Under = 0xFF5A1A1A, Plate = 0xFFA82418, Accent = 0xFFFFD070, Mantle = 0xFFC8301C,
-        }, Back.Wings, Crest.Wings, new(0xFF30102A, 0xFFC8643C, 0xFFFFE6A0, 0xFFF09030, Shrine)),
+            Weave = Weave.Clouds, Cloth = 0xFFE0661E, Under = 0xFF5A1A1A, Plate = 0xFFD8A030, Accent = 0xFFD03820, Mantle = 0xFFC8301C,
+        }, Back.Wings, Crest.Wings, new(0xFF20102E, 0xFF884050, 0xFFFFE6A0, 0xFFF09030, Shrine)),
         new("oni", hero => Armed(hero, Prop.Club) with
         {
             Weave = Weave.Hemp, Cloth = 0xFF3A2C34, Plate = 0xFFA01C1C, Accent = 0xFF30262C, Mantle = 0xFF5A1418, Glow = 0xFFFF6038,
@@ -24,7 +24,8 @@ sealed record Costume(string Id, Func<Outfit, Outfit> Dyed, Back Back, Crest Cre
         new("raijin", hero => Armed(hero, Prop.Spear) with
         {
             Weave = Weave.Clouds, Cloth = 0xFF2C4CA0, Plate = 0xFF1C2448, Accent = 0xFFF0D060, Mantle = 0xFF28346C, Glow = 0xFF9CD0FF,
-        }, Back.Drums, Crest.Bolts, new(0xFF0A0E20, 0xFF44587C, 0xFFC4DCFF, 0xFF506890, Sights.Lightning | Sights.Pagoda | Sights.Lanterns)),
+        }, Back.Drums, Crest.Bolts,
+            new(0xFF0A0E20, 0xFF44587C, 0xFFC4DCFF, 0xFF506890, Sights.Lightning | Sights.Pagoda | Sights.Lanterns)),
         new("koi", hero => hero with
         {
             Weave = Weave.Waves, Cloth = 0xFF2878A0, Plate = 0xFFE4DCCC, Accent = 0xFFF0641E, Mantle = 0xFFDC5A1C, Glow = 0xFFB0E8FF,

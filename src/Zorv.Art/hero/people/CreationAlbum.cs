@@ -62,7 +62,8 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
     {
         sheet.BrushBand(sheet.Part(.04f, .045f, .96f, .135f), Palette.Sumi);
         sheet.Letter("CREA IL TUO EROE", sheet.Part(.14f, .068f, .86f, .112f), Material.Gold);
-        foreach (var (x, name, colour) in (ReadOnlySpan<(float, string, SKColor)>)[(.25f, "SAMURAI", Palette.Crimson), (.75f, "NEGROMANTE", Palette.Violet.Darker(.4f))])
+        (float, string, SKColor)[] factions = [(.25f, "UMANI", Palette.Crimson), (.75f, "NEGROMANTI", Palette.Violet.Darker(.4f))];
+        foreach (var (x, name, colour) in factions)
         {
             var plate = sheet.At(x, .19f).Around(225, 46);
             sheet.Plaque(plate, colour, Material.Gold);

@@ -33,7 +33,7 @@ sealed class FrameAlbum() : Album(Package.Hero)
         var glows = fancy.Select(one => (one.Id, one.Frame.Wreath.Mid)).Concat(plain.Select(one => (one.Id, one.Ring.Mid)));
         return
         [
-            .. fancy.Select(one => FancyFrame(one.Id, one.Frame.Ring, one.Frame.Wreath, one.Frame.Ornament, one.Frame.Count, one.Frame.Emblem)),
+            .. fancy.Select(one => FancyFrame(one.Id, one.Frame)),
             .. fancy.Select(one => PortraitAlbum.Face("V5/VoltiF/" + one.Id, one.Frame.Face) with { BuiltIn = true }),
             .. plain.Select(one => new Picture("Cornici/" + one.Id, Side, Side, sheet => PlainRing(sheet, one.Ring, one.Jewel))),
             Blob.Json("Cornici/colori", glows.ToDictionary(one => one.Id, one => $"#{(uint)one.Mid & 0xFFFFFF:X6}")),
@@ -43,23 +43,24 @@ sealed class FrameAlbum() : Album(Package.Hero)
     static Fancy[] FancyFrames() =>
     [
         new(Material.Gold, Material.RedLacquer, Scale, 20, "crossed-swords", Outfits.Swordsman),
-        new(Material.Silver, Material.Hide(Palette.Rgb(0xF08CAC)), Petal, 14, "lotus-flower", Outfits.Swordswoman),
         new(Material.Bronze, Material.Jade, Leaf, 26, "bamboo", Outfits.Archer),
+        new(Material.Silver, Material.Hide(Palette.Rgb(0xF08CAC)), Petal, 14, "lotus-flower", Outfits.Swordswoman),
         new(Material.Silver, Material.Sapphire, Scale, 18, "big-wave", Outfits.Soldier),
-        new(Material.Iron, Material.RedLacquer, Ray, 14, "oni", Outfits.Oni),
-        new(Material.Gold, Material.Fire, Tongue, 16, "flame", Outfits.Monk),
-        new(Material.Steel, Material.Ice, Ray, 24, "focused-lightning", Outfits.Assassin),
-        new(Material.Silver, Material.Amethyst, Scale, 20, "death-skull", Outfits.Necromancer),
+        new(Material.Copper, Material.Fire, Tongue, 16, "flame", Outfits.Oni),
+        new(Material.Jade, Material.Gold, Tongue, 20, "dragon-head", Outfits.General),
+        new(Material.RedLacquer, Material.Gold, Ray, 32, "sunrise", Outfits.God),
+        new(Material.Metal(Palette.Violet), Material.Ivory, Leaf, 20, "death-skull", Outfits.Necromancer),
+        new(Material.DarkWood, Material.Hide(Palette.Pine), Ray, 16, "rose", Outfits.Bandit),
+        new(Material.Steel, Material.Ice, Ray, 24, "snowflake-1", Outfits.Assassin),
         new(Material.Ivory, Material.Ghost, Tongue, 14, "scythe", Outfits.Necromanceress),
-        new(Material.Iron, Material.Ivory, Leaf, 20, "crowned-skull", Outfits.Skeleton),
-        new(Material.Gold, Material.Emerald, Tongue, 18, "dragon-head", Outfits.General),
-        new(Material.RedLacquer, Material.Gold, Ray, 32, "crown", Outfits.God),
+        new(Material.BlackLacquer, Material.Amethyst, Tongue, 22, "eclipse", Outfits.Skeleton),
     ];
 
-    static Picture FancyFrame(string id, Material ring, Material wreath, string ornament, int count, string emblem) =>
+    static Picture FancyFrame(string id, Fancy frame) =>
         new("V5/CorniciF/" + id, Side, Side, sheet =>
         {
             const float hole = Middle * FancyHole;
+            var (ring, wreath, ornament, count, emblem, _) = frame;
             foreach (var side in Frame.Figure.Moved(sheet.Centre).Sides)
             {
                 Wreath(sheet, side, wreath, ornament, count);

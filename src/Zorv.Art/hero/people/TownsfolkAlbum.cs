@@ -19,8 +19,8 @@ sealed class TownsfolkAlbum() : Album(Package.Hero)
         Person("fabbro_hd", Outfits.Smith),
         Person("cromante", Outfits.Sage with
         {
-            Pose = Pose.Humble, Main = Prop.Orb, Beard = Beard.Goatee, Hairdo = Hairdo.Long, Cloth = 0xFF2C8484, Mantle = 0xFF6C2C84,
-            Glow = 0xFF70D8FF,
+            Pose = Pose.Humble, Main = Prop.Orb, Beard = Beard.None, Hairdo = Hairdo.Long, Mask = Mask.Fox,
+            Cloth = 0xFF2C8484, Mantle = 0xFF6C2C84, Accent = 0xFFD04838, Glow = 0xFF70D8FF,
         }),
         Person("stalliere_hd2", Outfits.Foreman),
         Person("runista", Outfits.Sage with { Pose = Pose.Humble, Hat = Hat.Hood, Main = Prop.Flame, Glow = 0xFF78B8FF }),
@@ -43,7 +43,8 @@ sealed class TownsfolkAlbum() : Album(Package.Hero)
         var guard = Outfits.General with { Pose = Pose.Sentry, Main = Prop.Glaive, Mask = Mask.Fanged };
         Figure.Stand(sheet.Canvas, guard, new(170, 760), 560);
         Figure.Stand(sheet.Canvas, guard, new(850, 760), 560, mirrored: true);
-        var patron = Outfits.God with { Back = Back.None, Hat = Hat.Cap, Pose = Pose.Offering with { Main = Pose.Humble.Main }, Main = Prop.Fan };
+        var patron =
+            Outfits.God with { Back = Back.None, Hat = Hat.Cap, Pose = Pose.Offering with { Main = Pose.Humble.Main }, Main = Prop.Fan };
         Figure.Stand(sheet.Canvas, patron.Plus(Wear.Cape), new(510, 1010), 900);
         sheet.Vignette(.45f);
         sheet.Moulding(sheet.Bounds, Material.Gold, 8);

@@ -36,7 +36,8 @@ static class Wardrobe
         outfit => outfit.Plus(Wear.Rope),
         outfit => outfit.Plus(Wear.Cape) with { Hat = Hat.Helmet, Crest = crest });
 
-    static CardSet Sorcerer(string key, Outfit robed, Mask mask) => CardSet.Of(key, robed with { Top = Top.Vest, Wear = Wear.Skirt | Wear.Belt },
+    static CardSet Sorcerer(string key, Outfit robed, Mask mask) => CardSet.Of(key,
+        robed with { Top = Top.Vest, Wear = Wear.Skirt | Wear.Belt },
         outfit => outfit.Plus(Wear.Sash),
         outfit => outfit.Plus(Wear.Bracers),
         outfit => outfit with { Top = Top.Robe },
