@@ -13,6 +13,11 @@ public sealed partial class ZorvGioco
     internal void DisegnaOggetti() { }
     internal void MostraSoggetto() { }
     internal List<object?> SquadraPerFinestra() => [];
+    internal Node Oggetto(Node padre, object? o, Rett r, bool luceRarita = false) => Figlio(padre, "Ogg_" + o.I("id"), r);
+    internal static Rett Area(Node t) => Rett.Da(t.X, -t.Y, t.Width, t.Height);
+    internal void FiguraIn(Node p, Sprite? sp, Rett r, bool spento, bool busto) { }
+    internal Node CartaGiocatore(Node p, string n, object? x, bool io, Rett r, Action? tocco, Color bordo, Sprite? kit) => Figlio(p, n, r);
+    internal Image CosK(Node f, string n, string sp, Rett px, float bordoPx = 0) => new Node(n, f).Add<Image>();
     internal bool HaCarta() => false;
     internal bool CartaIn(Node? area, float fattore) => false;
     internal Sprite? FiguraSquadra(object? m, bool volto) => null;
