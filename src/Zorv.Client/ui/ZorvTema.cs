@@ -27,4 +27,6 @@ public static class ZorvTema
         corrente = tema;
         OnCambio?.Invoke(tema);
     }
+
+    internal static void Azzera() => (corrente, OnCambio) = (null, null);
 }

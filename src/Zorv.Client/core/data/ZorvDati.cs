@@ -37,6 +37,7 @@ public static partial class ZorvDati
     /// <summary>Opens a manifest's packages, closes the others and rebuilds the index. Assets already loaded stay usable.</summary>
     public static void Apri(object? man)
     {
+        ZorvGioco.DimenticaRisorse();
         var pacchetti = Pacchetto.Elenco(man).FindAll(pacchetto => pacchetto.NomeSicuro);
         foreach (string superato in aperti.Keys.Except(pacchetti.Select(pacchetto => pacchetto.NomeFile)).ToList())
         {

@@ -12,5 +12,7 @@ sealed class ZorvProcesso : Component
         ZorvLingua.Azzera();
         ZorvNotifiche.Azzera();
         ZorvGioco.riduciMov = null;
+        ZorvGioco.DimenticaRisorse();
+        ZorvTema.Azzera();
     }
 }

@@ -1,0 +1,35 @@
+namespace Zorv.Client;
+
+// The toast: the one way in which failures and short confirmations reach the player.
+public sealed partial class ZorvGioco
+{
+    const float SecondiAvviso = 3;
+
+    Node? avviso;
+
+    /// <summary>Shows a text above every page and window, in place of the last one.</summary>
+    internal void Avviso(string s)
+    {
+        avviso?.Destroy();
+        avviso = Sl(Node, "Avviso", spTarga, new(24, 770, 369, 830), ScalaTarga);
+        T(avviso, "Testo", s, avviso.Area.Dentro(10, 0), 13, bold: true).ACapo();
+        After(SecondiAvviso, avviso.Destroy);
+    }
+
+    internal void InArrivo() => Avviso("In arrivo con un prossimo aggiornamento");
+
+    /// <summary>Shows an error of the server, with its data in the text's placeholders. A lost session also leads to the login.</summary>
+    internal void Errore(string chiave, OggettoJson? dati = null)
+    {
+        if (chiave is "err_non_autenticato" or "err_accesso")
+        {
+            ZorvApi.Token = "";
+            MostraAccesso();
+        }
+
+        string messaggio = T(chiave, chiave);
+        foreach (var (nome, valore) in dati ?? [])
+            messaggio = messaggio.Replace($"{{{nome}}}", valore.ComeTesto(), StringComparison.Ordinal);
+        Avviso(dati?.ContainsKey("secondi") == true ? $"{messaggio} ({dati.I("secondi")} s)" : messaggio);
+    }
+}
