@@ -12,6 +12,9 @@ sealed class Network(HttpMessageHandler handler) : IDisposable
     /// <summary>No request is waiting for its reply or for its delivery.</summary>
     public bool IsIdle => open.Count == 0;
 
+    /// <summary>How many requests are still under way.</summary>
+    public int Unanswered => open.Count(entry => !entry.Work.IsCompleted);
+
     public void Start(WebRequest request) =>
         open.Add((request, Task.Run(async () => finished.Enqueue((request, await request.Exchange(client))))));
 

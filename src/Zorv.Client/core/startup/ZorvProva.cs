@@ -15,11 +15,13 @@ public static class ZorvProva
     public static bool Prenota(string nome, string? argomento = null) => (prenotata = Trova(nome, argomento)) is not null;
 
     /// <summary>The operation of that name, ready to run. Its argument may be a text, a whole number or a boolean.</summary>
-    public static Action<ZorvGioco>? Trova(string nome, string? argomento = null)
+    public static Action<ZorvGioco>? Trova(string nome, string? argomento = null) => TrovaCon(nome, argomento is null ? [] : [argomento]);
+
+    internal static Action<ZorvGioco>? TrovaCon(string nome, object?[] argomenti)
     {
         foreach (var metodo in typeof(ZorvGioco).GetMethods(Tutti | BindingFlags.DeclaredOnly).Where(metodo => metodo.Name == nome))
         {
-            if (Argomenti(metodo.GetParameters(), argomento) is { } valori)
+            if (Valori(metodo.GetParameters(), argomenti) is { } valori)
                 return gioco => metodo.Invoke(gioco, BindingFlags.DoNotWrapExceptions, null, valori, null);
         }
         return null;
@@ -27,16 +29,20 @@ public static class ZorvProva
 
     internal static void EseguiPrenotata(ZorvGioco gioco) => Interlocked.Exchange(ref prenotata, null)?.Invoke(gioco);
 
-    static object?[]? Argomenti(ParameterInfo[] parametri, string? argomento)
+    static object?[]? Valori(ParameterInfo[] parametri, object?[] argomenti)
     {
-        object?[] valori = [.. parametri.Select(parametro => parametro.DefaultValue)];
-        if (argomento is null)
-            return parametri.All(parametro => parametro.IsOptional) ? valori : null;
-        if (parametri.Length == 0 || !parametri.Skip(1).All(parametro => parametro.IsOptional))
+        if (argomenti.Length > parametri.Length || !parametri.Skip(argomenti.Length).All(parametro => parametro.IsOptional))
             return null;
 
-        valori[0] = Converti(argomento, parametri[0].ParameterType);
-        return valori[0] is null ? null : valori;
+        object?[] valori = [.. parametri.Select(parametro => parametro.DefaultValue)];
+        foreach (var (i, argomento) in argomenti.Index())
+        {
+            var tipo = parametri[i].ParameterType;
+            valori[i] = argomento is string testo ? Converti(testo, tipo) ?? testo : argomento;
+            if (valori[i] is null ? tipo.IsPrimitive : !tipo.IsInstanceOfType(valori[i]))
+                return null;
+        }
+        return valori;
     }
 
     static object? Converti(string testo, Type tipo) => Type.GetTypeCode(tipo) switch

@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Zorv.Desktop;
+
+/// <summary>Sends the log to the terminal and to a file in the data folder.</summary>
+sealed class LogOutput : IDisposable
+{
+    public const string FileName = "zorv.log";
+
+    const long LargestFile = 1 << 20;
+
+    readonly Lock gate = new();
+    readonly string file;
+
+    public LogOutput(string folder)
+    {
+        file = Path.Combine(folder, FileName);
+        Log.Written += Write;
+    }
+
+    public void Dispose() => Log.Written -= Write;
+
+    void Write(LogEntry entry)
+    {
+        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level.ToString().ToLowerInvariant()}: {entry.Message}{Environment.NewLine}";
+        lock (gate)
+        {
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).Write(line);
+            Append(line);
+        }
+    }
+
+    // Opened for each line, since a second window may be writing to the same file.
+    void Append(string line)
+    {
+        try
+        {
+            if (new FileInfo(file) is { Exists: true, Length: > LargestFile })
+                File.Move(file, file + ".old", overwrite: true);
+            using var stream = PrivateFiles.Open(file, FileMode.Append);
+            stream.Write(Encoding.UTF8.GetBytes(line));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The terminal has the line, and a full disk must not end the game.
+        }
+    }
+}

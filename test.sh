@@ -1,0 +1,49 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs all tests. Arguments go to the test runner: ./test.sh -class '*Layout*'.
+# The last line is always "N passed, N failed".
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source tools/prerequisites.sh
+
+# The virtual screen with software OpenGL, input from outside, the film, and the libraries that the window and the fonts load.
+packages=(xvfb xdotool x11-xkb-utils libgl1 libglx-mesa0 libgl1-mesa-dri ffmpeg libfontconfig1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+
+give_up() {
+  echo "$1" >&2
+  echo "0 passed, 1 failed"
+  exit 1
+}
+
+install_missing_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() sudo=()
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  echo "Installing ${missing[*]}"
+  "${sudo[@]}" apt-get update -qq &&
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+install_missing_packages || give_up "The packages that the tests need could not be installed."
+dotnet build -c Release -v quiet -clp:NoSummary || give_up "The build failed."
+
+failed=0
+if ! dotnet format whitespace --folder --verify-no-changes --include src tools tests --exclude src/Zorv.Art/node_modules; then
+  echo "The formatting is off: run 'dotnet format whitespace --folder --include src tools tests'." >&2
+  failed=1
+fi
+
+report=artifacts/test-report.xml
+rm -f "$report"
+status=0
+dotnet artifacts/bin/Zorv.Tests/release/Zorv.Tests.dll -noLogo -result-xml "$report" "$@" || status=$?
+[ -s "$report" ] || give_up "The test runner ended without a report."
+
+count() { grep -o '<assembly [^>]*' "$report" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }
+failed=$((failed + $(count failed) + $(count errors)))
+[ "$status" = 0 ] || [ "$failed" -gt 0 ] || failed=1
+echo "$(count passed) passed, $failed failed"
+[ "$failed" = 0 ]

@@ -1,0 +1,112 @@
+using System.IO.Enumeration;
+using System.Text.RegularExpressions;
+using Zorv.Art;
+using Zorv.Server;
+
+namespace Zorv.Tour;
+
+/// <summary>Collects, during one session, all that the game would pass over in silence. Any of it fails the stop or the test.</summary>
+sealed partial class Problems : IDisposable
+{
+    readonly Lock gate = new();
+    readonly List<string> found = [];
+    readonly List<string> tolerated = [];
+    readonly List<string> logged = [];
+    readonly LocalServer server;
+    readonly IReadOnlyList<string> hidden;
+
+    public Problems(LocalServer server, IReadOnlyList<string> hidden)
+    {
+        (this.server, this.hidden) = (server, hidden);
+        Diagnostics.HideAsset = IsHidden;
+        Diagnostics.AssetMissed += OnAssetMissed;
+        Diagnostics.GlyphMissed += OnGlyphMissed;
+        Log.Written += OnLogged;
+        server.Answered += OnAnswered;
+    }
+
+    /// <summary>Assets that are hidden like the setup's own, but whose absence stays a problem.</summary>
+    public static IReadOnlyList<string> TakenAway { get; set; } = [];
+
+    public IReadOnlyList<string> All
+    {
+        get
+        {
+            lock (gate)
+                return found.FindAll(problem => !tolerated.Exists(problem.Contains));
+        }
+    }
+
+    /// <summary>Every line of the log, whatever its level.</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            lock (gate)
+                return [.. logged];
+        }
+    }
+
+    /// <summary>For a test that provokes a problem: those that contain <paramref name="text"/> do not count.</summary>
+    public void Tolerate(string text) => tolerated.Add(text);
+
+    public void Add(string problem)
+    {
+        lock (gate)
+        {
+            if (!found.Contains(problem))
+                found.Add(problem);
+        }
+    }
+
+    public void Inspect(Label label)
+    {
+        // Measuring shapes the text, which is when a missing glyph shows.
+        _ = label.DrawnSize;
+        if (label.Editor is null && RawKey().Match(label.Text) is { Success: true } key)
+            Add($"raw text key \"{key.Value}\" in {label.Node.Path}");
+    }
+
+    public void Dispose()
+    {
+        Diagnostics.HideAsset = null;
+        Diagnostics.AssetMissed -= OnAssetMissed;
+        Diagnostics.GlyphMissed -= OnGlyphMissed;
+        Log.Written -= OnLogged;
+        server.Answered -= OnAnswered;
+    }
+
+    /// <summary>A word such as err_oro that is no part of an address, or a placeholder that nothing filled.</summary>
+    [GeneratedRegex(@"(?<![\w@./])[a-z]+(_[a-z0-9]+)+(?![\w@/]|\.\w)|\{\w+\}")]
+    private static partial Regex RawKey();
+
+    static bool Matches(IEnumerable<string> patterns, string path) => patterns.Any(p => FileSystemName.MatchesSimpleExpression(p, path));
+
+    bool IsHidden(string path) => Matches(hidden, path) || Matches(TakenAway, path);
+
+    void OnAssetMissed(string path, Type kind)
+    {
+        if (Matches(hidden, path) || Catalog.All.IsIntendedAbsence(path))
+            return;
+        bool early = !ZorvDati.Pronti && Installation.IsPackaged(path);
+        Add($"missing {kind.Name.ToLowerInvariant()} \"{path}\"{(early ? ": needed before the packages open, so it must be built in" : "")}");
+    }
+
+    void OnGlyphMissed(int codePoint, string text) => Add($"no font has U+{codePoint:X4} in \"{text}\"");
+
+    void OnLogged(LogEntry entry)
+    {
+        lock (gate)
+            logged.Add(entry.Message);
+        if (entry.Level == LogLevel.Error)
+            Add($"error: {entry.Message}");
+    }
+
+    void OnAnswered(Exchange exchange)
+    {
+        if (exchange.Fault is not null)
+            Add($"server fault in {exchange.Method} {exchange.Path}: {exchange.Fault}");
+        else if (exchange.Status == 404)
+            Add($"unknown request {exchange.Method} {exchange.Path}");
+    }
+}
