@@ -78,13 +78,17 @@ static class Shapes
             path.AddPath(shape);
     });
 
+    // Edges that nearly coincide can defeat the operation; a nudge too small to see parts them.
+    static SKPath? Combine(SKPath shape, SKPath other, SKPathOp operation) =>
+        shape.Op(other, operation) ?? shape.Op(other.Moved(0.013f, 0.007f), operation);
+
     extension(SKPath shape)
     {
-        public SKPath Plus(SKPath other) => shape.Op(other, SKPathOp.Union) ?? Together(shape, other);
+        public SKPath Plus(SKPath other) => Combine(shape, other, SKPathOp.Union) ?? Together(shape, other);
 
-        public SKPath Minus(SKPath other) => shape.Op(other, SKPathOp.Difference) ?? shape;
+        public SKPath Minus(SKPath other) => Combine(shape, other, SKPathOp.Difference) ?? shape;
 
-        public SKPath Within(SKPath other) => shape.Op(other, SKPathOp.Intersect) ?? shape;
+        public SKPath Within(SKPath other) => Combine(shape, other, SKPathOp.Intersect) ?? shape;
 
         public SKPath Transformed(SKMatrix matrix)
         {

@@ -16,7 +16,7 @@ static class Stationery
             var (paper, area) = (tint ?? Paper, shape.Bounds);
             var stain = paper.Mix(Rgb(0x7A4A1C), 0.7f);
             sheet.Fill(shape, Ink.Down(area, paper.Lighter(0.2f), paper, paper.Mix(stain, 0.14f)));
-            sheet.Mottle(shape, stain.Fade(0.15f), 70);
+            sheet.Mottle(shape, stain.Fade(0.1f), 70);
             sheet.Streak(shape, stain.Fade(0.07f), 16, 3);
             sheet.InnerShadow(shape, stain.Fade(0.75f), Math.Min(9, area.Shorter * 0.07f));
             sheet.Stroke(shape, Sepia.Fade(0.7f), 1.5f);

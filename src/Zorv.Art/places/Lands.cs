@@ -187,7 +187,7 @@ static class Lands
         sheet.Fill(face.Roughened(tall * 0.02f, tall * 0.08f), Ink.Down(body.Bounds, light, light.Fade(0.25f)));
         if (snowy)
         {
-            var cap = Shapes.Star(summit, tall * 0.55f, points: 13, waist: 0.5f).Roughened(tall * 0.04f, tall * 0.09f);
+            var cap = Shapes.Star(summit.Moved(0, -tall * 0.5f), tall * 1.05f, points: 31, waist: 0.76f).Roughened(tall * 0.07f, tall * 0.13f);
             sheet.Fill(cap, stage.Mood.Horizon.Lighter(0.4f).Fade(0.62f));
         }
         foreach (var shoulder in left[1..^1].Concat(right[1..^1]))

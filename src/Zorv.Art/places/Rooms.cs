@@ -50,22 +50,20 @@ static class Rooms
     {
         var (sheet, unit) = (stage.Sheet, stage.Sheet.Height);
         var hole = sheet.At(0.5f + stage.Dice.Spread(0.04f), y).Around(width * sheet.Width / 2, height * unit / 2);
-        var gap = Shapes.Arch(hole.Inset(-hole.Width * 0.06f, 0)).Roughened(hole.Shorter * 0.05f, hole.Shorter * 0.25f);
-        for (var i = 0; i < 22; i++)
+        var rock = Shapes.Build(path =>
         {
-            var (x, hangs) = (stage.Dice.Next(), i % 4 != 0);
-            var root = hole.At(x, hangs ? MathF.Pow(x * 2 - 1, 2) * 0.25f - 0.08f : 1.16f);
-            var length = hole.Height * (0.13f + stage.Dice.Range(0.05f, 0.6f) * Math.Abs(x - 0.5f) + stage.Dice.Range(0, 0.1f));
-            var tooth = Shapes.Polygon(root.Moved(-length * 0.16f, 0), root.Moved(length * 0.16f, 0), root.Moved(0, hangs ? length : -length));
-            gap = gap.Minus(tooth.Roughened(unit * 0.002f, unit * 0.02f));
-        }
-        var rock = Shapes.Box(sheet.Bounds.Inset(-9)).Minus(gap);
+            // The gap winds against the rock and the teeth with it, so that the teeth fill the gap again.
+            path.AddRect(sheet.Bounds.Inset(-unit));
+            path.ReverseAddPath(Shapes.Arch(hole.Inset(-hole.Width * 0.06f, 0)).Roughened(hole.Shorter * 0.05f, hole.Shorter * 0.25f));
+            for (var i = 0; i < 26; i++)
+                path.AddPath(Tooth(stage.Dice, hole, hangs: i % 4 != 0).Roughened(unit * 0.002f, unit * 0.02f));
+        });
         var haze = stage.Mood.Land(stage.Distance + 0.35f).Mix(stage.Mood.Mist, 0.2f);
         sheet.Fill(Ink.Radial(hole.Centre, Math.Max(hole.Width, hole.Height) * 0.6f, haze.Fade(0), haze.Fade(0.1f), haze.Fade(0.75f)));
+        sheet.Fill(rock.Mapped(hole, hole.Inset(unit * 0.004f)), stage.Land.Mix(haze, 0.7f));
         stage.Flat(rock, stage.Land.Darker(0.12f));
-        sheet.Streak(rock, stage.Mood.Near.Fade(0.25f), unit * 0.02f, unit * 0.09f);
         using var scope = sheet.Clip(rock);
-        sheet.Fill(gap.Mapped(hole, hole.Inset(-unit * 0.006f)).Roughened(unit * 0.003f, unit * 0.02f), stage.Mood.Mist.Fade(0.2f));
+        sheet.Streak(Shapes.Box(sheet.Bounds), stage.Mood.Near.Fade(0.25f), unit * 0.02f, unit * 0.09f);
         stage.Ground = _ => hole.Bottom;
     }, y + height / 4);
 
@@ -99,6 +97,15 @@ static class Rooms
         sheet.Fill(Ink.Radial(sheet.At(x, y), reach, dark.Fade(0), dark.Fade(0.15f), dark.Fade(0.6f), dark));
         sheet.Glow(sheet.At(x, y), reach * 0.6f, stage.Mood.Lamp.Fade(0.1f));
     });
+
+    // They grow longer towards the sides of the cave.
+    static SKPath Tooth(Dice dice, SKRect hole, bool hangs)
+    {
+        var x = dice.Next();
+        var root = hole.At(x, hangs ? MathF.Pow(x * 2 - 1, 2) * 0.2f - 0.08f : 1.12f);
+        var length = hole.Height * (dice.Range(0.13f, 0.23f) + dice.Range(0.05f, 0.5f) * Math.Abs(x - 0.5f)) * (hangs ? 1 : -1);
+        return Shapes.Polygon(root.Moved(-length * 0.16f, 0), root.Moved(length * 0.16f, 0), root.Moved(0, length));
+    }
 
     static SKPath Hole(SKRect wall, Opening opening) => opening switch
     {

@@ -40,12 +40,12 @@ static class Skies
             var thickness = Density(px, py);
             if (thickness <= 0)
                 return shade.Fade(0);
-            var underside = Noise.Ease(0.07f, -0.05f, Density(px, py + unit * 0.006f));
-            return shade.Mix(light, underside * 0.8f).Fade(Noise.Ease(0, 0.035f, thickness) * 0.85f);
+            var underside = Noise.Ease(0.05f, -0.1f, Density(px, py + unit * spread * 0.09f));
+            return shade.Mix(light, underside * 0.8f).Fade(Noise.Ease(0, 0.06f, thickness) * 0.8f);
         }, detail: 0.6f);
 
         float Density(float px, float py) =>
-            Noise.Layered(px / (unit * 0.17f) + seed, py / (unit * 0.021f), 4) - 0.52f - 0.4f * MathF.Pow((py / unit - y) / spread, 2);
+            Noise.Layered(px / (unit * spread * 1.9f) + seed, py / (unit * spread * 0.3f), 4) - 0.5f - 0.4f * MathF.Pow((py / unit - y) / spread, 2);
     });
 
     public static Step Birds(float x, float y, int count = 7) => new(stage =>
