@@ -55,7 +55,35 @@ public sealed partial class ZorvGioco
             ProponiNuoviDati(dimensione);
     });
 
-    internal void ProponiNuovaVersione(object? versione) => aggiornaMostrato = true;
+    internal void ProponiNuovaVersione(object? versione)
+    {
+        var finestra = FinestraAggiornamento("Aggiornamento disponibile", altezza: 300, scaricaSubito: true);
+        string note = versione.S("notes") is { Length: > 0 } scritte ? scritte : "Nuove funzioni e correzioni.";
+        string confronto = $"Versione {versione.S("name")} (hai la {ZorvAggiorna.NomeLocale})";
+        T(finestra, "Ver", confronto, new(20, 52, 349, 74), size: 13, bold: true, c: Oro);
+        T(finestra, "Note", note, new(24, 80, 345, 190), size: 12, Align.UpperLeft, c: Tenue).Wrap = true;
+    }
 
-    internal void ProponiNuoviDati(long dimensione) => aggiornaMostrato = true;
+    internal void ProponiNuoviDati(long dimensione)
+    {
+        var finestra = FinestraAggiornamento("Nuovi dati di gioco", altezza: 260, scaricaSubito: false);
+        string note = "Sono pronte nuove immagini e nuovi contenuti.\n"
+            + $"Da scaricare: {Formato.Megabyte(dimensione)} MB (solo le parti cambiate).";
+        T(finestra, "Note", note, new(24, 56, 345, 150), size: 13, Align.UpperLeft, c: Tenue).Wrap = true;
+    }
+
+    /// <summary>The window and the two buttons that both notices share. The launcher does the downloading.</summary>
+    Node FinestraAggiornamento(string titolo, float altezza, bool scaricaSubito)
+    {
+        aggiornaMostrato = true;
+        var finestra = Finestra(titolo, altezza);
+        var pulsante = Rett.Da(30, altezza - 94, 150, 46);
+        Pulsante(finestra, "Aggiorna", "Aggiorna", pulsante, size: 15, () => MostraIniziale(scaricaSubito));
+        Pulsante(finestra, "Dopo", "Più tardi", pulsante.Destra(159), size: 15, () =>
+        {
+            ChiudiFinestre();
+            aggiornaMostrato = false;
+        });
+        return finestra;
+    }
 }

@@ -13,6 +13,7 @@ public abstract class CoreTest : IDisposable
 
     protected CoreTest()
     {
+        Scene = Services;
         ZorvApi.Host = Web.Url;
         Restart();
     }
@@ -21,6 +22,9 @@ public abstract class CoreTest : IDisposable
     protected HeadlessPlayer Player { get; private set; } = null!;
     protected HeadlessHost Host => Player.Host;
     protected ZorvAggiorna Updater { get; private set; } = null!;
+
+    /// <summary>What the next restart builds.</summary>
+    protected Action<Node> Scene { get; set; }
 
     public void Dispose()
     {
@@ -46,14 +50,16 @@ public abstract class CoreTest : IDisposable
             Preferences = preferences,
             Time = time,
         };
-        Player = new(host, ZorvScena.Pagina, root =>
-        {
-            Stage.Current.Persistent.GetOrAdd<ZorvProcesso>();
-            root.Add<ZorvApi>();
-            Updater = root.Add<ZorvAggiorna>();
-        });
+        Player = new(host, ZorvScena.Pagina, Scene);
         Player.Step();
     }
 
     protected void Until(Func<bool> condition, float seconds = 10) => Assert.True(Player.RunUntil(condition, seconds));
+
+    void Services(Node root)
+    {
+        Stage.Current.Persistent.GetOrAdd<ZorvProcesso>();
+        root.Add<ZorvApi>();
+        Updater = root.Add<ZorvAggiorna>();
+    }
 }

@@ -64,7 +64,8 @@ public class JsonTests
     {
         var body = new { testo = "è\t\"\\\u0001", oro = 5_000_000_000, quota = 1.5, si = true, dentro = new { niente = (string?)null } };
 
-        Assert.Equal("""{"testo":"è\t\"\\\u0001","oro":5000000000,"quota":1.5,"si":true,"dentro":{"niente":null}}""", ZorvJson.Scrivi(body));
+        const string Written = """{"testo":"è\t\"\\\u0001","oro":5000000000,"quota":1.5,"si":true,"dentro":{"niente":null}}""";
+        Assert.Equal(Written, ZorvJson.Scrivi(body));
         Assert.Equal("{}", ZorvJson.Scrivi(null));
     }
 }

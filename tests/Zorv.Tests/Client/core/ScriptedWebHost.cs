@@ -60,7 +60,8 @@ sealed class ScriptedWebHost : IDisposable
 
         if (reply.Status == 0)
             await Task.Delay(Timeout.Infinite, closing.Token);
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Length}\r\nConnection: close\r\n\r\n"));
+        string head = $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Body);
     }
 
