@@ -18,6 +18,7 @@ public abstract class AssetStore
         [typeof(Font)] = [".ttf"],
         [typeof(Shader)] = [".sksl"],
         [typeof(Material)] = [".mat.json"],
+        [typeof(Model)] = [".glb"],
     };
 
     readonly Dictionary<(Type, string), Asset?> loaded = [];
@@ -89,6 +90,7 @@ public abstract class AssetStore
         nameof(Font) => new Font(new(bytes), Load<Font>(path + " Bold"), Load<Font>(path + " Italic")),
         nameof(Shader) => new Shader(Encoding.UTF8.GetString(bytes)),
         nameof(Material) => Material.FromJson(bytes, this),
+        nameof(Model) => ModelReader.Read(bytes),
         _ => new TextAsset(Encoding.UTF8.GetString(bytes)),
     };
 }

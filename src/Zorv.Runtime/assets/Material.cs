@@ -13,6 +13,12 @@ public sealed class Material(Shader? shader = null) : Asset
 
     public Shader? Shader => shader;
 
+    /// <summary>When a mesh in this material is drawn: lower numbers first. Zero leaves it to the shader.</summary>
+    public int Queue { get; set; }
+
+    /// <summary>Grows with every change of a value or texture.</summary>
+    internal int Revision { get; private set; }
+
     public bool Has(string name) => values.ContainsKey(name) || textures.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;
@@ -34,18 +40,20 @@ public sealed class Material(Shader? shader = null) : Asset
         if (values.TryGetValue(name, out var old) && old == value)
             return;
         values[name] = value;
+        Revision++;
         Stage.Current.Invalidate();
     }
 
     public void Set(string name, Texture? texture)
     {
         textures[name] = texture;
+        Revision++;
         Stage.Current.Invalidate();
     }
 
     public Material Copy()
     {
-        var copy = new Material(shader) { Name = Name };
+        var copy = new Material(shader) { Name = Name, Queue = Queue };
         foreach (var (name, value) in values)
             copy.values[name] = value;
         foreach (var (name, texture) in textures)

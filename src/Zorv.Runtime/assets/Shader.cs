@@ -12,6 +12,7 @@ namespace Zorv.Runtime;
 /// sampled in the same shares, as is every other texture. <c>uniform float _Time</c> is in seconds and keeps the stage
 /// drawing. All other uniforms come from the material by name, and are zero until set; declare one to a statement.
 /// </para>
+/// <para>A shader for meshes has no program, only such comments: <see cref="Surface"/> lists them.</para>
 /// </summary>
 public sealed partial class Shader : Asset
 {
@@ -21,6 +22,8 @@ public sealed partial class Shader : Asset
     internal Shader(string source)
     {
         IsAdditive = source.Contains("// blend: add");
+        foreach (Match setting in Setting().Matches(source))
+            Settings[setting.Groups[1].Value] = setting.Groups[2].Value;
         if (!source.Contains(" main("))
             return;
         Effect = SKRuntimeEffect.CreateShader(source, out string errors) ?? throw new InvalidDataException(errors);
@@ -37,9 +40,15 @@ public sealed partial class Shader : Asset
     /// <summary>How many numbers each uniform holds.</summary>
     internal Dictionary<string, int> Lengths { get; } = [];
 
+    /// <summary>The comments of the form <c>// name: value</c>.</summary>
+    internal Dictionary<string, string> Settings { get; } = [];
+
     /// <summary>A built-in shader by name; absent when there is none.</summary>
     public static Shader? Find(string name) => Resources.Load<Shader>(name);
 
     [GeneratedRegex(@"uniform\s+(?:float|half)([234]?)\s+(\w+)\s*;")]
     private static partial Regex Uniform();
+
+    [GeneratedRegex(@"^// ([a-z]+): (\w+)\s*$", RegexOptions.Multiline)]
+    private static partial Regex Setting();
 }

@@ -16,6 +16,7 @@ public sealed class Texture : Asset
     readonly SKImage?[] levels = new SKImage?[MaxHalvings + 1];
     byte[]? encoded;
     SKBitmap? pixels;
+    WeakReference<Texels>? texels;
 
     /// <summary>A transparent texture to be filled by code.</summary>
     public Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
@@ -60,6 +61,16 @@ public sealed class Texture : Asset
         return Color.Lerp(Row(below), Row(below + 1), y - below);
 
         Color Row(int row) => Color.Lerp(GetPixel(left, row), GetPixel(left + 1, row), x - left);
+    }
+
+    /// <summary>A copy of the pixels that is quick to sample from any thread. It is shared for as long as someone holds it.</summary>
+    public Texels ReadTexels()
+    {
+        if (texels is not null && texels.TryGetTarget(out var shared))
+            return shared;
+        var copy = encoded is null ? Texels.Copy(Pixels) : Texels.Decode(encoded, Width, Height);
+        texels = new(copy);
+        return copy;
     }
 
     /// <summary>Shows after <see cref="Apply"/>, or when the texture is first drawn.</summary>
@@ -129,6 +140,7 @@ public sealed class Texture : Asset
         foreach (var level in levels)
             level?.Dispose();
         Array.Clear(levels);
+        texels = null;
     }
 
     SKImage CreateLevel(int halvings)

@@ -16,7 +16,7 @@ public sealed class HeadlessPlayer : IDisposable
     {
         Host = host;
         Chance.Seed(1);
-        Stage = new(host, pageSize, buildScene) { ScaleFactor = scale };
+        Stage = new(host, pageSize, buildScene) { ScaleFactor = scale, AwaitsPictures = true };
     }
 
     public HeadlessHost Host { get; }

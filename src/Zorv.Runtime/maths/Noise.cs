@@ -20,7 +20,7 @@ public static class Noise
 
     static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 
-    static uint Hash(int x, int y)
+    internal static uint Hash(int x, int y)
     {
         uint h = (uint)x * 0x9E3779B1 ^ (uint)y * 0x85EBCA77;
         h = (h ^ (h >> 15)) * 0x2C1B3C6D;

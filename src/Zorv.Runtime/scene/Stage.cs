@@ -63,6 +63,9 @@ public sealed class Stage : IDisposable
     /// <summary>False while the last picture drawn is still true.</summary>
     public bool NeedsDrawing { get; private set; } = true;
 
+    /// <summary>Whether drawing waits for 3D pictures that are still being made, instead of showing them a few frames later.</summary>
+    internal bool AwaitsPictures { get; init; }
+
     internal Scheduler Scheduler { get; } = new();
     internal Network Network { get; }
 

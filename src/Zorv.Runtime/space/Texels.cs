@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>The pixels of a texture, premultiplied, for any thread to sample. A file is decoded by the first that does.</summary>
+public sealed class Texels
+{
+    readonly Lazy<uint[]> source;
+    uint[]? pixels;
+
+    Texels(int width, int height, Lazy<uint[]> source) => (Width, Height, this.source) = (width, height, source);
+
+    internal int Width { get; }
+    internal int Height { get; }
+
+    /// <summary>The same picture at half the size.</summary>
+    internal Texels Halved => field ??= new((Width + 1) / 2, (Height + 1) / 2, new(Halve));
+
+    /// <summary>Red, green, blue and alpha between pixels, at shares from the bottom-left corner. Beyond the edge it reads the edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vector4 Sample(float u, float v)
+    {
+        uint[] all = pixels ??= source.Value;
+        float x = MathF.Max(Maths.Clamp01(u) * Width - .5f, 0), y = MathF.Max(Maths.Clamp01(1 - v) * Height - .5f, 0);
+        int column = (int)x, row = (int)y, at = row * Width + column;
+        int right = column + 1 < Width ? 1 : 0, down = row + 1 < Height ? Width : 0;
+        var upper = Vector4.Lerp(Unpack(all[at]), Unpack(all[at + right]), x - column);
+        var lower = Vector4.Lerp(Unpack(all[at + down]), Unpack(all[at + down + right]), x - column);
+        return Vector4.Lerp(upper, lower, y - row);
+    }
+
+    internal static Texels Copy(SKBitmap bitmap) => new(bitmap.Width, bitmap.Height, new(Read(bitmap)));
+
+    internal static Texels Decode(byte[] file, int width, int height) => new(width, height, new(() =>
+    {
+        using var bitmap = SKBitmap.Decode(file, Layout(width, height));
+        return bitmap is null ? new uint[width * height] : Read(bitmap);
+    }));
+
+    internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector4 Unpack(uint pixel)
+    {
+        var channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()));
+        return Vector128.ConvertToSingle(channels.AsInt32()).AsVector4() * (1 / 255f);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static uint Pack(Vector4 colour)
+    {
+        var scaled = Vector4.ClampNative(colour, Vector4.Zero, Vector4.One) * 255 + new Vector4(.5f);
+        var channels = Vector128.ConvertToInt32Native(scaled.AsVector128()).AsByte();
+        return Vector128.Shuffle(channels, Vector128.Create(0x0C080400u).AsByte()).AsUInt32().ToScalar();
+    }
+
+    static unsafe uint[] Read(SKBitmap bitmap)
+    {
+        uint[] copy = new uint[bitmap.Width * bitmap.Height];
+        using var from = bitmap.PeekPixels();
+        fixed (uint* to = &MemoryMarshal.GetArrayDataReference(copy))
+            from.ReadPixels(Layout(bitmap.Width, bitmap.Height), (nint)to, bitmap.Width * sizeof(uint));
+        return copy;
+    }
+
+    uint[] Halve()
+    {
+        var (width, height) = (Halved.Width, Halved.Height);
+        uint[] smaller = new uint[width * height];
+        for (int i = 0; i < smaller.Length; i++)
+            smaller[i] = Pack(Sample((i % width + .5f) / width, 1 - (i / width + .5f) / height));
+        return smaller;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Zorv.Runtime;
+
+/// <summary>
+/// Shows what a camera sees. The picture is drawn in software, off the main thread, and only when the view is on screen and
+/// its set has changed; until it is ready the last one stays.
+/// </summary>
+public sealed class CameraView : Graphic
+{
+    Task<Print>? developing;
+    Task<Print>? shown;
+    Compositor? compositor;
+    int developedState;
+
+    public Camera? Camera { get; set => Change(ref field, value); }
+
+    /// <summary>The picture's own size in pixels. While it is empty nothing is drawn.</summary>
+    public (int Width, int Height) Resolution { get; set => Change(ref field, value); }
+
+    /// <summary>To a pixel, for smooth edges.</summary>
+    public int Samples { get; set; } = 4;
+
+    /// <summary>
+    /// A promise that only the particles, and the tints of blended materials, will ever change. The meshes are then drawn
+    /// once for all views with an equal key, and a frame merely lays the finished layers over one another.
+    /// </summary>
+    public object? StillKey { get; init; }
+
+    /// <summary>The solids' colour at a pixel from the bottom-left corner; clear until the picture is ready.</summary>
+    public Color GetPixel(int x, int y) =>
+        Finished?.Solids.Select(plate => plate.ColorAt(x, Resolution.Height - 1 - y)).LastOrDefault(color => color.A > 0) ?? Color.Clear;
+
+    Print? Finished => shown is { IsCompletedSuccessfully: true } ? shown.Result : null;
+
+    protected override void OnLateFrame()
+    {
+        if (developing?.IsCompleted ?? (shown is not null && Camera.Exists() && State(Camera) != developedState))
+            Redraw();
+    }
+
+    protected override void OnDestroy()
+    {
+        Show(developing);
+        Show(null);
+        compositor?.Dispose();
+    }
+
+    internal override void Draw(Painter painter, Rect rect, Color color)
+    {
+        if (!Camera.Exists() || rect.IsEmpty || Resolution is not ( > 0, > 0))
+            return;
+        if (developing is null && (shown is null || State(Camera) != developedState))
+            Develop(Camera);
+        if (developing is not null && (developing.IsCompleted || Stage.Current.AwaitsPictures))
+        {
+            Show(developing);
+            shown!.Wait();
+        }
+
+        if (Finished is { } print)
+            compositor!.Draw(painter, print, rect, color.A);
+        else
+            painter.Fill(rect.ToSkia(), Camera.Background * color);
+    }
+
+    int State(Camera camera)
+    {
+        var state = new HashCode();
+        state.Add((camera, Resolution, Samples));
+        if (StillKey is null)
+            camera.Root.Describe(ref state);
+        return state.ToHashCode();
+    }
+
+    void Develop(Camera camera)
+    {
+        var shot = new Shot(camera, Resolution.Width, Resolution.Height, Samples);
+        developedState = State(camera);
+        developing = StillKey is null ? Print.Develop(shot, layered: false) : PrintShelf.Borrow((StillKey, Resolution, Samples), shot);
+        compositor?.Dispose();
+        compositor = new(camera, shot);
+    }
+
+    void Show(Task<Print>? print)
+    {
+        if (shown is not null)
+            PrintShelf.Return(shown);
+        (shown, developing) = (print, null);
+    }
+}

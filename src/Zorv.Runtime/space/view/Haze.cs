@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>
+/// Large soft particles, summed at the knots of a coarse net and drawn as one sheet of graded colour.
+/// Drawn one by one, a few dozen of them would fill the view many times over in every frame.
+/// </summary>
+sealed class Haze : IDisposable
+{
+    const int Columns = 10, Rows = 20, Knots = (Columns + 1) * (Rows + 1);
+
+    /// <summary>A cloud thins out over this depth as it sinks into the backdrop.</summary>
+    const float SinkDepth = .8f;
+
+    static readonly int[] AllCells = Mesh.GridTriangles(Columns, Rows);
+
+    readonly Vector4[] sums = new Vector4[Knots];
+    readonly SKPoint[] points = new SKPoint[Knots];
+    readonly SKColor[] colours = new SKColor[Knots];
+    readonly ushort[] triangles = new ushort[AllCells.Length];
+    readonly SKPaint paint = new();
+    SKVertices? sheet;
+    Vector2 cell;
+    bool isEmpty = true;
+
+    public void Clear(Vector2 viewSize)
+    {
+        cell = viewSize / new Vector2(Columns, Rows);
+        Array.Clear(sums);
+        sheet?.Dispose();
+        (sheet, isEmpty) = (null, true);
+    }
+
+    /// <param name="seen">The particle's centre in the view, and its depth.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(Texels sprite, Vector3 seen, float side, Color colour, Plate backdrop)
+    {
+        var corner = seen.AsVector2() - new Vector2(side / 2);
+        var from = Vector2.Max(corner / cell, Vector2.Zero);
+        var to = Vector2.Min((corner + new Vector2(side)) / cell, new(Columns, Rows));
+        var tint = new Vector4(colour.R, colour.G, colour.B, 1) * colour.A;
+        for (int row = (int)MathF.Ceiling(from.Y); row <= to.Y; row++)
+            for (int column = (int)MathF.Ceiling(from.X); column <= to.X; column++)
+            {
+                var uv = (new Vector2(column, row) * cell - corner) / side;
+                float clearance = backdrop.DepthAt(new((float)column / Columns, (float)row / Rows)) - seen.Z;
+                var puff = sprite.Sample(uv.X, 1 - uv.Y) * tint * Maths.Clamp01(.5f + clearance / SinkDepth);
+                ref var sum = ref sums[row * (Columns + 1) + column];
+                sum = puff + sum * (1 - puff.W);
+            }
+        isEmpty = false;
+    }
+
+    public void Draw(SKCanvas canvas, float alpha)
+    {
+        if (isEmpty)
+            return;
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        canvas.DrawVertices(sheet ??= Weave(), SKBlendMode.Modulate, paint);
+    }
+
+    public void Dispose()
+    {
+        sheet?.Dispose();
+        paint.Dispose();
+    }
+
+    SKVertices Weave()
+    {
+        for (int i = 0; i < Knots; i++)
+        {
+            var straight = sums[i] / MathF.Max(sums[i].W, 1e-6f);
+            points[i] = new(i % (Columns + 1) * cell.X, i / (Columns + 1) * cell.Y);
+            colours[i] = new Color(straight.X, straight.Y, straight.Z, sums[i].W).ToSkia();
+        }
+        for (int i = 0; i < AllCells.Length; i += 3)
+        {
+            // Triangles that would change no pixel collapse to a point.
+            bool shows = colours[AllCells[i]].Alpha + colours[AllCells[i + 1]].Alpha + colours[AllCells[i + 2]].Alpha > 2;
+            for (int corner = i; corner < i + 3; corner++)
+                triangles[corner] = (ushort)(shows ? AllCells[corner] : 0);
+        }
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
+    }
+}
