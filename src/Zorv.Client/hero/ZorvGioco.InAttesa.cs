@@ -27,17 +27,3 @@ public sealed partial class ZorvGioco
     internal void Medaglione5(Node p, float cx, float cy, float D, Sprite? sp, string? chiave, bool spento, Color filo) { }
     internal void Volto(Node p, string n, string ritratto, string classe, string cornice, float x0, float y0, float lato) { }
 }
-
-public static class ZorvAvatar
-{
-    public static bool Nuovo(string? rit) => rit?.IndexOf('@') > 0;
-    public static (string Chiave, int Stato, bool Completo, string Volto) Stato(string rit) => ("m", 1, false, "m");
-    public static Sprite? Volto(string rit) => null;
-    public static Sprite? Carica(string p) => null;
-}
-
-public sealed class ZorvCarta
-{
-    public static void Mostra(Node area, string sesso, int stato, bool completo, float fattore, bool piedi) { }
-    public static void Togli(Node? area) { }
-}

@@ -8,6 +8,7 @@ sealed class ZorvProcesso : Component
 {
     protected override void OnDestroy()
     {
+        ZorvAvatar.Azzera();
         ZorvDati.Azzera();
         ZorvLingua.Azzera();
         ZorvNotifiche.Azzera();

@@ -23,7 +23,7 @@ public sealed class CameraView : Graphic
     /// A promise that only the particles, and the tints of blended materials, will ever change. The meshes are then drawn
     /// once for all views with an equal key, and a frame merely lays the finished layers over one another.
     /// </summary>
-    public object? StillKey { get; init; }
+    public object? StillKey { get; set => Change(ref field, value); }
 
     /// <summary>The solids' colour at a pixel from the bottom-left corner; clear until the picture is ready.</summary>
     public Color GetPixel(int x, int y) =>
@@ -65,7 +65,7 @@ public sealed class CameraView : Graphic
     int State(Camera camera)
     {
         var state = new HashCode();
-        state.Add((camera, Resolution, Samples));
+        state.Add((camera, Resolution, Samples, StillKey));
         if (StillKey is null)
             camera.Root.Describe(ref state);
         return state.ToHashCode();
