@@ -39,12 +39,11 @@ static class PelleUnica
             Materials = [.. corpo.SelectMany(p => p.Mesh!.Parts.Select((_, i) => p.Materials.ElementAtOrDefault(i) ?? p.Materials.LastOrDefault()))],
         };
 
-        // A piece is measured against all but itself: it always touches itself, and so no splinter would ever be far.
+        var superficie = new Collider([pelle], modello);
         foreach (var pezzo in costume)
         {
-            var resto = new Collider(costume.Where(altro => altro != pezzo && PEZZI_PELLE.Contains(Tipo(altro))).Append(pelle), modello);
             var posa = pezzo.LocalTo(modello);
-            pezzo.Mesh = SenzaSchegge(pezzo.Mesh!, pezzo.Name, punto => !resto.IsNear(Vector3.Transform(punto, posa), SCHEGGIA_DIST * metro));
+            pezzo.Mesh = SenzaSchegge(pezzo.Mesh!, pezzo.Name, p => !superficie.IsNear(Vector3.Transform(p, posa), SCHEGGIA_DIST * metro));
         }
         int coperti = Enumerable.Range(0, mesh.Positions.Length).Count(i => affondi.Any(affondo => affondo[i] != default));
         Log.Info($"[Zorv] pelle unica: vertici {mesh.Positions.Length}, sotto i pezzi {coperti},"
