@@ -16,7 +16,7 @@ public sealed partial class ZorvGioco
         if (paused)
             return;
 
-        if (!finestraCodice.Exists() && (!RecuperoAperto() || ZorvApi.HaToken))
+        if (!finestraCodice.Exists() && (RecuperoAperto() is null || ZorvApi.HaToken))
             CercaAggiornamento();
         else if (!iniziale.Exists())
             RiapriCodice();

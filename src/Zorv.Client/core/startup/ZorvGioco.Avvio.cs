@@ -14,7 +14,7 @@ public sealed partial class ZorvGioco
     {
         TogliIniziale();
         ChiudiFinestre();
-        iniziale = ZorvIniziale.Crea(Node, this);
+        iniziale = ZorvIniziale.Crea(Node);
         iniziale.scaricaSubito = scaricaSubito;
         ZorvIntro.Mostra(Node.Parent ?? Node);
         VestiIniziale(iniziale);

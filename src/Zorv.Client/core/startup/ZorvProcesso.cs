@@ -12,6 +12,8 @@ sealed class ZorvProcesso : Component
         ZorvDati.Azzera();
         ZorvLingua.Azzera();
         ZorvNotifiche.Azzera();
+        ZorvIntro.visto = false;
+        (ZorvVetro.sfondo, ZorvVetro.sfocato) = (null, null);
         ZorvGioco.riduciMov = null;
         ZorvGioco.DimenticaRisorse();
         ZorvTema.Azzera();

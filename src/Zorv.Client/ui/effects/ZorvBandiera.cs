@@ -22,7 +22,8 @@ public sealed class ZorvBandiera : Component, IMeshModifier
     public void Modify(FlatMesh mesh)
     {
         var telo = asta.Exists() ? asta : Node;
-        if (mesh.Vertices is not [var bassoSx, var altoSx, var altoDx, var bassoDx] || !Matrix3x2.Invert(telo.LocalToWorld, out var dalMondo))
+        if (mesh.Vertices is not [var bassoSx, var altoSx, var altoDx, var bassoDx]
+            || !Matrix3x2.Invert(telo.LocalToWorld, out var dalMondo))
             return;
         var versoTelo = Node.LocalToWorld * dalMondo;
         if (!Matrix3x2.Invert(versoTelo, out var dalTelo))

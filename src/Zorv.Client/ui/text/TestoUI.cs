@@ -90,14 +90,14 @@ public sealed partial class TestoUI : Label
     /// <summary>A title stays a title until it is given another font.</summary>
     public Stile Scegli() => Stile == Stile.Titolo ? Stile.Titolo : StileDelContenuto();
 
-    static bool Scuro(Color c) => .3f * c.R + .59f * c.G + .11f * c.B < LuceInchiostro;
+    internal static bool Scuro(Color c) => .3f * c.R + .59f * c.G + .11f * c.B < LuceInchiostro;
 
     static bool DaTitolo(Font? font) => font.Exists()
         && (font.Name.Contains("cinzel", StringComparison.OrdinalIgnoreCase)
             || font.Name.Contains("marcellus", StringComparison.OrdinalIgnoreCase));
 
     // Font first, colour and text last: the style depends on all three.
-    static TestoUI CopiaDi(Label semplice) => new()
+    internal static TestoUI CopiaDi(Label semplice) => new()
     {
         Font = semplice.Font,
         FontSize = semplice.FontSize,

@@ -71,7 +71,9 @@ public sealed class ZorvCasaEffetti : Component
         bool ferme = ZorvGioco.RiduciMovimento;
         foreach (var (torcia, f) in fuochi)
         {
-            float forza = ferme ? .65f : .55f + .2f * MathF.Sin(9 * t + f) + .15f * MathF.Sin(23 * t + 2 * f) + .1f * Noise.Gradient(3 * t + f, f);
+            float forza = ferme
+                ? .65f
+                : .55f + .2f * MathF.Sin(9 * t + f) + .15f * MathF.Sin(23 * t + 2 * f) + .1f * Noise.Gradient(3 * t + f, f);
             torcia.Color = luce.WithAlpha(.32f * forza);
             torcia.Node.SetScale(.9f + .15f * forza);
         }

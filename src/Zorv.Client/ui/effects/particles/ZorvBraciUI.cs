@@ -18,9 +18,7 @@ public sealed class ZorvBraciUI : Emettitore
 
     float prossima;
 
-    static float Lento => 1;
-
-    protected override float Ora => Clock.Now / Lento;
+    protected override float Ora => Clock.Now / ZorvTween.Lento;
 
     protected override void OnFrame()
     {
@@ -38,7 +36,7 @@ public sealed class ZorvBraciUI : Emettitore
     protected override void Muovi(Particella particella, float p, int i)
     {
         var passo = new Vector2(.4f * MathF.Sin(3 * Ora + particella.Fase), particella.Velocita.Y * Clock.Delta);
-        particella.Nodo.Position += passo / Lento;
+        particella.Nodo.Position += passo / ZorvTween.Lento;
         particella.Immagine.Color = new(colore.R, colore.G * (1 - .4f * p), .6f * colore.B, (1 - p) * MathF.Min(6 * p, 1));
     }
 }
