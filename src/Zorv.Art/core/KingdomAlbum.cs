@@ -35,8 +35,8 @@ sealed class KingdomAlbum() : Album(Package.BuiltIn)
         .. Realms.Select(realm => Card($"V5/pk/re_img_{realm.Word}", realm.Land)),
         Places.Page("V5/Fondi/n_server2", Mood.Dusk,
             Stars(), Clouds(0.3f, 0.12f), Sun(0.5f, 0.545f, 0.05f), Mountains(0.6f, 0.075f), Woods(0.62f, trees: 0.018f),
-            Stand(Buildings.Castle, 0.16f, 0.07f), Stand(Buildings.Pagoda, 0.85f, 0.09f), Water(0.635f), Put(Buildings.Torii, 0.5f, 0.685f, 0.085f),
-            Hills(0.9f)),
+            Stand(Buildings.Castle, 0.16f, 0.07f), Stand(Buildings.Pagoda, 0.85f, 0.09f), Water(0.635f),
+            Put(Buildings.Torii, 0.5f, 0.685f, 0.085f), Hills(0.9f)),
     ];
 
     static IEnumerable<Recipe> Heraldry()

@@ -16,10 +16,10 @@ sealed class LauncherAlbum() : Album(Package.BuiltIn)
 
     public override IEnumerable<Recipe> Recipes() =>
     [
-        Places.Picture("Iniziale/gioca_sfondo", 982, 2128, Twilight, [.. Valley(), .. Duel(), Title(0.185f)]) with { WithDepth = true },
+        Places.Picture("Iniziale/gioca_sfondo", 982, 2128, Twilight, [.. Valley(), .. Duel(), Title(0.225f)]) with { WithDepth = true },
         Places.Page("Iniziale/scontro_2", Mood.Storm,
             Clouds(0.25f, 0.15f), Mountains(0.52f, 0.18f), Woods(0.58f), Row(0, 1, 7, 0.12f, Props.Flag(Palette.Crimson), Ruins.Column),
-            Field(0.66f), Duel()[0], Duel()[1], Title(0.2f)) with { WithDepth = true },
+            Field(0.66f), Duel()[0], Duel()[1], Title(0.23f)) with { WithDepth = true },
         new Picture("Iniziale/nebbia", FogWidth, FogHeight, FogTile),
         new Picture("Iniziale/sfuma_giu", 16, 256, sheet => sheet.Plot(sheet.Bounds, (_, y) => Palette.White.Fade(Noise.Ease(0, 256, y)))),
         Sprites.Icon("Iniziale/ic_account", "samurai-helmet", Material.Ivory),
@@ -27,13 +27,16 @@ sealed class LauncherAlbum() : Album(Package.BuiltIn)
         Sprites.Icon("Iniziale/ic_notizie", "scroll-unfurled", Material.Ivory),
     ];
 
-    /// <summary>The moon and the two strongholds lie where the launcher lays its white, red and violet glows.</summary>
+    /// <summary>
+    /// The moon and the two strongholds lie where the launcher lays its white, red and violet glows, once its parallax has
+    /// enlarged the picture by about a seventh.
+    /// </summary>
     public static Step[] Valley() =>
     [
-        Stars(), Moon(0.56f, 0.355f, 0.092f), Clouds(0.35f, 0.1f), Birds(0.3f, 0.31f), Mountains(0.5f, 0.1f), Woods(0.53f, trees: 0.018f),
-        Knoll(0.16f, 0.51f, width: 0.17f), Light(0.16f, 0.46f, 0.16f, Palette.Vermilion), Stand(Buildings.Castle, 0.18f, 0.135f),
-        Knoll(0.88f, 0.53f, width: 0.13f), Light(0.85f, 0.45f, 0.16f, Palette.Violet), Haunted(Stand(Ruins.Citadel, 0.85f, 0.18f)),
-        Fog(0.59f), Woods(0.64f, trees: 0.035f, slope: -0.02f), Fog(0.68f, strength: 0.8f), Hills(0.755f, 0.008f),
+        Stars(), Moon(0.55f, 0.38f, 0.08f), Clouds(0.41f, 0.06f), Birds(0.33f, 0.34f), Mountains(0.5f, 0.1f), Woods(0.53f, trees: 0.018f),
+        Knoll(0.2f, 0.505f, width: 0.16f), Light(0.2f, 0.46f, 0.16f, Palette.Vermilion), Stand(Buildings.Castle, 0.22f, 0.115f),
+        Knoll(0.83f, 0.51f, width: 0.13f), Light(0.8f, 0.45f, 0.16f, Palette.Violet), Haunted(Stand(Ruins.Citadel, 0.81f, 0.145f)),
+        Fog(0.59f), Woods(0.625f, trees: 0.03f, slope: -0.02f), Fog(0.66f, strength: 0.8f), Hills(0.72f, 0.008f),
         Row(0, 1, 12, 0.035f, Trees.Grass),
     ];
 
@@ -41,19 +44,19 @@ sealed class LauncherAlbum() : Album(Package.BuiltIn)
     public static void Logo(Sheet sheet, SKRect area)
     {
         sheet.Smudge(area.Inset(-area.Height * 0.3f), Palette.Sumi.Fade(0.55f));
-        sheet.BrushStroke(area.At(0, 0.56f), area.At(1, 0.4f), area.Height * 0.5f, Palette.Vermilion.Darker(0.22f));
+        sheet.BrushStroke(area.At(-0.1f, 0.58f), area.At(1.08f, 0.36f), area.Height * 0.5f, Palette.Vermilion.Darker(0.22f));
         sheet.Letter("ZORV", area.Part(0.1f, 0.1f, 0.86f, 0.78f), Material.Gold);
         sheet.Stamp(area.At(0.86f, 0.88f).Around(area.Height * 0.11f), "闘");
         sheet.Letter("V A L D R I X", area.Part(0.2f, 0.86f, 0.76f, 0.96f), Palette.Bone, Font.Title);
     }
 
     static Step Title(float y) =>
-        new(stage => Logo(stage.Sheet, stage.Sheet.At(0.5f, y).Around(stage.Sheet.Width * 0.38f, stage.Sheet.Width * 0.125f)));
+        new(stage => Logo(stage.Sheet, stage.Sheet.At(0.5f, y).Around(stage.Sheet.Width * 0.34f, stage.Sheet.Width * 0.112f)));
 
     static Step[] Duel() =>
     [
-        Person(Outfits.Swordsman, 0.27f, 0.785f, 0.235f),
-        Person(Outfits.Necromancer, 0.74f, 0.785f, 0.235f, mirrored: true),
+        Person(Outfits.Swordsman with { Pose = Pose.Shouldered }, 0.32f, 0.742f, 0.205f),
+        Person(Outfits.Necromancer, 0.69f, 0.742f, 0.205f, mirrored: true),
     ];
 
     static Step Haunted(Step step) => new(stage => step.Paint(

@@ -34,7 +34,8 @@ sealed class NewsAlbum() : Album(Package.BuiltIn)
             versione = "1.0",
             data = "",
             fondo = Board,
-            fogli = Notices.Select(n => new { x = n.X, y = n.Y, ang = n.Tilt, titolo = n.Title, tag = n.Tag, foglio = n.Name, testo = n.Text }),
+            fogli =
+                Notices.Select(n => new { x = n.X, y = n.Y, ang = n.Tilt, titolo = n.Title, tag = n.Tag, foglio = n.Name, testo = n.Text }),
         }),
         new Picture($"V5/Fondi/{Board}", BoardSize, BoardSize, PaintBoard) { Format = Format.Jpeg },
         .. Notices.Select(notice => OpenSheet($"V5/Novita/{notice.Name}", notice.Scene)),

@@ -46,7 +46,8 @@ sealed class Studio(string cache, TextWriter progress)
                 file.Delete();
         }
 
-        static bool IsOurs(string name) => name.IndexOf('-') == Fingerprints.Length && name[..Fingerprints.Length].All(char.IsAsciiHexDigit);
+        static bool IsOurs(string name) =>
+            name.IndexOf('-') == Fingerprints.Length && name[..Fingerprints.Length].All(char.IsAsciiHexDigit);
     }
 
     static bool IsCached(Asset[] assets) => assets.All(asset => File.Exists(asset.CacheFile));

@@ -31,7 +31,8 @@ static class Drawing
         public void Line(SKPoint from, SKPoint to, Ink ink, float width) => sheet.Stroke(Shapes.Line(from, to), ink, width);
 
         /// <summary>A soft light, as strong in the middle as the colour is opaque.</summary>
-        public void Glow(SKPoint centre, float radius, SKColor colour) => sheet.Fill(centre.Around(radius), Falloff(centre, radius, colour).AsLight);
+        public void Glow(SKPoint centre, float radius, SKColor colour) =>
+            sheet.Fill(centre.Around(radius), Falloff(centre, radius, colour).AsLight);
 
         /// <summary>A soft oval of colour that fills the area: a shadow on the ground, or a dark place for text.</summary>
         public void Smudge(SKRect area, SKColor colour)
@@ -43,7 +44,7 @@ static class Drawing
         public void Shadow(SKPath shape, float blur, float strength = 0.55f) =>
             sheet.Fill(shape.Moved(blur * 0.3f, blur * 0.8f), Palette.Black.Fade(strength), blur);
 
-        /// <summary>Shades, or lights, the inside of a shape's edge; an offset to the right and down favours the upper left edges.</summary>
+        /// <summary>Shades, or lights, the inside of a shape's edge; an offset down and to the right favours the upper left.</summary>
         public void InnerShadow(SKPath shape, SKColor colour, float blur, float dx = 0, float dy = 0)
         {
             using var scope = sheet.Clip(shape);
@@ -95,11 +96,12 @@ static class Drawing
             sheet.Canvas.DrawImage(image, area, Smooth, paint);
         }
 
-        /// <summary>Colours every point of the area by a formula. A <paramref name="detail"/> below 1 is much cheaper, for soft things.</summary>
+        /// <summary>Colours every point of the area by a formula. A <paramref name="detail"/> below 1 is cheaper, and softer.</summary>
         public void Plot(SKRect area, Func<float, float, SKColor> colourAt, float detail = 1, SKBlendMode blend = SKBlendMode.SrcOver)
         {
             var density = sheet.Canvas.TotalMatrix.MapRadius(1) * detail;
-            var (columns, rows) = (Math.Max(1, (int)MathF.Round(area.Width * density)), Math.Max(1, (int)MathF.Round(area.Height * density)));
+            var columns = Math.Max(1, (int)MathF.Round(area.Width * density));
+            var rows = Math.Max(1, (int)MathF.Round(area.Height * density));
             using var bitmap = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Bgra8888, SKAlphaType.Unpremul));
             var pixels = bitmap.Colours;
             var (dx, dy) = (area.Width / columns, area.Height / rows);

@@ -40,7 +40,8 @@ static class Palette
         public SKColor Mix(SKColor other, float share)
         {
             share = Math.Clamp(share, 0, 1);
-            return new(Step(colour.Red, other.Red), Step(colour.Green, other.Green), Step(colour.Blue, other.Blue), Step(colour.Alpha, other.Alpha));
+            return new(Step(colour.Red, other.Red), Step(colour.Green, other.Green), Step(colour.Blue, other.Blue),
+                Step(colour.Alpha, other.Alpha));
 
             byte Step(byte from, byte to) => (byte)(from + (to - from) * share + 0.5f);
         }

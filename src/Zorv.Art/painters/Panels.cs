@@ -28,7 +28,8 @@ static class Panels
         {
             var (leaf, area) = (colour ?? Gilt, line.Bounds);
             sheet.Stroke(line.Moved(0, width * 0.5f), Black.Fade(0.4f * leaf.Alpha / 255), width * 1.3f);
-            sheet.Stroke(line, Ink.Along(area.At(0, 0), area.At(1, 1), leaf.Lighter(0.3f), leaf.Darker(0.25f), leaf, leaf.Darker(0.35f)), width);
+            sheet.Stroke(line, Ink.Along(area.At(0, 0), area.At(1, 1), leaf.Lighter(0.3f), leaf.Darker(0.25f), leaf, leaf.Darker(0.35f)),
+                width);
         }
 
         /// <summary>The quiet lacquer panel of rows and cards, with a hairline set in from its edge.</summary>

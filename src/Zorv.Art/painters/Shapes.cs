@@ -18,7 +18,8 @@ static class Shapes
 
     public static SKPath Disc(SKPoint centre, float radius) => Oval(centre.Around(radius));
 
-    public static SKPath Ring(SKPoint centre, float radius, float thickness) => Disc(centre, radius).Minus(Disc(centre, radius - thickness));
+    public static SKPath Ring(SKPoint centre, float radius, float thickness) =>
+        Disc(centre, radius).Minus(Disc(centre, radius - thickness));
 
     public static SKPath Polygon(params SKPoint[] corners) => Build(path => path.AddPoly(corners, close: true));
 
@@ -38,8 +39,10 @@ static class Shapes
 
     /// <summary>A box with its corners cut off.</summary>
     public static SKPath Chamfered(SKRect area, float cut) => Polygon(
-        new(area.Left + cut, area.Top), new(area.Right - cut, area.Top), new(area.Right, area.Top + cut), new(area.Right, area.Bottom - cut),
-        new(area.Right - cut, area.Bottom), new(area.Left + cut, area.Bottom), new(area.Left, area.Bottom - cut), new(area.Left, area.Top + cut));
+        new(area.Left + cut, area.Top), new(area.Right - cut, area.Top),
+        new(area.Right, area.Top + cut), new(area.Right, area.Bottom - cut),
+        new(area.Right - cut, area.Bottom), new(area.Left + cut, area.Bottom),
+        new(area.Left, area.Bottom - cut), new(area.Left, area.Top + cut));
 
     /// <summary>A box with a round bite out of each corner, like a lacquer tray.</summary>
     public static SKPath Notched(SKRect area, float bite) => Box(area).Minus(Together(Corners(area).Select(corner => Disc(corner, bite))));
@@ -152,7 +155,8 @@ static class Shapes
             while (ruler.NextContour());
 
             SKPoint Stray(SKPoint point) => point.Moved(Wave(point, 0), Wave(point, 57));
-            float Wave(SKPoint point, float seed) => (Noise.Layered(point.X / wavelength + seed, point.Y / wavelength) - 0.5f) * 2.6f * amount;
+            float Wave(SKPoint point, float seed) =>
+                (Noise.Layered(point.X / wavelength + seed, point.Y / wavelength) - 0.5f) * 2.6f * amount;
         });
     }
 }

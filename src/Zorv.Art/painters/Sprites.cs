@@ -9,11 +9,12 @@ static class Sprites
         new(path, IconSize, IconSize, sheet => sheet.Glyph(icon, sheet.Bounds, material, accents));
 
     /// <summary>An icon on a lacquer medallion.</summary>
-    public static Picture Badge(string path, string icon, Material material, SKColor? ground = null) => new(path, IconSize, IconSize, sheet =>
-    {
-        sheet.Medallion(sheet.Centre, IconSize / 2f, ground);
-        sheet.Glyph(icon, sheet.Bounds.Inset(IconSize * 0.19f), material);
-    });
+    public static Picture Badge(string path, string icon, Material material, SKColor? ground = null) =>
+        new(path, IconSize, IconSize, sheet =>
+        {
+            sheet.Medallion(sheet.Centre, IconSize / 2f, ground);
+            sheet.Glyph(icon, sheet.Bounds.Inset(IconSize * 0.19f), material);
+        });
 
     public static Picture Slice(string path, int width, int height, int border, Action<Sheet> paint) =>
         new(path, width, height, paint) { Borders = new(border) };

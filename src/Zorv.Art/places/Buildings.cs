@@ -176,7 +176,8 @@ static class Buildings
         stage.Sheet.Glow(new(0, -50), 55, stage.Mood.Lamp.Fade(0.6f));
         stage.Block("M-54 2V-80H-49V2ZM54 2V-80H49V2Z", Timber);
         for (var x = -38; x <= 38; x += 15)
-            stage.Block(Shapes.Oval(new SKPoint(x, -37).Around(6.5f, stage.Dice.Range(5, 11))), stage.Dice.Pick(Vermilion, Gilt, Plaster, Pine));
+            stage.Block(Shapes.Oval(new SKPoint(x, -37).Around(6.5f, stage.Dice.Range(5, 11))),
+                stage.Dice.Pick(Vermilion, Gilt, Plaster, Pine));
         stage.Block(-56, -32, 56, 2, Timber);
         stage.Hatch(Grid(new(-56, -32, 56, 2), 8, 1), width: 0.8f);
         for (var i = -4; i < 4; i++)

@@ -18,8 +18,10 @@ static class Carpentry
         {
             var (tip, top, sag) = (eaves - Math.Min(height * 0.34f, half * 0.13f), eaves - height, ridge + (half - ridge) * 0.3f);
             var edge = $"M{-half} {tip}Q{-half * 0.88f} {eaves} {-half * 0.55f} {eaves}H{half * 0.55f}Q{half * 0.88f} {eaves} {half} {tip}";
-            var roof = Shapes.Svg($"{edge}Q{sag} {tip - height * 0.08f} {ridge} {top}H{-ridge}Q{-sag} {tip - height * 0.08f} {-half} {tip}Z");
-            stage.Block(Shapes.Svg(edge).Widened(2).Stretched(new(-half * 0.94f, tip + 1, half * 0.94f, eaves + 1.7f)), Timber.Darker(0.4f));
+            var roof =
+                Shapes.Svg($"{edge}Q{sag} {tip - height * 0.08f} {ridge} {top}H{-ridge}Q{-sag} {tip - height * 0.08f} {-half} {tip}Z");
+            stage.Block(Shapes.Svg(edge).Widened(2).Stretched(new(-half * 0.94f, tip + 1, half * 0.94f, eaves + 1.7f)),
+                Timber.Darker(0.4f));
             stage.Block(roof, colour ?? Tile);
             using (stage.Sheet.Clip(roof))
             {
@@ -47,7 +49,8 @@ static class Carpentry
             stage.Sheet.Fill(area, Ink.Across(area, Black.Fade(0), stage.Land.Fade(0.45f)));
             stage.Sheet.Fill(area, Ink.Down(area, stage.Land.Darker(0.4f).Fade(0.8f), Black.Fade(0), Black.Fade(0)));
             for (var i = 0; i < bays; i++)
-                stage.Window(SKRect.Create(-half + i * bay, top, bay, area.Height).Part(0.22f, 0.32f, 0.78f, 0.76f), stage.Dice.Chance(lit));
+                stage.Window(SKRect.Create(-half + i * bay, top, bay, area.Height).Part(0.22f, 0.32f, 0.78f, 0.76f),
+                    stage.Dice.Chance(lit));
             for (var i = 0; i <= bays; i++)
                 stage.Sheet.Fill(SKRect.Create(-half + i * bay - bay * 0.06f, top, bay * 0.12f, area.Height), stage.Tone(posts));
             stage.Sheet.Fill(area.Part(0, 0.86f, 1, 1), stage.Tone(posts.Darker(0.25f)));
@@ -86,11 +89,13 @@ static class Carpentry
         {
             var body = centre.Around(radius, radius * 1.22f);
             stage.Block(Shapes.Box(centre.Around(radius * 0.48f, radius * 1.36f)), Sumi);
-            stage.Lit(Shapes.Box(body, radius * 0.92f), paper ?? (stage.Mood.Lamp.Red > stage.Mood.Lamp.Green ? Rgb(0xFF7238) : stage.Mood.Lamp));
+            stage.Lit(Shapes.Box(body, radius * 0.92f),
+                paper ?? (stage.Mood.Lamp.Red > stage.Mood.Lamp.Green ? Rgb(0xFF7238) : stage.Mood.Lamp));
             if (radius < 6 * stage.Pixel)
                 return;
             using var scope = stage.Sheet.Clip(Shapes.Box(body, radius * 0.92f));
-            var ribs = Enumerable.Range(0, 9).Select(i => Shapes.Curve(body.At(0, i / 9f), body.At(0.5f, i / 9f + 0.12f), body.At(1, i / 9f)));
+            var ribs =
+                Enumerable.Range(0, 9).Select(i => Shapes.Curve(body.At(0, i / 9f), body.At(0.5f, i / 9f + 0.12f), body.At(1, i / 9f)));
             stage.Hatch(Shapes.Together(ribs), 0.25f, radius * 0.04f);
         }
 

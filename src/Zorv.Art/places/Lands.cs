@@ -41,7 +41,8 @@ static class Lands
     }, y);
 
     /// <summary>Rolling land about y. A positive <paramref name="slope"/> makes it fall to the right.</summary>
-    public static Step Hills(float y, float height = 0.03f, float slope = 0) => new(stage => Slope(stage, Profile(stage, y, height, slope)), y);
+    public static Step Hills(float y, float height = 0.03f, float slope = 0) =>
+        new(stage => Slope(stage, Profile(stage, y, height, slope)), y);
 
     /// <summary>Hills covered in cedars of the given height.</summary>
     public static Step Woods(float y, float trees = 0.035f, float slope = 0) => new(stage =>
@@ -69,7 +70,8 @@ static class Lands
         Slope(stage, Ground);
 
         float Fall(float px) => Noise.Ease(width * 0.36f, width * 0.36f + height * 2, Math.Abs(px - x * sheet.Width) / sheet.Height);
-        float Ground(float px) => float.Lerp(y * sheet.Height, rough(px), Math.Min(1, 0.1f + Fall(px) * 4)) + Fall(px) * height * sheet.Height;
+        float Ground(float px) =>
+            float.Lerp(y * sheet.Height, rough(px), Math.Min(1, 0.1f + Fall(px) * 4)) + Fall(px) * height * sheet.Height;
     }, y + height / 2);
 
     /// <summary>Level ground for figures to stand on: earth, or the given colour of sand, snow or grass.</summary>
@@ -118,8 +120,11 @@ static class Lands
         {
             var row = new SKRect(Verge(near, -1).X, Verge(far, 0).Y, Verge(near, 1).X, Verge(near, 0).Y);
             var joint = stage.Dice.Range(0.3f, 0.7f);
-            foreach (var flag in (ReadOnlySpan<SKRect>)[row.Part(0.1f, 0.1f, joint - 0.02f, 0.9f), row.Part(joint + 0.02f, 0.1f, 0.9f, 0.9f)])
-                sheet.Fill(Shapes.Box(flag, flag.Height * 0.4f).Roughened(flag.Height * 0.1f, 24), earth.Fade(stage.Dice.Range(0.08f, 0.22f)));
+            foreach (var flag in new[] { row.Part(0.1f, 0.1f, joint - 0.02f, 0.9f), row.Part(joint + 0.02f, 0.1f, 0.9f, 0.9f) })
+            {
+                var stone = Shapes.Box(flag, flag.Height * 0.4f).Roughened(flag.Height * 0.1f, 24);
+                sheet.Fill(stone, earth.Fade(stage.Dice.Range(0.08f, 0.22f)));
+            }
         }
 
         SKPoint Verge(float share, int side) => sheet.At(float.Lerp(x, 0.5f, share), float.Lerp(y, 1.02f, share * share))
@@ -133,7 +138,8 @@ static class Lands
     }
 
     static SKPoint[] Trace(Stage stage, Func<float, float> ground) =>
-        [.. Enumerable.Range(-1, (int)(stage.Sheet.Width / SampleStep) + 3).Select(i => new SKPoint(i * SampleStep, ground(i * SampleStep)))];
+        [.. Enumerable.Range(-1, (int)(stage.Sheet.Width / SampleStep) + 3).Select(i =>
+            new SKPoint(i * SampleStep, ground(i * SampleStep)))];
 
     static SKPath Below(Stage stage, Func<float, float> ground) =>
         Shapes.Polygon([.. Trace(stage, ground), stage.Sheet.At(1.01f, 1.01f), stage.Sheet.At(-0.01f, 1.01f)]);
@@ -187,13 +193,14 @@ static class Lands
         sheet.Fill(face.Roughened(tall * 0.02f, tall * 0.08f), Ink.Down(body.Bounds, light, light.Fade(0.25f)));
         if (snowy)
         {
-            var cap = Shapes.Star(summit.Moved(0, -tall * 0.5f), tall * 1.05f, points: 31, waist: 0.76f).Roughened(tall * 0.07f, tall * 0.13f);
-            sheet.Fill(cap, stage.Mood.Horizon.Lighter(0.4f).Fade(0.62f));
+            var cap = Shapes.Star(summit.Moved(0, -tall * 0.5f), tall * 1.05f, points: 31, waist: 0.76f);
+            sheet.Fill(cap.Roughened(tall * 0.07f, tall * 0.13f), stage.Mood.Horizon.Lighter(0.4f).Fade(0.62f));
         }
         foreach (var shoulder in left[1..^1].Concat(right[1..^1]))
         {
             var lit = (shoulder.X - summit.X) * side > 0;
-            var gully = Shapes.Leaf(shoulder, shoulder.Towards(shoulder.X < summit.X ? 72 : 108, tall * dice.Range(0.2f, 0.45f)), tall * 0.05f);
+            var gully =
+                Shapes.Leaf(shoulder, shoulder.Towards(shoulder.X < summit.X ? 72 : 108, tall * dice.Range(0.2f, 0.45f)), tall * 0.05f);
             sheet.Fill(gully.Roughened(tall * 0.018f, tall * 0.07f), lit ? stage.Land.Fade(0.6f) : light.Fade(0.3f));
         }
     }
@@ -211,7 +218,8 @@ static class Lands
         var cone = Shapes.Svg("M-190 0Q-62-30-15-98L-6-100 1-97 13-100Q60-30 190 0Z").Roughened(0.6f, 9);
         stage.Flat(cone, Ink.Across(cone.Bounds.Inset(110, 0), stage.Land.Mix(stage.Mood.Horizon, 0.16f), stage.Land.Darker(0.22f)));
         using var scope = stage.Sheet.Clip(cone);
-        var tongues = Enumerable.Range(0, 25).Select(i => new SKPoint(0, -122).Towards(42 + i * 4, (i % 2 == 0 ? 50 : 66) + stage.Dice.Spread(9)));
+        var tongues = Enumerable.Range(0, 25)
+            .Select(i => new SKPoint(0, -122).Towards(42 + i * 4, (i % 2 == 0 ? 50 : 66) + stage.Dice.Spread(9)));
         var snow = Shapes.Polygon([new(0, -125), .. tongues]).Roughened(1, 6);
         stage.Sheet.Fill(snow, Ink.Across(cone.Bounds.Inset(150, 0), cap, cap.Mix(stage.Land, 0.15f), cap.Mix(stage.Land, 0.55f)));
     }

@@ -75,9 +75,11 @@ static class Props
             for (var x = -35f; x < 28; x += stage.Dice.Range(9.5f, 12))
             {
                 var ware = Shapes.Svg(stage.Dice.Pick(
-                    "M3 0H7V2Q11 4 10 8L8 12H2L0 8Q-1 4 3 2Z", "M4 0H6V5Q11 7 10 12H0Q-1 7 4 5Z", "M0 0H3V12H0ZM3.4 2H6.4V12H3.4ZM7 1H10V12H7Z"));
+                    "M3 0H7V2Q11 4 10 8L8 12H2L0 8Q-1 4 3 2Z", "M4 0H6V5Q11 7 10 12H0Q-1 7 4 5Z",
+                    "M0 0H3V12H0ZM3.4 2H6.4V12H3.4ZM7 1H10V12H7Z"));
                 var box = new SKRect(x, shelf - stage.Dice.Range(10, 18), x + 8.5f, shelf);
-                stage.Block(ware.Stretched(box), stage.Dice.Pick(Vermilion, Plaster, Pine.Lighter(0.2f), Indigo.Lighter(0.2f), Ochre, Timber));
+                stage.Block(ware.Stretched(box),
+                    stage.Dice.Pick(Vermilion, Plaster, Pine.Lighter(0.2f), Indigo.Lighter(0.2f), Ochre, Timber));
                 stage.Glint(Shapes.Line(box.At(0.25f, 0.55f), box.At(0.25f, 0.8f)));
             }
             stage.Block(-40, shelf, 40, shelf + 3, Timber);
@@ -93,7 +95,8 @@ static class Props
         {
             stage.Block(x - 0.9f, -76, x + 0.9f, 0, stage.Dice.Pick(Crimson, Timber.Lighter(0.2f)));
             var head = Shapes.Svg(stage.Dice.Pick(
-                "M0-100Q5-84 1-76H-1Q-5-84 0-100Z", "M6-100Q5-84 2-76H-1.5Q-2-92 6-100Z", "M0-100 1.5-90 8-94Q11-85 8-77L1-82V-76H-1V-90Z"));
+                "M0-100Q5-84 1-76H-1Q-5-84 0-100Z", "M6-100Q5-84 2-76H-1.5Q-2-92 6-100Z",
+                "M0-100 1.5-90 8-94Q11-85 8-77L1-82V-76H-1V-90Z"));
             stage.Block(head.Moved(x, 0), Steel);
             stage.Block(x - 2, -77, x + 2, -74, Gilt);
         }

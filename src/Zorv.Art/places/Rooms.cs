@@ -39,7 +39,8 @@ static class Rooms
             var shaft = new SKRect(foot.X - half, 0, foot.X + half, foot.Y);
             var paint = stage.Tone(colour ?? Crimson);
             stage.Sheet.Smudge(foot.Around(half * 3, half * 0.9f), Black.Fade(0.7f));
-            stage.Flat(Shapes.Box(shaft), Ink.Across(shaft, paint.Darker(0.5f), paint.Mix(stage.Mood.Lamp, 0.15f), paint, paint.Darker(0.75f)));
+            stage.Flat(Shapes.Box(shaft),
+                Ink.Across(shaft, paint.Darker(0.5f), paint.Mix(stage.Mood.Lamp, 0.15f), paint, paint.Darker(0.75f)));
             stage.Block(Shapes.Box(foot.Moved(0, -half * 1.6f).Around(half * 1.04f, half * 0.3f)), Gilt.Darker(0.2f));
             stage.Block(Shapes.Box(foot.Moved(0, -half * 0.3f).Around(half * 1.35f, half * 0.5f), half * 0.4f), Masonry.Darker(0.3f));
         }
@@ -132,7 +133,8 @@ static class Rooms
         {
             var bay = wall.Part((float)i / bays, 0.16f, (i + 1f) / bays, 0.8f);
             if (walling == Walling.Paper)
-                sheet.Fill(bay, Ink.Radial(bay.At(0.5f, 0.6f), bay.Height * 0.7f, stage.Mood.Lamp.Darker(0.22f), stage.Mood.Lamp.Darker(0.66f)));
+                sheet.Fill(bay,
+                    Ink.Radial(bay.At(0.5f, 0.6f), bay.Height * 0.7f, stage.Mood.Lamp.Darker(0.22f), stage.Mood.Lamp.Darker(0.66f)));
             if (walling != Walling.Plaster)
                 stage.Hatch(Grid(bay, 4, walling == Walling.Paper ? 8 : 1), 0.9f, beam * 0.14f);
             var dado = bay with { Top = bay.Bottom, Bottom = wall.Bottom };

@@ -100,7 +100,8 @@ static class Ruins
         {
             using var scope = stage.Sheet.Turn(lean, new(0, 12));
             var box = new SKRect(-14 * size, -100 * size, 14 * size, 0);
-            stage.Flat(Shapes.Svg("M2 10 0 2 5 0 10 2 8 10Z").Stretched(box), Ink.Down(box, stage.Mood.Lamp.Lighter(0.4f), stage.Mood.Middle));
+            stage.Flat(Shapes.Svg("M2 10 0 2 5 0 10 2 8 10Z").Stretched(box),
+                Ink.Down(box, stage.Mood.Lamp.Lighter(0.4f), stage.Mood.Middle));
             stage.Sheet.Fill(Shapes.Svg("M0 0 5 2 3 10H0Z").Stretched(box with { Left = 0 }), stage.Mood.Near.Fade(0.4f));
         }
     }

@@ -45,7 +45,8 @@ static class Skies
         }, detail: 0.6f);
 
         float Density(float px, float py) =>
-            Noise.Layered(px / (unit * spread * 1.9f) + seed, py / (unit * spread * 0.3f), 4) - 0.5f - 0.4f * MathF.Pow((py / unit - y) / spread, 2);
+            Noise.Layered(px / (unit * spread * 1.9f) + seed, py / (unit * spread * 0.3f), 4)
+            - 0.5f - 0.4f * MathF.Pow((py / unit - y) / spread, 2);
     });
 
     public static Step Birds(float x, float y, int count = 7) => new(stage =>
@@ -71,7 +72,8 @@ static class Skies
         }, detail: 0.25f);
     });
 
-    public static Step Snow() => new(stage => stage.Sheet.Speckle(stage.Sheet.Bounds, Palette.White, Many(stage, 1100), stage.Sheet.Height / 480));
+    public static Step Snow() =>
+        new(stage => stage.Sheet.Speckle(stage.Sheet.Bounds, Palette.White, Many(stage, 1100), stage.Sheet.Height / 480));
 
     public static Step Rain() => new(stage =>
     {

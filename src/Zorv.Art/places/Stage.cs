@@ -53,7 +53,8 @@ sealed class Stage(Sheet sheet, Mood mood, int planes)
         sheet.Stroke(shape, Land.Darker(0.55f).Fade(0.9f - 0.6f * Distance), 1.3f * Pixel);
     }
 
-    public void Block(float left, float top, float right, float bottom, SKColor own) => Block(Shapes.Box(new(left, top, right, bottom)), own);
+    public void Block(float left, float top, float right, float bottom, SKColor own) =>
+        Block(Shapes.Box(new(left, top, right, bottom)), own);
 
     public void Block(string svg, SKColor own) => Block(Shapes.Svg(svg), own);
 

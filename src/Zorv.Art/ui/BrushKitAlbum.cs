@@ -42,7 +42,8 @@ sealed class BrushKitAlbum() : Album(Package.BuiltIn)
     static IEnumerable<Recipe> Cells() =>
     [
         Sprites.Slice("V5/kk/slot_bianco", Cell, Cell, 26, sheet => Slot(sheet, Rarities[0].Darker(0.35f))),
-        new Picture("V5/kk/casella_incasso", Cell, Cell, sheet => sheet.InnerShadow(Shapes.Box(sheet.Bounds, 6), Black.Fade(0.9f), 9, 2, 5)),
+        new Picture("V5/kk/casella_incasso", Cell, Cell, sheet =>
+            sheet.InnerShadow(Shapes.Box(sheet.Bounds, 6), Black.Fade(0.9f), 9, 2, 5)),
         new Picture("V5/kk/casella_luce", Cell, Cell, sheet => sheet.Fill(Shapes.Box(sheet.Bounds.Inset(30), 30), White, 14)),
         .. Enumerable.Range(0, Rarities.Length).SelectMany(rarity => new[]
         {
@@ -51,7 +52,8 @@ sealed class BrushKitAlbum() : Album(Package.BuiltIn)
         }),
     ];
 
-    static Picture SealGlyph(char glyph) => new($"V5/kk/kj_u{(int)glyph:x4}", 112, 112, sheet => sheet.Kanji($"{glyph}", sheet.Bounds, Bone));
+    static Picture SealGlyph(char glyph) =>
+        new($"V5/kk/kj_u{(int)glyph:x4}", 112, 112, sheet => sheet.Kanji($"{glyph}", sheet.Bounds, Bone));
 
     static void Pan(Sheet sheet)
     {
@@ -104,5 +106,6 @@ sealed class BrushKitAlbum() : Album(Package.BuiltIn)
         SlotFrame(sheet, light ?? OldGilt.Darker(0.25f));
     }
 
-    static void SlotFrame(Sheet sheet, SKColor colour) => sheet.Gild(Shapes.Box(sheet.Bounds.Inset(4), 6).Roughened(1.2f, 20), 4.5f, colour);
+    static void SlotFrame(Sheet sheet, SKColor colour) =>
+        sheet.Gild(Shapes.Box(sheet.Bounds.Inset(4), 6).Roughened(1.2f, 20), 4.5f, colour);
 }

@@ -19,7 +19,8 @@ sealed class RestyledKitAlbum() : Album(Package.BuiltIn)
         new Picture("V5/dh2/titolo", 1020, 92, sheet => sheet.Plaque(Shapes.Pointed(sheet.Bounds.Inset(5), 22), Slate, Material.Bronze, 3)),
         new Picture("V5/dh2/indietro", 112, 112, sheet => BackButton(sheet, Slate.Lighter(0.06f))),
         .. Enumerable.Range(0, Rarities.Length).Select(rarity =>
-            Sprites.Slice($"V5/dh2/slot_{rarity}", 160, 160, 26, sheet => sheet.Socket(sheet.Bounds, rarity == 0 ? null : Rarities[rarity]))),
+            Sprites.Slice($"V5/dh2/slot_{rarity}", 160, 160, 26, sheet =>
+                sheet.Socket(sheet.Bounds, rarity == 0 ? null : Rarities[rarity]))),
     ];
 
     public static void MainButton(Sheet sheet, SKPath shape)

@@ -47,7 +47,8 @@ sealed partial class CodeReader
     };
 
     static MemberInfo Resolve(MethodBase user, int token) =>
-        user.Module.ResolveMember(token, user.DeclaringType?.GetGenericArguments(), user.IsGenericMethod ? user.GetGenericArguments() : null)!;
+        user.Module.ResolveMember(token, user.DeclaringType?.GetGenericArguments(),
+            user.IsGenericMethod ? user.GetGenericArguments() : null)!;
 
     // The compiler numbers lambdas, closures, iterators and local functions by their place in the class.
     [GeneratedRegex(@"(?<=(>[bd9]__|DisplayClass|\||AnonymousType))[\d_]+|(?<=<)\d+(?=>__)")]

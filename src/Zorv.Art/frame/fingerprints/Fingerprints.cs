@@ -63,7 +63,8 @@ sealed class Fingerprints
                 break;
             case Type type:
                 // Whoever holds an object may call its overrides without naming them.
-                foreach (var method in type.GetMethods(ValueReader.Declared).Where(method => method.IsVirtual).OrderBy(m => m.MetadataToken))
+                var overrides = type.GetMethods(ValueReader.Declared).Where(method => method.IsVirtual);
+                foreach (var method in overrides.OrderBy(method => method.MetadataToken))
                     trace.Use(method);
                 trace.Use(type.BaseType);
                 break;

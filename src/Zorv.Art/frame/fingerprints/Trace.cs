@@ -5,7 +5,7 @@ using System.Security.Cryptography;
 
 namespace Zorv.Art;
 
-/// <summary>What was learnt of a value or a method: its own content, and those of our methods, types and static fields that it uses.</summary>
+/// <summary>What was learnt of a value or a method: its content, and which of our methods, types and static fields it uses.</summary>
 sealed class Trace
 {
     readonly ArrayBufferWriter<byte> content = new();
