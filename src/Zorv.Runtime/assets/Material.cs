@@ -102,6 +102,12 @@ public sealed class Material(Shader? shader = null) : Asset
     void SetUniform(string name, Vector4 value)
     {
         ReadOnlySpan<float> all = [value.X, value.Y, value.Z, value.W];
-        uniforms![name] = all[..shader!.Lengths[name]];
+        int length = shader!.Lengths[name];
+
+        // A single number is refused when it comes as a list of one.
+        if (length == 1)
+            uniforms![name] = value.X;
+        else
+            uniforms![name] = all[..length];
     }
 }

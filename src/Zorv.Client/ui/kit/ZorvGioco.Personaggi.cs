@@ -19,8 +19,8 @@ public sealed partial class ZorvGioco
     internal void Fumetto5(Node p, Rett r, string testo, float tx, float size, string? titolo = null)
     {
         var fondo = FondoRiquadro5.WithAlpha(.9f);
-        var fumetto = Bordato(K(p, "Fumetto", "pannello_9", r, fondo), BronzoTarga5);
         Box(p, "Coda", Rett.Quadrato(tx, r.Y1, 10), fondo).Ruota(45);
+        var fumetto = Bordato(K(p, "Fumetto", "pannello_9", r, fondo), BronzoTarga5);
         float inizio = 3;
         if (!string.IsNullOrEmpty(titolo))
         {

@@ -40,8 +40,8 @@ public sealed partial class ZorvGioco
     internal void Medaglia5(Node p, float cx, float cy, int i, float r)
     {
         var nastro = (new Rett(-.75f, -2.1f, -.05f, -.5f) * r).Sposta(cx, cy);
-        Box(p, "Nastro", nastro, new(.59f, .118f, .098f)).Ruota(12);
-        Box(p, "Nastro2", nastro.Destra(.8f * r), new(.43f, .078f, .07f)).Ruota(-12);
+        Box(p, "Nastro", nastro, new(.59f, .118f, .098f)).Node.Rotation = -12;
+        Box(p, "Nastro2", nastro.Destra(.8f * r), new(.43f, .078f, .07f)).Node.Rotation = 12;
         Disco5(p, "Bordo", cx, cy, r + 1.2f, new(.235f, .157f, .098f));
         Disco5(p, "Medaglia", cx, cy, r, Medaglie[Math.Clamp(i, 0, 2)]);
         Anello5(p, "Anello", cx, cy, .66f * r, new(1, .94f, .86f, .45f));

@@ -35,7 +35,9 @@ public sealed partial class ZorvGioco
     {
         const float Taglio = 1.2f;
         Strato(n + "L", Taglio, chiaro ? new(1, .95f, .85f, .18f) : new(1, .96f, .9f, .35f));
-        Strato(n + "O", -Taglio, new(0, 0, 0, .75f));
+
+        // The dark edge stays dark on a kanji page, or the letters would show double.
+        Strato(n + "O", -Taglio, Color.Black).Tinta(Color.Black.WithAlpha(.75f));
         return Strato(n, 0, chiaro ? new(.78f, .72f, .64f, .92f) : new(.25f, .2f, .17f, .9f));
 
         TestoUI Strato(string nome, float dy, Color c) => T5(p, nome, s, r.Giu(dy), size, a, c, ombra: false).Cinzel();

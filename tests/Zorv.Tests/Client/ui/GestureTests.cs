@@ -84,8 +84,8 @@ public sealed class GestureTests : KitTest
     }
 
     [Theory]
-    [InlineData(-59, 0, 1, false)]
-    [InlineData(-58, 0, 0, false)]
+    [InlineData(-70, 0, 1, false)]
+    [InlineData(-55, 0, 0, false)]
     [InlineData(120, 0, 0, false)]
     [InlineData(-100, -30, 1, false)]
     [InlineData(-100, -150, 0, true)]

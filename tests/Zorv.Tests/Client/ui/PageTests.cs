@@ -64,6 +64,16 @@ public sealed class PageTests : KitTest
     }
 
     [Fact]
+    public void AWindyBackgroundIsDrawnThroughItsShader()
+    {
+        Game.Pagina5("Circo", "fondo_circus");
+        Player.Run(.3f);
+        using var frame = Player.Capture();
+        Assert.Equal("Vivo_vento_circus", Game.CopriPagina!.Find("Fondo")!.Graphic!.Material!.Name);
+        Assert.NotEqual(Color.Black, frame[393, 700]);
+    }
+
+    [Fact]
     public void ACutPageScrollsOnlyBelowTheCut()
     {
         var content = Game.Pagina5("Stalla", Plain);
