@@ -31,7 +31,8 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>Sets the label of a brush button in the body font, as large as fits.</summary>
-    internal static void BottoneGrande(Node? b, float size) => b?.Find("T")?.Get<TestoUI>()?.Carattere(FB).Adatta(8, size).FontSize = (int)size;
+    internal static void BottoneGrande(Node? b, float size) =>
+        b?.Find("T")?.Get<TestoUI>()?.Carattere(FB).Adatta(8, size).FontSize = (int)size;
 
     /// <summary>An unseen button over something that is painted into a picture.</summary>
     internal Button ZonaTocco(Node p, string n, Rett r, Action? a) => Box(p, n, r, Color.Clear).Bottone(a);

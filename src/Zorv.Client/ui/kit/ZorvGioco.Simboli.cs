@@ -31,10 +31,12 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>A plain disc of exactly that colour.</summary>
-    internal Image Disco5(Node p, string n, float cx, float cy, float r, Color c) => Img(p, n, K5("cerchio"), Rett.Cerchio(cx, cy, r)).Tinta(c);
+    internal Image Disco5(Node p, string n, float cx, float cy, float r, Color c) =>
+        Img(p, n, K5("cerchio"), Rett.Cerchio(cx, cy, r)).Tinta(c);
 
     /// <summary>A plain ring of exactly that colour.</summary>
-    internal Image Anello5(Node p, string n, float cx, float cy, float r, Color c) => Img(p, n, K5("anello"), Rett.Cerchio(cx, cy, r)).Tinta(c);
+    internal Image Anello5(Node p, string n, float cx, float cy, float r, Color c) =>
+        Img(p, n, K5("anello"), Rett.Cerchio(cx, cy, r)).Tinta(c);
 
     /// <summary>The medal of place <paramref name="i"/> + 1, hanging from its ribbon.</summary>
     internal void Medaglia5(Node p, float cx, float cy, int i, float r)

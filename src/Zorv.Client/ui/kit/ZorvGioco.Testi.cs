@@ -7,7 +7,8 @@ public sealed partial class ZorvGioco
 
     /// <summary>A label, bone white unless given a colour. On a kanji page dark colours turn light and cool ones red.</summary>
     internal TestoUI T5(
-        Node p, string n, string s, Rett r, float size, Align a = Align.MiddleCenter, Color? c = null, bool titolo = false, bool ombra = true)
+        Node p, string n, string s, Rett r, float size,
+        Align a = Align.MiddleCenter, Color? c = null, bool titolo = false, bool ombra = true)
     {
         var colore = kanjiPagina ? ColoreKanji(TestoKanji(c ?? Osso)) : c ?? Osso;
         var testo = NuovaEtichetta(Figlio(p, n, r), s, size, a, colore, titolo ? fontTitolo ?? FB : FB, ombra ? OmbraTesto5 : null);
@@ -23,7 +24,8 @@ public sealed partial class ZorvGioco
 
     /// <summary>Like <see cref="T5"/>, in exactly the given colour on a kanji page too.</summary>
     internal TestoUI TB(
-        Node p, string n, string s, Rett r, float size, Align a = Align.MiddleCenter, Color? c = null, bool titolo = false, bool ombra = true) =>
+        Node p, string n, string s, Rett r, float size,
+        Align a = Align.MiddleCenter, Color? c = null, bool titolo = false, bool ombra = true) =>
         ColoreEsatto(T5(p, n, s, r, size, a, c, titolo, ombra), c);
 
     /// <summary>Like <see cref="Cinzel5"/>, in exactly the given colour on a kanji page too.</summary>

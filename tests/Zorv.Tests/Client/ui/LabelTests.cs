@@ -39,7 +39,8 @@ public sealed class LabelTests : KitTest
         TestoUI.ConvertiScena(Game);
         page.Active = true;
         var label = Assert.IsType<TestoUI>(page.Graphic);
-        Assert.Equal((Stile.Titolo, 21, "Eroe", Align.LowerRight, false), (label.Stile, label.FontSize, label.Text, label.Align, label.Wrap));
+        Assert.Equal((Stile.Titolo, 21, "Eroe", Align.LowerRight, false),
+            (label.Stile, label.FontSize, label.Text, label.Align, label.Wrap));
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public sealed class LabelTests : KitTest
     {
         Assert.Equal(["9.999", "10k", "999k", "1M", "1,2M", "-25.000"],
             new long[] { 9999, 10_000, 999_999, 1_000_000, 1_200_000, -25_000 }.Select(ZorvGioco.Corto));
-        Assert.Equal(["pochi istanti", "59 secondi", "1 min", "1h 1m", "1g 1h"], new[] { 0, 59, 60, 3660, 90_000 }.Select(ZorvGioco.Durata));
+        Assert.Equal(["pochi istanti", "59 secondi", "1 min", "1h 1m", "1g 1h"],
+            new[] { 0, 59, 60, 3660, 90_000 }.Select(ZorvGioco.Durata));
         Assert.Equal(["mai visto", "online", "10 min fa", "1 ore fa", "1 giorno fa", "2 giorni fa"],
             new object?[] { null, 599.0, 599.5, 3600.0, 86_400.0, 172_800.0 }.Select(ZorvGioco.Visto));
     }
