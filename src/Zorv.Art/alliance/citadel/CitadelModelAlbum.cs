@@ -10,7 +10,7 @@ sealed class CitadelModelAlbum() : Album(Package.Alliance)
     public override IEnumerable<Recipe> Recipes() =>
     [
         .. Faction("pugnatore", Swatches.Human, Mood.Dusk),
-        .. Faction("negromante", Swatches.Necromancer, Mood.NECRO),
+        .. Faction("negromante", Swatches.Necromancer, Mood.Spectral),
     ];
 
     static IEnumerable<Recipe> Faction(string faction, Swatches colours, Mood mood) =>

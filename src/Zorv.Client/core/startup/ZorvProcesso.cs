@@ -8,7 +8,6 @@ sealed class ZorvProcesso : Component
 {
     protected override void OnDestroy()
     {
-        ZorvAvatar.Azzera();
         ZorvDati.Azzera();
         ZorvLingua.Azzera();
         ZorvNotifiche.Azzera();

@@ -74,12 +74,6 @@ public static class ZorvAvatar
         return letti;
     }
 
-    internal static void Azzera()
-    {
-        figure.Clear();
-        bordi = null;
-    }
-
     static string? Chiave(string percorso, string cartella) =>
         percorso.StartsWith(cartella, StringComparison.Ordinal) && Nuovo(percorso[cartella.Length..]) ? percorso[cartella.Length..] : null;
 

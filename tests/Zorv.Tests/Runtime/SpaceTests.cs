@@ -1,0 +1,118 @@
+using System.Numerics;
+using Zorv.Runtime;
+
+namespace Zorv.Tests.Runtime;
+
+/// <summary>The camera stands at the origin with a right-angled view, so at depth z the stage spans -z to z.</summary>
+public sealed class SpaceTests : StageTest
+{
+    readonly Body set = new("Set");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNearerSurfaceWinsWhateverTheQueueAndACutOutHidesNothing(bool still)
+    {
+        var stencil = Texture.Paint(32, 32, (x, y) => y < 16 ? Green : Color.Clear);
+        Sheet("CartaOpaco", Color.White, depth: 2, side: 2, queue: 2100, stencil).Materials[0]!.Set("_Cutoff", .45f);
+        Sheet("CartaOpaco", Red, depth: 5, side: 8, queue: 2450);
+        Sheet("CartaAdd", Blue, depth: 3, side: 3.6f);
+        Film(still);
+
+        Shows((100, 125, Green), (100, 75, new(1, 0, 1)), (30, 100, Red), (5, 100, Color.Black));
+    }
+
+    [Fact]
+    public void AStillViewFollowsTheTintAndGainOfItsGlows()
+    {
+        var glow = Sheet("CartaAdd", Color.White, depth: 3, side: 6, picture: Texture.Paint(1, 1, (_, _) => Red.WithAlpha(.25f))).Materials[0]!;
+        Film(still: true);
+        Shows((100, 100, Red.Shade(.25f)));
+
+        glow.Set("_Color", Color.White.WithAlpha(.5f));
+        glow.Set("_Forza", 6);
+        Shows((100, 100, Red.Shade(.75f)));
+    }
+
+    [Theory]
+    [InlineData(1.5f, true, true)]
+    [InlineData(3, false, true)]
+    [InlineData(6, false, false)]
+    public void AParticleShowsOnlyWhereNothingStandsBeforeIt(float depth, bool overFigure, bool besideFigure)
+    {
+        Sheet("CartaOpaco", Red, depth: 5, side: 10);
+        Sheet("CartaOpaco", Green, depth: 2, side: 2, queue: 2450).Position += Vector3.UnitX;
+        _ = new Emitter("Sparks", set)
+        {
+            Material = Unlit("CartaAlpha", Color.White, 3100), Color = Blue, Position = new(0, 0, depth),
+            Size = (.3f * depth, .3f * depth), Rate = 10, Limit = 10,
+        };
+        Film(still: true);
+
+        Shows((108, 100, overFigure ? Blue : Green), (92, 100, besideFigure ? Blue : Red));
+    }
+
+    [Fact]
+    public void AViewIsDrawnAgainOnlyWhenItsSetChanges()
+    {
+        var sheet = Sheet("CartaOpaco", Red, depth: 2, side: 1);
+        Film(still: false);
+        Shows((100, 100, Red));
+        Player.Run(.1f);
+        Assert.False(Player.Stage.NeedsDrawing);
+
+        sheet.Position += Vector3.UnitX;
+        Player.Step();
+        Assert.True(Player.Stage.NeedsDrawing);
+        Shows((100, 100, Color.Black), (150, 100, Red));
+    }
+
+    [Fact]
+    public void AFloorThatRunsBehindTheCameraIsLitBentAndShadowed()
+    {
+        var ground = new Material();
+        _ = new Body("Floor", set) { Mesh = Mesh.Quad, Materials = [ground], Position = -Vector3.UnitY, Rotation = Body.Turn(90, 0), Scale = new(10) };
+        _ = new Body("Roof", set) { Mesh = Mesh.Quad, Materials = [new()], Position = new(1, 1, 2), Rotation = Body.Turn(90, 0) };
+        _ = new Light("Sun", set) { Rotation = Body.Turn(90, 0), Intensity = .8f, ShadowStrength = .5f };
+        Film(still: false);
+        Shows((50, 150, Color.Grey(.8f)), (150, 150, Color.Grey(.4f)));
+
+        // A normal that leans by 60 degrees takes half the light.
+        ground.Set("_BumpMap", Texture.Paint(1, 1, (_, _) => new(.933f, .5f, .75f)));
+        Shows((50, 150, Color.Grey(.4f)));
+    }
+
+    [Fact]
+    public void ARayMeetsTheNearestFaceWithinItsReach()
+    {
+        var collider = new Collider([Sheet("CartaOpaco", Red, depth: 5, side: 4), Sheet("CartaOpaco", Red, depth: 2, side: 1)]);
+
+        Assert.Equal(new RayHit(new(0, .25f, 2), -Vector3.UnitZ, 2), collider.Cast(new(0, .25f, 0), Vector3.UnitZ, 10));
+        Assert.Equal(5, collider.Cast(Vector3.UnitX, Vector3.UnitZ, 10)?.Distance);
+        Assert.Null(collider.Cast(Vector3.UnitX, Vector3.UnitZ, 4));
+        Assert.Null(collider.Cast(Vector3.Zero, -Vector3.UnitZ, 10));
+        Assert.True(collider.IsNear(new(.6f, 0, 2), .11f));
+        Assert.False(collider.IsNear(new(.6f, 0, 2), .09f));
+    }
+
+    [Fact]
+    public void ADamagedModelIsBadData() => Assert.Throws<InvalidDataException>(() => ModelReader.Read("glTF and no more"u8.ToArray()));
+
+    static Material Unlit(string shader, Color color, int queue, Texture? picture = null)
+    {
+        var material = new Material(Shader.Find("Zorv/" + shader)) { Queue = queue };
+        material.Set("_MainTex", picture ?? Texture.Paint(1, 1, (_, _) => Color.White));
+        material.Set("_Color", color);
+        return material;
+    }
+
+    Body Sheet(string shader, Color color, float depth, float side, int queue = 0, Texture? picture = null) =>
+        new("Sheet", set) { Mesh = Mesh.Quad, Materials = [Unlit(shader, color, queue, picture)], Position = new(0, 0, depth), Scale = new(side) };
+
+    void Film(bool still) => At(Root, 0, 0, 200, 200).Add(new CameraView
+    {
+        Camera = new("Camera", set) { FieldOfView = 90, Background = Color.Black, Ambient = Color.Black },
+        Resolution = (200, 200),
+        StillKey = still ? set : null,
+    });
+}
