@@ -7,7 +7,7 @@ sealed class HeroModelAlbum() : Album(Package.Hero)
 {
     const string Dragon = "Eroi3D/pugnatore_drago";
 
-    static readonly Swatches DragonColours = Swatches.Human.With(Swatch.Armour, 0x1F6A4E).With(Swatch.Cloth, 0x4A1614);
+    static readonly Swatches DragonColours = Swatches.Human.With(Swatch.Armour, 0x17503C).With(Swatch.Cloth, 0x4A1614);
 
     public override IEnumerable<string> Absences =>
         ["Eroi3D/pugnatore_*", "Eroi3D/negromante_*", "Eroi3D/*@*", "Sfondi/eroe_dh_prof", "Sfondi/eroe_pugnatore_prof", "V5/dh/vento"];

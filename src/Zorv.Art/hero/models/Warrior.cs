@@ -74,7 +74,8 @@ static class Warrior
     {
         s.Stack(Swatch.Hair, 10, [At(1.715f, .108f, .116f), At(1.78f, .1f, .108f), At(1.83f, .066f), At(1.85f, .02f)]);
         s.Stack(Swatch.Trim, 10, [At(1.71f, .118f, .135f, -.015f), At(1.73f, .108f, .117f)]);
-        s.Stack(Swatch.Armour, 8, [At(1.55f, .19f, .11f, .085f), At(1.72f, .112f, .085f, .04f)]);
+        for (int yaw = 100; yaw <= 260; yaw += 40)
+            s.At(default, () => s.Stack(Swatch.Armour, 4, [At(1.56f, .07f, .006f, -.185f), At(1.72f, .042f, .006f, -.11f)]), yaw: yaw);
         s.Ball(Swatch.Trim, new(0, 1.765f, -.118f), .026f);
         s.Pair(() =>
         {
@@ -99,7 +100,7 @@ static class Warrior
     static void Limbs(Sculpture s)
     {
         s.Begin("pezzo_manica");
-        s.Tube(Swatch.Cloth, 6, new(Shoulder, .07f), new(Elbow, .066f));
+        s.Tube(Swatch.Cloth, 6, new(Shoulder + new Vector3(-.02f, .05f, 0), .082f), new(Elbow, .066f));
         s.Begin("pezzo_guanti");
         s.Tube(Swatch.Armour, 6, new(Elbow, .06f), new(Wrist, .044f));
         s.Ball(Swatch.Trim, Elbow, .058f);
