@@ -1,0 +1,37 @@
+using Zorv.Desktop;
+
+namespace Zorv.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void A_preview_takes_the_next_word_as_its_argument_unless_that_is_an_option()
+    {
+        Assert.Equal(
+            new() { Preview = new("ApriChat", null), Demo = true, DataFolder = Path.GetFullPath("qui") },
+            CommandLine.Parse(["--prova", "ApriChat", "--demo", "--data", "qui"]));
+        Assert.Equal(
+            new() { Preview = new("ProvaBottega", "-1"), Host = "https://example.org" },
+            CommandLine.Parse(["--prova", "ProvaBottega", "-1", "--host", "https://example.org/"]));
+    }
+
+    [Theory]
+    [InlineData("--fast", "Unknown argument --fast")]
+    [InlineData("--data --demo", "--data needs a value")]
+    [InlineData("--host file:///etc", "http://")]
+    [InlineData("--demo --host http://example.org", "cannot be used with --host")]
+    [InlineData("--prova Inesistente", "no entry point Inesistente")]
+    [InlineData("--demo", "no display")]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line(string arguments, string reason)
+    {
+        using var folder = new TempFolder();
+        var program = Tool.Own("Zorv.Desktop", ["--data", folder.Path, .. arguments.Split(' ')]);
+        program.Environment.Remove("DISPLAY");
+        program.Environment["WAYLAND_DISPLAY"] = folder["none"];
+
+        var game = Tool.Run(program);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single((game.Output + game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

@@ -1,0 +1,112 @@
+using Zorv.Client;
+using Zorv.Runtime;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+/// <summary>Every journey and stop leans on the session, so it must neither tap what a player cannot nor overlook a problem.</summary>
+public sealed class SessionTests : Journey
+{
+    const int RowHeight = 100;
+
+    readonly List<string> tapped = [];
+
+    [Fact]
+    public void A_tap_scrolls_to_its_target_and_fails_when_that_is_absent_or_covered()
+    {
+        var view = Box("List", Game.Main.pagine, 200, 400);
+        view.Add<RectClip>();
+        var content = Box("Rows", view, 0, 30 * RowHeight);
+        view.Add(new ScrollView { Content = content });
+        for (int i = 0; i < 30; i++)
+            Row(content, i);
+
+        Game.Tap("Row 25").Tap("Compra", index: 2).Tap("Compra", near: "Row 17").Tap("Rows/Button");
+
+        Assert.Equal(["25", "2", "17", "0"], tapped);
+        Assert.True(Game.Shows("row 29"));
+        Assert.Contains("Row 3 |", Assert.Throws<SessionException>(() => Game.Tap("Row 99")).Message);
+
+        Box("Veil", Game.Main.finestre, 0, 851).Add<Button>();
+        Assert.Contains("covered by Root/Gioco/Finestre/Veil", Assert.Throws<SessionException>(() => Game.Tap("Row 3")).Message);
+        Assert.False(Game.Shows("Row 29"));
+    }
+
+    [Fact]
+    public void What_the_game_passes_over_in_silence_is_a_problem()
+    {
+        Game.Do(game =>
+        {
+            game.After(0, () => throw new InvalidOperationException("thrown in a callback"));
+            ZorvApi.Io.Get("inesistente", null, ZorvApi.Ignora);
+            ZorvDati.Load<Sprite>("Altrove/inesistente");
+            new Node("Key", game.pagine).Add(new Label { Text = "Hai err_oro e scrivi a un_nome@example.org" });
+            new Node("Hole", game.pagine).Add(new Label { Text = "Servono {n} corone \U000F0000" });
+        });
+
+        string[] expected = ["thrown in a callback", "GET /pugnatori/api/inesistente", "Altrove/inesistente", "\"err_oro\"", "\"{n}\"", "U+F0000"];
+        Assert.All(expected, part => Assert.Contains(Game.Problems.All, problem => problem.Contains(part)));
+        Array.ForEach(expected, Game.Problems.Tolerate);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_login_and_the_world_and_a_new_session_keeps_nothing()
+    {
+        long crowns = Game.Main.pg.L64("oro");
+        var start = Clock.UtcNow;
+        Game.Arrange(hero => hero.Crowns = 7).Jump(TimeSpan.FromHours(2));
+        ZorvGioco.inkChiaro = true;
+
+        Game.Restart();
+        Assert.Equal(7, Game.Main.pg.L64("oro"));
+        Assert.False(ZorvGioco.inkChiaro);
+
+        Play(Demo);
+        Assert.Equal(crowns, Game.Main.pg.L64("oro"));
+        Assert.Equal(start, Clock.UtcNow, TimeSpan.FromSeconds(5));
+    }
+
+    [Fact]
+    public void The_wire_edits_fails_and_delays_replies()
+    {
+        List<string> outcomes = [];
+        Game.Wire.Edit("GET info", reply => reply["giocatori"] = -3);
+        Game.Do(_ => Ask());
+        Game.Wire.Delay("GET in*", seconds: 4);
+        Game.Do(_ => Ask());
+        Assert.Equal(["-3"], outcomes);
+
+        Game.Wait(4).Wire.Delay("GET info", seconds: 60);
+        Game.Do(_ => Ask()).Wait(16).Wire.Restore();
+        Game.Wire.Refuse("GET info", "err_oro");
+        Game.Do(_ => Ask()).Wire.Fail("*");
+        Game.Do(_ => Ask());
+        Assert.Equal(["-3", "-3", "err_rete", "err_oro", "err_rete"], outcomes);
+
+        void Ask() => ZorvApi.Io.Get("info", reply => outcomes.Add($"{reply.I("giocatori")}"), (key, _) => outcomes.Add(key));
+    }
+
+    [Fact]
+    public void A_setup_hides_and_adds_pictures()
+    {
+        Play(Demo.Without("V5/sigill*").With("Altrove/copia", like: "V5/cerchio"));
+
+        Assert.Null(ZorvDati.Load<Sprite>("V5/sigillo"));
+        Assert.Equal(ZorvDati.Load<Texture>("V5/cerchio")!.Width, ZorvDati.Load<Texture>("Altrove/copia")?.Width);
+    }
+
+    static Node Box(string name, Node parent, float top, float height)
+    {
+        var node = new Node(name, parent) { Anchor = Node.TopLeft, Pivot = Node.TopLeft, Position = new(0, -top), Size = new(393, height) };
+        node.Add<Image>();
+        return node;
+    }
+
+    void Row(Node content, int number)
+    {
+        var row = Box("Button", content, number * RowHeight, RowHeight);
+        row.Add<Button>().Clicked += () => tapped.Add($"{number}");
+        foreach (string text in (string[])[$"Row {number}", "Compra"])
+            new Node("Text", row).Stretch().Add(new Label { Text = text, CatchesTaps = false });
+    }
+}
