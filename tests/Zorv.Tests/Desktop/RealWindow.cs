@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+using Zorv.Art;
+using Zorv.Client;
+using Zorv.Runtime;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+/// <summary>
+/// The game as a player starts it, in its own process on a virtual screen, with input from outside. Nothing of its scene can be
+/// asked for, so a test plays the same steps in a headless session and takes places and expected pixels from there.
+/// </summary>
+sealed class RealWindow : IDisposable
+{
+    /// <summary>The window is made wider than the page by this on each side, so that every click has to allow for the bars.</summary>
+    public const int Bar = 100;
+
+    /// <summary>OpenGL and the processor smooth edges a little differently.</summary>
+    const int SameShade = 48;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    static readonly int PageHeight = (int)ZorvScena.Pagina.Y;
+
+    readonly VirtualScreen screen;
+    readonly Process game;
+    readonly ConcurrentQueue<string> log = [];
+    readonly string window;
+
+    public RealWindow(VirtualScreen screen, params string[] arguments)
+    {
+        this.screen = screen;
+        game = Tool.Start(screen.Showing(Tool.Own("Zorv.Desktop", arguments)));
+        game.OutputDataReceived += Note;
+        game.ErrorDataReceived += Note;
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+
+        string found = "";
+        Await("a window", () => (found = screen.Xdotool("search", "--onlyvisible", "--name", "^Zorv$")).Length > 0);
+        window = found;
+        screen.Xdotool("windowmove", window, 0, 0, "windowsize", window, (int)ZorvScena.Pagina.X + 2 * Bar, PageHeight, "windowfocus", window);
+
+        void Note(object sender, DataReceivedEventArgs line) => log.Enqueue(line.Data ?? "");
+    }
+
+    /// <summary>What the game has written to the terminal.</summary>
+    public string Log => string.Join('\n', log);
+
+    public void Click(Node node)
+    {
+        var area = PixelsOf(node.WorldRect);
+        screen.Xdotool("mousemove", area.MidX + Bar, area.MidY, "click", 1);
+    }
+
+    /// <summary>Presses keys by their X names: "a", "dead_grave", "ctrl+v".</summary>
+    public void Press(params string[] keys) => screen.Xdotool(["key", .. keys]);
+
+    public void Type(string text) => screen.Xdotool("type", text);
+
+    /// <summary>Waits until an area looks as it does in the headless session, but for a share of its pixels.</summary>
+    public void AwaitLookOf(GameSession twin, Rect area, float tolerance = .02f)
+    {
+        using var expected = twin.Capture();
+        var pixels = PixelsOf(area);
+        Await($"the look of {pixels}", () =>
+        {
+            using var seen = screen.Capture();
+            int different = 0;
+            for (int y = pixels.Top; y < pixels.Bottom; y++)
+                for (int x = pixels.Left; x < pixels.Right; x++)
+                    different += Differ(expected.Bitmap.GetPixel(x, y), seen.GetPixel(x + Bar, y)) ? 1 : 0;
+            return different <= tolerance * pixels.Width * pixels.Height;
+        });
+    }
+
+    /// <summary>When it fails, the screen is left in artifacts/failures.</summary>
+    public void Await(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (waited.Elapsed < Patience && !game.HasExited)
+                continue;
+            using var seen = new Snapshot(screen.Capture());
+            seen.SavePng(Path.Combine(ArtFolders.Output, "..", "failures", "real-window.png"));
+            Assert.Fail($"Waited in vain for {what}. The game's log:\n{Log}");
+        }
+    }
+
+    /// <summary>Closes the game in order.</summary>
+    /// <returns>Its exit code.</returns>
+    public int Close()
+    {
+        Tool.Terminate(game);
+        return game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+        game.Dispose();
+    }
+
+    static SKRectI PixelsOf(Rect area) => SKRectI.Round(SKRect.Create(area.X, PageHeight - area.YMax, area.Width, area.Height));
+
+    static bool Differ(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) > SameShade || Math.Abs(a.Green - b.Green) > SameShade || Math.Abs(a.Blue - b.Blue) > SameShade;
+}
