@@ -7,7 +7,7 @@ namespace Zorv.Desktop;
 sealed class DesktopHost(GameWindow window, string dataFolder, HttpMessageHandler http) : IHost, IDisposable
 {
     readonly FilePreferences preferences = new(dataFolder);
-    readonly Reminders reminders = new(TimeProvider.System, NotificationService.ShowAsync);
+    readonly Reminders reminders = new(TimeProvider.System, reminder => _ = NotificationService.ShowAsync(reminder));
 
     /// <summary>The art build writes the built-in resources beside the programs' own folders.</summary>
     public static string ResourceFolder { get; } =

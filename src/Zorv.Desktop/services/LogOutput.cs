@@ -11,6 +11,7 @@ sealed class LogOutput : IDisposable
 
     readonly Lock gate = new();
     readonly string file;
+    LogEntry last;
 
     public LogOutput(string folder)
     {
@@ -25,6 +26,10 @@ sealed class LogOutput : IDisposable
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level.ToString().ToLowerInvariant()}: {entry.Message}{Environment.NewLine}";
         lock (gate)
         {
+            // A fault in a frame callback comes again with every frame.
+            if (entry == last && entry.Level == LogLevel.Error)
+                return;
+            last = entry;
             (entry.Level == LogLevel.Info ? Console.Out : Console.Error).Write(line);
             Append(line);
         }

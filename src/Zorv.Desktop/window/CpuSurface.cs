@@ -16,6 +16,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         if (canvas is not null && bitmap?.Info.Size == pixels)
             return canvas;
         Dispose();
+        SDL_DestroyWindowSurface(window);
         bitmap = new(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
         frame = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, bitmap.GetPixels(), bitmap.RowBytes);

@@ -33,6 +33,10 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
         {
             Log.Warning($"No OpenGL, so the processor draws: {SDL_GetError()}");
             SDL_DestroyWindow(window);
+
+            // Left to itself, SDL would try OpenGL again to show the frames.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Create(extent, 0);
         }
         if (window is null)

@@ -23,11 +23,14 @@ public sealed class RealWindowTests : Journey
         Game.Tap("Assistenza");
         window.AwaitLookOf(Game, Game.Find("Invia").WorldRect);
 
-        window.Click(Game.Find("Finestra/Testo"));
-        window.AwaitLookOf(Game, Game.Find("Invia").WorldRect);
+        // Keys count only once the caret is there. A key makes the session's caret show too.
+        var field = Game.Find("cosa succede?");
+        window.Click(field);
+        Game.Tap(field).Stage.Input.Edit(EditKey.Home);
+        window.AwaitLookOf(Game, InkOf(field).Inflate(2, 0), tolerance: .002f);
         window.Type("citt");
         window.Press([.. accentedLetter.Split(' '), "ctrl+a", "ctrl+x", "ctrl+v", "Escape"]);
-        Game.Type("Finestra/Testo", "città").Key(EditKey.Escape);
+        Game.Type("cosa succede?", "città").Key(EditKey.Escape);
         window.AwaitLookOf(Game, InkOf(Game.Find("città")), tolerance: 0);
 
         window.Click(Game.Find("Invia"));
