@@ -1,0 +1,50 @@
+namespace Zorv.Tour;
+
+/// <summary>The launcher, and all that a player meets before being in the game.</summary>
+sealed class LauncherStops() : Stops("core")
+{
+    static readonly object NewerVersion = new { code = 99, name = "2.0", notes = "", apk = "zorv.apk" };
+    static readonly Setup Returning = Demo.Restyled();
+
+    protected override IEnumerable<Stop> All =>
+    [
+        new("launcher", game => game.Expect("GIOCA"), Setup.Nobody),
+        new("launcher-plain", game => game.Expect("GIOCA"), Setup.Nobody.Without("Iniziale/gioca_sfondo")),
+        new("launcher-downloading", game => game.Expect("SCARICO I DATI"), Setup.FreshInstall.Before(HoldLastPackage)),
+        new("launcher-offline", game => game.Expect("RIPROVA"), Setup.FreshInstall.Before(game => game.Wire.Fail("*"))),
+        new("launcher-update", game => game.Expect("AGGIORNA"), Setup.Nobody.Before(PublishVersion)),
+        new("launcher-install", game => game.Tap("Gioca").Expect("INSTALLA"), Setup.Nobody.Before(PublishVersion)),
+        new("account", game => game.Tap("Account"), Setup.Nobody),
+        new("account-logged-in", game => game.Restart(atLauncher: true).Tap("Account")),
+        new("language", game => game.Tap("Gioca"), Setup.FreshInstall),
+        new("login", game => game.Tap("Gioca"), Setup.Nobody),
+        new("login-refused", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Accedi"), Setup.Nobody),
+        new("password-forgotten", game => game.Tap("Gioca").Tap("Dimenticata"), Setup.Nobody),
+        new("password-code", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Dimenticata").Tap("Invia"), Setup.Nobody),
+        new("kingdoms", game => Kingdoms(game), Returning),
+        new("kingdoms-new", game => Kingdoms(game).Tap("Stendardo1"), Returning),
+        new("kingdoms-coming", game => Kingdoms(game).Tap("Stendardo2").Tap("Entra"), Returning),
+        new("kingdoms-four", game => Kingdoms(game), Returning.Before(game => game.Wire.Edit("GET servers.json", AddKingdom))),
+        new("kingdoms-first-start", game => game.Tap("Server"), Setup.FreshInstall.Before(game => game.Wire.Fail("*"))),
+        new("kingdoms-cards", game => Kingdoms(game), Demo.Classic()),
+        new("kingdoms-cards-restyled", game => Kingdoms(game), Returning.Without("V5/pk/re2_info")),
+        new("news", game => game.Tap("Notizie").Tap("Foglio3"), Setup.Nobody),
+        new("news-bare", game => game.Tap("Notizie"), Setup.Nobody.Without("V5/Novita/foglio*", "V5/sigillo")),
+        new("notice-version", game => game.Do(main => main.ProponiNuovaVersione(ZorvJson.Parse(ZorvJson.Scrivi(NewerVersion))))),
+        new("notice-data", game => game.Do(main => main.ProponiNuoviDati(1_572_864))),
+    ];
+
+    static GameSession Kingdoms(GameSession game) => game.Restart(atLauncher: true).Tap("Iniziale/Server");
+
+    static void PublishVersion(GameSession game) => game.Wire.Reply("GET version.json", NewerVersion);
+
+    static void HoldLastPackage(GameSession game) =>
+        game.Wire.Delay("GET dati/" + Installation.Manifest.Lista("pacchetti")[^1].S("file"), seconds: 600);
+
+    static void AddKingdom(System.Text.Json.Nodes.JsonNode list)
+    {
+        var fourth = list[0]!.DeepClone();
+        (fourth["nome"], fourth["url"]) = ("Server 4 - Cenerossa", $"{list[1]!["url"]}");
+        list.AsArray().Add(fourth);
+    }
+}
