@@ -29,9 +29,7 @@ sealed class LauncherStops() : Stops("core")
         new("kingdoms-cards", game => Kingdoms(game), Demo.Classic()),
         new("kingdoms-cards-restyled", game => Kingdoms(game), Returning.Without("V5/pk/re2_info")),
         new("news", game => game.Tap("Notizie").Tap("Foglio3"), Setup.Nobody),
-        new("news-bare", game => game.Tap("Notizie"), Setup.Nobody.Without("V5/Novita/foglio*", "V5/sigillo")),
-        new("notice-version", game => game.Do(main => main.ProponiNuovaVersione(ZorvJson.Parse(ZorvJson.Scrivi(NewerVersion))))),
-        new("notice-data", game => game.Do(main => main.ProponiNuoviDati(1_572_864))),
+        new("news-bare", game => game.Tap("Notizie"), Setup.Nobody.Without("V5/Novita/*_*", "V5/sigillo")),
     ];
 
     static GameSession Kingdoms(GameSession game) => game.Restart(atLauncher: true).Tap("Iniziale/Server");

@@ -49,10 +49,10 @@ public sealed partial class ZorvGioco
         var dati = Px(500, 950, 932, 986);
         if (RigaEroeRegno(s) is { } eroe)
         {
-            Cinzel5(carta, "Eroe", eroe, Px(500, 955, 932, 1005), 13.5f, Align.MiddleLeft, ChiaroCartaRegno);
+            Cinzel5(carta, "Eroe", eroe, Px(500, 955, 932, 1005), 13.5f, Align.MiddleLeft, ChiaroCartaRegno).Adatta(8, 14);
             dati = dati.GiuPx(60);
         }
-        T5(carta, "Dati", RigaDatiRegno(s), dati, 10, Align.MiddleLeft, new(.88f, .82f, .725f));
+        T5(carta, "Dati", RigaDatiRegno(s), dati, 10, Align.MiddleLeft, new(.88f, .82f, .725f)).Adatta(7, 10);
         return carta;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class ZorvGioco
         if (colore == "rosso")
             emblema.Tinta(new(.55f, .1f, .07f));
 
-        var nome = Rett.Da(area.X0, campo.Y1 + Px(6), largo, Px(62)).Dentro(Px(8), 0);
+        var nome = Rett.Da(area.X0, campo.Y1 + Px(6), largo, Px(62)).Dentro(.11f * largo, 0);
         CB(scheda, $"Nome{i}", NomeRegno(regno), nome, corpo, Align.MiddleCenter, ChiaroStendardo).ACapo().Adatta(8, corpo);
         return stendardo;
     }
@@ -90,12 +90,14 @@ public sealed partial class ZorvGioco
 
         CB(scheda, "Nome", NomeRegno(s), Px(405, 1712, 1020, 1792), 21, Align.MiddleLeft, ChiaroStendardo);
         TB(scheda, "Server", RigaServerRegno(s), Px(405, 1790, 760, 1834), 11.5f, Align.MiddleLeft, TenueStendardo);
-        var dati = Px(405, 1842, 760, 1886);
+
+        // The action button begins at 735: beside it the lines shrink or wrap, below it there is room for a whole one.
+        var dati = Px(405, 1846, 728, 1930);
         if (RigaEroeRegno(s) is { } eroe)
         {
-            CB(scheda, "Eroe", eroe, Px(405, 1842, 760, 1896), 14, Align.MiddleLeft, ChiaroStendardo);
-            dati = dati.GiuPx(58);
+            CB(scheda, "Eroe", eroe, Px(405, 1842, 728, 1896), 14, Align.MiddleLeft, ChiaroStendardo).Adatta(8, 14);
+            dati = Px(405, 1910, 1020, 1950);
         }
-        TB(scheda, "Dati", RigaDatiRegno(s), dati, 11, Align.MiddleLeft, TenueStendardo);
+        TB(scheda, "Dati", RigaDatiRegno(s), dati, 11, Align.UpperLeft, TenueStendardo).ACapo();
     }
 }

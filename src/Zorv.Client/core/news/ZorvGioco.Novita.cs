@@ -106,6 +106,6 @@ public sealed partial class ZorvGioco
         Timbro5(f, foglio.S("tag"), cx, Px(1472), -5, Px(28));
         Box(f, "Riga", Px(574, 1517, 914, 1519), Inchiostro.WithAlpha(.55f));
         Fine5(Perno5(f, cx, Px(1546), 0), "Testo", foglio.S("testo"), Px(420), Px(400), 10, Inchiostro, cinzel: true, Align.UpperCenter)
-            .Righe(1.12f).ACapo();
+            .Righe(1.12f).Adatta(7 * LenteScritte, 10 * LenteScritte);
     }
 }

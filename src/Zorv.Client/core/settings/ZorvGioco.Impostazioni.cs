@@ -20,7 +20,7 @@ public sealed partial class ZorvGioco
         y = VociAiuto(f, Sezione5(f, y + Px(26), "Aiuto"));
         voceScala = 1;
 
-        PiedeImpostazioni(f, Rett.Da(Xc(30), y + Px(6), Px(1020), Px(84)));
+        PiedeImpostazioni(f, Rett.Da(0, y + Px(6), f.Width, Px(84)));
     }
 
     void ProfiloImpostazioni(Node f)
@@ -29,7 +29,7 @@ public sealed partial class ZorvGioco
         Volto(profilo, "Volto", pg.S("ritratto"), pg.S("classe"), pg.S("cornice"), Px(31), Px(16), 32);
         T5(profilo, "Nome", pg.S("nome"), Px(150, 18, 700, 62), 14, Align.MiddleLeft, Inchiostro, titolo: true, ombra: false);
         string info = $"{Classe(pg.S("classe"))} · livello {pg.I("livello")}";
-        T5(profilo, "Info", info, Px(150, 66, 760, 100), 9, Align.MiddleLeft, Ink2, ombra: false).Carattere(font);
+        T5(profilo, "Info", info, Px(150, 66, 760, 100), 9, Align.MiddleLeft, TenueVoce, ombra: false).Carattere(font);
 
         var server = Scuro5(profilo, "Server", "", Px(820, 24, 996, 96), 9, CambiaRegno, "ferro_9").Node;
         T5(server, "S", NomeServer(), Px(0, 11, 176, 44), 9.5f, Align.MiddleCenter, new(.94f, .9f, .82f));

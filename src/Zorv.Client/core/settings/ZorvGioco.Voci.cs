@@ -7,6 +7,9 @@ public sealed partial class ZorvGioco
 
     static readonly Color VoceAccesa = new(.59f, .137f, .11f);
 
+    /// <summary>The kanji look darkens the parchment, but would leave the paler ink as it is.</summary>
+    Color TenueVoce => kanjiPagina ? Tenue : Ink2;
+
     /// <summary>Adds a row of <paramref name="h"/> mock-up pixels, enlarged by <see cref="voceScala"/>.</summary>
     /// <param name="destra">What stands before the chevron: "›" for the chevron alone, null for neither.</param>
     /// <returns>The y of the next row.</returns>
@@ -25,12 +28,12 @@ public sealed partial class ZorvGioco
         if (sub is not null)
         {
             var sotto = new Rett(titolo.X0, meta - s * 9, Px(820), meta + s * 9).GiuPx(s * 22);
-            T5(riga, "S", sub, sotto, s * 9, Align.MiddleLeft, Ink2, ombra: false).Carattere(font);
+            T5(riga, "S", sub, sotto, s * 9, Align.MiddleLeft, TenueVoce, ombra: false).Carattere(font);
         }
         if (destra is not (null or FrecciaVoce))
-            T5(riga, "D", destra, Px(660, 0, 950, s * h), s * 9.5f, Align.MiddleRight, Ink2, ombra: false);
+            T5(riga, "D", destra, Px(660, 0, 950, s * h), s * 9.5f, Align.MiddleRight, TenueVoce, ombra: false);
         if (destra is not null)
-            T5(riga, "F", FrecciaVoce, Px(950, 0, 1010, s * h), s * 21, Align.MiddleCenter, Ink2, ombra: false);
+            T5(riga, "F", FrecciaVoce, Px(950, 0, 1010, s * h), s * 21, Align.MiddleCenter, TenueVoce, ombra: false);
         return y + Px(s * h + 8);
     }
 

@@ -1,0 +1,71 @@
+using Zorv.Client;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+public sealed class KingdomJourneys : AccountJourney
+{
+    [Theory]
+    [InlineData(true, "Stendardo")]
+    [InlineData(false, "Etichetta")]
+    public void EachKingdomKeepsItsOwnLogin(bool restyled, string card)
+    {
+        Play(Demo with { Restyle = restyled }).Restart(atLauncher: true).Tap("Iniziale/Server").Expect("giocatori");
+        Assert.Equal(3, Game.Wire.Calls.Where(call => call.Name == "GET info").DistinctBy(call => call.Url.AbsolutePath).Count());
+
+        Game.Tap(card + 1).Tap("Inizia qui").Expect("S2 Sabbiarossa").Tap("Gioca");
+        AssertAtLogin();
+
+        Game.Tap("CambiaServer").Tap(card + 0).Expect("HAI UN ACCOUNT", "Kaito · liv. 45").Tap("Entra");
+        Assert.Equal("Kaito", Game.Main.pg.S("nome"));
+    }
+
+    [Fact]
+    public void AComingKingdomIsAnnouncedAtItsOpeningEvenAfterARestart()
+    {
+        Game.Restart(atLauncher: true).Tap("Iniziale/Server").Tap("Stendardo2").Tap("Avvisami");
+        Assert.Equal(("Ti avviseremo", "Ti avviseremo quando Ferrogelo apre."), (Game.TextOf("Entra"), Game.Toast));
+        string shown = Game.TextOf("Dati");
+
+        Game.Jump(TimeSpan.FromHours(5)).Restart().Do(_ => ZorvNotifiche.Programma([]));
+        Assert.EndsWith(Game.Host.Scheduled[903].When.ToString("dd/MM/yyyy HH:mm"), shown);
+        Assert.Equal("Ti avviseremo", Game.Open("MostraServerProva").Tap("Stendardo2").TextOf("Entra"));
+    }
+
+    [Fact]
+    public void ClosingTheChoiceFromTheSettingsKeepsTheHeroRefreshing()
+    {
+        SettingsStops.Settings(Game).Tap("Cambia server").Tap("Chiudi").Wire.Forget();
+        Assert.False(Game.HasWindow);
+        Assert.Contains("GET stato", Game.Wait(60).Requests);
+    }
+
+    [Fact]
+    public void WithoutTheListTheBuiltInKingdomAndTheOneInUseAreOffered()
+    {
+        Play(Setup.Nobody.Before(game =>
+        {
+            ZorvApi.Server = "http://192.168.0.9/api";
+            game.Wire.Fail("*");
+        }));
+        Game.Tap("Iniziale/Server").Expect("Server 0 · velocità x1", "Brumaverde");
+    }
+
+    [Fact]
+    public void MarkupInANameFromTheHostIsShownAsItStands()
+    {
+        const string Name = "<color=#ff0000>Rosso</color>";
+        Play(Setup.Nobody).Wire.Edit("GET servers.json", list => list[0]!["nome"] = "Server 1 - " + Name);
+        Assert.Equal(Name, Game.Tap("Iniziale/Server").TextOf("R_Scheda/Nome"));
+    }
+
+    [Theory]
+    [InlineData("Server 12 - Sabbia - Alta ", "Sabbia - Alta", 12, "oro")]
+    [InlineData("Ferrogelo", "Ferrogelo", 1, "blu")]
+    [InlineData("Server 99999999999 - Altrove", "Altrove", 1, "rosso")]
+    public void AKingdomsNameGivesItsNumberAndBanner(string nome, string name, int number, string banner)
+    {
+        var kingdom = OggettoJson.Da(new { nome });
+        Assert.Equal((name, number, banner), (ZorvGioco.NomeRegno(kingdom), ZorvGioco.NumeroRegno(kingdom), ZorvGioco.StendardoRegno(kingdom)));
+    }
+}
