@@ -21,7 +21,7 @@ sealed class Sight
         drawingOrder = nodes.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
     }
 
-    public static string TextOf(Label label) => Markup.Plain(label.Text);
+    public static string TextOf(Label label) => label.RichText ? Markup.Plain(label.Text) : label.Text;
 
     public static bool Contains(string shown, string text) =>
         shown.Contains(text, StringComparison.OrdinalIgnoreCase) || shown.Contains(ZorvLingua.Tr(text), StringComparison.OrdinalIgnoreCase);

@@ -10,7 +10,7 @@ sealed class LauncherStops() : Stops("core")
     [
         new("launcher", game => game.Expect("GIOCA"), Setup.Nobody),
         new("launcher-plain", game => game.Expect("GIOCA"), Setup.Nobody.Without("Iniziale/gioca_sfondo")),
-        new("launcher-downloading", game => game.Expect("SCARICO I DATI"), Setup.FreshInstall.Before(HoldLastPackage)),
+        new("launcher-downloading", game => game.Expect(" MB"), Setup.FreshInstall.Before(HoldLastPackage)),
         new("launcher-offline", game => game.Expect("RIPROVA"), Setup.FreshInstall.Before(game => game.Wire.Fail("*"))),
         new("launcher-update", game => game.Expect("AGGIORNA"), Setup.Nobody.Before(PublishVersion)),
         new("launcher-install", game => game.Tap("Gioca").Expect("INSTALLA"), Setup.Nobody.Before(PublishVersion)),
@@ -29,7 +29,7 @@ sealed class LauncherStops() : Stops("core")
         new("kingdoms-cards", game => Kingdoms(game), Demo.Classic()),
         new("kingdoms-cards-restyled", game => Kingdoms(game), Returning.Without("V5/pk/re2_info")),
         new("news", game => game.Tap("Notizie").Tap("Foglio3"), Setup.Nobody),
-        new("news-bare", game => game.Tap("Notizie"), Setup.Nobody.Without("V5/Novita/*_*", "V5/sigillo")),
+        new("news-bare", game => game.Tap("Notizie"), Setup.Nobody.Without("V5/Novita/regni", "V5/sigillo")),
     ];
 
     static GameSession Kingdoms(GameSession game) => game.Restart(atLauncher: true).Tap("Iniziale/Server");

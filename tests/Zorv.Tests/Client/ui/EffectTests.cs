@@ -1,35 +1,15 @@
 using System.Numerics;
-using Zorv.Art;
 using Zorv.Client;
 using Zorv.Runtime;
+using Zorv.Tests.Runtime;
 
 namespace Zorv.Tests;
 
-[Collection(StageCollection.Name)]
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : StageTest
 {
-    readonly HeadlessPlayer player;
-    readonly List<string> errors = [];
-
-    public EffectTests()
-    {
-        Log.Written += OnLogged;
-        player = new(new("unused", new AssetFolder(Path.Combine(ArtFolders.Output, "resources"))), new(200, 200), _ => { });
-        player.Step();
-    }
-
     public static TheoryData<string> Emitters => ["sparks", "flip-book", "fire", "glow", "forge"];
 
     static Sprite Dot => ZorvMenuVivo.Morbido();
-
-    Node Root => player.Stage.Root;
-
-    public void Dispose()
-    {
-        player.Dispose();
-        Log.Written -= OnLogged;
-        Assert.Empty(errors);
-    }
 
     [Theory]
     [MemberData(nameof(Emitters))]
@@ -44,17 +24,17 @@ public sealed class EffectTests : IDisposable
             "glow" => new ZorvBraciUI { sprite = Dot },
             _ => new ZorvFuocoUI { braci = true, forte = true, sp = Dot },
         });
-        player.Run(5);
+        Player.Run(5);
 
         // Somebody else may destroy a particle at any time.
         Root.Tree(includeInactive: false)[^1].Destroy();
-        player.Run(60);
+        Player.Run(60);
         var particles = Root.Tree().Skip(2).ToList();
         Assert.InRange(particles.Count, 8, 40);
         Assert.DoesNotContain(particles, particle => particle.Graphic!.CatchesTaps);
 
         source.Destroy();
-        player.Step();
+        Player.Step();
         Assert.Equal(0, Root.ChildCount);
     }
 
@@ -63,9 +43,9 @@ public sealed class EffectTests : IDisposable
     {
         Sprite[] frames = [.. Enumerable.Range(0, 10).Select(_ => new Sprite(Dot.Texture))];
         var book = Picture("Book").Con(new ZorvSequenza { fotogrammi = frames, inizio = 3 });
-        player.Step();
+        Player.Step();
         Assert.Same(frames[3], book.Sprite);
-        player.Step(7.5f / 14);
+        Player.Step(7.5f / 14);
         Assert.Same(frames[0], book.Sprite);
     }
 
@@ -73,12 +53,12 @@ public sealed class EffectTests : IDisposable
     public void ACrestSwingsWithTheClothThatItIsSewnOnWhileThePoleStaysPut()
     {
         var cloth = Picture("Cloth").Node.Add<ZorvBandiera>();
-        var crest = new Node("Crest", cloth.Node) { Size = new(100, 50), Position = new(0, -25) }.Add(new ZorvBandiera { asta = cloth.Node });
-        player.Step(.4f);
+        var crest = At(cloth.Node, 0, 50, 100, 50).Add(new ZorvBandiera { asta = cloth.Node });
+        Player.Step(.4f);
         var (whole, lowerHalf) = (Bent(cloth), Bent(crest));
         Assert.Equal(cloth.Node.WorldCorners[1], whole[0]);
         Assert.NotEqual(cloth.Node.WorldCorners[3], whole[^1]);
-        Assert.True(Vector2.Distance(whole[^1], lowerHalf[^1]) < .01f);
+        Near(whole[^1], lowerHalf[^1]);
 
         static List<Vector2> Bent(ZorvBandiera banner)
         {
@@ -96,7 +76,7 @@ public sealed class EffectTests : IDisposable
     {
         var material = new Material();
         Root.Add(new ZorvBruciaLento { mat = material, giaSec = elapsed });
-        player.Step();
+        Player.Step();
         Assert.Equal(damage, material.GetFloat("_Danno"), .001f);
     }
 
@@ -106,9 +86,9 @@ public sealed class EffectTests : IDisposable
         var background = Picture("Background").Node.Stretch();
         var panel = Picture("Panel").Node.Add<ZorvVetro>();
         (ZorvVetro.sfondo, ZorvVetro.sfocato) = (background, Dot);
-        player.Step();
+        Player.Step();
         (panel.Node.Position, panel.Node.Scale) = (new(30, -20), new(.5f));
-        player.Step();
+        Player.Step();
         (ZorvVetro.sfondo, ZorvVetro.sfocato) = (null, null);
 
         var glass = Root.Child(1);
@@ -116,7 +96,7 @@ public sealed class EffectTests : IDisposable
         panel.Enabled = false;
         Assert.False(glass.Active);
         panel.Node.Destroy();
-        player.Step();
+        Player.Step();
         Assert.False(glass.IsAlive);
     }
 
@@ -129,9 +109,9 @@ public sealed class EffectTests : IDisposable
         Root.Add<ZorvBraci>();
         Root.Add<ZorvPolvereUI>();
         Root.Add<ZorvCasaEffetti>().Prepara(Root, Dot, .5f, new(20), new(10), 80, Color.White, Dot, nebbia: true, new(0, 0, 200, 200));
-        player.Step();
+        Player.Step();
         var born = Root.Children;
-        player.Run(30, frameSeconds: .05f);
+        Player.Run(30, frameSeconds: .05f);
         Assert.Equal(born, Root.Children);
         Assert.All(born, node => Assert.True(node.Position.Length() < 600, node.Name));
     }
@@ -145,13 +125,12 @@ public sealed class EffectTests : IDisposable
     public void AShaderDrawsThePictureAndLeavesItsColourAloneUntilDriven(string shader, bool sameColour)
     {
         var colour = Color.FromBytes(40, 120, 200);
-        Picture("Shaded").ConSprite(new(Texture.Paint(8, 8, (_, _) => colour))).Material = new(Assert.IsType<Shader>(Shader.Find("Zorv/" + shader)));
-        using var screen = player.Capture();
-        Assert.Equal(sameColour, screen[100, 100] == colour);
-        Assert.True(screen[100, 100].B > .5f);
+        var picture = Picture("Shaded").ConSprite(new(Texture.Paint(8, 8, (_, _) => colour)));
+        picture.Material = new(Assert.IsType<Shader>(Shader.Find("Zorv/" + shader)));
+        using var screen = Player.Capture();
+        Assert.Equal(sameColour, screen[200, 200] == colour);
+        Assert.True(screen[200, 200].B > .5f);
     }
 
     Image Picture(string name) => new Node(name, Root).Add<Image>();
-
-    void OnLogged(LogEntry entry) => errors.Add(entry.Message);
 }

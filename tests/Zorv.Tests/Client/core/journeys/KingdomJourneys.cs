@@ -28,7 +28,7 @@ public sealed class KingdomJourneys : AccountJourney
         string shown = Game.TextOf("Dati");
 
         Game.Jump(TimeSpan.FromHours(5)).Restart().Do(_ => ZorvNotifiche.Programma([]));
-        Assert.EndsWith(Game.Host.Scheduled[903].When.ToString("dd/MM/yyyy HH:mm"), shown);
+        Assert.EndsWith(Game.Host.Scheduled[903].At.ToString("dd/MM/yyyy HH:mm"), shown);
         Assert.Equal("Ti avviseremo", Game.Open("MostraServerProva").Tap("Stendardo2").TextOf("Entra"));
     }
 
@@ -66,6 +66,7 @@ public sealed class KingdomJourneys : AccountJourney
     public void AKingdomsNameGivesItsNumberAndBanner(string nome, string name, int number, string banner)
     {
         var kingdom = OggettoJson.Da(new { nome });
-        Assert.Equal((name, number, banner), (ZorvGioco.NomeRegno(kingdom), ZorvGioco.NumeroRegno(kingdom), ZorvGioco.StendardoRegno(kingdom)));
+        Assert.Equal((name, number), (ZorvGioco.NomeRegno(kingdom), ZorvGioco.NumeroRegno(kingdom)));
+        Assert.Equal(banner, ZorvGioco.StendardoRegno(kingdom));
     }
 }

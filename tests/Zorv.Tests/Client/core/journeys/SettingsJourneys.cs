@@ -10,10 +10,10 @@ public sealed class SettingsJourneys : AccountJourney
     [Fact]
     public void AGiftCodeIsRedeemedAndItsToastGoesByItself()
     {
-        long before = Game.Main.pg.L64("corone");
+        long before = Game.Main.pg.L64("oro");
         Settings(Game).Tap("Codice regalo").Type("Codice", "ben-venuto!").Tap("Riscatta");
         Assert.Equal("Codice riscattato: +1.000 corone, +25 cristalli, +5 clessidre", Game.Toast);
-        Assert.Equal((before + 1000, false, 1), (Game.Main.pg.L64("corone"), Game.HasWindow, Game.Host.Vibrations));
+        Assert.Equal((before + 1000, false, 1), (Game.Main.pg.L64("oro"), Game.HasWindow, Game.Host.Vibrations));
         AssertSent("POST codice", "GET stato");
 
         Assert.Null(Game.Wait(3).Toast);
@@ -47,7 +47,7 @@ public sealed class SettingsJourneys : AccountJourney
     [Fact]
     public void RemindersAreSwitchedOneByOneOrAllAtOnce()
     {
-        Settings(Game).Tap("Notifiche").Tap("Interruttore");
+        Settings(Play(Demo.Without("V5/Icone/inc_*"))).Tap("Notifiche").Tap("Interruttore");
         AssertSent("GET stato");
         Game.Back().Expect("3 di 4 attive").Tap("Notifiche").Tap("Disattiva tutte").Back().Expect("spente");
 
@@ -65,7 +65,7 @@ public sealed class SettingsJourneys : AccountJourney
         AssertSent("POST cambia_password", "POST esci");
         AssertAtLogin();
 
-        Settings(LogIn(NewPassword)).Tap("Elimina").Type("Pass", Password).Tap("Elimina per sempre");
+        Settings(LogIn(NewPassword).Restart()).Tap("Elimina").Type("Pass", Password).Tap("Elimina per sempre");
         Assert.Equal(("Password sbagliata.", true), (Game.Toast, ZorvApi.HaToken));
         Assert.Equal("Account eliminato.", Game.Type("Pass", NewPassword).Tap("Elimina per sempre").Toast);
         Assert.Equal("Email o password sbagliate.", LogIn(NewPassword).Toast);
