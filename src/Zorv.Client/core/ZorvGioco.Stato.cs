@@ -19,6 +19,10 @@ public sealed partial class ZorvGioco
             if (chiave != "err_manutenzione")
                 dopo?.Invoke();
             Errore(chiave, dati);
+
+            // Right after a login there is only its backdrop, which offers no way to try again.
+            if (pg is null && avvioBg.Exists() && finestre.ChildCount == 0)
+                FinestraAccesso();
         });
 
     /// <summary>The light refresh: the header and the hero sheet only. It fails in silence.</summary>

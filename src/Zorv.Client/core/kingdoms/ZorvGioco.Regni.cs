@@ -133,7 +133,7 @@ public sealed partial class ZorvGioco
     void ChiudiRegni(bool dalIniziale)
     {
         ChiudiFinestre();
-        if (!dalIniziale && !ZorvApi.HaToken)
+        if (!dalIniziale && pg is null)
             MostraAccesso();
     }
 }

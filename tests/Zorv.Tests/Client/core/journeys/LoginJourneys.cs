@@ -78,5 +78,14 @@ public sealed partial class LoginJourneys : AccountJourney
         Assert.Equal("Kaito", LogIn(Password).Main.pg.S("nome"));
     }
 
+    [Fact]
+    public void ALoginWhoseHeroDoesNotArriveCanBeTriedAgain()
+    {
+        Play(LoggedOut).Tap("Gioca").Wire.Fail("GET stato");
+        Assert.StartsWith("Nessuna connessione", LogIn(Password).Toast);
+        Game.Wire.Restore();
+        Assert.Equal("Kaito", LogIn(Password).Main.pg.S("nome"));
+    }
+
     void AskForCode() => Play(LoggedOut).Tap("Gioca").Type("Email", Email).Tap("Password dimenticata?").Tap("Invia codice");
 }
