@@ -18,6 +18,8 @@ readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv);
 /// <summary>A flat-faced model in the making, as its viewer sees it: x to the right, y up, its front towards -z.</summary>
 sealed class Sculpture(string seed)
 {
+    static readonly float[] Latitudes = [-1, -.6f, 0, .6f, 1];
+
     List<Vertex> piece = [];
     Matrix4x4 frame = Matrix4x4.Identity;
 
@@ -64,8 +66,7 @@ sealed class Sculpture(string seed)
         Stack(swatch, 4, [new(foot, width / 2, depth / 2), new(foot + Vector3.UnitY * height, width / 2, depth / 2)]);
 
     public void Ball(Swatch swatch, Vector3 centre, float radius, float squash = 1, float rough = 0) => Stack(swatch, 7,
-        [.. new[] { -1, -.6f, 0, .6f, 1 }.Select(y => new Ring(centre + Vector3.UnitY * y * radius * squash, radius * MathF.Sqrt(1.08f - y * y)))],
-        rough);
+        [.. Latitudes.Select(y => new Ring(centre + Vector3.UnitY * y * radius * squash, radius * MathF.Sqrt(1.08f - y * y)))], rough);
 
     Vector3[] Corners(Ring ring, Vector3 across, Vector3 deep, int sides, float rough) => [.. Enumerable.Range(0, sides).Select(i =>
     {

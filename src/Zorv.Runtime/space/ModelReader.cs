@@ -31,7 +31,8 @@ static class ModelReader
         foreach (var primitive in node.Mesh.Primitives)
         {
             int first = positions.Count;
-            var points = primitive.GetVertexAccessor("POSITION")?.AsVector3Array() ?? throw new InvalidDataException("a mesh has no points");
+            var points = primitive.GetVertexAccessor("POSITION")?.AsVector3Array()
+                ?? throw new InvalidDataException("a mesh has no points");
             positions.AddRange(points.Select(point => Vector3.Transform(point, matrix)));
             normals.AddRange(primitive.GetVertexAccessor("NORMAL")?.AsVector3Array().Select(n => Vector3.TransformNormal(n, matrix)) ?? []);
             var shares = primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array();
@@ -39,7 +40,8 @@ static class ModelReader
             parts.Add([.. primitive.GetTriangleIndices().SelectMany(t => new[] { first + t.A, first + t.C, first + t.B })]);
         }
         var mesh = new Mesh([.. positions], [.. uvs], [.. parts]) { Normals = normals.Count == positions.Count ? [.. normals] : null };
-        return new(node.Name ?? "", mesh, [.. node.Mesh.Primitives.Select(p => p.Material is { } own ? materials[own.LogicalIndex] : new())]);
+        var worn = node.Mesh.Primitives.Select(primitive => primitive.Material is { } own ? materials[own.LogicalIndex] : new());
+        return new(node.Name ?? "", mesh, [.. worn]);
     }
 
     static Material ReadMaterial(Gltf.Material source)

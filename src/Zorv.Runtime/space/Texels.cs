@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -19,7 +18,7 @@ public sealed class Texels
     /// <summary>The same picture at half the size.</summary>
     internal Texels Halved => field ??= new((Width + 1) / 2, (Height + 1) / 2, new(Halve));
 
-    /// <summary>Red, green, blue and alpha between pixels, at shares from the bottom-left corner. Beyond the edge it reads the edge.</summary>
+    /// <summary>The colour between pixels, at shares from the bottom-left corner. Beyond the edge it reads the edge.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 Sample(float u, float v)
     {
@@ -34,11 +33,7 @@ public sealed class Texels
 
     internal static Texels Copy(SKBitmap bitmap) => new(bitmap.Width, bitmap.Height, new(Read(bitmap)));
 
-    internal static Texels Decode(byte[] file, int width, int height) => new(width, height, new(() =>
-    {
-        using var bitmap = SKBitmap.Decode(file, Layout(width, height));
-        return bitmap is null ? new uint[width * height] : Read(bitmap);
-    }));
+    internal static Texels Decode(byte[] file, int width, int height) => new(width, height, new(() => Read(file, width, height)));
 
     internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -61,9 +56,20 @@ public sealed class Texels
     {
         uint[] copy = new uint[bitmap.Width * bitmap.Height];
         using var from = bitmap.PeekPixels();
-        fixed (uint* to = &MemoryMarshal.GetArrayDataReference(copy))
+        fixed (uint* to = copy)
             from.ReadPixels(Layout(bitmap.Width, bitmap.Height), (nint)to, bitmap.Width * sizeof(uint));
         return copy;
+    }
+
+    /// <summary>What a damaged file lacks stays clear.</summary>
+    static unsafe uint[] Read(byte[] file, int width, int height)
+    {
+        uint[] decoded = new uint[width * height];
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        fixed (uint* to = decoded)
+            codec.GetPixels(Layout(width, height), (nint)to);
+        return decoded;
     }
 
     uint[] Halve()

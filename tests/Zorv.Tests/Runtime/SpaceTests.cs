@@ -25,7 +25,8 @@ public sealed class SpaceTests : StageTest
     [Fact]
     public void AStillViewFollowsTheTintAndGainOfItsGlows()
     {
-        var glow = Sheet("CartaAdd", Color.White, depth: 3, side: 6, picture: Texture.Paint(1, 1, (_, _) => Red.WithAlpha(.25f))).Materials[0]!;
+        var faint = Texture.Paint(1, 1, (_, _) => Red.WithAlpha(.25f));
+        var glow = Sheet("CartaAdd", Color.White, depth: 3, side: 6, picture: faint).Materials[0]!;
         Film(still: true);
         Shows((100, 100, Red.Shade(.25f)));
 
@@ -44,8 +45,12 @@ public sealed class SpaceTests : StageTest
         Sheet("CartaOpaco", Green, depth: 2, side: 2, queue: 2450).Position += Vector3.UnitX;
         _ = new Emitter("Sparks", set)
         {
-            Material = Unlit("CartaAlpha", Color.White, 3100), Color = Blue, Position = new(0, 0, depth),
-            Size = (.3f * depth, .3f * depth), Rate = 10, Limit = 10,
+            Material = Unlit("CartaAlpha", Color.White, 3100),
+            Color = Blue,
+            Position = new(0, 0, depth),
+            Size = (.3f * depth, .3f * depth),
+            Rate = 10,
+            Limit = 10,
         };
         Film(still: true);
 
@@ -71,9 +76,10 @@ public sealed class SpaceTests : StageTest
     public void AFloorThatRunsBehindTheCameraIsLitBentAndShadowed()
     {
         var ground = new Material();
-        _ = new Body("Floor", set) { Mesh = Mesh.Quad, Materials = [ground], Position = -Vector3.UnitY, Rotation = Body.Turn(90, 0), Scale = new(10) };
-        _ = new Body("Roof", set) { Mesh = Mesh.Quad, Materials = [new()], Position = new(1, 1, 2), Rotation = Body.Turn(90, 0) };
-        _ = new Light("Sun", set) { Rotation = Body.Turn(90, 0), Intensity = .8f, ShadowStrength = .5f };
+        var level = Body.Turn(90, 0);
+        _ = new Body("Floor", set) { Mesh = Mesh.Quad, Materials = [ground], Position = new(0, -1, 0), Rotation = level, Scale = new(10) };
+        _ = new Body("Roof", set) { Mesh = Mesh.Quad, Materials = [new()], Position = new(1, 1, 2), Rotation = level };
+        _ = new Light("Sun", set) { Rotation = level, Intensity = .8f, ShadowStrength = .5f };
         Film(still: false);
         Shows((50, 150, Color.Grey(.8f)), (150, 150, Color.Grey(.4f)));
 
@@ -107,7 +113,8 @@ public sealed class SpaceTests : StageTest
     }
 
     Body Sheet(string shader, Color color, float depth, float side, int queue = 0, Texture? picture = null) =>
-        new("Sheet", set) { Mesh = Mesh.Quad, Materials = [Unlit(shader, color, queue, picture)], Position = new(0, 0, depth), Scale = new(side) };
+        new("Sheet", set)
+        { Mesh = Mesh.Quad, Materials = [Unlit(shader, color, queue, picture)], Position = new(0, 0, depth), Scale = new(side) };
 
     void Film(bool still) => At(Root, 0, 0, 200, 200).Add(new CameraView
     {

@@ -69,7 +69,7 @@ sealed class SpaceStops() : Stops("hero")
         Show("negromante", "", slot: 2, Part(sheet, .5f, .08f, .5f, .34f), turn: 20);
 
         static void Show(string heroClass, string portrait, int slot, Node area, float turn) =>
-            ZorvPalco3D.Mostra(area, ZorvPalco3D.ModelloDi(heroClass, portrait, out var material), material, Color.White, default, slot, turn);
+            ZorvPalco3D.Mostra(area, ZorvPalco3D.ModelloDi(heroClass, portrait, out var own), own, Color.White, default, slot, turn);
     }
 
     static void Orbit(GameSession game, string faction)

@@ -20,7 +20,8 @@ static class CitadelModel
         s.Begin("cittadella");
         // The slab alone sets the width and depth of the model's box, in which the signs are placed.
         s.Box(Swatch.Rock, default, Size.X, .05f, Size.Z);
-        s.Stack(Swatch.Rock, 11, [At(.25f, 1.9f, 1.4f), At(.9f, 1.75f, 1.3f), At(2.2f, 1.15f, .6f, .75f), At(3.6f, .6f, .4f, .9f)], rough: .1f);
+        s.Stack(Swatch.Rock, 11,
+            [At(.25f, 1.9f, 1.4f), At(.9f, 1.75f, 1.3f), At(2.2f, 1.15f, .6f, .75f), At(3.6f, .6f, .4f, .9f)], rough: .1f);
         foreach (var (number, (kind, anchor)) in ZorvGioco.TARGHE3D[faction].Index())
         {
             var foot = SignOf(faction, kind, anchor) - Vector3.UnitY * HouseHeight;
@@ -94,8 +95,8 @@ static class CitadelModel
         s.Pair(() => s.Box(Swatch.Timber, new(x, 0, -z), .026f, wall, .026f));
         for (int count = (int)(width / .13f), i = 0; i < count; i++)
             s.Box(Swatch.Glow, new((i + .5f) / count * width - x, wall * .3f, 0), .045f, wall * .42f, depth + .012f);
-        s.Stack(Swatch.Roof, 4, [At(wall - .02f, x + eaves, z + eaves), At(wall + .012f, x + eaves, z + eaves), At(rise * .86f, x * .95f, z * .9f),
-            isTop ? At(rise * 1.25f, x * .6f, .004f) : At(rise * 1.03f, x * .8f, z * .78f)]);
+        s.Stack(Swatch.Roof, 4, [At(wall - .02f, x + eaves, z + eaves), At(wall + .012f, x + eaves, z + eaves),
+            At(rise * .86f, x * .95f, z * .9f), isTop ? At(rise * 1.25f, x * .6f, .004f) : At(rise * 1.03f, x * .8f, z * .78f)]);
         s.Pair(() =>
         {
             var tip = new Vector3(x + eaves, wall, -z - eaves);

@@ -13,7 +13,8 @@ static class Sorcerer
     {
         s.Begin("figura");
         Robe(s);
-        s.Stack(Swatch.Cloth, 8, [At(1.48f, .15f, .11f, .04f), At(1.66f, .135f, .115f, .04f), At(1.79f, .085f, .11f, .01f), At(1.9f, .005f, .005f, .11f)]);
+        s.Stack(Swatch.Cloth, 8,
+            [At(1.48f, .15f, .11f, .04f), At(1.66f, .135f, .115f, .04f), At(1.79f, .085f, .11f, .01f), At(1.9f, .005f, .005f, .11f)]);
         s.Stack(Swatch.Lining, 6, [At(1.5f, .05f, .03f, -.06f), At(1.66f, .1f, .03f, -.06f), At(1.78f, .03f, .02f, -.09f)]);
         s.At(new(0, 1.655f, -.075f), () => Skull(s), scale: .072f);
         s.Pair(() => Arm(s));
@@ -53,11 +54,13 @@ static class Sorcerer
         var cuff = Vector3.Lerp(Elbow, Hand, .75f) - Vector3.UnitY * .04f;
         s.Tube(Swatch.Cloth, 6, new(Shoulder, .06f), new(Elbow, .068f), new(cuff, .095f));
         s.Ball(Swatch.Skin, Hand, .04f);
-        s.Stack(Swatch.Armour, 6, [new(new(.27f, 1.35f, 0), .1f, .12f), new(new(.22f, 1.47f, 0), .09f, .1f), new(new(.18f, 1.52f, 0), .03f)]);
+        s.Stack(Swatch.Armour, 6,
+            [new(new(.27f, 1.35f, 0), .1f, .12f), new(new(.22f, 1.47f, 0), .09f, .1f), new(new(.18f, 1.52f, 0), .03f)]);
         for (int spike = 0; spike < 3; spike++)
         {
             var root = new Vector3(.2f + spike * .05f, 1.49f - spike * .04f, 0);
-            s.Tube(Swatch.Bone, 5, new(root, .022f), new(root + new Vector3(.06f, .06f, 0), .014f), new(root + new Vector3(.08f, .16f, 0), .001f));
+            s.Tube(Swatch.Bone, 5, new(root, .022f), new(root + new Vector3(.06f, .06f, 0), .014f),
+                new(root + new Vector3(.08f, .16f, 0), .001f));
         }
     }
 

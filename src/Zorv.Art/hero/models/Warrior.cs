@@ -8,7 +8,8 @@ namespace Zorv.Art;
 static class Warrior
 {
     static readonly Vector3 Shoulder = new(.21f, 1.43f, 0), Elbow = new(.33f, 1.17f, .03f), Wrist = new(.37f, .96f, -.1f);
-    static readonly Vector3 Hand = new(.375f, .91f, -.125f), Hip = new(.1f, .95f, 0), Knee = new(.18f, .52f, -.04f), Ankle = new(.22f, .08f, 0);
+    static readonly Vector3 Hand = new(.375f, .91f, -.125f);
+    static readonly Vector3 Hip = new(.1f, .95f, 0), Knee = new(.18f, .52f, -.04f), Ankle = new(.22f, .08f, 0);
 
     public static void Sculpt(Sculpture s)
     {
@@ -29,7 +30,8 @@ static class Warrior
     static void Head(Sculpture s)
     {
         s.Stack(Swatch.Skin, 6, [At(1.46f, .055f), At(1.58f, .048f)]);
-        s.Stack(Swatch.Skin, 8, [At(1.54f, .035f, .04f, -.04f), At(1.59f, .07f, .08f, -.01f), At(1.68f, .083f, .092f), At(1.74f, .078f, .086f)]);
+        s.Stack(Swatch.Skin, 8,
+            [At(1.54f, .035f, .04f, -.04f), At(1.59f, .07f, .08f, -.01f), At(1.68f, .083f, .092f), At(1.74f, .078f, .086f)]);
         s.Stack(Swatch.Skin, 3, [At(1.625f, .008f, .009f, -.098f), At(1.675f, .003f, .003f, -.092f)]);
         s.Stack(Swatch.Hair, 8, [At(1.62f, .066f, .06f, .04f), At(1.72f, .088f, .09f, .012f), At(1.76f, .082f, .092f), At(1.79f, .04f)]);
         s.Ball(Swatch.Hair, new(0, 1.8f, .03f), .03f);
@@ -43,7 +45,8 @@ static class Warrior
 
     static void Body(Sculpture s)
     {
-        s.Stack(Swatch.Skin, 8, [At(1.02f, .135f, .095f), At(1.18f, .145f, .1f), At(1.36f, .19f, .12f), At(1.46f, .18f, .09f), At(1.51f, .06f)]);
+        s.Stack(Swatch.Skin, 8,
+            [At(1.02f, .135f, .095f), At(1.18f, .145f, .1f), At(1.36f, .19f, .12f), At(1.46f, .18f, .09f), At(1.51f, .06f)]);
         s.Stack(Swatch.Cloth, 8, [At(.84f, .18f, .11f), At(1.04f, .145f, .105f)]);
         s.Stack(Swatch.Lining, 8, [At(1.01f, .168f, .13f), At(1.08f, .165f, .128f)]);
         s.Pair(() =>

@@ -60,7 +60,8 @@ public static class ZorvAvatar
     }
 
     /// <summary>Answers the asset loader for a portrait or a face whose name is a key.</summary>
-    public static Sprite? Carica(string p) => Chiave(p, Ritratti) is { } figura ? Figura(figura) : Chiave(p, Volti) is { } volto ? Volto(volto) : null;
+    public static Sprite? Carica(string p) =>
+        Chiave(p, Ritratti) is { } figura ? Figura(figura) : Chiave(p, Volti) is { } volto ? Volto(volto) : null;
 
     /// <summary>Reads lines of "name width height left top right bottom", measured from the top-left corner.</summary>
     internal static Dictionary<string, Rect> LeggiBordi(string tabella)

@@ -43,7 +43,8 @@ public sealed partial class ZorvCarta
     }
 
     /// <summary>Left to the thread that draws the card, and never built when an equal card was drawn before.</summary>
-    static Lazy<Mesh> Griglia(int nx, int ny, Func<float, float, Vector3> f) => new(() => Mesh.Grid(nx, ny, (u, v) => (f(u, v), new(u, 1 - v))));
+    static Lazy<Mesh> Griglia(int nx, int ny, Func<float, float, Vector3> f) =>
+        new(() => Mesh.Grid(nx, ny, (u, v) => (f(u, v), new(u, 1 - v))));
 
     static Lazy<Mesh> Quad() => new(Mesh.Quad);
 
@@ -112,7 +113,11 @@ public sealed partial class ZorvCarta
         var misura = area.Width < 10 || area.Height < 10 ? MisuraDiRipiego : area.Rect.Size;
         rt.Camera = cam = new("CameraCarta", radice)
         {
-            FieldOfView = FOV, Near = .1f, Far = 60, Background = Color.Black, Aspect = misura.X / misura.Y,
+            FieldOfView = FOV,
+            Near = .1f,
+            Far = 60,
+            Background = Color.Black,
+            Aspect = misura.X / misura.Y,
         };
         rt.Resolution = Risoluzione3D.Per(misura);
         Log.Info($"[Zorv] carta area {misura.X:0}x{misura.Y:0} rt {rt.Resolution.Width}x{rt.Resolution.Height}"

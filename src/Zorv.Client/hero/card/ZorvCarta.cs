@@ -90,7 +90,8 @@ public sealed partial class ZorvCarta : Component
     static bool ECostume(string chiave) => chiave.StartsWith("c_", StringComparison.Ordinal);
 
     bool UgualeA(ZorvCarta altra) =>
-        (sesso, stato, completo, piedi) == (altra.sesso, altra.stato, altra.completo, altra.piedi) && Maths.Approximately(fattore, altra.fattore);
+        (sesso, stato, completo, piedi) == (altra.sesso, altra.stato, altra.completo, altra.piedi)
+        && Maths.Approximately(fattore, altra.fattore);
 
     void Libera()
     {

@@ -36,7 +36,7 @@ static class PelleUnica
         var pelle = new Body("corpo_pelle", modello)
         {
             Mesh = mesh with { Morphs = affondi },
-            Materials = [.. corpo.SelectMany(p => p.Mesh!.Parts.Select((_, i) => p.Materials.ElementAtOrDefault(i) ?? p.Materials.LastOrDefault()))],
+            Materials = [.. corpo.SelectMany(MaterialiDi)],
         };
 
         var superficie = new Collider([pelle], modello);
@@ -85,6 +85,9 @@ static class PelleUnica
     static IEnumerable<IGrouping<Vector3, int>> Salda(Vector3[] punti, float cella) =>
         Enumerable.Range(0, punti.Length).GroupBy(i => Vector3.Round(punti[i] / cella));
 
+    static IEnumerable<Material?> MaterialiDi(Body parte) =>
+        parte.Mesh!.Parts.Select((_, i) => parte.Materials.ElementAtOrDefault(i) ?? parte.Materials.LastOrDefault());
+
     static Mesh Fondi(List<Body> corpo, Body modello)
     {
         List<Vector3> punti = [], normali = [];
@@ -119,7 +122,7 @@ static class PelleUnica
         return affondi;
     }
 
-    /// <summary>How far a point of the skin must sink: beneath a piece that it pokes through, or a little under one that roofs it.</summary>
+    /// <summary>How far the skin must sink: beneath a piece that it pokes through, or a little under one that roofs it.</summary>
     static float Profondita(Collider pezzo, Vector3 punto, Vector3 normale, float metro)
     {
         if (pezzo.Bounds.DistanceTo(punto) > Portata * metro)
@@ -130,7 +133,8 @@ static class PelleUnica
         var lato = Versore(Vector3.Cross(normale, Vector3.UnitY), Vector3.UnitX) * Ventaglio;
         Vector3[] scarti = [default, lato, -lato, Vector3.Cross(normale, lato), Vector3.Cross(lato, normale)];
         var fuori = punto + normale * .001f * metro;
-        return scarti.All(scarto => pezzo.Cast(fuori, Vector3.Normalize(normale + scarto), Portata * metro) is not null) ? Affondo * metro : 0;
+        bool coperto = scarti.All(scarto => pezzo.Cast(fuori, Vector3.Normalize(normale + scarto), Portata * metro) is not null);
+        return coperto ? Affondo * metro : 0;
     }
 
     static Vector3 Versore(Vector3 v, Vector3 ripiego) => v.LengthSquared() > 1e-8f ? Vector3.Normalize(v) : ripiego;

@@ -44,8 +44,12 @@ public sealed partial class ZorvEroe3D
         {
             _ = new Light("Luce" + faro.Nome, palco)
             {
-                Rotation = Body.Turn(faro.Alzo, faro.Giro), Color = faro.Colore, Intensity = faro.Forza,
-                ShadowStrength = faro.Ombra, ShadowBias = .02f, ShadowNormalBias = .04f,
+                Rotation = Body.Turn(faro.Alzo, faro.Giro),
+                Color = faro.Colore,
+                Intensity = faro.Forza,
+                ShadowStrength = faro.Ombra,
+                ShadowBias = .02f,
+                ShadowNormalBias = .04f,
             };
         }
     }

@@ -91,13 +91,21 @@ public sealed partial class ZorvEroe3D
     {
         var cam = new Camera("CameraEroe3D", palco)
         {
-            FieldOfView = ZorvGioco.restyling ? 36 : FOV, Near = .3f, Far = 72, Aspect = aspetto, Ambient = Atmosfera.Ambiente,
+            FieldOfView = ZorvGioco.restyling ? 36 : FOV,
+            Near = .3f,
+            Far = 72,
+            Aspect = aspetto,
+            Ambient = Atmosfera.Ambiente,
             Background = DiNegromante ? new(.03f, .07f, .06f) : new(.07f, .04f, .03f),
         };
         scenaUI = new("Scena3D", sfondo.Parent)
         {
-            Index = sfondo.Index + 1, AnchorMin = sfondo.AnchorMin, AnchorMax = sfondo.AnchorMax,
-            Pivot = sfondo.Pivot, Size = sfondo.Size, Position = sfondo.Position,
+            Index = sfondo.Index + 1,
+            AnchorMin = sfondo.AnchorMin,
+            AnchorMax = sfondo.AnchorMax,
+            Pivot = sfondo.Pivot,
+            Size = sfondo.Size,
+            Position = sfondo.Position,
         };
         scenaUI.Add(new CameraView { Camera = cam, Resolution = Risoluzione3D.Per(sfondo.Rect.Size), CatchesTaps = false });
         posScena0 = scenaUI.Position;

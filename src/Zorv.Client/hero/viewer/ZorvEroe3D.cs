@@ -80,13 +80,21 @@ public sealed partial class ZorvEroe3D(Node ritratto, string classe, string nome
         scritta?.Destroy();
         scritta = new("ScrittaPezzi", Node)
         {
-            AnchorMin = new(0, 0), AnchorMax = new(1, 0), Pivot = new(.5f, 1), Size = new(0, 30), Position = new(0, -6),
+            AnchorMin = new(0, 0),
+            AnchorMax = new(1, 0),
+            Pivot = new(.5f, 1),
+            Size = new(0, 30),
+            Position = new(0, -6),
         };
         scritta.Add(new Outline { Color = Color.Black.WithAlpha(.8f) });
         var riga = scritta.Add(new Label
         {
-            Text = testo, Font = ZorvDati.Load<Font>("V5/BarlowBold"), FontSize = 18, Align = Align.MiddleCenter,
-            Color = new(1, .85f, 1), CatchesTaps = false,
+            Text = testo,
+            Font = ZorvDati.Load<Font>("V5/BarlowBold"),
+            FontSize = 18,
+            Align = Align.MiddleCenter,
+            Color = new(1, .85f, 1),
+            CatchesTaps = false,
         });
         riga.After(DurataScritta, scritta.Destroy);
     }

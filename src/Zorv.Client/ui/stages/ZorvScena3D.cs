@@ -76,7 +76,7 @@ public sealed class ZorvScena3D : Component, IDragHandler, IWheelHandler
         return suolo.Cast(cielo, Vector3.Normalize(perno.WorldPosition - cielo), 200) is { } urto ? perno.ToLocal(urto.Point).Y : 0;
     }
 
-    /// <summary>Places a copy of a model, <paramref name="alto"/> units tall, with the middle of its base at <paramref name="pos"/>.</summary>
+    /// <summary>Places a copy of a model, scaled to a height, with the middle of its base at <paramref name="pos"/>.</summary>
     public Body Metti(Model pref, float alto, Vector3 pos, float yaw = 0)
     {
         var copia = pref.Instantiate(Perno);

@@ -7,7 +7,11 @@ readonly struct Lens
     {
         Focal = height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         Matrix4x4.Invert(pose, out var toCamera);
-        ToPicture = toCamera * new Matrix4x4(Focal * width / height / aspect, 0, 0, 0, 0, -Focal, 0, 0, width / 2, height / 2, 1, 0, 0, 0, 0, 1);
+        ToPicture = toCamera * new Matrix4x4(
+            Focal * width / height / aspect, 0, 0, 0,
+            0, -Focal, 0, 0,
+            width / 2, height / 2, 1, 0,
+            0, 0, 0, 1);
         (Eye, Near, Far) = (pose.Translation, near, far);
     }
 

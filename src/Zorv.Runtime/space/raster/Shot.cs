@@ -44,8 +44,9 @@ sealed class Shot
     {
         for (int part = 0; body.Shape is { } shape && part < body.Materials.Length; part++)
         {
+            var surface = body.Materials[part] is { IsAlive: true } material ? new Surface(material) : null;
             // A layer of light without its picture would only bleach whatever lies beneath it.
-            if (body.Materials[part] is { IsAlive: true } material && new Surface(material) is not { Blend: Blend.Add, Main: null } and var surface)
+            if (surface is not (null or { Blend: Blend.Add, Main: null }))
                 yield return new(shape, part, body.LocalTo(body.Root), surface, body.CastsShadows, body.ReceivesShadows);
         }
     }

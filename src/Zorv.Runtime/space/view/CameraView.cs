@@ -6,10 +6,14 @@ namespace Zorv.Runtime;
 /// </summary>
 public sealed class CameraView : Graphic
 {
+    /// <summary>A first picture that was waited for comes out of the background over this many seconds.</summary>
+    const float FadeIn = .2f;
+
     Task<Print>? developing;
     Task<Print>? shown;
     Compositor? compositor;
     int developedState;
+    float lastBlank = float.NegativeInfinity;
 
     public Camera? Camera { get; set => Change(ref field, value); }
 
@@ -59,7 +63,12 @@ public sealed class CameraView : Graphic
         if (Finished is { } print)
             compositor!.Draw(painter, print, rect, color.A);
         else
-            painter.Fill(rect.ToSkia(), Camera.Background * color);
+            lastBlank = Clock.Now;
+        if (Maths.InverseLerp(FadeIn, 0, Clock.Now - lastBlank) is > 0 and var veil)
+        {
+            painter.Fill(rect.ToSkia(), Camera.Background * color.WithAlpha(color.A * veil));
+            Redraw();
+        }
     }
 
     int State(Camera camera)

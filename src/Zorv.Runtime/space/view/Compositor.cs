@@ -65,7 +65,8 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         if (steps == (GainSteps, GainSteps, GainSteps))
             return null;
         if (!Gains.TryGetValue(steps, out var filter))
-            Gains[steps] = filter = SKColorFilter.CreateColorMatrix([gain.R, 0, 0, 0, 0, 0, gain.G, 0, 0, 0, 0, 0, gain.B, 0, 0, 0, 0, 0, 1, 0]);
+            Gains[steps] = filter = SKColorFilter.CreateColorMatrix(
+                [gain.R, 0, 0, 0, 0, 0, gain.G, 0, 0, 0, 0, 0, gain.B, 0, 0, 0, 0, 0, 1, 0]);
         return filter;
     }
 
@@ -76,7 +77,7 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         paint.ColorFilter = Filter(tint.Shade(blend == Blend.Add ? MathF.Max(tint.A, 1) : 1));
         paint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var area = plate.Area;
-        canvas.DrawImage(plate.Image, new SKRect(area.Left * size.X, area.Top * size.Y, area.Right * size.X, area.Bottom * size.Y), Bilinear, paint);
+        var area = new SKRect(plate.Area.Left * size.X, plate.Area.Top * size.Y, plate.Area.Right * size.X, plate.Area.Bottom * size.Y);
+        canvas.DrawImage(plate.Image, area, Bilinear, paint);
     }
 }

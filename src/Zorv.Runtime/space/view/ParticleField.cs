@@ -73,12 +73,15 @@ sealed class ParticleField : IDisposable
         }
     }
 
-    static int GapOf(List<Plate> solids, Vector2 share, float depth)
+    /// <param name="share">Where in the picture to compare depths. Without it, and where a layer is clear, its mean depth counts.</param>
+    static int GapOf(List<Plate> solids, float depth, Vector2? share)
     {
         int gap = 0;
-        while (gap + 1 < solids.Count && depth < (solids[gap + 1].DepthAt(share) is var at && float.IsFinite(at) ? at : solids[gap + 1].MeanDepth))
+        while (gap + 1 < solids.Count && depth < DepthOf(solids[gap + 1]))
             gap++;
         return gap;
+
+        float DepthOf(Plate plate) => share is { } at && plate.DepthAt(at) is < float.PositiveInfinity and var own ? own : plate.MeanDepth;
     }
 
     Stream? StreamOf(Emitter emitter)
@@ -103,14 +106,11 @@ sealed class ParticleField : IDisposable
             if (stream.IsHaze)
             {
                 // Going by the mean depth keeps a cloud from jumping between gaps as its centre crosses a figure.
-                int gap = 0;
-                while (gap + 1 < solids.Count && depth < solids[gap + 1].MeanDepth)
-                    gap++;
-                gaps[gap].Haze.Add(stream.Surface.Main!, seen, side, colour, solids[0]);
+                gaps[GapOf(solids, depth, share: null)].Haze.Add(stream.Surface.Main!, seen, side, colour, solids[0]);
             }
             else if (depth < solids[0].DepthAt(centre / size))
             {
-                gaps[GapOf(solids, centre / size, depth)].BatchFor(stream).Add(centre, side, particle.Angle, colour);
+                gaps[GapOf(solids, depth, centre / size)].BatchFor(stream).Add(centre, side, particle.Angle, colour);
             }
         }
     }

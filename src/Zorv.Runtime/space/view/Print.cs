@@ -34,7 +34,8 @@ sealed class Print : IDisposable
                 (first, solid) = (number, !blended);
             }
             var seen = mesh.SeenThrough(shot.Lens);
-            new Rasteriser(frame, shot.Lens, mesh, seen, new(mesh, mesh.PictureFor(seen), solid ? surface.Tint : Vector4.One, lighting)).Draw();
+            var shading = new Shading(mesh, mesh.PictureFor(seen), solid ? surface.Tint : Vector4.One, lighting);
+            new Rasteriser(frame, shot.Lens, mesh, seen, shading).Draw();
         }
         print.Add(frame, first, solid);
         return print;
