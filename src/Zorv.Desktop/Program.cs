@@ -33,6 +33,7 @@ static class Program
 
         PrivateFiles.CreateFolder(line.DataFolder);
         using var log = new LogOutput(line.DataFolder);
+        Rehearsal.Begin();
         using var window = new GameWindow(ZorvScena.Pagina);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
