@@ -44,6 +44,7 @@ sealed class KingdomAlbum() : Album(Package.BuiltIn)
         foreach (var (word, cloth, emblem, kanji, _) in Realms)
         {
             var geometry = ZorvGioco.GeoRegno[word];
+            var nameTop = geometry.X + geometry.Y * BannerWidth / BannerHeight + 0.007f;
 
             // The client tints the red kingdom's emblem dark, so that one is pale and lies on paper.
             var tinted = word == "rosso";
@@ -51,8 +52,8 @@ sealed class KingdomAlbum() : Album(Package.BuiltIn)
             {
                 sheet.Banner(sheet.Bounds, cloth);
                 sheet.Medallion(sheet.At(0.5f, geometry.X), BannerWidth * geometry.Y * 1.04f, tinted ? Paper : cloth.Darker(0.6f));
-                sheet.Rule(sheet.Part(0.2f, 0.545f, 0.8f, 0.56f));
-                sheet.Kanji(kanji, sheet.Part(0.27f, 0.6f, 0.73f, 0.8f), PaleGilt.Fade(0.45f));
+                sheet.Plaque(sheet.Part(0, nameTop, 1, nameTop + 0.105f), cloth.Darker(0.6f), Material.Bronze);
+                sheet.Kanji(kanji, sheet.Part(0.25f, nameTop + 0.13f, 0.75f, 0.82f), PaleGilt.Fade(0.45f));
             });
             yield return new Picture($"V5/pk/{ZorvGioco.EmblemaRegno[word]}", 224, 224, sheet =>
                 sheet.Glyph(emblem, sheet.Bounds.Inset(20), tinted ? Material.Silver : Material.Gold));
@@ -74,7 +75,7 @@ sealed class KingdomAlbum() : Album(Package.BuiltIn)
         Sprites.Badge("V5/pk/re2_ic_posta", "envelope", Material.Ivory),
     ];
 
-    static Picture Panorama(string path, Action<Sheet> land) => new(path, 2100, 1500, land) { Format = Format.Jpeg };
+    static Picture Panorama(string path, Action<Sheet> land) => new(path, 1200, 1700, land) { Format = Format.Jpeg };
 
     static Picture Card(string path, Action<Sheet> land) => new(path, 900, 1000, land) { Format = Format.Jpeg };
 

@@ -34,8 +34,16 @@ sealed class NewsAlbum() : Album(Package.BuiltIn)
             versione = "1.0",
             data = "",
             fondo = Board,
-            fogli =
-                Notices.Select(n => new { x = n.X, y = n.Y, ang = n.Tilt, titolo = n.Title, tag = n.Tag, foglio = n.Name, testo = n.Text }),
+            fogli = Notices.Select(notice => new
+            {
+                x = notice.X,
+                y = notice.Y,
+                ang = notice.Tilt,
+                titolo = notice.Title,
+                tag = notice.Tag,
+                foglio = notice.Name,
+                testo = notice.Text,
+            }),
         }),
         new Picture($"V5/Fondi/{Board}", BoardSize, BoardSize, PaintBoard) { Format = Format.Jpeg },
         .. Notices.Select(notice => OpenSheet($"V5/Novita/{notice.Name}", notice.Scene)),

@@ -60,8 +60,8 @@ sealed class BrushKitAlbum() : Album(Package.BuiltIn)
         var shape = Shapes.Box(sheet.Bounds.Inset(4), 5).Roughened(1.8f, 30);
         sheet.Fill(shape, Ink.Down(sheet.Bounds, Soot.Lighter(0.06f), Soot, Soot.Darker(0.25f)));
         sheet.InnerShadow(shape, Black.Fade(0.7f), 8);
-        sheet.Stroke(shape, Rgb(0x5E2A1E), 4);
-        sheet.Gild(Shapes.Notched(sheet.Bounds.Inset(12), 12), 2, OldGilt.Fade(0.6f));
+        sheet.Stroke(shape, Rgb(0x8A4E30), 4.5f);
+        sheet.Gild(Shapes.Notched(sheet.Bounds.Inset(12), 12), 2, OldGilt.Fade(0.45f));
     }
 
     static void Daub(Sheet sheet, SKColor colour, SKColor line)

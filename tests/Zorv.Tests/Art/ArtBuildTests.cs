@@ -19,9 +19,8 @@ public sealed class ArtBuildTests : IDisposable
     [Fact]
     public void A_recipe_gives_the_same_bytes_every_time()
     {
-        var place = Places.Picture("place", 120, 200, Mood.Dusk, Skies.Clouds(0.2f), Lands.Mountains(0.5f), Lands.Water(0.6f),
-            Staging.Stand(Buildings.Pagoda, 0.5f, 0.3f)) with
-        { WithDepth = true };
+        Step[] steps = [Skies.Clouds(0.2f), Lands.Mountains(0.5f), Lands.Water(0.6f), Staging.Stand(Buildings.Pagoda, 0.5f, 0.3f)];
+        var place = Places.Picture("place", 120, 200, Mood.Dusk, steps) with { WithDepth = true };
 
         Assert.Equal(place.Make(), place.Make());
         Assert.NotEqual(place.Make()[0], (place with { Path = "elsewhere" }).Make()[0]);
