@@ -28,4 +28,9 @@ public sealed partial class ZorvGioco
     internal void HomeCarta() { }
     internal void MettiRitratto() { }
     internal void RigaChatCasa(string nome, string testoGrezzo) { }
+    internal static Sprite? SH(string n) => null;
+    internal void SlotVuoti() { }
+    internal void SlotRarita(Node t, int rar) { }
+    internal void Scrivi(string nome, string s) { }
+    internal void Barra(string nome, float f) { }
 }
