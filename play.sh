@@ -4,6 +4,14 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/tools/prerequisites.sh"
 
-[ -d "$root/artifacts/art" ] || echo "The first build fetches the libraries and draws the art, which takes a minute or two."
-(cd "$root" && dotnet build src/Zorv.Desktop -c Release -v quiet --nologo -clp:NoSummary)
+build() { (cd "$root" && dotnet build src/Zorv.Desktop -c Release -v minimal); }
+
+# The first build takes long enough to be worth watching; the later ones speak only when they fail.
+if [ ! -f "$root/artifacts/art/web/dati.json" ]; then
+  echo "The first build fetches the libraries and draws the art, which takes a minute or two."
+  build
+elif ! output=$(build 2>&1); then
+  echo "$output" >&2
+  exit 1
+fi
 exec dotnet "$root/artifacts/bin/Zorv.Desktop/release/Zorv.Desktop.dll" "$@"

@@ -6,7 +6,8 @@ cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh
 
 # The virtual screen with software OpenGL, input from outside, the film, and the libraries that the window and the fonts load.
-packages=(xvfb xdotool x11-xkb-utils libgl1 libglx-mesa0 libgl1-mesa-dri ffmpeg libfontconfig1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+packages=(xvfb xdotool x11-xkb-utils libgl1 libglx-mesa0 libgl1-mesa-dri ffmpeg
+  libfontconfig1 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 
 give_up() {
   echo "$1" >&2
@@ -28,7 +29,7 @@ install_missing_packages() {
 }
 
 install_missing_packages || give_up "The packages that the tests need could not be installed."
-dotnet build -c Release -v quiet -clp:NoSummary || give_up "The build failed."
+dotnet build -c Release -v quiet || give_up "The build failed."
 
 failed=0
 if ! dotnet format whitespace --folder --verify-no-changes --include src tools tests --exclude src/Zorv.Art/node_modules; then

@@ -58,7 +58,8 @@ static class Program
     /// <summary>A problem that many stops share is told once.</summary>
     static int Report(List<Visit> visits, string folder)
     {
-        foreach (var problem in visits.SelectMany(visit => visit.Problems, (visit, text) => (visit.Name, text)).ToLookup(p => p.text, p => p.Name))
+        var found = visits.SelectMany(visit => visit.Problems, (visit, text) => (Stop: visit.Name, Text: text));
+        foreach (var problem in found.ToLookup(each => each.Text, each => each.Stop))
             Console.WriteLine($"{problem.First()}{(problem.Count() > 1 ? $" and {problem.Count() - 1} more" : "")}: {problem.Key}");
         int troubled = visits.Count(visit => visit.Problems.Count > 0);
         Console.WriteLine($"{visits.Count} stops, {troubled} with problems; the pictures are in {folder}");

@@ -21,7 +21,8 @@ sealed class FilePreferences : MemoryPreferences
     public FilePreferences(string folder)
     {
         file = Path.Combine(folder, FileName);
-        protector = new(() => DataProtectionProvider.Create(PrivateFiles.CreateFolder(Path.Combine(folder, KeyFolder))).CreateProtector("Zorv"));
+        string keys = Path.Combine(folder, KeyFolder);
+        protector = new(() => DataProtectionProvider.Create(PrivateFiles.CreateFolder(keys)).CreateProtector("Zorv"));
         if (File.Exists(file))
             Load();
         stored = Serialise();

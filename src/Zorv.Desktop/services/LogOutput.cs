@@ -23,7 +23,8 @@ sealed class LogOutput : IDisposable
 
     void Write(LogEntry entry)
     {
-        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level.ToString().ToLowerInvariant()}: {entry.Message}{Environment.NewLine}";
+        string level = entry.Level.ToString().ToLowerInvariant();
+        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {entry.Message}{Environment.NewLine}";
         lock (gate)
         {
             // A fault in a frame callback comes again with every frame.

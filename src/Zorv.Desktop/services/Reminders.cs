@@ -1,6 +1,6 @@
 namespace Zorv.Desktop;
 
-/// <summary>Scheduled notifications. They wait on timers, so they also come while the window is minimised, but not once it is closed.</summary>
+/// <summary>Scheduled notifications. They wait on timers, so they come while the window is minimised, but not once it is closed.</summary>
 sealed class Reminders(TimeProvider time, Action<Notification> show) : INotifications
 {
     /// <summary>A timer accepts little more than this.</summary>

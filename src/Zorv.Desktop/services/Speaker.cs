@@ -16,6 +16,9 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Absent on a machine without sound, where the film is simply silent.</summary>
     public static Speaker? Play(ReadOnlySpan<byte> samples)
     {
+        // Without a sound card ALSA would fill the terminal with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,dummy");
         if (samples.IsEmpty || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = Channels, freq = SampleRate };

@@ -129,6 +129,10 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // Looking for a Wayland that is not there prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("There is no display to open the window on.");
@@ -136,8 +140,8 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
 
     static SDL_Window* Create(Vector2 size, SDL_WindowFlags drawing)
     {
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, Maths.Round(size.X), Maths.Round(size.Y), flags | drawing);
+        var flags = drawing | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, Maths.Round(size.X), Maths.Round(size.Y), flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     Vector2 SizeForScreen()

@@ -27,7 +27,7 @@ public sealed class CommandLineTests
         using var folder = new TempFolder();
         var program = Tool.Own("Zorv.Desktop", ["--data", folder.Path, .. arguments.Split(' ')]);
         program.Environment.Remove("DISPLAY");
-        program.Environment["WAYLAND_DISPLAY"] = folder["none"];
+        program.Environment.Remove("WAYLAND_DISPLAY");
 
         var game = Tool.Run(program);
 

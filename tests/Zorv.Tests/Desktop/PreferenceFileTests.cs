@@ -24,7 +24,8 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal((-4, "città \"alta\"", Token), (read.GetInt("number"), read.GetString("text"), read.GetSecret("token")));
         Assert.False(read.Has("unsaved"));
-        Assert.All(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain(Token, File.ReadAllText(file)));
+        Assert.All(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories), file =>
+            Assert.DoesNotContain(Token, File.ReadAllText(file)));
         Assert.All(Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories), entry =>
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(entry) & ~UnixFileMode.UserExecute));
     }
@@ -34,7 +35,7 @@ public sealed class PreferenceFileTests : IDisposable
     {
         var preferences = SaveSome();
         string before = File.ReadAllText(PreferenceFile);
-        using var old = new StreamReader(new FileStream(PreferenceFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var old = new StreamReader(PreferenceFile, new FileStreamOptions { Share = FileShare.ReadWrite | FileShare.Delete });
 
         preferences.Delete("text");
         preferences.Save();

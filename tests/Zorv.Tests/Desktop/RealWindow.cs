@@ -26,7 +26,6 @@ sealed class RealWindow : IDisposable
     readonly VirtualScreen screen;
     readonly Process game;
     readonly ConcurrentQueue<string> log = [];
-    readonly string window;
 
     public RealWindow(VirtualScreen screen, params string[] arguments)
     {
@@ -37,10 +36,10 @@ sealed class RealWindow : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
 
-        string found = "";
-        Await("a window", () => (found = screen.Xdotool("search", "--onlyvisible", "--name", "^Zorv$")).Length > 0);
-        window = found;
-        screen.Xdotool("windowmove", window, 0, 0, "windowsize", window, (int)ZorvScena.Pagina.X + 2 * Bar, PageHeight, "windowfocus", window);
+        string window = "";
+        Await("a window", () => (window = screen.Xdotool("search", "--onlyvisible", "--name", "^Zorv$")).Length > 0);
+        screen.Xdotool("windowmove", window, 0, 0, "windowsize", window, (int)ZorvScena.Pagina.X + 2 * Bar, PageHeight);
+        screen.Xdotool("windowfocus", window);
 
         void Note(object sender, DataReceivedEventArgs line) => log.Enqueue(line.Data ?? "");
     }

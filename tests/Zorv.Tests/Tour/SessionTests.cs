@@ -44,7 +44,8 @@ public sealed class SessionTests : Journey
             new Node("Hole", game.pagine).Add(new Label { Text = "Servono {n} corone \U000F0000" });
         });
 
-        string[] expected = ["thrown in a callback", "GET /pugnatori/api/inesistente", "Altrove/inesistente", "\"err_oro\"", "\"{n}\"", "U+F0000"];
+        string[] expected =
+            ["thrown in a callback", "GET /pugnatori/api/inesistente", "Altrove/inesistente", "\"err_oro\"", "\"{n}\"", "U+F0000"];
         Assert.All(expected, part => Assert.Contains(Game.Problems.All, problem => problem.Contains(part)));
         Array.ForEach(expected, Game.Problems.Tolerate);
     }

@@ -42,7 +42,8 @@ sealed partial class GameSession
     public GameSession Drag(Node from, Node to, float holdSeconds = 0) => Move(Aim(from), to.WorldRect.Center, holdSeconds);
 
     /// <summary>Drags between two points in page units, from the top-left corner.</summary>
-    public GameSession Swipe(float fromX, float fromY, float toX, float toY) => Move(Player.OnPage(fromX, fromY), Player.OnPage(toX, toY), 0);
+    public GameSession Swipe(float fromX, float fromY, float toX, float toY) =>
+        Move(Player.OnPage(fromX, fromY), Player.OnPage(toX, toY), 0);
 
     public GameSession ScrollTo(string target)
     {
@@ -109,9 +110,10 @@ sealed partial class GameSession
         var ordered = near is null ? matches : [.. matches.OrderBy(node => RowDistance(node.WorldRect.Center, anchor))];
         foreach (var point in ordered.Select(node => sight.Aim(node, responds)).OfType<Vector2>().Distinct().Skip(index))
             return point;
+        string obstacles = string.Join("; ", matches.Take(3).Select(sight.Obstacle));
         throw Failure(matches.Count == 0
             ? $"Nothing on the screen is named or says \"{target}\"."
-            : $"\"{target}\"{(index > 0 ? $" number {index}" : "")} cannot be reached: {string.Join("; ", matches.Take(3).Select(sight.Obstacle))}.");
+            : $"\"{target}\"{(index > 0 ? $" number {index}" : "")} cannot be reached: {obstacles}.");
     }
 
     /// <summary>What lies in the same row counts as closer than what lies in the same column.</summary>

@@ -3,7 +3,7 @@ namespace Zorv.Tour;
 // What the player sees.
 sealed partial class GameSession
 {
-    /// <summary>The texts in front, in drawing order: those scrolled out of view too, but none behind a page, the launcher or a window.</summary>
+    /// <summary>The texts in drawing order: those scrolled out of view too, but none behind a page, the launcher or a window.</summary>
     public IReadOnlyList<string> Texts => [.. Look().LabelsInFront().Select(Sight.TextOf)];
 
     public string? Toast => Main.Node.Find("Avviso") is { } plate ? TextBelow(plate) : null;
@@ -28,12 +28,14 @@ sealed partial class GameSession
     /// <summary>The active nodes of that name, or else the labels with that text. Those in front come first.</summary>
     public IReadOnlyList<Node> FindAll(string target) => Look().Best(target);
 
-    public Node Find(string target) => FindAll(target) is [var first, ..] ? first : throw Failure($"Nothing is named or says \"{target}\".");
+    public Node Find(string target) =>
+        FindAll(target) is [var first, ..] ? first : throw Failure($"Nothing is named or says \"{target}\".");
 
     /// <summary>All the text on and below a node, joined by spaces.</summary>
     public string TextOf(string target) => TextBelow(Find(target));
 
-    static string TextBelow(Node node) => string.Join(' ', node.GetAllInChildren<Label>().Select(Sight.TextOf).Where(text => text.Length > 0));
+    static string TextBelow(Node node) =>
+        string.Join(' ', node.GetAllInChildren<Label>().Select(Sight.TextOf).Where(text => text.Length > 0));
 
     Sight Look() => new(Main);
 

@@ -27,7 +27,7 @@ sealed partial class GameSession
         return this;
     }
 
-    /// <summary>Runs until the replies have come and what they opened has come to rest. Every action of the player ends with this.</summary>
+    /// <summary>Runs until the replies have come and what they opened has come to rest. Every action ends with this.</summary>
     public GameSession Settle()
     {
         for (float quiet = 0, all = 0; quiet < QuietSeconds && all < LongestSettling; all += FrameSeconds)

@@ -89,7 +89,8 @@ sealed partial class Problems : IDisposable
         if (Matches(hidden, path) || Catalog.All.IsIntendedAbsence(path))
             return;
         bool early = !ZorvDati.Pronti && Installation.IsPackaged(path);
-        Add($"missing {kind.Name.ToLowerInvariant()} \"{path}\"{(early ? ": needed before the packages open, so it must be built in" : "")}");
+        string hint = early ? ": needed before the packages open, so it must be built in" : "";
+        Add($"missing {kind.Name.ToLowerInvariant()} \"{path}\"{hint}");
     }
 
     void OnGlyphMissed(int codePoint, string text) => Add($"no font has U+{codePoint:X4} in \"{text}\"");

@@ -41,7 +41,10 @@ sealed class Wire : HttpMessageHandler
 
     /// <summary>Answers in the server's place: with a text as it stands, or with any other value as JSON.</summary>
     public void Reply(string request, object body, int status = 200) => Intercept(request, (_, _, _) =>
-        Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body as string ?? ZorvJson.Scrivi(body)) }));
+    {
+        var content = new StringContent(body as string ?? ZorvJson.Scrivi(body));
+        return Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = content });
+    });
 
     public void Refuse(string request, string error, object? data = null, int status = 400) =>
         Reply(request, new { errore = error, dati = data ?? new { } }, status);
