@@ -32,8 +32,8 @@ install_missing_packages || give_up "The packages that the tests need could not 
 dotnet build -c Release -v quiet || give_up "The build failed."
 
 failed=0
-if ! dotnet format whitespace --folder --verify-no-changes --include src tools tests --exclude src/Zorv.Art/node_modules; then
-  echo "The formatting is off: run 'dotnet format whitespace --folder --include src tools tests'." >&2
+if ! dotnet format whitespace --folder --verify-no-changes --exclude artifacts/; then
+  echo "The formatting is off: run 'dotnet format whitespace --folder --exclude artifacts/'." >&2
   failed=1
 fi
 

@@ -14,8 +14,13 @@ static class Outfits
 
     public static readonly Outfit Swordswoman = Swordsman with
     {
-        Build = Build.Woman, Pose = Pose.Shouldered, Hairdo = Hairdo.Ponytail, Hat = Hat.None, Beard = Beard.None,
-        Weave = Weave.Blossom, Skin = Fair,
+        Build = Build.Woman,
+        Pose = Pose.Shouldered,
+        Hairdo = Hairdo.Ponytail,
+        Hat = Hat.None,
+        Beard = Beard.None,
+        Weave = Weave.Blossom,
+        Skin = Fair,
     };
 
     public static readonly Outfit Necromancer = new()
@@ -28,12 +33,18 @@ static class Outfits
 
     public static readonly Outfit Necromanceress = Necromancer with
     {
-        Build = Build.Woman, Main = Prop.Scythe, Skin = 0xFFE2D8E4, Weave = Weave.Waves,
+        Build = Build.Woman,
+        Main = Prop.Scythe,
+        Skin = 0xFFE2D8E4,
+        Weave = Weave.Waves,
     };
 
     public static readonly Outfit General = Swordsman with
     {
-        Hat = Hat.Helmet, Crest = Crest.Blades, Accent = 0xFFD23A2C, Wear = Wear.Armour | Wear.Sash | Wear.Rope | Wear.Scabbard | Wear.Cape,
+        Hat = Hat.Helmet,
+        Crest = Crest.Blades,
+        Accent = 0xFFD23A2C,
+        Wear = Wear.Armour | Wear.Sash | Wear.Rope | Wear.Scabbard | Wear.Cape,
     };
 
     public static readonly Outfit Soldier = new()
@@ -68,14 +79,31 @@ static class Outfits
 
     public static readonly Outfit Priestess = Monk with
     {
-        Build = Build.Woman, Visage = Visage.Young, Hairdo = Hairdo.Long, Legs = Legs.Hakama, Wear = Wear.Sash, Off = Prop.Orb,
-        Skin = Fair, Cloth = 0xFFEDE4D2, Under = 0xFFB42A2A, Accent = 0xFFC8342C,
+        Build = Build.Woman,
+        Visage = Visage.Young,
+        Hairdo = Hairdo.Long,
+        Legs = Legs.Hakama,
+        Wear = Wear.Sash,
+        Off = Prop.Orb,
+        Skin = Fair,
+        Cloth = 0xFFEDE4D2,
+        Under = 0xFFB42A2A,
+        Accent = 0xFFC8342C,
     };
 
     public static readonly Outfit Sage = Monk with
     {
-        Build = Build.Gaunt, Visage = Visage.Old, Hairdo = Hairdo.Topknot, Beard = Beard.Sage, Wear = Wear.Sash | Wear.Coat,
-        Weave = Weave.Clouds, Hair = GreyHair, Cloth = 0xFF4A5C7C, Under = 0xFF242838, Mantle = 0xFF2E3A5C, Accent = 0xFFD8C8A0,
+        Build = Build.Gaunt,
+        Visage = Visage.Old,
+        Hairdo = Hairdo.Topknot,
+        Beard = Beard.Sage,
+        Wear = Wear.Sash | Wear.Coat,
+        Weave = Weave.Clouds,
+        Hair = GreyHair,
+        Cloth = 0xFF4A5C7C,
+        Under = 0xFF242838,
+        Mantle = 0xFF2E3A5C,
+        Accent = 0xFFD8C8A0,
     };
 
     public static readonly Outfit Merchant = new()
@@ -105,8 +133,15 @@ static class Outfits
 
     public static readonly Outfit OldWoman = Innkeeper with
     {
-        Visage = Visage.Old, Wear = Wear.Sash | Wear.Coat | Wear.Beads, Weave = Weave.Waves, Main = Prop.Orb,
-        Skin = 0xFFDDB898, Hair = GreyHair, Cloth = 0xFF4C3468, Mantle = 0xFF3A2448, Glow = 0xFFB890FF,
+        Visage = Visage.Old,
+        Wear = Wear.Sash | Wear.Coat | Wear.Beads,
+        Weave = Weave.Waves,
+        Main = Prop.Orb,
+        Skin = 0xFFDDB898,
+        Hair = GreyHair,
+        Cloth = 0xFF4C3468,
+        Mantle = 0xFF3A2448,
+        Glow = 0xFFB890FF,
     };
 
     public static readonly Outfit Trainer = new()
@@ -117,8 +152,17 @@ static class Outfits
 
     public static readonly Outfit Skeleton = Necromancer with
     {
-        Build = Build.Gaunt, Pose = Pose.Ready, Visage = Visage.Skull, Hairdo = Hairdo.Bald, Top = Top.Bare, Legs = Legs.Bare,
-        Wear = Wear.Sash, Weave = Weave.Plain, Main = Prop.Katana, Off = Prop.None, Cloth = 0xFF463A52,
+        Build = Build.Gaunt,
+        Pose = Pose.Ready,
+        Visage = Visage.Skull,
+        Hairdo = Hairdo.Bald,
+        Top = Top.Bare,
+        Legs = Legs.Bare,
+        Wear = Wear.Sash,
+        Weave = Weave.Plain,
+        Main = Prop.Katana,
+        Off = Prop.None,
+        Cloth = 0xFF463A52,
     };
 
     public static readonly Outfit Oni = new()

@@ -72,8 +72,13 @@ sealed record Costume(string Id, Func<Outfit, Outfit> Dyed, Back Back, Crest Cre
         SKColor Sunk(SKColor colour) => colour.Mix(necromancer.Mantle, .5f);
         return living with
         {
-            Top = Top.Kimono, Cloth = Sunk(living.Cloth), Plate = Sunk(living.Plate), Mantle = Sunk(living.Mantle),
-            Accent = living.Accent.Mix(necromancer.Mantle, .25f), Under = necromancer.Under, Glow = necromancer.Glow,
+            Top = Top.Kimono,
+            Cloth = Sunk(living.Cloth),
+            Plate = Sunk(living.Plate),
+            Mantle = Sunk(living.Mantle),
+            Accent = living.Accent.Mix(necromancer.Mantle, .25f),
+            Under = necromancer.Under,
+            Glow = necromancer.Glow,
         };
     }
 
