@@ -1,0 +1,24 @@
+namespace Zorv.Client;
+
+// The two regeneration timers of the header. They count down on their own until the next reload corrects them.
+public sealed partial class ZorvGioco
+{
+    /// <summary>Expedition points, then dungeon points.</summary>
+    readonly TimerDiChip?[] timer = new TimerDiChip?[2];
+
+    internal void TimerChip(int i, string nome, int sec, int durata)
+    {
+        if (Nodo("Chip_" + nome) is not { } chip || Nodo(nome) is not { } valore)
+            return;
+        if (timer[i] is not { Vivo: true } conto)
+            timer[i] = conto = new(chip, nome, valore.Get<Label>()?.Font);
+        conto.Riparti(valore, sec, durata, KitH && restyling);
+        AnimaTimer();
+    }
+
+    void AnimaTimer()
+    {
+        foreach (var conto in timer)
+            conto?.Anima();
+    }
+}
