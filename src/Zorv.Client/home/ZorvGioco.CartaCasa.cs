@@ -15,7 +15,7 @@ public sealed partial class ZorvGioco
     {
         sfondoDietroCarta = Stage.Find("Sfondo")?.Get<Image>();
         sfondoDietroCarta?.Enabled = false;
-        Stage.Current.Background = new(.04f, .04f, .05f);
+        Stage.Find("Fondale")?.Graphic?.Color = new(.04f, .04f, .05f);
         ritratto.Color = Color.White.WithAlpha(0);
         ZorvEroe3D.Togli();
         SpegniImmagini("SfondoEquip", "LuceEquip", "SfondoEroe", "Cornice");

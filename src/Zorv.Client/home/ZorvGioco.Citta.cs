@@ -32,7 +32,7 @@ public sealed partial class ZorvGioco
     internal void ApriBottega(int b, int vista)
     {
         (bgScheda, bgScelto) = (vista == 2 ? 2 : 1, null);
-        ApriBottegaG(b, vista == 1);
+        ApriBottegaG(b, vista == 1 ? 1 : 0);
     }
 
     internal void ApriBottega2(int b) => ApriBottega(b, 0);

@@ -62,7 +62,7 @@ public sealed partial class ZorvGioco
 
     static IEnumerable<Wait> Rilascia(IPressHandler tasto)
     {
-        var dito = new Pointer();
+        var dito = new Pointer(Pointer.Mouse);
         tasto.OnPointerDown(dito);
         yield return Wait.Seconds(.15f * Lento);
         tasto.OnPointerUp(dito);

@@ -42,7 +42,7 @@ public sealed partial class ZorvGioco
             sfondo.Get<AspectCover>()?.Enabled = false;
             MisuraFondo(fondale.ConSprite(sala).Tinta(new(.72f, .72f, .7f)));
             sfondo.Y += SALA_SU;
-            Stage.Current.Background = negromante ? new(.03f, .07f, .06f) : new(.07f, .04f, .03f);
+            Stage.Find("Fondale")?.Graphic?.Color = negromante ? new(.03f, .07f, .06f) : new(.07f, .04f, .03f);
         }
 
         string modello = chiave == "" || chiave == classe + "_base" ? classe : chiave;

@@ -6,7 +6,7 @@ public sealed class Pointer
     /// <summary>The id of the mouse; fingers have any other.</summary>
     public const long Mouse = -1;
 
-    internal Pointer(long id) => Id = id;
+    public Pointer(long id) => Id = id;
 
     public long Id { get; }
     public bool IsTouch => Id != Mouse;

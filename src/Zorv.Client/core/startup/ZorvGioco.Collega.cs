@@ -82,11 +82,7 @@ public sealed partial class ZorvGioco
         Su(["Menu_Porta della città", "Altro_Citta"], ApriCitta);
         foreach (var (bottega, nome) in BOTTEGA_NOME.Index().Skip(1))
             Su("Menu_" + nome, () => ApriBottega(bottega, 0));
-        Su("Menu_Mercato", () =>
-        {
-            mercatoAlleanza = false;
-            ApriMercato(0);
-        });
+        Su("Menu_Mercato", ApriMercatoDiCitta);
         Su("Menu_Asta", ApriAstaG);
         Su("Menu_Fucina", ApriFucina);
         Su("Menu_Taverna", ApriTaverna);

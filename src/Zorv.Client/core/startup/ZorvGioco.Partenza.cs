@@ -43,6 +43,7 @@ public sealed partial class ZorvGioco
         AvvicinaBarraHud(barraVita, mVita);
         AvvicinaBarraHud(barraEsp, mEsp);
         AnimaTimer();
+        CartaOppureSfondo();
         if (premiScena)
             return;
 

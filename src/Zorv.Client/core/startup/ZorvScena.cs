@@ -12,8 +12,13 @@ public static partial class ZorvScena
     public static void Costruisci(Node radice)
     {
         Stage.Current.Persistent.GetOrAdd<ZorvProcesso>();
+
+        // The home's backgrounds stop short of the bottom edge; this shows under the navigation bar.
+        Tinta(radice, "Fondale", Rett.Schermo with { Y0 = CimaBarra }, Color.Black);
         new Node("Sfondo", radice).Stretch().Add(new Image { Color = Color.Black, CatchesTaps = false });
-        new Node("Gioco", radice).Stretch().Add(NuovoGioco());
+        var gioco = new Node("Gioco", radice).Stretch();
+        CostruisciCasa(gioco);
+        gioco.Add(NuovoGioco());
     }
 
     static ZorvGioco NuovoGioco() => new()

@@ -48,6 +48,8 @@ public sealed class ZorvCassetto : Component
             t = Maths.MoveTowards(t, meta, Clock.Delta / durata);
             Applica(t);
         }
-        velo.Active = aperto || t > 0;
+
+        // Out of sight, whatever moves on the panel rests too.
+        pannello.Active = velo.Active = aperto || t > 0;
     }
 }
