@@ -26,6 +26,8 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
         new Picture("Scena/piu", 48, 48, sheet => sheet.Fill(Ornaments.Plus(sheet.Bounds.Inset(2)), Bone)),
         new Picture("Scena/anello_ritratto", 256, 256, PortraitRing),
         new Picture("Scena/volto_ignoto", 128, 128, sheet => sheet.Print("samurai-helmet", sheet.Bounds.Inset(24), OldGilt)),
+        Sprites.Plaque("V5/segnalibro_on", 228, 112, Crimson),
+        Sprites.Plaque("V5/segnalibro_off", 228, 104, Charcoal.Darker(0.2f), Material.Bronze),
         new Picture("Scena/scheda_attiva", 150, 124, sheet => sheet.TabLight()),
         new Picture("Scena/sfuma", 4, 128, sheet => sheet.Fill(Ink.Down(sheet.Bounds, White.Fade(0), White.Fade(0.7f), White))),
     ];
@@ -35,6 +37,7 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
         new Picture("V5/kk/piu", 88, 88, sheet => sheet.PlusButton(sheet.Centre, 44)),
         new Picture("V5/kk/tondo", 160, 160, sheet => sheet.Medallion(sheet.Centre, 80, Crimson.Darker(0.25f))),
         Sprites.Brush("V5/kk/sped", 580, 220, Vermilion.Darker(0.15f)),
+        Sprites.Plaque("V5/pk/zai_targa", 400, 112, Lacquer, Material.Bronze),
         Sprites.Panel("V5/kk/barra", 400, 256),
         Sprites.Slice("V5/kk/scheda", 300, 248, 8, sheet => sheet.TabLight()),
         Sprites.Slice("V5/kk/traccia", 96, 48, 14, Track),
