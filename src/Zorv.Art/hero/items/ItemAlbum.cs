@@ -29,10 +29,18 @@ sealed class ItemAlbum() : Album(Package.Hero)
 
     public override IEnumerable<Recipe> Recipes() =>
     [
-        .. Things.Select(thing => new Picture(Folder + thing.Name, Side, Side, sheet => Square(sheet, thing))),
+        .. Things.Select(thing => Squared(thing.Name, thing)),
         .. Things.Where(thing => thing.IsTall).Select(Upright),
-        .. Silhouettes.Select(slot => Silhouette(slot.Name, Things.First(thing => thing.Name == slot.Model))),
+        .. Silhouettes.Select(slot => Silhouette(slot.Name, Named(slot.Model))),
+
+        // The home shows these two before the hero's damage and armour.
+        Squared("acq_arma_20", Named("wakizashi")),
+        Squared("acq_armatura_20", Named("lamelle")),
     ];
+
+    static Thing Named(string name) => Things.First(thing => thing.Name == name);
+
+    static Picture Squared(string name, Thing thing) => new(Folder + name, Side, Side, sheet => Square(sheet, thing));
 
     static Picture Upright(Thing thing)
     {
@@ -62,7 +70,7 @@ sealed class ItemAlbum() : Album(Package.Hero)
     static SKRect PlaceInSquare(Sheet sheet, Thing thing) => thing switch
     {
         { Slants: true, Width: > 100 } => sheet.Centre.Around(Side * .38f, Side * .53f).Moved(0, Side * .05f),
-        { Slants: true } => sheet.Centre.Around(Side * .27f, Side * .62f),
+        { Slants: true } => sheet.Centre.Around(Side * .26f, Side * .6f),
         { IsTall: true } => sheet.Bounds.Inset(Side * .06f, 4),
         _ => sheet.Bounds.Inset(5),
     };
