@@ -40,7 +40,7 @@ fi
 report=artifacts/test-report.xml
 rm -f "$report"
 status=0
-dotnet artifacts/bin/Zorv.Tests/release/Zorv.Tests.dll -noLogo -result-xml "$report" "$@" || status=$?
+dotnet artifacts/bin/Zorv.Tests/release/Zorv.Tests.dll -noLogo -noColor -result-xml "$report" "$@" || status=$?
 [ -s "$report" ] || give_up "The test runner ended without a report."
 
 count() { grep -o '<assembly [^>]*' "$report" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }
