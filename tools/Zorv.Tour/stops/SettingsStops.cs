@@ -16,5 +16,5 @@ sealed class SettingsStops() : Stops("core")
         new("spend-crystals", game => game.Do(main => main.ConfermaCristalli(40, "Lacca e oro", () => { }))),
     ];
 
-    public static GameSession Settings(GameSession game) => game.Do(main => main.ApriImpostazioni());
+    public static GameSession Settings(GameSession game) => game.Tap("Btn_Menu").Tap("Altro_Impostazioni");
 }

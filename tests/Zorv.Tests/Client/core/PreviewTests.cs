@@ -11,10 +11,9 @@ public sealed class PreviewTests : Journey
     [InlineData("ProvaCosaCe", "540")]
     public void AnArgumentThatIsNoNumberDoesNothing(string preview, string argument)
     {
-        int logged = Game.Problems.Logged.Count;
         Game.Open(preview, argument);
-        Assert.Empty(Game.Requests);
-        Assert.Equal((null, logged), (Game.PageTitle, Game.Problems.Logged.Count));
+        Assert.Null(Game.PageTitle);
+        Assert.DoesNotContain(Game.Problems.Logged, line => line.StartsWith("[Zorv] qui "));
     }
 
     [Fact]

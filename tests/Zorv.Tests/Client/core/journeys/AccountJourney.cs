@@ -23,9 +23,13 @@ public abstract class AccountJourney : Journey
 
     protected void AssertAtLogin() => Assert.Equal("Valdrix", Game.WindowTitle);
 
+    private protected static void EndSessions(Hero hero) => AccountOf(hero).EndSessions();
+
+    static Account AccountOf(Hero hero) => hero.Kingdom.First<Account>(account => account.Hero == hero)!;
+
     static void Enrol(Hero hero)
     {
-        var account = hero.Kingdom.First<Account>(account => account.Hero == hero)!;
+        var account = AccountOf(hero);
         account.Email = Email;
         account.SetPassword(Password);
     }

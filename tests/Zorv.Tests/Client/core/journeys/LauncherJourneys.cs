@@ -25,6 +25,7 @@ public sealed class LauncherJourneys : AccountJourney
         var login = Game.Wire.Last("POST accedi").Body;
         Assert.Equal(("ren@example.org", " lunga assai "), (login.S("email"), login.S("password")));
         AssertSent("POST registrati", "POST accedi", "GET stato");
+        Game.Expect("Negromant");
 
         Game.Restart().Tap("IntroVideo").Tap("Gioca");
         Assert.Empty(Downloads);
@@ -77,12 +78,13 @@ public sealed class LauncherJourneys : AccountJourney
 
         Game.Server.Maintenance = false;
         Game.Tap("Gioca");
-        Assert.Equal("Kaito", Game.Main.pg.S("nome"));
         Assert.False(Game.Has("Iniziale"));
+        Assert.All(["inventario", "circus", "spedizioni", "chat", "successi", "eventi"], path => Game.Wire.Last("GET " + path));
+        Game.Do(game => game.ChiudiFinestre()).Expect("Kaito");
         Game.Wire.Forget();
         Assert.Equal(ZorvApi.Token, Game.Wait(60).Wire.Last("GET stato").Token);
 
-        Game.Arrange(hero => hero.Kingdom.First<Server.Account>(account => account.Hero == hero)!.EndSessions());
+        Game.Arrange(EndSessions);
         Game.Restart(atLauncher: true).Tap("Gioca");
         AssertAtLogin();
         Assert.Equal(("", "Accedi per continuare."), (ZorvApi.Token, Game.Toast));

@@ -70,8 +70,7 @@ public sealed partial class LoginJourneys : AccountJourney
     [Fact]
     public void ALostSessionShowsTheLoginWithTheReasonAboveIt()
     {
-        Play(LoggedIn).Wire.Refuse("POST sesso", "err_non_autenticato", status: 401);
-        SettingsStops.Settings(Game).Tap("Donna");
+        SettingsStops.Settings(Play(LoggedIn)).Arrange(EndSessions).Tap("Donna");
         AssertAtLogin();
         Assert.Equal(("", null, "Accedi per continuare."), (ZorvApi.Token, Game.PageTitle, Game.Toast));
         Assert.True(Game.Find("Avviso").Index > Game.Main.finestre.Index);

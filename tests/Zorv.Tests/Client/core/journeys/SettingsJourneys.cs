@@ -65,7 +65,7 @@ public sealed class SettingsJourneys : AccountJourney
         AssertSent("POST cambia_password", "POST esci");
         AssertAtLogin();
 
-        Settings(LogIn(NewPassword).Restart()).Tap("Elimina").Type("Pass", Password).Tap("Elimina per sempre");
+        Settings(LogIn(NewPassword).Do(game => game.ChiudiFinestre())).Tap("Elimina").Type("Pass", Password).Tap("Elimina per sempre");
         Assert.Equal(("Password sbagliata.", true), (Game.Toast, ZorvApi.HaToken));
         Assert.Equal("Account eliminato.", Game.Type("Pass", NewPassword).Tap("Elimina per sempre").Toast);
         Assert.Equal("Email o password sbagliate.", LogIn(NewPassword).Toast);
