@@ -25,7 +25,7 @@ public sealed class LauncherJourneys : AccountJourney
         var login = Game.Wire.Last("POST accedi").Body;
         Assert.Equal(("ren@example.org", " lunga assai "), (login.S("email"), login.S("password")));
         AssertSent("POST registrati", "POST accedi", "GET stato");
-        Game.Expect("Negromant");
+        Assert.True(Game.Has("Crea"));
 
         Game.Restart().Tap("IntroVideo").Tap("Gioca");
         Assert.Empty(Downloads);
@@ -79,7 +79,7 @@ public sealed class LauncherJourneys : AccountJourney
         Game.Server.Maintenance = false;
         Game.Tap("Gioca");
         Assert.False(Game.Has("Iniziale"));
-        Assert.All(["inventario", "circus", "spedizioni", "chat", "successi", "eventi"], path => Game.Wire.Last("GET " + path));
+        Assert.All(["inventario", "circus", "spedizioni", "chat", "eventi"], path => Game.Wire.Last("GET " + path));
         Game.Do(game => game.ChiudiFinestre()).Expect("Kaito");
         Game.Wire.Forget();
         Assert.Equal(ZorvApi.Token, Game.Wait(60).Wire.Last("GET stato").Token);

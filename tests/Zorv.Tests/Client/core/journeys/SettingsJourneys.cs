@@ -33,7 +33,7 @@ public sealed class SettingsJourneys : AccountJourney
     [Fact]
     public void ChoicesTakeEffectAndOutliveARestart()
     {
-        Settings(Game).Tap("Donna");
+        Settings(Game).Tap("Donna").Do(game => game.ChiudiFinestre());
         AssertSent("POST sesso", "GET stato");
         Game.Tap("Seg30").Tap("SegBassa").Tap("Interruttore", near: "Riduci movimento");
         Assert.Equal((30, Quality.Low, true), (Game.Stage.TargetFrameRate, Game.Stage.Quality, ZorvGioco.RiduciMovimento));
