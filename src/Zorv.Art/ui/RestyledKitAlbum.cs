@@ -18,9 +18,11 @@ sealed class RestyledKitAlbum() : Album(Package.BuiltIn)
         Sprites.Slice("V5/dh2/tab_off", 256, 112, 26, sheet => sheet.Plaque(sheet.Bounds, Slate, Material.Iron)),
         new Picture("V5/dh2/titolo", 1020, 92, sheet => sheet.Plaque(Shapes.Pointed(sheet.Bounds.Inset(5), 22), Slate, Material.Bronze, 3)),
         new Picture("V5/dh2/indietro", 112, 112, sheet => BackButton(sheet, Slate.Lighter(0.06f))),
+
+        // The item window frames common things in slot 1 as it is, and tints it for green ones.
         .. Enumerable.Range(0, Rarities.Length).Select(rarity =>
             Sprites.Slice($"V5/dh2/slot_{rarity}", 160, 160, 26, sheet =>
-                sheet.Socket(sheet.Bounds, rarity == 0 ? null : Rarities[rarity]))),
+                sheet.Socket(sheet.Bounds, rarity == 0 ? null : Rarities[rarity == 1 ? 0 : rarity]))),
     ];
 
     public static void MainButton(Sheet sheet, SKPath shape)

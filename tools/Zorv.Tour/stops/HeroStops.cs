@@ -6,14 +6,24 @@ sealed class HeroStops() : Stops("hero")
 {
     static readonly Setup Necromancer = Demo.Before(game => game.Wire.Edit("GET stato", reply => reply["personaggio"]!["classe"] = "negromante"));
 
-    protected override IEnumerable<Stop> All => [.. Creation, .. Items, .. Squad, .. Looks];
+    protected override IEnumerable<Stop> All => [.. Creation, .. Backpack, .. Items, .. Squad, .. Looks];
 
     static IEnumerable<Stop> Creation =>
     [
-        new("creation", game => game.Expect(), Setup.Newcomer),
+        new("creation", game => game.Tap("Samurai"), Setup.Newcomer),
         new("creation-necromancer", game => game.Tap("Negromante").Tap("Sesso_f"), Setup.Newcomer),
         new("creation-unpainted", game => game.Tap("Dado"), Setup.Newcomer.Without("Crea/crea_sfondo")),
         new("creation-unpainted-necromancer", game => game.Tap("Fazione_negromante").Wait(1), Setup.Newcomer.Without("Crea/crea_sfondo")),
+    ];
+
+    static IEnumerable<Stop> Backpack =>
+    [
+        new("backpack-second-page", game => game.Tap("Nav_Zaino").Tap("Zaino_Tab2")),
+        new("backpack-companion", game => game.Tap("Nav_Zaino").Tap("ZDx"), Demo.Restyled()),
+        new("backpack-companion-classic", game => game.Tap("Nav_Zaino").Tap("SoggDx_RitrattoEquip"), Demo.Classic()),
+        new("sheet-companion-classic", game => game.Tap("SoggSx_Ritratto"), Demo.Classic()),
+        new("backpack-new-hero", game => game.Tap("Dipinto/Crea").Tap("Nav_Zaino"), Setup.Newcomer.Before(game => game.Wire.Fail("GET successi"))),
+        new("backpack-lit-icons", game => game.Tap("Nav_Zaino"), Demo.Before(game => game.Host.Preferences.SetInt("shader_icone", 1))),
     ];
 
     static IEnumerable<Stop> Items =>
@@ -39,8 +49,8 @@ sealed class HeroStops() : Stops("hero")
 
     static IEnumerable<Stop> Looks =>
     [
-        new("try-pieces", game => game.Open("ProvaPezzi")),
-        new("frames", game => game.Open("ApriCornici")),
+        new("try-pieces", game => game.Tap("ToccaEroe"), Demo.Restyled()),
+        new("frames", game => game.Tap("Btn_Ritratto").Tap("Ind2")),
         new("frames-locked", game => game.Open("ApriCornici").Tap("Filtro2").ScrollToEnd()),
         new("frames-classic", game => game.Open("ApriCornici"), Demo.Classic()),
         new("costumes", game => game.Open("ApriAspetti")),

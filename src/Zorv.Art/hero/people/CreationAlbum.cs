@@ -12,9 +12,15 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
     static readonly SKColor TopRight = new(23, 24, 19);
     static readonly SKColor Bottom = new(141, 125, 108);
 
-    public override IEnumerable<Recipe> Recipes() => [new Picture("Crea/crea_sfondo", 1080, 1894, Paint) { Format = Format.Jpeg }];
+    public override IEnumerable<Recipe> Recipes() =>
+    [
+        Painting("Crea/crea_sfondo", new("CREA IL TUO EROE", "UMANI", "NEGROMANTI", "IL TUO NOME", "INIZIA L'AVVENTURA")),
+        Painting("Crea/crea_sfondo_en", new("CREATE YOUR HERO", "HUMANS", "NECROMANCERS", "YOUR NAME", "BEGIN THE ADVENTURE")),
+    ];
 
-    static void Paint(Sheet sheet)
+    static Picture Painting(string path, Words words) => new(path, 1080, 1894, sheet => Paint(sheet, words)) { Format = Format.Jpeg };
+
+    static void Paint(Sheet sheet, Words words)
     {
         Half(sheet, 0, Setting.Triumph with { Leaves = Palette.Vermilion, Sights = Sights.Gate | Sights.Bough }, TopLeft);
         Half(sheet, .5f, Setting.Graveyard, TopRight);
@@ -25,9 +31,9 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
         var paper = Shapes.Box(sheet.Part(-.1f, .805f, 1.1f, 1.1f)).Roughened(9, 40);
         sheet.Shadow(paper.Moved(0, -14), 12);
         sheet.Fill(paper, Ink.Down(sheet.Part(0, .8f, 1, .99f), Palette.Paper.Mix(Bottom, .4f), Bottom));
-        Title(sheet);
+        Title(sheet, words);
         Medallion(sheet);
-        Controls(sheet);
+        Controls(sheet, words);
         sheet.Grain(.03f);
     }
 
@@ -53,21 +59,23 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
             },
         };
         using (sheet.Clip(Shapes.Box(sheet.Part(0, 0, .495f, 1))))
-            Figure.Stand(sheet.Canvas, samurai, sheet.At(.25f, .775f), 830);
+            Figure.Stand(sheet.Canvas, samurai, sheet.At(.25f, .79f), 810);
         using (sheet.Clip(Shapes.Box(sheet.Part(.505f, 0, 1, 1))))
-            Figure.Stand(sheet.Canvas, necromancer, sheet.At(.745f, .775f), 830, mirrored: true);
+            Figure.Stand(sheet.Canvas, necromancer, sheet.At(.745f, .79f), 810, mirrored: true);
     }
 
-    static void Title(Sheet sheet)
+    static void Title(Sheet sheet, Words words)
     {
-        sheet.BrushBand(sheet.Part(.04f, .045f, .96f, .135f), Palette.Sumi);
-        sheet.Letter("CREA IL TUO EROE", sheet.Part(.14f, .068f, .86f, .112f), Material.Gold);
-        (float, string, SKColor)[] factions = [(.25f, "UMANI", Palette.Crimson), (.75f, "NEGROMANTI", Palette.Violet.Darker(.4f))];
+        sheet.BrushBand(sheet.Part(.04f, .085f, .96f, .175f), Palette.Sumi);
+        sheet.Letter(words.Title, sheet.Part(.14f, .108f, .86f, .152f), Material.Gold);
+
+        // The plates look like buttons, so they must lie within their half's tap zone, which starts at a quarter of the height.
+        (float, string, SKColor)[] factions = [(.25f, words.Humans, Palette.Crimson), (.75f, words.Necromancers, Palette.Violet.Darker(.4f))];
         foreach (var (x, name, colour) in factions)
         {
-            var plate = sheet.At(x, .19f).Around(225, 46);
+            var plate = sheet.At(x, .268f).Around(225, 42);
             sheet.Plaque(plate, colour, Material.Gold);
-            sheet.Letter(name, plate.Inset(30, 26), Palette.Bone);
+            sheet.Letter(name, plate.Inset(30, 24), Palette.Bone);
         }
     }
 
@@ -75,26 +83,28 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
     {
         const int radius = 160;
         var centre = sheet.At(.5f, .605f);
-        sheet.Medallion(centre, radius, Palette.Crimson, Material.Gold);
+        sheet.Medallion(centre, radius, Palette.Crimson.Darker(.75f), Material.Gold);
         using (sheet.Clip(Shapes.Box(sheet.Part(.5f, 0, 1, 1))))
-            sheet.Medallion(centre, radius, Palette.Violet.Darker(.4f), Material.Silver);
+            sheet.Medallion(centre, radius, Palette.Violet.Darker(.82f), Material.Silver);
         sheet.Solid(Shapes.Box(centre.Around(4, radius - 8)), Material.Gold);
         sheet.Glyph("samurai-helmet", centre.Moved(-70, 0).Around(62), Material.Gold);
         sheet.Glyph("death-skull", centre.Moved(70, 0).Around(62), Material.Ghost);
     }
 
-    static void Controls(Sheet sheet)
+    static void Controls(Sheet sheet, Words words)
     {
         foreach (var (x, icon) in (ReadOnlySpan<(float, string)>)[(.412f, "male"), (.585f, "female")])
         {
             sheet.Medallion(sheet.At(x, .745f), 60);
             sheet.Glyph(icon, sheet.At(x, .745f).Around(38), Material.Gold);
         }
-        sheet.Letter("IL TUO NOME", sheet.Part(.3f, .819f, .7f, .832f), Palette.Sepia);
+        sheet.Letter(words.Name, sheet.Part(.3f, .819f, .7f, .832f), Palette.Sepia);
         sheet.Plaque(sheet.Part(.22f, .839f, .78f, .886f), new SKColor(26, 24, 24), Material.Gold);
         var button = sheet.Part(.18f, .905f, .82f, .962f);
         sheet.Shadow(Shapes.Box(button), 8);
         sheet.Plaque(button, Palette.Vermilion, Material.Gold);
-        sheet.Letter("INIZIA L'AVVENTURA", button.Inset(56, 30), Palette.Bone);
+        sheet.Letter(words.Begin, button.Inset(56, 30), Palette.Bone);
     }
+
+    sealed record Words(string Title, string Humans, string Necromancers, string Name, string Begin);
 }

@@ -13,10 +13,15 @@ public sealed partial class ZorvGioco
 
     internal void MostraCreazione()
     {
-        if (Resources.Load<Texture>("Crea/crea_sfondo") is { } dipinto)
-            MostraCreazione6(dipinto);
-        else
+        if (Resources.Load<Texture>("Crea/crea_sfondo") is not { } dipinto)
+        {
             CreazioneClassica();
+            return;
+        }
+
+        // The painting carries its own words.
+        var tradotto = ZorvLingua.Lingua == "it" ? null : Resources.Load<Texture>("Crea/crea_sfondo_" + ZorvLingua.Lingua);
+        MostraCreazione6(tradotto ?? dipinto);
     }
 
     static string NomeACaso() => NomiCasuali[Chance.Between(0, NomiCasuali.Length)];

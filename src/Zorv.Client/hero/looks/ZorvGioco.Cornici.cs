@@ -90,7 +90,7 @@ public sealed partial class ZorvGioco
         var colore = ColoreRaritaCornice(cornice);
         var targa = Tessera5(pagina, $"Targa{i}", area, colore);
         var acceso = ColoreSaturato(colore.Shade(1.1f) + Color.Grey(.12f));
-        T5(targa, "N", cornice.S("nome"), Px(0, 8, 300, 56).Dentro(4, 0), 10.5f, c: acceso, titolo: true).Adatta(8, 11);
+        TB(targa, "N", cornice.S("nome"), Px(0, 8, 300, 56).Dentro(4, 0), 10.5f, c: acceso, titolo: true).Adatta(8, 11);
         T5(targa, "B", cornice.S("testo"), Px(0, 56, 300, 104).Dentro(4, 0), 8.8f, c: new(.98f, .94f, .87f)).ACapo().Adatta(7, 9);
     }
 

@@ -108,7 +108,12 @@ sealed record Item
         rarita = Rarity,
         prefisso = Prefix ?? "",
         suffisso = Suffix ?? "",
-        descrizione = Type == ItemType.Potion ? "L'effetto dura un'ora." : "",
+        descrizione = Type switch
+        {
+            ItemType.Potion => "L'effetto dura un'ora.",
+            ItemType.Contract => "Arruolalo: combatterà con te nelle segrete e nel circus.",
+            _ => "",
+        },
         larghezza = Model.Width,
         altezza = Model.Height,
         indossato = Slot?.Key() ?? "",
