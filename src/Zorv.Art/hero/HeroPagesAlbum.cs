@@ -44,6 +44,10 @@ sealed class HeroPagesAlbum() : Album(Package.Hero)
         Sprites.Plaque(Kit + "bottone", 580, 118, Vermilion.Darker(.15f)),
         Sprites.Plaque(Kit + "bottone_su", 580, 118, Crimson.Darker(.2f)),
         Sprites.Plaque(Kit + "bottone_no", 580, 118, Charcoal.Lighter(.12f), Material.Iron),
+
+        // The player card's panel and border, which the restyled look takes from its own kit.
+        Sprites.Panel("V5/pan", 320, 320),
+        Sprites.Slice("V5/bordo_luce", 96, 96, 30, sheet => sheet.Stroke(Shapes.Box(sheet.Bounds.Inset(7), 8), White, 5, blur: 2)),
         new Picture("V5/kk/stella", 48, 48, sheet => sheet.Fill(Shapes.Star(sheet.At(.5f, .54f), 20), White)),
         new Picture("V5/ombra_tonda", 128, 64, sheet => sheet.Smudge(sheet.Bounds, White)),
     ];

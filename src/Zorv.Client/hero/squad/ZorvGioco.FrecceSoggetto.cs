@@ -73,8 +73,10 @@ public sealed partial class ZorvGioco
 
     static Sprite? SpriteFreccia(int verso) => KK(verso < 0 ? "freccia_sx" : "freccia_dx");
 
+    // The side buttons lend their plate only if it is a nine-slice: a plain disc would be pulled into an oval.
     Image TastoSoggetto(Node foglio, string n, Rett area, float alfa, Action tocco) =>
-        Sl(foglio, n, SpDi("Btn_Guerra_Fondo") ?? spRiquadro, area).Opacita(alfa).AlTocco(tocco);
+        Sl(foglio, n, SpDi("Btn_Guerra_Fondo") is { Border.IsZero: false } piastra ? piastra : spRiquadro, area)
+            .Opacita(alfa).AlTocco(tocco);
 
     void MercInZaino()
     {
