@@ -62,7 +62,7 @@ public sealed class SquadJourneys : HeroJourney
     [Fact]
     public void TheClassicSheetCyclesTheHerosOwnTactic()
     {
-        Play(Demo.Classic().Given(hero => hero.Squad.HeroTactic = Server.Tactic.Healing)).Tap("SoggTattica_Ritratto");
+        Play(Demo.Classic().Given(hero => hero.Squad.HeroTactic = Server.Tactic.Heal)).Tap("SoggTattica_Ritratto");
         Assert.Equal("""{"posto":0,"tattica":"difesa"}""", Posted("tattica"));
         Assert.Equal("Tattica: Difesa: attira i colpi", Game.TextOf("SoggTattica_Ritratto"));
     }
