@@ -8,7 +8,7 @@ static class Progression
 
     public static int ExperienceToLeave(int level) => 20 + 12 * level + 3 * level * level;
 
-    public static int TrainingLimit(int level) => 10 + 5 * level;
+    public static int TrainingLimit(int level) => Math.Max(200, 5 * level);
 
     /// <summary>The crowns for raising an attribute from this value to the next.</summary>
     public static int TrainingCost(int value) => 10 + value * value * 3 / 5;
