@@ -49,6 +49,15 @@ sealed class Squad : HeroState
         return At(place);
     }
 
+    /// <summary>The companion's contract and equipment go back to the hero.</summary>
+    public void Dismiss(int place)
+    {
+        var companion = At(place);
+        Companions.Remove(companion);
+        foreach (var item in companion.Items.Prepend(Kingdom.NewContract(companion.Mercenary)))
+            Hero.Give(item);
+    }
+
     /// <summary>Takes the item off whichever companion wears it.</summary>
     public Item? TakeItem(int id)
     {

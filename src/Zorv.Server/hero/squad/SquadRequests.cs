@@ -31,11 +31,5 @@ static class SquadRequests
     static void TakeOff(Hero hero, int id) => hero.Inventory.Stow(hero.Squad.TakeItem(id) ?? throw new Refusal("err_oggetto"));
 
     [Post("congeda")]
-    static void Dismiss(Kingdom kingdom, Hero hero, int posto)
-    {
-        var companion = hero.Squad.At(posto);
-        hero.Squad.Companions.Remove(companion);
-        foreach (var item in companion.Items.Prepend(kingdom.NewContract(companion.Mercenary)))
-            hero.Give(item);
-    }
+    static void Dismiss(Hero hero, int posto) => hero.Squad.Dismiss(posto);
 }
