@@ -5,6 +5,8 @@ namespace Zorv.Desktop;
 
 static class Program
 {
+    public const string OpenedMessage = "The window is open.";
+
     const string IconFile = "V5/sigillo.png";
     const string LastHostKey = "desktop_host";
 
@@ -48,6 +50,7 @@ static class Program
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>
         {
+            Log.Info(OpenedMessage);
             window.SetIcon(Path.Combine(DesktopHost.ResourceFolder, IconFile));
             kingdom?.Start(line.Demo ? server => LogIn(stage, server.DemoToken()) : null);
         };

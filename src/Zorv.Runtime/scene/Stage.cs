@@ -64,7 +64,7 @@ public sealed class Stage : IDisposable
     public bool NeedsDrawing { get; private set; } = true;
 
     /// <summary>Whether drawing waits for 3D pictures that are still being made, instead of showing them a few frames later.</summary>
-    internal bool AwaitsPictures { get; init; }
+    internal bool AwaitsPictures { get; set; }
 
     internal Scheduler Scheduler { get; } = new();
     internal Network Network { get; }

@@ -14,16 +14,17 @@ sealed partial class GameSession
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Raised after each frame. The benchmark draws the stage into its window from here.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised after each frame, with the real time that it took and whether replies arrived in it.</summary>
+    public event Action<TimeSpan, bool>? Stepped;
 
     /// <summary>One frame, however long.</summary>
     public GameSession Step(float seconds = FrameSeconds)
     {
         Wire.ReleaseDue();
         AwaitReplies();
+        var (start, replies) = (Stopwatch.GetTimestamp(), !Player.IsNetworkIdle);
         Player.Step(seconds);
-        Stepped?.Invoke();
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start), replies);
         return this;
     }
 
