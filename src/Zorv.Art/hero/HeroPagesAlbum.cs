@@ -6,7 +6,7 @@ using static Zorv.Art.Staging;
 
 namespace Zorv.Art;
 
-/// <summary>The backgrounds of the frame shop, the costumes and the classic creation window, and the painted costumes page's pieces.</summary>
+/// <summary>The backgrounds of the frames, the costumes and the classic creation window, and those pages' own pieces.</summary>
 sealed class HeroPagesAlbum() : Album(Package.Hero)
 {
     const string Kit = "V5/pk/cos_";
@@ -23,8 +23,8 @@ sealed class HeroPagesAlbum() : Album(Package.Hero)
             Pair(Props.HangingLantern, .15f, .3f, .05f), Gloom()),
         Places.Page("V5/Fondi/fondo_cornici", Mood.Hearth, new Step(stage => GalleryWall(stage.Sheet)), Gloom(.5f, .45f, .55f)),
         Places.Picture("V5/Fondi/scena_zorv", 900, 1200, Mood.Crimson,
-            Sun(.3f, .3f, .1f), Clouds(.26f), Volcano(.55f, .58f, .22f), Woods(.64f), Knoll(.16f, .66f), Stand(Buildings.Pagoda, .16f, .26f),
-            Fog(.72f), Field(.8f), Bough(Foliage.Maple, .3f)),
+            Sun(.3f, .3f, .1f), Clouds(.26f), Volcano(.55f, .58f, .22f), Woods(.64f), Knoll(.16f, .66f),
+            Stand(Buildings.Pagoda, .16f, .26f), Fog(.72f), Field(.8f), Bough(Foliage.Maple, .3f)),
         Places.Picture("V5/Fondi/scena_negro", 900, 1200, Mood.Spectral,
             Stars(), Moon(.74f, .32f, .09f), Crags(.6f), Knoll(.84f, .66f), Stand(Ruins.Citadel, .84f, .3f), Fog(.72f), Field(.8f),
             Row(.4f, 1, 7, .07f, Ruins.Grave), Sparks()),

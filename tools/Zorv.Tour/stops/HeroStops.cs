@@ -4,7 +4,10 @@ namespace Zorv.Tour;
 
 sealed class HeroStops() : Stops("hero")
 {
-    static readonly Setup Necromancer = Demo.Before(game => game.Wire.Edit("GET stato", reply => reply["personaggio"]!["classe"] = "negromante"));
+    static readonly Setup Necromancer = Demo.Given(hero => hero.Faction = Server.Faction.Necromancer);
+
+    // The daily reward would otherwise open over the new hero's home.
+    static readonly Setup Beginner = Setup.Newcomer.Before(game => game.Wire.Fail("GET successi"));
 
     protected override IEnumerable<Stop> All => [.. Creation, .. Backpack, .. Items, .. Squad, .. Looks];
 
@@ -22,7 +25,7 @@ sealed class HeroStops() : Stops("hero")
         new("backpack-companion", game => game.Tap("Nav_Zaino").Tap("ZDx"), Demo.Restyled()),
         new("backpack-companion-classic", game => game.Tap("Nav_Zaino").Tap("SoggDx_RitrattoEquip"), Demo.Classic()),
         new("sheet-companion-classic", game => game.Tap("SoggSx_Ritratto"), Demo.Classic()),
-        new("backpack-new-hero", game => game.Tap("Dipinto/Crea").Tap("Nav_Zaino"), Setup.Newcomer.Before(game => game.Wire.Fail("GET successi"))),
+        new("backpack-new-hero", game => game.Tap("Dipinto/Crea").Tap("Nav_Zaino"), Beginner),
         new("backpack-lit-icons", game => game.Tap("Nav_Zaino"), Demo.Before(game => game.Host.Preferences.SetInt("shader_icone", 1))),
     ];
 
@@ -34,7 +37,7 @@ sealed class HeroStops() : Stops("hero")
         new("item-scroll", game => OpenItem(game, item => item.S("tipo") == "pergamena")),
         new("item-contract", game => OpenItem(game, item => item.S("tipo") == "contratto")),
         new("item-preview", game => game.Do(main => main.ApriOggetto(Heirloom, anteprima: true))),
-        new("item-named-food", game => game.Do(main => main.ApriOggetto(OggettoJson.Da(new { nome = "Pane", tipo = "cibo", immagine = "cibo:", vita = 80 })))),
+        new("item-named-food", game => game.Do(main => main.ApriOggetto(Bread))),
     ];
 
     static IEnumerable<Stop> Squad =>
@@ -62,6 +65,8 @@ sealed class HeroStops() : Stops("hero")
         new("portraits", game => game.Do(Portraits)),
         new("portraits-flat", game => game.Do(Portraits), Demo.Classic().Without("Carta/nm8")),
     ];
+
+    static OggettoJson Bread => OggettoJson.Da(new { nome = "Pane", tipo = "cibo", immagine = "cibo:", livello = 1, vita = 80 });
 
     static OggettoJson Heirloom => OggettoJson.Da(new
     {

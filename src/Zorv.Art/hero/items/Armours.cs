@@ -49,7 +49,8 @@ static class Armours
             for (var link = 0; link < 22 * 40; link++)
             {
                 var centre = new SKPoint(link % 22 * 4.6f - 50 + link / 22 % 2 * 2.3f, 8 + link / 22 * 3.3f);
-                b.Sheet.Stroke(Shapes.Curve(centre.Moved(-2.2f, 0), centre.Moved(0, 4), centre.Moved(2.2f, 0)), Palette.Sumi.Fade(.6f), .7f);
+                var loop = Shapes.Curve(centre.Moved(-2.2f, 0), centre.Moved(0, 4), centre.Moved(2.2f, 0));
+                b.Sheet.Stroke(loop, Palette.Sumi.Fade(.6f), .7f);
             }
         }
         b.Cord("M-14 10 Q0 28 14 10", Leather, 6);

@@ -53,7 +53,8 @@ sealed class Bench(Sheet sheet, float grain)
 
     public void Cord(string svg, Material material, float width) => Part(Shapes.Svg(svg).Widened(width), material, width * .5f / grain);
 
-    public void Lines(string svg, SKColor? colour = null, float width = .9f) => sheet.Stroke(Shapes.Svg(svg), colour ?? Crease, width * grain);
+    public void Lines(string svg, SKColor? colour = null, float width = .9f) =>
+        sheet.Stroke(Shapes.Svg(svg), colour ?? Crease, width * grain);
 
     public void Paint(string svg, SKColor colour) => sheet.Fill(Shapes.Svg(svg), colour);
 

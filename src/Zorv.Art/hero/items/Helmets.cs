@@ -16,7 +16,7 @@ static class Helmets
         b.Cord("M-20 58 Q-12 84 0 82 Q12 84 20 58 M0 82 L-7 95 M0 82 L8 94", RedSilk, 2.6f);
         var cone = b.Even("M0 16 Q22 40 48 56 Q28 69 0 69Z", Straw, 4);
         using (b.Sheet.Clip(cone))
-            b.Both(() => b.Lines("M0 16 V70 M0 16 L9 70 M0 16 L19 70 M0 16 L30 70 M0 16 L43 70 M0 52 Q20 52 32 44 M0 38 Q12 38 18 33", width: .6f));
+            b.Both(() => b.Lines("M0 70 V16 L9 70 M19 70 L0 16 L30 70 M0 16 L43 70 M0 52 Q20 52 32 44 M0 38 Q12 38 18 33", width: .6f));
         b.Cord("M-47 56 Q0 81 47 56", Leather, 3);
         b.Even("M0 13 L8 24 Q4 27 0 27Z", DarkWood);
     }

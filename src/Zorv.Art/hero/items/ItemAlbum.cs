@@ -17,7 +17,8 @@ sealed class ItemAlbum() : Album(Package.Hero)
     const string Folder = "Provvisorie/Oggetti/";
     const int Side = 224;
 
-    static readonly Thing[] Things = [.. Weapons.All, .. Shields.All, .. Armours.All, .. Helmets.All, .. Limbs.All, .. Jewels.All, .. Provisions.All];
+    static readonly Thing[] Things =
+        [.. Weapons.All, .. Shields.All, .. Armours.All, .. Helmets.All, .. Limbs.All, .. Jewels.All, .. Provisions.All];
 
     static readonly (string Name, string Model)[] Silhouettes =
     [

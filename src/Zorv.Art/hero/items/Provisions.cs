@@ -71,7 +71,8 @@ static class Provisions
 
     static void Peach(Bench b)
     {
-        b.Part("M4 12 C56 34 46 90 0 88 C-50 90 -50 30 4 12Z", new(Palette.Rgb(0xB02848), Palette.Rgb(0xF58A7C), Palette.Rgb(0xFFE8B8), .2f, .2f), 20);
+        var blush = new Material(Palette.Rgb(0xB02848), Palette.Rgb(0xF58A7C), Palette.Rgb(0xFFE8B8), .2f, .2f);
+        b.Part("M4 12 C56 34 46 90 0 88 C-50 90 -50 30 4 12Z", blush, 20);
         b.Lines("M4 14 Q22 50 4 84", Palette.Crimson.Fade(.6f), 1.6f);
         b.Twin("M0 86 Q22 64 46 82 Q24 102 0 86Z", Green);
         b.Both(() => b.Lines("M2 86 L38 83"));
@@ -104,7 +105,8 @@ static class Provisions
     {
         b.Cord("M-42 0 H0", Ivory, 10);
         b.Beads("M-44 -11 V11", 2, 7, Ivory);
-        b.Hatch(b.Part("M-24 -7 C0 -14 6 -32 28 -27 C54 -20 54 20 28 27 C6 32 0 14 -24 7Z", Roast, 15), 70, 13, Palette.Sepia.Fade(.5f), 2.4f);
+        var meat = b.Part("M-24 -7 C0 -14 6 -32 28 -27 C54 -20 54 20 28 27 C6 32 0 14 -24 7Z", Roast, 15);
+        b.Hatch(meat, 70, 13, Palette.Sepia.Fade(.5f), 2.4f);
     });
 
     static void Sake(Bench b)

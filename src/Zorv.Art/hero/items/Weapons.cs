@@ -29,8 +29,8 @@ static class Weapons
         var blade = b.Part($"M{-half} {foot} Q{-half - 4} {foot / 2} {bend - half} 34 Q{bend - 4} 12 {bend + half} 4 "
             + $"Q{half - 5} {foot / 2} {half} {foot}Z", steel, 2);
         using var clip = b.Sheet.Clip(blade);
-        var temper = Shapes.Svg($"M{-half} {foot} Q{-half - 4} {foot / 2} {bend - half} 34 Q{bend - 4} 12 {bend + half} 4").Widened(half * 1.5f);
-        b.Sheet.Fill(temper.Roughened(1.6f, 9), Palette.White.Fade(.6f));
+        var temper = Shapes.Svg($"M{-half} {foot} Q{-half - 4} {foot / 2} {bend - half} 34 Q{bend - 4} 12 {bend + half} 4");
+        b.Sheet.Fill(temper.Widened(half * 1.5f).Roughened(1.6f, 9), Palette.White.Fade(.6f));
         b.Lines($"M{half * .4f} {foot} Q{half * .4f - 5} {foot / 2} {bend + half * .3f} 30", width: .7f);
     }
 

@@ -70,7 +70,8 @@ sealed class CreationAlbum() : Album(Package.BuiltIn)
         sheet.Letter(words.Title, sheet.Part(.14f, .108f, .86f, .152f), Material.Gold);
 
         // The plates look like buttons, so they must lie within their half's tap zone, which starts at a quarter of the height.
-        (float, string, SKColor)[] factions = [(.25f, words.Humans, Palette.Crimson), (.75f, words.Necromancers, Palette.Violet.Darker(.4f))];
+        (float, string, SKColor)[] factions =
+            [(.25f, words.Humans, Palette.Crimson), (.75f, words.Necromancers, Palette.Violet.Darker(.4f))];
         foreach (var (x, name, colour) in factions)
         {
             var plate = sheet.At(x, .268f).Around(225, 42);

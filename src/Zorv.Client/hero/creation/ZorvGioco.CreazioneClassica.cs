@@ -42,7 +42,8 @@ public sealed partial class ZorvGioco
         foreach (var (centro, sesso, nome) in new[] { (370, "m", "Uomo"), (710, "f", "Donna") })
         {
             Color? colore = sesso == sessoScelto ? new(.45f, .36f, .27f) : null;
-            LinguettaCreazione(fondo, "Sesso_" + sesso, nome, Px(centro - 150, 372, centro + 150, 440), 12, colore).AlTocco(() => ScegliSesso(sesso));
+            LinguettaCreazione(fondo, "Sesso_" + sesso, nome, Px(centro - 150, 372, centro + 150, 440), 12, colore)
+                .AlTocco(() => ScegliSesso(sesso));
         }
     }
 
@@ -55,7 +56,8 @@ public sealed partial class ZorvGioco
         var bordoSinistro = new Vector2(0, .5f);
         scene.taglio = Box(fondo, "Taglio", new(0, 0, 700, 2200), Color.White).Maschera(visibile: false);
         (scene.taglio.Pivot, scene.taglio.Rotation) = (bordoSinistro, GradiTaglioCreazione);
-        var contro = new Node("Contro", scene.taglio) { Anchor = bordoSinistro, Pivot = bordoSinistro, Size = default, Rotation = -GradiTaglioCreazione };
+        var contro = new Node("Contro", scene.taglio) { Anchor = bordoSinistro, Pivot = bordoSinistro, Size = default };
+        contro.Rotation = -GradiTaglioCreazione;
         scene.negro = Figlio(contro, "MetaNegro", ScenaCreazione);
         scene.scN = ScenaFazione(scene.negro, "scena_negro", .75f);
         float lunga = alta / MathF.Cos(float.DegreesToRadians(GradiTaglioCreazione));

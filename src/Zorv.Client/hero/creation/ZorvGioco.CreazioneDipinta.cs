@@ -23,7 +23,8 @@ public sealed partial class ZorvGioco
         Tocco("MedaglioneN", Zona(.5f, .53f, .67f, .68f), () => ScegliClasse("negromante"));
         foreach (var (sesso, u) in new[] { ("m", .412f), ("f", .585f) })
         {
-            Morbida("Anello_" + sesso, Zona(u - .075f, .702f, u + .075f, .788f), new(1, .92f, .8f, sesso == sessoScelto ? .55f : 0)).Additivo();
+            var luce = new Color(1, .92f, .8f, sesso == sessoScelto ? .55f : 0);
+            Morbida("Anello_" + sesso, Zona(u - .075f, .702f, u + .075f, .788f), luce).Additivo();
             Tocco("Sesso_" + sesso, Zona(u - .055f, .712f, u + .055f, .778f), () => ScegliSesso(sesso));
         }
 

@@ -11,7 +11,8 @@ sealed class SchedaOggetto(object? o, object? eroe, bool anteprima)
     const int LivelloPergamenaBase = 20;
 
     static readonly Color Bonus = new(.59f, .82f, .55f);
-    static readonly string[] ValoriFissi = ["danno", "armatura", "vita", .. STAT, "critico", "parata", "tempra", "cura", "cura_critica", "minaccia"];
+    static readonly string[] ValoriFissi =
+        ["danno", "armatura", "vita", .. STAT, "critico", "parata", "tempra", "cura", "cura_critica", "minaccia"];
 
     readonly string tipo = o.S("tipo");
 

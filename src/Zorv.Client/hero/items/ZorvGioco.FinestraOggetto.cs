@@ -80,7 +80,8 @@ public sealed partial class ZorvGioco
         if (restyling)
         {
             Img(finestra, "LuceCornice", Alone(), Px(0, 170, 380, 550)).Tinta(tinta.WithAlpha(rarita < 2 ? .25f : .75f)).Additivo();
-            Img(finestra, "Cornice", DH2($"slot_{Math.Max(1, rarita)}"), CorniceOggetto).Tinta(rarita == 1 ? new(.55f, 1, .6f) : Color.White);
+            Img(finestra, "Cornice", DH2($"slot_{Math.Max(1, rarita)}"), CorniceOggetto)
+                .Tinta(rarita == 1 ? new(.55f, 1, .6f) : Color.White);
             if (EIndossato(o))
                 T5(finestra, "Indossato", "Indossato", Px(60, 500, 320, 540), 9.5f, c: new(.8f, .82f, .95f));
         }
@@ -133,6 +134,7 @@ public sealed partial class ZorvGioco
             return;
 
         // Without the market's button the window is a row shorter.
-        Scuro5(finestra, "Scheda", "Vedi il mercenario", largo.GiuPx(ENelloZaino(o) ? 100 : 0), 12, () => FinestraMercenario(merc), "ferro_9");
+        var ultimo = largo.GiuPx(ENelloZaino(o) ? 100 : 0);
+        Scuro5(finestra, "Scheda", "Vedi il mercenario", ultimo, 12, () => FinestraMercenario(merc), "ferro_9");
     }
 }

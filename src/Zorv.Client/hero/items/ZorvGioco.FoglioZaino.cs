@@ -25,7 +25,8 @@ public sealed partial class ZorvGioco
 
         zainoBFatto = true;
         float bordoSlot = AccostaColonneZaino(foglio, caselle);
-        var cornice = new Rett(MargineFoglioZaino, caselle.Min(c => c.Area.Y0), bordoSlot - SpazioColonneZaino, caselle.Max(c => c.Area.Y1));
+        var (cima, piede) = (caselle.Min(casella => casella.Area.Y0), caselle.Max(casella => casella.Area.Y1));
+        var cornice = new Rett(MargineFoglioZaino, cima, bordoSlot - SpazioColonneZaino, piede);
         var fondo = Box(foglio, "CorniceCarta", cornice, Color.White).Dietro();
         VestiCome(fondo, Nodo("BoxZaino"));
         Box(foglio, "FondoZaino", foglio.Area.Fuori(2, 4, 2, 60), FondoNotteZaino).Dietro();
@@ -55,7 +56,7 @@ public sealed partial class ZorvGioco
     static void VestiCome(Image immagine, Node? modello)
     {
         if (modello?.Get<Image>() is { } altra)
-            (immagine.Sprite, immagine.Mode, immagine.Color, immagine.BorderScale) = (altra.Sprite, altra.Mode, altra.Color, altra.BorderScale);
+            immagine.ConSprite(altra.Sprite).Tinta(altra.Color).Fette(altra.BorderScale).Mode = altra.Mode;
         else
             immagine.Color = new(.1f, .1f, .16f);
     }

@@ -81,7 +81,8 @@ public sealed partial class ZorvGioco
             PosaNelloZaino(o, posizione);
     }
 
-    void PosaNelloZaino(object? o, int posizione) => ChiediSpostamento(EIndossato(o) ? "togli" : "sposta", new { id = o.I("id"), posizione });
+    void PosaNelloZaino(object? o, int posizione) =>
+        ChiediSpostamento(EIndossato(o) ? "togli" : "sposta", new { id = o.I("id"), posizione });
 
     bool UsaSullaCarta(object? o, Vector2 punto)
     {

@@ -59,7 +59,8 @@ public sealed partial class ZorvGioco
     {
         var (riga, colonna) = Math.DivRem(o.I("posizione") % CELLE, COLONNE);
         var (larga, alta) = GrigliaZaino.Ingombro(o);
-        if (CellaZaino(riga, colonna) is not { Parent: { } griglia } prima || CellaZaino(riga + alta - 1, colonna + larga - 1) is not { } ultima)
+        var (prima, ultima) = (CellaZaino(riga, colonna), CellaZaino(riga + alta - 1, colonna + larga - 1));
+        if (prima?.Parent is not { } griglia || ultima is null)
             return;
 
         SlotRarita(prima, o.I("rarita"));

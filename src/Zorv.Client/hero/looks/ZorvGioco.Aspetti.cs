@@ -12,7 +12,9 @@ public sealed partial class ZorvGioco
         if (costumi.Count == 0)
             return;
 
-        costumeScelto = costumeScelto < 0 ? Math.Max(0, costumi.FindIndex(costume => costume.B("indossato"))) : costumeScelto % costumi.Count;
+        if (costumeScelto < 0)
+            costumeScelto = Math.Max(0, costumi.FindIndex(costume => costume.B("indossato")));
+        costumeScelto %= costumi.Count;
         var guardaroba = new Guardaroba(risposta, costumi, costumeScelto);
         if (restyling && K5("pk/cos_rotolo") is not null)
             CostumiByobu(guardaroba);

@@ -53,7 +53,8 @@ public sealed partial class ZorvGioco
         if ((SpriteRitratto(ritratto) ?? SpriteRitratto("negromante_base")) is not { } figura)
             return;
         float alta = .96f * pannello.H;
-        Img(area, "Fig", figura, Rett.Centrato(pannello.Cx, pannello.H - alta / 2, alta * figura.Aspect, alta).Sposta(-4, -4)).Proporzioni();
+        var nelPannello = Rett.Centrato(pannello.Cx, pannello.H - alta / 2, alta * figura.Aspect, alta);
+        Img(area, "Fig", figura, nelPannello.Sposta(-4, -4)).Proporzioni();
     }
 
     void BordoCartaGiocatore(Image pannello, Color colore)

@@ -105,7 +105,7 @@ public sealed partial class ZorvGioco
         }
         if (cornice.B("mia"))
         {
-            Scuro5(pagina, $"Ind{i}", "Indossa", area, 10.5f, () => ZorvApi.Io.Post("indossa_cornice", corpo, _ => RiapriCornici()), "ferro_9");
+            Scuro5(pagina, $"Ind{i}", "Indossa", area, 10.5f, Indossa, "ferro_9");
             return;
         }
 
@@ -114,6 +114,7 @@ public sealed partial class ZorvGioco
         T5(compra, "P", Num(prezzo), Px(0, 0, 150, 56), 11.5f, Align.MiddleRight, new(1, .96f, .9f));
         Icona5(compra, D5("Icone/ic_premium"), Px(176), Px(28), Px(34));
 
+        void Indossa() => ZorvApi.Io.Post("indossa_cornice", corpo, _ => RiapriCornici());
         void Compra() => ZorvApi.Io.Post("compra_cornice", corpo, _ =>
         {
             Avviso("Cornice comprata: ora indossala.");

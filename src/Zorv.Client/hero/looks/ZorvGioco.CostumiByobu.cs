@@ -103,7 +103,8 @@ public sealed partial class ZorvGioco
         var rombo = CosK(pagina, $"Rombo{i}", "cos_rombo", new(115, y + 6, 163, y + 54));
         ScrittaByobu(rombo, $"RomboN{i}", $"{bonus.I("pezzi")}", rombo.Area, 9.5f, c: attivo ? new(1, .85f, .4f) : Osso);
 
-        var (testo, stato) = attivo ? (new Color(.1f, .3f, .08f), new Color(.1f, .4f, .1f)) : (InchiostroByobu, new Color(.55f, .12f, .08f));
+        Color testo = attivo ? new(.1f, .3f, .08f) : InchiostroByobu;
+        Color stato = attivo ? new(.1f, .4f, .1f) : new(.55f, .12f, .08f);
         ScrittaByobu(pagina, $"Bonus{i}", bonus.S("testo"), Pc(180, y, 800, y + 60), 10.5f, Align.MiddleLeft, testo).Adatta(7, 11);
         ScrittaByobu(pagina, $"BonusS{i}", Guardaroba.StatoBonus(bonus), Pc(790, y, 950, y + 60), 9.5f, Align.MiddleRight, stato);
     }

@@ -59,7 +59,8 @@ public sealed partial class ZorvGioco
         var tinta = guardaroba.Tinta;
         var scheda = K(pagina, "Scheda", "pannello_9", Pc(30, 1506, 1050, 1898 + altezzaBonus), new(.29f, .2f, .13f, .97f));
         Bordato(scheda, new(.78f, .27f, .2f), mult: 1.6f);
-        K(scheda, "Fascia", "pannello_9", Px(2, 2, 1018, 66), new(.675f * tinta.R + .18f, .36f * tinta.G + .036f, .315f * tinta.B + .03f), 6);
+        var arrossata = new Color(.675f * tinta.R + .18f, .36f * tinta.G + .036f, .315f * tinta.B + .03f);
+        K(scheda, "Fascia", "pannello_9", Px(2, 2, 1018, 66), arrossata, 6);
         Cinzel5(scheda, "Nome", guardaroba.Costume.S("nome"), Px(26, 2, 760, 66), 14, Align.MiddleLeft);
         T5(scheda, "Pezzi", guardaroba.TestoPezzi, Px(700, 2, 994, 66), 11, Align.MiddleRight, new(1, .6f, .45f));
 

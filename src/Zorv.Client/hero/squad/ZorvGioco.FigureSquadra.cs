@@ -40,7 +40,7 @@ public sealed partial class ZorvGioco
         Img(riquadro, "Fig", sp, area).Tinta(spento ? FiguraSpenta : Color.White);
     }
 
-    /// <summary>A face in a square of side <paramref name="D"/> at the parent's origin: a mercenary's by its crop, any other as a bust.</summary>
+    /// <summary>A face in a square at the parent's origin: a mercenary's by its crop, any other as a bust.</summary>
     internal void VoltoIn(Node p, Sprite? sp, string? chiave, float D, bool spento)
     {
         if (sp is null)

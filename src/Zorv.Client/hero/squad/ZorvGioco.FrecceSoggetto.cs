@@ -37,7 +37,8 @@ public sealed partial class ZorvGioco
         foreach (var ancora in AncoreSoggetto())
         {
             ancora.Parent?.Find("SoggNome_" + ancora.Name)?.Get<TestoUI>()?.Tinta(ColRar(compagno.I("qualita"))).Text = riga;
-            ancora.Parent?.Find("SoggTattica_" + ancora.Name)?.GetInChildren<TestoUI>()?.Text = "Tattica: " + TatticaTesto(TatticaSoggetto());
+            ancora.Parent?.Find("SoggTattica_" + ancora.Name)?.GetInChildren<TestoUI>()?.Text =
+                "Tattica: " + TatticaTesto(TatticaSoggetto());
         }
     }
 
@@ -105,12 +106,13 @@ public sealed partial class ZorvGioco
 
         var area = cornice.Area;
         foreach (var (nome, verso, cx) in new[] { ("ZSx", -1, 24), ("ZDx", 1, area.W - 24) })
-            Img(cornice, nome, SpriteFreccia(verso) ?? K5("cerchio"), Rett.Quadrato(cx, area.Cy, 36)).Proporzioni().AlTocco(() => CambiaSoggetto(verso));
+            Img(cornice, nome, SpriteFreccia(verso) ?? K5("cerchio"), Rett.Quadrato(cx, area.Cy, 36))
+                .Proporzioni().AlTocco(() => CambiaSoggetto(verso));
         ZonaTocco(cornice, "ZTocco", area.Dentro(46, 30), () => ApriFinestraSquadra(soggetto)).Piastra.Tocchi(soggetto > 0);
 
         var targa = K(cornice, "ZNome", "pannello_tondo_9", new(18, 6, area.W - 18, 26), new(.05f, .035f, .03f, .85f), 4);
         string scritta = CompagnoMostrato is { } compagno
-            ? TitoloMercenario(compagno, donna: compagno.I("ritratto") % 2 == 1 || compagno.S("ritratto").EndsWith("_1", StringComparison.Ordinal))
+            ? TitoloMercenario(compagno, donna: compagno.I("ritratto") % 2 == 1 || compagno.S("ritratto") is [.., '_', '1'])
             : $"Eroe · {compagniHome.Count + 1} in squadra";
         T5(targa, "T", scritta, targa.Area, 9, ombra: false);
     }

@@ -56,7 +56,8 @@ public sealed partial class ZorvGioco
         Pop(pannello);
     }
 
-    static string TitoloMercenario(object? merc, bool donna) => $"{NomeTipoMerc(merc.S("tipo"))} {(donna ? "(F)" : "(M)")} · Lv {merc.I("livello")}";
+    static string TitoloMercenario(object? merc, bool donna) =>
+        $"{NomeTipoMerc(merc.S("tipo"))} {(donna ? "(F)" : "(M)")} · Lv {merc.I("livello")}";
 
     void ApriMembroSquadra(List<object?> squadra, int passo)
     {
@@ -106,7 +107,8 @@ public sealed partial class ZorvGioco
 
         void Voce(int colonna, string nome, string valore, string spiegazione)
         {
-            var voce = ZonaTocco(pannello, nome, new Rett(6, 4, 291, 26).Colonna(colonna, 2, 12), () => InfoMerc(dentro, nome, spiegazione));
+            var area = new Rett(6, 4, 291, 26).Colonna(colonna, 2, 12);
+            var voce = ZonaTocco(pannello, nome, area, () => InfoMerc(dentro, nome, spiegazione));
             T5(voce, "E", nome, voce.Area.Dentro(4, 0), 10, Align.MiddleLeft, VoceMercenario);
             T5(voce, "V", valore, voce.Area.Dentro(4, 0), 10.5f, Align.MiddleRight, ValoreMercenario);
         }

@@ -104,7 +104,8 @@ public sealed partial class ZorvGioco
         if (Nodo("Ritratto")?.Get<Image>() is not { } grande)
             return;
         var sfondo = Node.Root.FindDeep("Sfondo");
-        grande.Alpha = ZorvEroe3D.Mostra(grande, ClasseEroe, "merc_" + compagno.S("ritratto"), sfondo, sfondo?.Get<Image>()?.Sprite) ? 0 : 1;
+        bool modello = ZorvEroe3D.Mostra(grande, ClasseEroe, "merc_" + compagno.S("ritratto"), sfondo, sfondo?.Get<Image>()?.Sprite);
+        grande.Alpha = modello ? 0 : 1;
     }
 
     void MostraValoriSoggetto(object? compagno)

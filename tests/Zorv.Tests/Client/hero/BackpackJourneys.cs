@@ -83,7 +83,7 @@ public sealed class BackpackJourneys : HeroJourney
              {"id": 6, "zaino": 1, "rarita": 9, "forza": -1e12, "forza_pc": 1e12, "immagine": "tanto"}]
             """);
         Game.Refresh().Tap("Nav_Zaino");
-        Assert.Equal(["Ogg_6"], Game.Main.disegnati.Select(node => node.Name).Where(name => name.StartsWith("Ogg_", StringComparison.Ordinal)));
+        Assert.Equal("Ogg_6", Assert.Single(Game.Main.disegnati, node => node.Name.Contains("Ogg_")).Name);
         Game.Tap("Ogg_6").Expect("rossa").Back().Drag("Ogg_6", "Zaino_Tab1");
 
         Game.Wire.Reply("GET inventario", "{}");
