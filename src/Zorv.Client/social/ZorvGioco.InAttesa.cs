@@ -4,11 +4,10 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     internal void ApriPosta() { }
-    internal void ApriChat() { }
-    internal void ApriChatVoce(int voce, string? con = null, bool silenziosa = false) { }
     internal void ApriBloccati() { }
     internal void ApriProfilo(int id, Action? indietro, string nomeIndietro) { }
+    internal void MostraGiocatore(string nome) { }
 
-    internal static string SenzaEmo(string s, List<string> emo) => s;
-    internal IEnumerable<Wait> ChatViva() => [];
+    void ChiediAmici(Action poi) { }
+    void ListaAmici(Node lista) { }
 }
