@@ -41,15 +41,17 @@ static class FightDetails
     static object Battle(Fight fight, int viewer) => new
     {
         squadre = new[] { viewer, 1 - viewer }.Select(side => fight.Sides[side].Select(fighter => fighter.Record())),
-        turni = fight.Log.Select(move => Entry(move).With(new { tipo = KindOf(move), a = move.Actor.Name, d = move.Target.Name })),
+        turni = fight.Log.SelectMany(Events),
     };
 
-    static string KindOf(Move move) => move switch
+    /// <summary>A fall is told after the blow that caused it, and is no blow itself.</summary>
+    static IEnumerable<Record> Events(Move move)
     {
-        { IsHealing: true } => "cura",
-        { TargetLife: 0 } => "cade",
-        _ => "attacco",
-    };
+        var names = new { turno = move.Round, a = move.Actor.Name, d = move.Target.Name };
+        yield return Entry(move).With(names).With(new { tipo = move.IsHealing ? "cura" : "attacco" });
+        if (move.TargetLife == 0)
+            yield return Record.Of(names).With(new { tipo = "cade" });
+    }
 
     /// <summary>Flags that are false are left out: logs are most of what the database holds.</summary>
     static Record Entry(Move move)
