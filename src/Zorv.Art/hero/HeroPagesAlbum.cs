@@ -11,7 +11,7 @@ sealed class HeroPagesAlbum() : Album(Package.Hero)
 {
     const string Kit = "V5/pk/cos_";
 
-    public override IEnumerable<string> Absences => ["V5/segnalibro_*", "Mercenari/_0"];
+    public override IEnumerable<string> Absences => ["Mercenari/_0"];
 
     public override IEnumerable<Recipe> Recipes() =>
     [

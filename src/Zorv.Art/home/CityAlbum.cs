@@ -8,58 +8,77 @@ namespace Zorv.Art;
 /// <summary>The two views of the city, with a building at each of the client's signs.</summary>
 sealed class CityAlbum() : Album(Package.Home)
 {
-    /// <summary>What stands at each sign, and how tall it is in the tall city.</summary>
-    static readonly Dictionary<string, (Motif Building, float Height)> Landmarks = new()
+    /// <summary>The tall city hides this much of each side.</summary>
+    const float SideMargin = 130;
+
+    /// <summary>What stands at each sign, its height, and what shows its trade.</summary>
+    static readonly Dictionary<string, (Motif Building, float Height, Motif? Wares)> Landmarks = new()
     {
-        ["Arena"] = (Buildings.Arena, 118),
-        ["Lavoro"] = (Buildings.Hut, 120),
-        ["Emporio"] = (Buildings.Inn, 132),
-        ["Armaiolo"] = (Buildings.House, 112),
-        ["Gioielliere"] = (Buildings.Inn, 132),
-        ["Cromante"] = (Buildings.Pagoda, 230),
-        ["Mercato"] = (Market, 104),
-        ["Corazzaio"] = (Buildings.House, 122),
-        ["Alchimista"] = (Buildings.Tower, 170),
-        ["Allenamento"] = (Buildings.Temple, 140),
-        ["Casa d'aste"] = (Buildings.Castle, 200),
-        ["Taverna"] = (Buildings.Inn, 176),
-        ["Fucina"] = (Buildings.Smithy, 134),
-        ["Fuori città"] = (Buildings.Gatehouse, 140),
-        ["‹ Verso la tua casa"] = (Buildings.Torii, 130),
+        ["Arena"] = (Buildings.Arena, 118, null),
+        ["Lavoro"] = (Buildings.Hut, 112, Staging.Icon("horse-head", Rgb(0x9A6238))),
+        ["Emporio"] = (Buildings.Inn, 124, Props.Crates),
+        ["Armaiolo"] = (Buildings.House, 104, Props.WeaponRack),
+        ["Gioielliere"] = (Buildings.Inn, 124, Props.Flag(Indigo, "宝")),
+        ["Cromante"] = (Buildings.Pagoda, 220, Props.Flag(Violet, "占")),
+        ["Mercato"] = (Market, 100, Props.Barrel),
+        ["Corazzaio"] = (Buildings.House, 116, Staging.Icon("samurai-helmet", Vermilion)),
+        ["Alchimista"] = (Buildings.Tower, 160, Props.Shelves),
+        ["Allenamento"] = (Buildings.Temple, 136, Props.WeaponRack),
+        ["Casa d'aste"] = (Buildings.Castle, 200, null),
+        ["Taverna"] = (Buildings.Inn, 170, Props.Barrel),
+        ["Fucina"] = (Buildings.Smithy, 130, Staging.Icon("anvil", Rgb(0x8390A0))),
+        ["Fuori città"] = (Buildings.Gatehouse, 130, null),
+        ["‹ Verso la tua casa"] = (Buildings.Torii, 130, null),
     };
+
+    static readonly SKPoint[] TallStreet =
+    [
+        new(0.74f, 0.92f), new(0.7f, 0.86f), new(0.38f, 0.83f), new(0.42f, 0.66f), new(0.62f, 0.6f), new(0.5f, 0.5f), new(0.8f, 0.44f),
+        new(0.74f, 0.29f), new(0.7f, 0.21f), new(0.66f, 0.17f),
+    ];
+
+    static readonly SKPoint[] WideStreet =
+        [new(0.5f, 1.06f), new(0.45f, 0.78f), new(0.47f, 0.6f), new(0.52f, 0.47f), new(0.42f, 0.36f), new(0.41f, 0.27f)];
 
     public override IEnumerable<Recipe> Recipes() =>
     [
-        // This short, all fourteen signs are in sight when the page opens.
+        // Short enough that all fourteen signs are in sight when the page opens.
         new Picture("V5/Fondi/citta_alto", 892, 1490, TallCity) { Format = Format.Jpeg },
         new Picture("V5/Fondi/citta_panorama", 2552, 1702, Panorama) { Format = Format.Jpeg, Scale = 0.75f },
     ];
 
+    /// <summary>Each sign sits on its building's roof.</summary>
     static void TallCity(Sheet sheet)
     {
-        sheet.Place(Mood.Dusk, Stars(0.06f), Moon(0.45f, 0.1f, 0.036f), Clouds(0.09f, 0.02f), Mountains(0.15f, 0.07f), Woods(0.17f, 0.014f));
-        var town = new Townscape(sheet, Mood.Dusk, 0.17f * sheet.Height);
+        var town = Skyline(sheet, 0.17f, new(0.45f, 0.115f), 0.032f);
         foreach (var (name, _, x, y) in ZorvGioco.TARGHE_ALTO)
-            town.Landmark(Landmarks[name].Building, sheet.At(x, y).Moved(0, Landmarks[name].Height + 6), Landmarks[name].Height);
-        town.Street([.. new SKPoint[] { new(0.74f, 1.02f), new(0.76f, 0.85f), new(0.36f, 0.8f), new(0.42f, 0.66f), new(0.62f, 0.6f),
-            new(0.5f, 0.5f), new(0.8f, 0.43f), new(0.72f, 0.3f), new(0.74f, 0.21f) }.Select(point => sheet.At(point.X, point.Y))]);
-        town.Paint();
+        {
+            var (building, height, wares) = Landmarks[name];
+            town.Landmark(building, new(Math.Max(x * sheet.Width, SideMargin), y * sheet.Height + height + 8), height, wares);
+        }
+        town.Paint(TallStreet);
 
         // Above the picture the page is bare.
         sheet.Fill(Ink.Down(sheet.Part(0, 0, 1, 0.04f), Rgb(0x0A0908), Rgb(0x0A0908).Fade(0)));
     }
 
+    /// <summary>Each sign lies at its building's foot.</summary>
     static void Panorama(Sheet sheet)
     {
-        sheet.Place(Mood.Dusk, Stars(0.15f), Moon(0.56f, 0.235f, 0.04f), Clouds(0.21f, 0.03f), Mountains(0.28f, 0.08f), Woods(0.3f, 0.016f));
-        var town = new Townscape(sheet, Mood.Dusk, 0.3f * sheet.Height);
+        var town = Skyline(sheet, 0.29f, new(0.56f, 0.235f), 0.036f);
         foreach (var (name, _, x, y) in ZorvGioco.TARGHE_CITTA)
-            town.Landmark(Landmarks[name].Building, sheet.At(x, y), Landmarks[name].Height * 1.05f);
+            town.Landmark(Landmarks[name].Building, sheet.At(x, y).Moved(0, -16), Landmarks[name].Height, Landmarks[name].Wares);
         foreach (var torch in ZorvGioco.TORCE_CITTA)
-            town.Landmark(Props.Brazier, sheet.At(torch.X, torch.Y).Moved(0, 34), 48);
-        town.Street([.. new SKPoint[] { new(0.5f, 1.03f), new(0.46f, 0.78f), new(0.47f, 0.6f), new(0.52f, 0.47f), new(0.42f, 0.32f) }
-            .Select(point => sheet.At(point.X, point.Y))]);
-        town.Paint();
+            town.Ornament(Props.Brazier, sheet.At(torch.X, torch.Y).Moved(0, 34), 48);
+        town.Paint(WideStreet);
+    }
+
+    static Townscape Skyline(Sheet sheet, float y, SKPoint moon, float radius)
+    {
+        sheet.Place(Mood.Dusk,
+            Stars(y / 2), Moon(moon.X, moon.Y, radius), Clouds(y - 0.07f, 0.02f), Mountains(y - 0.015f, 0.06f), Woods(y, 0.014f),
+            Hills(y + 0.05f), Hills(1));
+        return new(sheet, Mood.Dusk, y * sheet.Height);
     }
 
     static void Market(Stage stage)

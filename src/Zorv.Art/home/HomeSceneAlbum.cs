@@ -21,7 +21,7 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
         Sprites.Slice("Scena/sigillo", 96, 72, 24, sheet => sheet.Plaque(sheet.Bounds, Crimson)),
         Sprites.Slice("Scena/traccia", 96, 48, 14, Track),
         Sprites.Slice("Scena/riempimento", 48, 40, 8, sheet => sheet.BarFill(Grey(0.94f))),
-        new Picture("Scena/tondo", 160, 160, sheet => sheet.Medallion(sheet.Centre, 80, Lacquer.Lighter(0.06f), Material.Bronze)),
+        Sprites.Slice("Scena/tondo", 160, 160, 79, sheet => sheet.Medallion(sheet.Centre, 80, Lacquer.Lighter(0.06f), Material.Bronze)),
         new Picture("Scena/tondo_rosso", 88, 88, sheet => sheet.Medallion(sheet.Centre, 44, Vermilion)),
         new Picture("Scena/piu", 48, 48, sheet => sheet.Fill(Ornaments.Plus(sheet.Bounds.Inset(2)), Bone)),
         new Picture("Scena/anello_ritratto", 256, 256, PortraitRing),
@@ -62,7 +62,7 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
 
     static void Courtyard(Sheet sheet) => sheet.Place(Mood.Dusk,
         Stars(), Moon(0.5f, 0.36f, 0.115f), Clouds(0.33f), Mountains(0.54f, 0.1f), Woods(0.58f, trees: 0.025f),
-        Stand(Buildings.Pagoda, 0.14f, 0.15f), Fog(0.61f), Field(0.63f, Rgb(0x6A5648)), Put(Buildings.Torii, 0.5f, 0.65f, 0.34f),
+        Stand(Buildings.Pagoda, 0.14f, 0.15f), Fog(0.61f), Field(0.63f, Rgb(0x6A5648)), Put(Trees.Cherry, 0.92f, 0.645f, 0.2f),
         Pair(Props.StoneLantern, 0.1f, 0.69f, 0.1f), Dim(0.7f, 0.5f));
 
     /// <summary>Lacquer with a pattern of waves, which thins out downwards into whatever the screen shows.</summary>

@@ -28,7 +28,7 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
         new Picture(Folder + "h_segreta", 484, 136, sheet => Points(sheet, "segreta", Violet.Darker(0.5f))),
         new Picture(Folder + "h_onore", 484, 136, sheet => Points(sheet, "onore", Crimson.Darker(0.1f))),
         new Picture(Folder + "h_anello", 420, 409, PortraitRing),
-        new Picture(Folder + "h_livello", 136, 108, sheet => sheet.Plaque(Shapes.Pointed(sheet.Bounds.Inset(5, 18), 22), Crimson, rimWidth: 6)),
+        new Picture(Folder + "h_livello", 136, 108, sheet => sheet.Plaque(Shapes.Pointed(sheet.Bounds.Inset(8, 16), 24), Crimson, rimWidth: 6)),
         new Picture(Folder + "h_vita", 240, 88, sheet => Trough(sheet, Material.Ruby)) { Borders = new(48, 0) },
         new Picture(Folder + "h_esp", 240, 88, sheet => Trough(sheet, Material.Emerald)) { Borders = new(48, 0) },
         new Picture(Folder + "h_menu", 128, 128, sheet => sheet.MenuButton()),
@@ -76,7 +76,7 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
     /// <summary>The fill starts past the jewel and runs almost to the right edge.</summary>
     static void Trough(Sheet sheet, Material jewel)
     {
-        var trough = Shapes.Box(new(26, 24, sheet.Width - 3, 64), 8);
+        var trough = Shapes.Box(new(26, 22, sheet.Width - 2, 66), 8);
         sheet.Fill(trough, Ink.Down(trough.Bounds, Black, Plate.Lighter(0.04f)));
         sheet.Stroke(trough, Sumi, 7);
         sheet.Stroke(trough, Ink.Down(trough.Bounds, Gilt, OldGilt), 3);
@@ -86,10 +86,10 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
     /// <summary>A slim band across the middle of the strip, so that it hides little of the hero.</summary>
     static void ChatBand(Sheet sheet)
     {
-        var (band, dark) = (new SKRect(30, 58, 370, 128), Sumi.Fade(0.78f));
-        sheet.Fill(Shapes.Box(band, 35), dark);
-        sheet.Stroke(Shapes.Box(band, 35), OldGilt.Fade(0.6f), 2);
-        sheet.Glyph("chat-bubble", new SKPoint(98, 93).Around(27), Material.Ivory);
+        var (band, dark) = (new SKRect(20, 60, 380, 124), Sumi.Fade(0.72f));
+        sheet.Fill(Shapes.Box(band, 32), dark);
+        sheet.Stroke(Shapes.Box(band, 32), OldGilt.Fade(0.6f), 2);
+        sheet.Glyph("chat-bubble", new SKPoint(98, 92).Around(27), Material.Ivory);
     }
 
     /// <summary>Shown at fifteen pixels to the unit.</summary>
@@ -107,7 +107,7 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
     {
         var face = new SKRect(0, 12, sheet.Width, sheet.Height);
         sheet.Waves(face, 46, Rgb(0x38271F), Rgb(0x604630));
-        sheet.Fill(face, Ink.Down(face, Rgb(0x1C1210).Fade(0.85f), Rgb(0x1C1210).Fade(0.2f), Rgb(0x1C1210).Fade(0.5f)));
+        sheet.Fill(face, Ink.Down(face, Sumi.Fade(0.3f), Sumi.Fade(0.1f), Sumi.Fade(0.85f), Sumi.Darker(0.5f)));
         for (var tab = 1; tab < ZorvGioco.SCHEDE_NAV.Length; tab++)
         {
             var line = new SKPoint(22.5f + 215 * tab, 106).Around(1.5f, 70);

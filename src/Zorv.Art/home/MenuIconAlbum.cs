@@ -25,7 +25,7 @@ sealed class MenuIconAlbum() : Album(Package.BuiltIn)
         ["missioni"] = new("tied-scroll", Parchment),
         ["costumi"] = new("kimono", Cloth(Palette.Rgb(0x5C86D8))),
         ["cornici"] = new("mirror-mirror", Gold),
-        ["statistiche"] = new("abacus", Bronze),
+        ["statistiche"] = new("histogram", Gold),
         ["armaiolo"] = new("broadsword", Steel, Accent.Spot(0, 1, 0.5f, Gold)),
         ["corazzaio"] = new("breastplate", Steel),
         ["emporio"] = new("swap-bag", Leather),

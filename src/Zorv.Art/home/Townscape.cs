@@ -10,49 +10,64 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
 {
     const float Terrace = 92;
 
-    static readonly Motif[] Fillers =
-        [Buildings.House, Buildings.House, Buildings.House, Buildings.Inn, Trees.Maple, Trees.Cherry, Trees.Pine, Trees.Cedar];
+    /// <summary>How much of their own colour the houses that nobody visits keep.</summary>
+    const float Dim = 0.3f;
 
-    readonly List<(Motif Motif, SKPoint Foot, float Height)> landmarks = [];
+    static readonly Motif[] Houses = [Buildings.House, Buildings.House, Buildings.Inn];
+    static readonly Motif[] Gardens = [Trees.Maple, Trees.Cherry, Trees.Cherry, Trees.Pine];
+
+    readonly List<Thing> landmarks = [];
+    readonly List<Thing> ornaments = [];
     readonly List<SKPoint> street = [];
 
-    public void Landmark(Motif motif, SKPoint foot, float height) => landmarks.Add((motif, foot, height));
-
-    /// <summary>A street that winds between these points, from the bottom upwards.</summary>
-    public void Street(List<SKPoint> bends)
+    /// <summary>A building with a yard, and with its wares beside the door.</summary>
+    public void Landmark(Motif motif, SKPoint foot, float height, Motif? wares)
     {
-        for (var pass = 0; pass < 4; pass++)
-            bends = [bends[0], .. bends.Zip(bends.Skip(1)).SelectMany(leg => new[] { leg.First.Mix(leg.Second, 0.25f), leg.First.Mix(leg.Second, 0.75f) })];
-        street.AddRange(bends);
+        landmarks.Add(new(motif, foot, height));
+        if (wares is not null)
+            Ornament(wares, foot.Moved(Math.Min(height * 0.66f, 84), 10), 52);
     }
 
-    public void Paint()
+    public void Ornament(Motif motif, SKPoint foot, float height) => ornaments.Add(new(motif, foot, height));
+
+    /// <param name="bends">What the street winds between, from the bottom upwards, in fractions of the sheet.</param>
+    public void Paint(SKPoint[] bends)
     {
+        street.AddRange(Rounded(Rounded(Rounded(Rounded([.. bends.Select(bend => sheet.At(bend.X, bend.Y))])))));
         var hill = new SKRect(0, skyline, sheet.Width, sheet.Height);
-        sheet.Fill(hill, Ink.Down(hill, mood.Land(0.72f), mood.Land(0.45f), mood.Land(0.3f), mood.Land(0.16f)));
+        sheet.Fill(hill, Ink.Down(hill, mood.Land(0.6f), mood.Land(0.32f), mood.Land(0.2f), mood.Land(0.1f)));
         for (var y = skyline + Terrace / 2; y < sheet.Height; y += Terrace)
             RetainingWall(y);
         Pave();
-        foreach (var (_, foot, height) in landmarks)
-            sheet.Smudge(foot.Around(height * 1.3f, height * 0.4f), mood.Lamp.Fade(0.42f));
+        landmarks.ForEach(Yard);
 
-        var things = landmarks.Select(thing => (thing, Lit: true)).Concat(Lanterns().Concat(Filling()).Select(thing => (thing, Lit: false)));
-        foreach (var ((motif, foot, height), lit) in things.OrderBy(entry => entry.thing.Foot.Y).ToList())
+        List<Thing> things = [.. landmarks, .. ornaments, .. Lanterns(), .. Filling()];
+        foreach (var thing in things.OrderBy(thing => thing.Foot.Y))
         {
-            if (lit)
-                sheet.Glow(foot.Moved(0, -height * 0.4f), height, mood.Lamp.Fade(0.2f));
-            StageAt(foot.Y, lit).Draw(motif, foot, height, mirrored: !lit && sheet.Dice.Chance(0.5f));
+            sheet.Smudge(thing.Foot.Around(thing.Height * 0.8f, thing.Height * 0.12f), Sumi.Fade(0.55f));
+            StageAt(thing.Foot.Y, thing.Daylight).Draw(thing.Motif, thing.Foot, thing.Height);
         }
-        sheet.Fill(hill, Ink.Down(hill, mood.Mist.Fade(0.1f), mood.Mist.Fade(0), mood.Near.Fade(0), mood.Near.Fade(0.1f), mood.Near.Fade(0.45f)));
+        sheet.Fill(hill, Ink.Down(hill.Part(0, 0.7f, 1, 1), mood.Near.Fade(0), mood.Near.Fade(0.4f)));
         sheet.Speckle(hill, mood.Lamp.Fade(0.6f), (int)(sheet.Width / 10), 2);
-        sheet.Grain(0.05f);
     }
+
+    static SKPoint[] Rounded(SKPoint[] line) =>
+        [line[0], .. line.Zip(line.Skip(1)).SelectMany(leg => new[] { leg.First.Mix(leg.Second, 0.25f), leg.First.Mix(leg.Second, 0.75f) })];
+
+    void Yard(Thing landmark)
+    {
+        var yard = landmark.Foot.Around(Math.Min(landmark.Height * 1.15f, 140), 26);
+        sheet.Glow(landmark.Foot.Moved(0, -landmark.Height * 0.3f), landmark.Height * 1.2f, Ember.Fade(0.22f));
+        sheet.Fill(Shapes.Oval(yard), Ink.Down(yard, Paving.Darker(0.5f), Paving), blur: 5);
+    }
+
+    SKColor Paving => mood.Middle.Mix(mood.Lamp, 0.26f);
 
     /// <summary>From 0 at the skyline to 1 at the bottom.</summary>
     float Nearness(float y) => (y - skyline) / (sheet.Height - skyline);
 
-    Stage StageAt(float y, bool lit) =>
-        new(sheet, mood, 1) { Distance = float.Lerp(lit ? 0.25f : 0.7f, lit ? 0.05f : 0.2f, Nearness(y)), Daylight = lit ? 0.95f : 0.42f };
+    Stage StageAt(float y, float daylight) =>
+        new(sheet, mood, 1) { Distance = float.Lerp(0.6f, 0.12f, Nearness(y)) * (1 - daylight), Daylight = daylight };
 
     void RetainingWall(float y)
     {
@@ -60,7 +75,7 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
         var top = Enumerable.Range(0, (int)sheet.Width / 40 + 2).Select(i => new SKPoint(40 * i, y + 50 * (Noise.Layered(phase + i / 14f, phase) - 0.5f))).ToList();
         var wall = Shapes.Polygon([.. top, .. top.Select(point => point.Moved(0, 22)).Reverse()]);
         sheet.Fill(wall.Moved(0, 12), mood.Near.Fade(0.35f), blur: 8);
-        StageAt(y, lit: false).Stonework(wall, 11);
+        StageAt(y, Dim / 2).Stonework(wall, 11);
         sheet.Stroke(Shapes.Line([.. top]), mood.Horizon.Fade(0.22f), 2);
     }
 
@@ -68,7 +83,7 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
 
     void Pave()
     {
-        foreach (var (margin, colour) in (ReadOnlySpan<(float, SKColor)>)[(8, mood.Near.Lighter(0.04f)), (0, mood.Middle.Mix(mood.Lamp, 0.24f))])
+        foreach (var (margin, colour) in (ReadOnlySpan<(float, SKColor)>)[(7, Paving.Darker(0.45f)), (0, Paving)])
         {
             foreach (var (from, to) in street.Zip(street.Skip(1)))
                 sheet.Line(from, to, colour, StreetWidth(from.Y) + margin);
@@ -84,11 +99,12 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
         }
     }
 
-    IEnumerable<(Motif Motif, SKPoint Foot, float Height)> Lanterns() => street
-        .Where((_, i) => i % 5 == 2)
-        .Select((point, i) => ((Motif)Props.StoneLantern, point.Moved((i % 2 - 0.5f) * 1.3f * StreetWidth(point.Y), 0), 0.6f * StreetWidth(point.Y)));
+    IEnumerable<Thing> Lanterns() => street
+        .Where((_, i) => i % 11 == 5)
+        .Select((point, i) => (Foot: point.Moved((i % 2 - 0.5f) * 1.4f * StreetWidth(point.Y), 0), Height: 0.62f * StreetWidth(point.Y)))
+        .Select(place => new Thing(Props.StoneLantern, place.Foot, place.Height, 0.6f));
 
-    IEnumerable<(Motif Motif, SKPoint Foot, float Height)> Filling()
+    IEnumerable<Thing> Filling()
     {
         for (var y = skyline + 14; y < sheet.Height + 60; y += float.Lerp(34, 70, Nearness(y)))
         {
@@ -97,14 +113,19 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
             {
                 var (foot, height) = (new SKPoint(x, y + sheet.Dice.Spread(10)), size * sheet.Dice.Range(0.85f, 1.15f));
                 if (IsFree(foot, height))
-                    yield return (sheet.Dice.Pick(Fillers), foot, height);
+                    yield return Filler(foot, height);
             }
         }
     }
+
+    Thing Filler(SKPoint foot, float height) =>
+        sheet.Dice.Chance(0.5f) ? new(sheet.Dice.Pick(Houses), foot, height, Dim) : new(sheet.Dice.Pick(Gardens), foot, height * 1.2f, 0.62f);
 
     /// <summary>Clear of the street, and neither in a landmark's yard nor in front of it.</summary>
     bool IsFree(SKPoint foot, float height) =>
         !street.Exists(point => SKPoint.Distance(point, foot.Moved(0, -height * 0.3f)) < StreetWidth(point.Y) / 2 + height * 0.5f)
         && !landmarks.Exists(mark => Math.Abs(foot.X - mark.Foot.X) < mark.Height * 0.6f + height * 0.5f
             && foot.Y > mark.Foot.Y - mark.Height * 0.35f && foot.Y < mark.Foot.Y + height * 0.9f);
+
+    sealed record Thing(Motif Motif, SKPoint Foot, float Height, float Daylight = 1);
 }

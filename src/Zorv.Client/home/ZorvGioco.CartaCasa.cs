@@ -45,13 +45,15 @@ public sealed partial class ZorvGioco
         cartaArea.OffsetMin = new(0, schermo.Height - Riquadro(barra, schermo).Y0);
     }
 
-    /// <summary>The card and a page's background both fill the screen: only the one that belongs there is drawn.</summary>
+    /// <summary>The card, a page's background, the backpack and the drawer each fill the screen: what is covered is not drawn.</summary>
     void CartaOppureSfondo()
     {
         if (!cartaArea.Exists() || sfondoDietroCarta is null)
             return;
         sfondoDietroCarta.Enabled &= paginaAperta && !cittaStrato.Exists();
-        cartaArea.Active = !sfondoDietroCarta.Enabled && !cittaStrato.Exists();
+        cartaArea.Active = !(sfondoDietroCarta.Enabled || cittaStrato.Exists() || AlSuoPosto("Foglio_Zaino") || AlSuoPosto("Cassetto"));
+
+        bool AlSuoPosto(string nome) => Nodo(nome) is { ActiveInTree: true } nodo && MathF.Abs(Riquadro(nodo, Node).X0) < .5f;
     }
 
     void IconeArmaturaDanno()

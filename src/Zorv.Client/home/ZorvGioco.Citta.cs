@@ -9,6 +9,9 @@ public sealed partial class ZorvGioco
     const float CimaPanorama = 158;
     const float ScalaTargaCitta = 3.5f;
 
+    /// <summary>Tight enough that neighbouring signs do not touch.</summary>
+    const float SpaziaturaTargaCitta = -5.5f;
+
     static readonly StileTargaCitta TargaPanorama = new(
         Corpo: 13, Altezza: Px(64), Margine: Px(96), InizioNome: Px(70), CentroIcona: 13.37f, LatoIcona: Px(50),
         Alfa: .9f, Bordo: new(.8f, .76f, .69f, .8f), ConOmbra: true);
@@ -112,6 +115,7 @@ public sealed partial class ZorvGioco
         Node targhe, (string Nome, string Luogo, float X, float Y) posto, Rett quadro, (float Da, float A) limiti, StileTargaCitta stile)
     {
         var nome = T5(targhe, "Nome", posto.Nome, default, stile.Corpo, Align.MiddleLeft, new(.97f, .94f, .88f));
+        nome.CharacterSpacing = SpaziaturaTargaCitta;
         float larga = nome.PreferredWidth + stile.Margine;
         float x = quadro.W * posto.X - larga / 2;
         x = x < limiti.Da ? limiti.Da : MathF.Min(x, limiti.A - larga);

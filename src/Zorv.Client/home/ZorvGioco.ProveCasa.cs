@@ -53,8 +53,11 @@ public sealed partial class ZorvGioco
 
     void ProvaOggettoIndossato(string rarita)
     {
-        if (oggetti.Find(o => o.S("indossato") != "") is not OggettoJson oggetto)
+        if (oggetti.Find(o => o.S("indossato") != "") is not OggettoJson indossato)
             return;
+        OggettoJson oggetto = [];
+        foreach (var (chiave, valore) in indossato)
+            oggetto[chiave] = valore;
         if (rarita is [>= '0' and <= '9' and var cifra, ..])
             oggetto["rarita"] = cifra - '0';
         ApriOggetto(oggetto);

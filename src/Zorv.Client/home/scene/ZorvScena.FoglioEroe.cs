@@ -19,13 +19,13 @@ public static partial class ZorvScena
         Palco(foglio);
         foreach (var (i, (bottone, icona, nome)) in TastiLaterali.Index())
             TastoTondo(foglio, bottone, icona, nome, Rett.Quadrato(36, 194, 46).Cella(i, 2, 321, 70));
-        Valori(foglio, new(10, 563, 383, 631));
         foreach (var (i, posto) in POSTI_RAPIDI.Index())
         {
             var casella = Rett.Da(13, 637, 44, 44).Destra(i * 64.6f);
             Lastra(foglio, "Rapido_" + posto, "slot", casella);
             Zona(foglio, $"RapidoBtn_{i}", casella);
         }
+        Valori(foglio, new(9, 573, 384, 628));
         Luogo(foglio, new(10, 689, 383, 745));
         RigaChat(foglio, new(10, 751, 383, 781));
     }
@@ -33,15 +33,16 @@ public static partial class ZorvScena
     /// <summary>The classic look's hero: a painted figure in a pool of light, over a name plate.</summary>
     static void Palco(Node foglio)
     {
-        var figura = new Rett(56, 160, 337, 540);
+        // Taller than the figure, which stands on its lower edge: the squad's name line and tactic go above the head.
+        var figura = new Rett(70, 164, 323, 548);
         Tinta(foglio, "SfondoEroe", figura, Color.Clear);
         Tinta(foglio, "Cornice", figura, Color.Clear);
         Figura(foglio, "SfumaSotto", SpriteDiScena("sfuma"), new(0, 480, LarghezzaPagina, CimaBarra)).Tinta(Lacca.WithAlpha(.9f));
         Tinta(foglio, "LuceEroe", Rett.Centrato(figura.Cx, figura.Y1 - 14, 330, 110), Color.Clear);
         Figlio(foglio, "Braci", figura.Fuori(30, 0)).Add<ZorvBraci>();
-        Tinta(foglio, "Ritratto", figura, Color.Clear).Proporzioni();
+        Tinta(foglio, "Ritratto", figura, Color.Clear).Node.SetPivotInPlace(new(.5f, 0));
 
-        var targa = Lastra(foglio, "CerchioEroe", "chip", Rett.Centrato(figura.Cx, 545, 170, 24));
+        var targa = Lastra(foglio, "CerchioEroe", "chip", Rett.Centrato(figura.Cx, 554, 170, 24));
         var livello = Rett.Centrato(18, 12, 26, 18);
         Lastra(targa, "LivelloEroe", "sigillo", livello);
         Scritta(targa, "Val_Livello", "", livello, 11);
@@ -56,29 +57,33 @@ public static partial class ZorvScena
         Zona(padre, nome, r);
     }
 
-    /// <summary>Armour and damage on the first row, then the six attributes with their bars.</summary>
+    /// <summary>Armour and damage on the left, and the six attributes with their bars.</summary>
     static void Valori(Node foglio, Rett pannello)
     {
+        const float PassoValori = 24;
         Lastra(foglio, "Stat_Fondo", "pannello", pannello);
-        var dentro = pannello.Dentro(12, 5);
+        var riga = pannello.Dentro(8, 5).Alto(PassoValori);
+        var sinistra = riga.Largo(56);
+
+        // The label goes under its value: the chat strip rests on "Stat_Armatura", and this keeps it off the hero's feet.
         foreach (var (i, nome) in (ReadOnlySpan<(int, string)>)[(0, "Armatura"), (1, "Danno")])
         {
-            var posto = dentro.Dentro(20, 0).Alto(15).Colonna(i, 2, 44);
-            Scritta(foglio, "Stat_" + nome, nome, posto, 12, Align.MiddleLeft, Dorato).Cinzel();
-            Scritta(foglio, "Val_" + nome, "", posto, 13, Align.MiddleRight);
+            var posto = sinistra.Giu(i * PassoValori);
+            Scritta(foglio, "Val_" + nome, "", posto.Alto(14), 12.5f).Adatta(8, 12.5f);
+            Scritta(foglio, "Stat_" + nome, nome, posto.Giu(13).Alto(10), 9, colore: Dorato).Cinzel();
         }
-        Tinta(foglio, "Stat_Sep", Rett.Centrato(dentro.Cx, dentro.Y0 + 7, 1, 11), Ottone);
-        Tinta(foglio, "Stat_Linea", dentro.Giu(16.5f).Alto(.5f), Ottone.WithAlpha(.6f));
+        Tinta(foglio, "Stat_Linea", Rett.Da(sinistra.X1 + 3, riga.Y0 + 2, .5f, 2 * PassoValori - 6), Ottone);
+        var attributi = riga.Dentro(sinistra.W + 8, 2, 0, 4);
         foreach (var (i, nome) in STAT_NOME.Index())
-            ValoreConBarra(foglio, nome, dentro.Giu(18 + i / 3 * 20).Alto(18).Colonna(i % 3, 3, 10), RossoBarra);
+            ValoreConBarra(foglio, nome, attributi.Giu(i / 3 * PassoValori).Colonna(i % 3, 3, 6), RossoBarra);
     }
 
     static void ValoreConBarra(Node padre, string nome, Rett r, Color colore)
     {
-        var barra = r with { Y0 = r.Y1 - 3 };
+        var barra = r with { Y0 = r.Y1 - 3.5f };
         var testo = r with { Y1 = barra.Y0 - 1 };
-        Scritta(padre, "Stat_" + nome, nome, testo, 10.5f, Align.MiddleLeft, OssoTenue);
-        Scritta(padre, "Val_" + nome, "", testo, 12.5f, Align.MiddleRight).Ricco();
+        Scritta(padre, "Stat_" + nome, nome, testo, 9.5f, Align.MiddleLeft, OssoTenue);
+        Scritta(padre, "Val_" + nome, "", testo.Dentro(52, 0, 0, 0), 11, Align.MiddleRight).Ricco().Adatta(7, 10.5f);
         Tinta(padre, "Barra_" + nome, barra, Color.Black.WithAlpha(.6f));
         Tinta(padre, "Riemp_" + nome, barra.Largo(0), colore);
     }

@@ -23,19 +23,19 @@ public static partial class ZorvScena
         Valuta(testa, "Cristalli", "cristalli", new(226, 7, 344, 34));
         TastoMenu(testa, Rett.Quadrato(368, 21, 32), cassetto);
 
-        Scritta(testa, "TestaNome", "", new(86, 37, 290, 58), 18, Align.MiddleLeft).Adatta(12, 18);
-        Scritta(testa, "TestaClasse", "", new(86, 39, 382, 58), 12, Align.MiddleRight, Dorato).Cinzel();
-        BarraTestata(testa, "HudVita", new(86, 60, 381, 74), RossoBarra);
-        BarraTestata(testa, "HudEsp", new(86, 75, 381, 87), VerdeV5);
+        Scritta(testa, "TestaNome", "", new(102, 36, 290, 57), 18, Align.MiddleLeft).Adatta(12, 18);
+        Scritta(testa, "TestaClasse", "", new(102, 38, 382, 58), 12, Align.MiddleRight, Dorato).Cinzel();
+        BarraTestata(testa, "HudVita", new(102, 59, 381, 73), RossoBarra);
+        BarraTestata(testa, "HudEsp", new(102, 74.5f, 381, 87.5f), VerdeV5);
 
         foreach (var (i, punti) in PuntiTestata.Index())
             Punti(testa, punti, new Rett(7, 93, 386, 123).Colonna(i, PuntiTestata.Length, 4));
 
         var anello = Rett.Quadrato(44, 42, 57);
         RitrattoTondo(testa, "HudAnello", "TestaMaschera", "TestaRitratto", anello, 46);
-        var livello = Rett.Centrato(anello.Cx, anello.Y1, 22, 17);
+        var livello = Rett.Centrato(anello.Cx, anello.Y1, 22, 14);
         Lastra(testa, "HudLivelloFondo", "sigillo", livello);
-        Scritta(testa, "Livello", "", livello, 11);
+        Scritta(testa, "Livello", "", livello, 9.5f);
         Zona(testa, "Btn_Ritratto", anello);
     }
 
@@ -63,7 +63,7 @@ public static partial class ZorvScena
     static void BarraTestata(Node testa, string nome, Rett r, Color colore)
     {
         Lastra(testa, nome + "F", "traccia", r);
-        Lastra(testa, nome, "riempimento", r.Dentro(.5f, 1).Largo(0)).Tinta(colore);
+        Lastra(testa, nome, "riempimento", r.Destra(.5f).Largo(0)).Tinta(colore);
         Scritta(testa, nome + "Testo", "", r, 9);
     }
 
