@@ -42,9 +42,9 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
         Sprites.Slice("V5/kk/scheda", 300, 248, 8, sheet => sheet.TabLight()),
         Sprites.Slice("V5/kk/traccia", 96, 48, 14, Track),
 
-        // Pale, because the header's skin tints them again.
+        // Light, because the header's skin tints them again.
         .. from folder in new[] { "V5/kk/", "V5/hudic/" }
-           from bar in new[] { (Name: "vita", Colour: Rgb(0xFF8C7C)), (Name: "esp", Colour: Rgb(0xA4F0C8)) }
+           from bar in new[] { (Name: "vita", Colour: Rgb(0xE85040)), (Name: "esp", Colour: Rgb(0x48C08C)) }
            select Sprites.Slice(folder + bar.Name, 48, 32, 8, sheet => sheet.BarFill(bar.Colour)),
         new Picture("V5/dh2/banner", 480, 104, Notice) { Borders = new(200, 24) },
         Sprites.Slice("V5/dh2/bordo_luce", 144, 144, 44, GlowingBorder),

@@ -20,6 +20,9 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
         ("Anello1", "ring"), ("Amuleto", "gem-pendant"), ("Guanti", "gauntlet"), ("Stivali", "leather-boot"),
     ];
 
+    // The painted band tries the card's own key for an avatar, and costumes have none.
+    public override IEnumerable<string> Absences => ["V5/avatar/c_*"];
+
     public override IEnumerable<Recipe> Recipes() =>
     [
         new Picture(Folder + "h_monete", 480, 120, sheet => Currency(sheet, "corone")),

@@ -81,7 +81,9 @@ public sealed partial class ZorvGioco
             : K(foglio, "ChatLive", "pan", area.Dentro(8, 0), mult: 4);
         if (KitH && SH("h_chat") is { } pelle)
             barra.ConSprite(pelle).Fette(pelle.Height / AltezzaChatLive).Tinta(Color.White);
-        barra.AlTocco(ApriChat);
+        
+        // Its lower edge is tucked under the sheet.
+        barra.AlTocco(ApriChat).Node.Index = (Nodo("Stat_Fondo") ?? primaRiga).Index;
 
         var etichetta = Rett.Da(.13f * area.W, 0, 80, area.H);
         var mondo = T5(barra, "Mondo", "[Mondo]", etichetta, 12, Align.MiddleLeft, new(.92f, .42f, .36f));

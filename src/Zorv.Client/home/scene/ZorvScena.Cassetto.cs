@@ -99,23 +99,23 @@ public static partial class ZorvScena
     /// <returns>The y of the next section.</returns>
     static float SezioneMenu(Node menu, string sezione, (string Bottone, string Icona, string Nome)[] voci, float y)
     {
-        var riga = Rett.Da(SinistraVoci, y + AltezzaTitolo, LarghezzaPagina - SinistraVoci - 4, AltezzaVoce);
+        var riga = Rett.Da(SinistraVoci, y + AltezzaTitolo + 6, LarghezzaPagina - SinistraVoci - 4, AltezzaVoce);
         Figura(menu, "Stendardo_" + sezione, SpriteDiScena("stendardo_" + sezione), Rett.Da(8, y + 2, 38, 86));
         Figura(menu, "Titolo_" + sezione, SpriteDiScena("k_ti_" + sezione), Rett.Da(SinistraVoci + 4, y, 330, AltezzaTitolo));
         foreach (var (i, (bottone, icona, nome)) in voci.Index())
             VoceMenu(menu, bottone, icona, nome, riga.Colonna(i % VociPerRiga, VociPerRiga).Giu(i / VociPerRiga * AltezzaVoce));
-        return riga.Y1 + (voci.Length - 1) / VociPerRiga * AltezzaVoce + 14;
+        return riga.Y1 + (voci.Length - 1) / VociPerRiga * AltezzaVoce + 8;
     }
 
     static void VoceMenu(Node menu, string bottone, string icona, string nome, Rett r)
     {
         var voce = Zona(menu, bottone, r);
-        var tondo = Rett.Quadrato(r.W / 2, 27, 48);
+        var tondo = Rett.Quadrato(r.W / 2, 21, 48);
         Figura(voce, bottone + "_Tondo", SpriteDiScena("tondo"), tondo);
         Figura(voce, bottone + "_Icona", IconaMenu(icona), tondo.Dentro(7));
-        Scritta(voce, bottone + "_Nome", nome, new(1, 51, r.W - 1, 64), 10).Adatta(8, 10);
+        Scritta(voce, bottone + "_Nome", nome, new(1, 45, r.W - 1, 58), 10).Adatta(8, 10);
         if (bottone is "Altro_Spedizioni" or "Altro_Segrete")
-            Scritta(voce, "Meta_" + bottone, "", new(0, 62, r.W, 73), 8.5f, colore: Dorato);
+            Scritta(voce, "Meta_" + bottone, "", new(0, 56, r.W, 67), 8.5f, colore: Dorato);
     }
 
     static void SfidaRapida(Node menu, string bottone, string icona, Rett r)

@@ -34,7 +34,7 @@ public static partial class ZorvScena
     static void Palco(Node foglio)
     {
         // Taller than the figure, which stands on its lower edge: the squad's name line and tactic go above the head.
-        var figura = new Rett(70, 164, 323, 548);
+        var figura = new Rett(70, 162, 323, 544);
         Tinta(foglio, "SfondoEroe", figura, Color.Clear);
         Tinta(foglio, "Cornice", figura, Color.Clear);
         Figura(foglio, "SfumaSotto", SpriteDiScena("sfuma"), new(0, 480, LarghezzaPagina, CimaBarra)).Tinta(Lacca.WithAlpha(.9f));
@@ -42,7 +42,7 @@ public static partial class ZorvScena
         Figlio(foglio, "Braci", figura.Fuori(30, 0)).Add<ZorvBraci>();
         Tinta(foglio, "Ritratto", figura, Color.Clear).Node.SetPivotInPlace(new(.5f, 0));
 
-        var targa = Lastra(foglio, "CerchioEroe", "chip", Rett.Centrato(figura.Cx, 554, 170, 24));
+        var targa = Lastra(foglio, "CerchioEroe", "chip", Rett.Centrato(figura.Cx, 556, 170, 24));
         var livello = Rett.Centrato(18, 12, 26, 18);
         Lastra(targa, "LivelloEroe", "sigillo", livello);
         Scritta(targa, "Val_Livello", "", livello, 11);
@@ -61,7 +61,7 @@ public static partial class ZorvScena
     static void Valori(Node foglio, Rett pannello)
     {
         const float PassoValori = 24;
-        Lastra(foglio, "Stat_Fondo", "pannello", pannello);
+        Lastra(foglio, "Stat_Fondo", "pannello", pannello).Tocchi();
         var riga = pannello.Dentro(8, 5).Alto(PassoValori);
         var sinistra = riga.Largo(56);
 

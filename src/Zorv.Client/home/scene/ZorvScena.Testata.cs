@@ -18,7 +18,7 @@ public static partial class ZorvScena
     {
         Figura(testa, "SfumaTesta", SpriteDiScena("testata"), Rett.Schermo.Alto(150));
         Tinta(testa, "TestaFermo", Rett.Schermo.Alto(FondoTestata), Color.Clear).Tocchi();
-
+        Volto(testa);
         Valuta(testa, "Corone", "corone", new(102, 7, 220, 34));
         Valuta(testa, "Cristalli", "cristalli", new(226, 7, 344, 34));
         TastoMenu(testa, Rett.Quadrato(368, 21, 32), cassetto);
@@ -30,7 +30,10 @@ public static partial class ZorvScena
 
         foreach (var (i, punti) in PuntiTestata.Index())
             Punti(testa, punti, new Rett(7, 93, 386, 123).Colonna(i, PuntiTestata.Length, 4));
+    }
 
+    static void Volto(Node testa)
+    {
         var anello = Rett.Quadrato(44, 42, 57);
         RitrattoTondo(testa, "HudAnello", "TestaMaschera", "TestaRitratto", anello, 46);
         var livello = Rett.Centrato(anello.Cx, anello.Y1, 22, 14);
