@@ -15,18 +15,18 @@ sealed class CityAlbum() : Album(Package.Home)
     static readonly Dictionary<string, (Motif Building, float Height, Motif? Wares)> Landmarks = new()
     {
         ["Arena"] = (Buildings.Arena, 118, null),
-        ["Lavoro"] = (Buildings.Hut, 112, Staging.Icon("horse-head", Rgb(0x9A6238))),
+        ["Lavoro"] = (Buildings.Hut, 112, Props.Crates),
         ["Emporio"] = (Buildings.Inn, 124, Props.Crates),
         ["Armaiolo"] = (Buildings.House, 104, Props.WeaponRack),
         ["Gioielliere"] = (Buildings.Inn, 124, Props.Flag(Indigo, "宝")),
         ["Cromante"] = (Buildings.Pagoda, 220, Props.Flag(Violet, "占")),
         ["Mercato"] = (Market, 100, Props.Barrel),
-        ["Corazzaio"] = (Buildings.House, 116, Staging.Icon("samurai-helmet", Vermilion)),
+        ["Corazzaio"] = (Buildings.House, 116, Props.Flag(Crimson, "鎧")),
         ["Alchimista"] = (Buildings.Tower, 160, Props.Shelves),
         ["Allenamento"] = (Buildings.Temple, 136, Props.WeaponRack),
         ["Casa d'aste"] = (Buildings.Castle, 200, null),
         ["Taverna"] = (Buildings.Inn, 170, Props.Barrel),
-        ["Fucina"] = (Buildings.Smithy, 130, Staging.Icon("anvil", Rgb(0x8390A0))),
+        ["Fucina"] = (Buildings.Smithy, 130, Props.Brazier),
         ["Fuori città"] = (Buildings.Gatehouse, 130, null),
         ["‹ Verso la tua casa"] = (Buildings.Torii, 130, null),
     };

@@ -63,6 +63,7 @@ sealed class DrawerAlbum() : Album(Package.BuiltIn)
             Row(0.26f, 0.66f, 6, 0.15f, Buildings.House, Buildings.Inn), Bough(Foliage.Maple, 0.3f, 0.7f, right: true));
         foreach (var anchor in ZorvMenuVivo.LUCI.Select(ZorvMenuVivo.AncoraLuce))
             sheet.Glow(sheet.At(anchor.X, 1 - anchor.Y), 7, Lamplight.Fade(0.6f));
+        sheet.Smudge(sheet.Part(0.3f, 0.56f, 0.9f, 1.14f), Sumi.Fade(0.85f));
         sheet.Fill(Ink.Down(sheet.Part(0, 0.5f, 1, 1), Sumi.Fade(0), Sumi.Fade(0.3f), Sumi.Fade(0.55f), Sumi));
     }
 }

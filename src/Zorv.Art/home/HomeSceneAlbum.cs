@@ -71,7 +71,8 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
         sheet.Waves(sheet.Bounds, 34, Lacquer.Darker(0.1f), Charcoal.Mix(OldGilt, 0.12f));
         sheet.Smudge(sheet.Part(-0.2f, -0.3f, 0.6f, 0.95f), Crimson.Fade(0.55f));
         sheet.Fill(Ink.Down(sheet.Part(0, 0.1f, 1, 0.8f), Sumi.Fade(0), Sumi.Fade(0.85f)));
-        var fade = Ink.Down(sheet.Bounds, Black.Fade(0), Black.Fade(0), Black.Fade(0.04f), Black.Fade(0.1f), Black.Fade(0.2f), Black.Fade(0.4f), Black);
+        float[] thinning = [0, 0, 0.04f, 0.1f, 0.2f, 0.4f, 1];
+        var fade = Ink.Down(sheet.Bounds, [.. thinning.Select(share => Black.Fade(share))]);
         sheet.Fill(fade with { Blend = SKBlendMode.DstOut });
     }
 
@@ -96,8 +97,9 @@ sealed class HomeSceneAlbum() : Album(Package.BuiltIn)
         var (dark, gold) = (Sumi.Fade(0.72f), Gilt.Fade(0.6f));
         var band = sheet.Bounds.Inset(0, 10);
         sheet.Fill(band, Ink.Across(band, dark.Fade(0), dark, dark, dark, dark, dark, dark.Fade(0)));
+        var line = Ink.Across(band, gold.Fade(0), gold.Fade(0.3f), gold, gold, gold.Fade(0.3f), gold.Fade(0));
         foreach (var y in (ReadOnlySpan<float>)[band.Top, band.Bottom - 2])
-            sheet.Fill(SKRect.Create(0, y, sheet.Width, 2), Ink.Across(band, gold.Fade(0), gold.Fade(0.3f), gold, gold, gold.Fade(0.3f), gold.Fade(0)));
+            sheet.Fill(SKRect.Create(0, y, sheet.Width, 2), line);
     }
 
     static void GlowingBorder(Sheet sheet)

@@ -31,13 +31,14 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
         new Picture(Folder + "h_segreta", 484, 136, sheet => Points(sheet, "segreta", Violet.Darker(0.5f))),
         new Picture(Folder + "h_onore", 484, 136, sheet => Points(sheet, "onore", Crimson.Darker(0.1f))),
         new Picture(Folder + "h_anello", 420, 409, PortraitRing),
-        new Picture(Folder + "h_livello", 136, 108, sheet => sheet.Plaque(Shapes.Pointed(sheet.Bounds.Inset(8, 16), 24), Crimson, rimWidth: 6)),
+        new Picture(Folder + "h_livello", 136, 108, sheet =>
+            sheet.Plaque(Shapes.Pointed(sheet.Bounds.Inset(8, 16), 24), Crimson, rimWidth: 6)),
         new Picture(Folder + "h_vita", 240, 88, sheet => Trough(sheet, Material.Ruby)) { Borders = new(48, 0) },
         new Picture(Folder + "h_esp", 240, 88, sheet => Trough(sheet, Material.Emerald)) { Borders = new(48, 0) },
         new Picture(Folder + "h_menu", 128, 128, sheet => sheet.MenuButton()),
         new Picture("V5/lato_menu", 128, 128, sheet => sheet.MenuButton()),
         new Picture(Folder + "h_chat", 400, 186, ChatBand) { Borders = new(160, 0) },
-        Sprites.Slice(Folder + "h_stat", 360, 360, 170, Sheet),
+        Sprites.Slice(Folder + "h_stat", 360, 360, 170, StatPanel),
         new Picture(Folder + "nav_barra", 1120, 200, NavigationBar) { Format = Format.Webp },
         new Picture(Folder + "nav_attivo", 150, 124, sheet => sheet.TabLight()),
         new Picture(Folder + "h_slot1", 176, 176, sheet => QuickSlot(sheet, Rgb(0x3C2A24))),
@@ -96,7 +97,7 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
     }
 
     /// <summary>Shown at fifteen pixels to the unit.</summary>
-    static void Sheet(Sheet sheet)
+    static void StatPanel(Sheet sheet)
     {
         var face = Shapes.Box(sheet.Bounds.Inset(14), 24);
         sheet.Fill(face, Plate);
@@ -152,7 +153,8 @@ sealed class HudAlbum() : Album(Package.BuiltIn)
         sheet.Gild(Shapes.Box(sheet.Bounds.Inset(1)), 1.5f);
         var ring = ZorvGioco.AnelloAAA.Giu(-ZorvGioco.HUD_Y);
         sheet.Medallion(new(ring.Cx, ring.Cy), ring.W / 2 + 3, Crimson);
-        foreach (var place in ZorvGioco.BarreAAA.Select(bar => bar.Posto).Concat(ZorvGioco.ValuteAAA.Select(chip => chip.Posto)).Concat(ZorvGioco.PuntiAAA))
+        var values = ZorvGioco.ValuteAAA.Select(chip => chip.Posto).Concat(ZorvGioco.PuntiAAA);
+        foreach (var place in ZorvGioco.BarreAAA.Select(bar => bar.Posto).Concat(values))
         {
             var trough = Shapes.Box(sheet.Part(place.X0, place.Y0, place.X1, place.Y1), 3);
             sheet.Fill(trough, Sumi);

@@ -42,8 +42,9 @@ static class Ornaments
         }
 
         /// <summary>The glossy fill of a bar.</summary>
-        public void BarFill(SKColor colour) =>
-            sheet.Fill(Shapes.Box(sheet.Bounds, 7), Ink.Down(sheet.Bounds, colour.Lighter(0.8f), colour, colour.Darker(0.12f), colour.Darker(0.42f)));
+        public void BarFill(SKColor colour) => sheet.Fill(
+            Shapes.Box(sheet.Bounds, 7),
+            Ink.Down(sheet.Bounds, colour.Lighter(0.8f), colour, colour.Darker(0.12f), colour.Darker(0.42f)));
 
         /// <summary>The red light that rises behind the open tab.</summary>
         public void TabLight()

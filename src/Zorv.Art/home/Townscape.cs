@@ -52,7 +52,10 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
     }
 
     static SKPoint[] Rounded(SKPoint[] line) =>
-        [line[0], .. line.Zip(line.Skip(1)).SelectMany(leg => new[] { leg.First.Mix(leg.Second, 0.25f), leg.First.Mix(leg.Second, 0.75f) })];
+    [
+        line[0],
+        .. line.Zip(line.Skip(1), (from, to) => new[] { from.Mix(to, 0.25f), from.Mix(to, 0.75f) }).SelectMany(pair => pair),
+    ];
 
     void Yard(Thing landmark)
     {
@@ -72,7 +75,9 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
     void RetainingWall(float y)
     {
         var phase = sheet.Dice.Range(0, 50);
-        var top = Enumerable.Range(0, (int)sheet.Width / 40 + 2).Select(i => new SKPoint(40 * i, y + 50 * (Noise.Layered(phase + i / 14f, phase) - 0.5f))).ToList();
+        var top = Enumerable.Range(0, (int)sheet.Width / 40 + 2)
+            .Select(i => new SKPoint(40 * i, y + 50 * (Noise.Layered(phase + i / 14f, phase) - 0.5f)))
+            .ToList();
         var wall = Shapes.Polygon([.. top, .. top.Select(point => point.Moved(0, 22)).Reverse()]);
         sheet.Fill(wall.Moved(0, 12), mood.Near.Fade(0.35f), blur: 8);
         StageAt(y, Dim / 2).Stonework(wall, 11);
@@ -118,8 +123,9 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
         }
     }
 
-    Thing Filler(SKPoint foot, float height) =>
-        sheet.Dice.Chance(0.5f) ? new(sheet.Dice.Pick(Houses), foot, height, Dim) : new(sheet.Dice.Pick(Gardens), foot, height * 1.2f, 0.62f);
+    Thing Filler(SKPoint foot, float height) => sheet.Dice.Chance(0.5f)
+        ? new(sheet.Dice.Pick(Houses), foot, height, Dim)
+        : new(sheet.Dice.Pick(Gardens), foot, height * 1.2f, 0.62f);
 
     /// <summary>Clear of the street, and neither in a landmark's yard nor in front of it.</summary>
     bool IsFree(SKPoint foot, float height) =>

@@ -16,7 +16,8 @@ public sealed partial class ZorvGioco
 
     void BarreTestata(float vita, float esp)
     {
-        if (Nodo("HudVita") is { } piena && Nodo("HudVitaF") is { } traccia && Nodo("HudEsp") is { } pienaEsp && Nodo("HudEspF") is { } tracciaEsp)
+        if (Nodo("HudVita") is { } piena && Nodo("HudVitaF") is { } traccia
+            && Nodo("HudEsp") is { } pienaEsp && Nodo("HudEspF") is { } tracciaEsp)
         {
             (barraVita, mVita) = (piena, MetaBarraHud(piena, traccia, vita));
             (barraEsp, mEsp) = (pienaEsp, MetaBarraHud(pienaEsp, tracciaEsp, esp));

@@ -60,7 +60,8 @@ public sealed partial class ZorvGioco
     {
         if (KitH)
             return;
-        foreach (var (nome, oggetto) in (ReadOnlySpan<(string, string)>)[("Stat_Armatura", "acq_armatura_20"), ("Stat_Danno", "acq_arma_20")])
+        (string, string)[] voci = [("Stat_Armatura", "acq_armatura_20"), ("Stat_Danno", "acq_arma_20")];
+        foreach (var (nome, oggetto) in voci)
         {
             if (Nodo(nome) is not { Parent: { } padre } voce || ZorvDati.Load<Sprite>("Provvisorie/Oggetti/" + oggetto) is not { } sprite)
                 continue;
@@ -87,7 +88,7 @@ public sealed partial class ZorvGioco
 
         var etichetta = Rett.Da(.13f * area.W, 0, 80, area.H);
         var mondo = T5(barra, "Mondo", "[Mondo]", etichetta, 12, Align.MiddleLeft, new(.92f, .42f, .36f));
-        var maschera = Figlio(barra, "Maschera", etichetta with { X0 = etichetta.X0 + mondo.PreferredWidth + 6, X1 = area.W - 22 }).Ritaglia();
+        var maschera = Figlio(barra, "Maschera", new(etichetta.X0 + mondo.PreferredWidth + 6, 0, area.W - 22, area.H)).Ritaglia();
         string ultimo = Markup.Literal(TestoDiScena("Chat_Riga")?.Text ?? "");
         chatLive = T5(maschera, "Riga", ultimo, maschera.Area, 12, Align.MiddleLeft, new(.96f, .93f, .88f)).ACapo(false).Ricco();
     }

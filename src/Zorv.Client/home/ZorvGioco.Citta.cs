@@ -156,5 +156,6 @@ public sealed partial class ZorvGioco
 
     /// <param name="Margine">How much wider than its name a sign is.</param>
     sealed record StileTargaCitta(
-        float Corpo, float Altezza, float Margine, float InizioNome, float CentroIcona, float LatoIcona, float Alfa, Color Bordo, bool ConOmbra);
+        float Corpo, float Altezza, float Margine, float InizioNome, float CentroIcona, float LatoIcona,
+        float Alfa, Color Bordo, bool ConOmbra);
 }

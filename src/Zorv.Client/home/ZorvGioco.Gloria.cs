@@ -58,7 +58,7 @@ public sealed partial class ZorvGioco
 
     void IconaGloria(Node gloria, Rett r)
     {
-        if (D5("Icone/onore") is { } icona)
+        if (ZorvDati.Load<Sprite>("Icone/onore") is { } icona)
             Img(gloria, "Ico", icona, r).Proporzioni();
     }
 }

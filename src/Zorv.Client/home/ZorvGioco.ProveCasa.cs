@@ -55,9 +55,7 @@ public sealed partial class ZorvGioco
     {
         if (oggetti.Find(o => o.S("indossato") != "") is not OggettoJson indossato)
             return;
-        OggettoJson oggetto = [];
-        foreach (var (chiave, valore) in indossato)
-            oggetto[chiave] = valore;
+        var oggetto = OggettoJson.Da(indossato.ToList());
         if (rarita is [>= '0' and <= '9' and var cifra, ..])
             oggetto["rarita"] = cifra - '0';
         ApriOggetto(oggetto);

@@ -22,7 +22,8 @@ sealed class HomeStops() : Stops("home")
         new("frame-plain", game => game.Tap("Btn_Menu"), WithHero(Restyled, hero => hero["cornice"] = "giada")),
         new("necromancer", Stay, WithHero(Restyled, hero =>
             (hero["classe"], hero["sesso"], hero["carta"], hero["ritratto"]) = ("negromante", "f", null, "negromante_base@f::0"))),
-        new("event", game => game.Do(g => g.ProvaTimer(20)), Restyled.Before(game => game.Wire.Edit("GET eventi", reply => reply["annunci"] = null))),
+        new("event", game => game.Do(g => g.ProvaTimer(20)),
+            Restyled.Before(game => game.Wire.Edit("GET eventi", reply => reply["annunci"] = null))),
         new("rewards", Rewards, Restyled),
         new("without-header-skin", Stay, Restyled.Without("V5/H/h_monete")),
         new("city-without-tall-art", game => game.Tap("Nav_Citta"), Restyled.Without("V5/Fondi/citta_alto")),

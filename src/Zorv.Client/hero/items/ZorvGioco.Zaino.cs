@@ -3,8 +3,6 @@ namespace Zorv.Client;
 // Puts the icons on the scene's backpack cells, equipment slots and quick slots, from scratch each time.
 public sealed partial class ZorvGioco
 {
-    static readonly string[] SlotRapidi = ["Elmo", "Armatura", "Arma", "Scudo", "Anello1", "Amuleto"];
-
     static Material? sagomaMat;
 
     readonly HashSet<string> rapidiPieni = [];
@@ -37,7 +35,7 @@ public sealed partial class ZorvGioco
                 DisegnaNelloZaino(o);
         }
 
-        foreach (string posto in SlotRapidi.Except(rapidiPieni))
+        foreach (string posto in POSTI_RAPIDI.Except(rapidiPieni))
             DisegnaRapidoVuoto(posto);
         rapidiPieni.Clear();
     }

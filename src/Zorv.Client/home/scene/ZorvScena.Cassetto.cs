@@ -47,7 +47,8 @@ public static partial class ZorvScena
     static readonly (string Scheda, string Nome)[] SchedeDellEroe =
         [("Panoramica", "Panoramica"), ("Statistiche", "Statistiche"), ("Vittorie", "Vittorie"), ("Famiglia", "Alleanza")];
 
-    static readonly (string Bottone, string Icona)[] SfideRapide = [("Vai_Segreta", "segrete"), ("Vai_Arena", "arena"), ("Vai_Circus", "circus")];
+    static readonly (string Bottone, string Icona)[] SfideRapide =
+        [("Vai_Segreta", "segrete"), ("Vai_Arena", "arena"), ("Vai_Circus", "circus")];
 
     static void Cassetto(Node gioco, ZorvCassetto cassetto)
     {
@@ -122,6 +123,6 @@ public static partial class ZorvScena
     {
         var tasto = Lastra(menu, bottone, "rosso", r).Tocchi().Con(new Button());
         Figura(tasto, bottone + "_Icona", IconaMenu(icona), Rett.Quadrato(20, r.H / 2, 26));
-        Scritta(tasto, bottone + "_Testo", "", tasto.Area.Dentro(34, 4, 6, 4), 12).ACapo().Adatta(8, 12);
+        Scritta(tasto, bottone + "_Testo", "", tasto.Area.Dentro(36, 4, 6, 4), 11).ACapo().Adatta(8, 11);
     }
 }

@@ -21,7 +21,8 @@ public static partial class ZorvScena
 
     static Image Lastra(Node padre, string nome, string sprite, Rett r) => Figura(padre, nome, SpriteDiScena(sprite), r).Fette(ScalaFette);
 
-    static TestoUI Scritta(Node padre, string nome, string testo, Rett r, float corpo, Align a = Align.MiddleCenter, Color? colore = null) =>
+    static TestoUI Scritta(
+        Node padre, string nome, string testo, Rett r, float corpo, Align a = Align.MiddleCenter, Color? colore = null) =>
         Figlio(padre, nome, r)
             .Add(new TestoUI { FontSize = corpo, Align = a, Wrap = false, CatchesTaps = false, Color = colore ?? Osso, Text = testo })
             .Ombra(Color.Black.WithAlpha(.8f), .8f);

@@ -59,7 +59,7 @@ public static partial class ZorvScena
         Lastra(testa, "Chip_" + punti.Chiave, "chip", r);
         Figura(testa, "ChipIcona_" + punti.Chiave, SpriteDiScena("ic_" + punti.Icona), r.Largo(r.H).Destra(2).Dentro(2));
         Scritta(testa, punti.Chiave, "", testo.Alto(17).Giu(1), 15, Align.MiddleLeft);
-        Scritta(testa, punti.Chiave + "_Et", punti.Nome, testo.Alto(10).Giu(19), 9.5f, Align.MiddleLeft, Tenue);
+        Scritta(testa, punti.Chiave + "_Et", punti.Nome, testo.Alto(10).Giu(19), 9.5f, Align.MiddleLeft, OssoTenue);
         Zona(testa, punti.Bottone, r);
     }
 

@@ -11,7 +11,9 @@ public sealed partial class ZorvGioco
 
     static readonly (string Chiave, string Sprite, string Bottone)[] ChipDeiPunti =
     [
-        ("PuntiSpedizione", "h_spedizione", "Testa_Spedizioni"), ("PuntiSegrete", "h_segreta", "Testa_Segrete"), ("Fama", "h_onore", "Testa_Arena"),
+        ("PuntiSpedizione", "h_spedizione", "Testa_Spedizioni"),
+        ("PuntiSegrete", "h_segreta", "Testa_Segrete"),
+        ("Fama", "h_onore", "Testa_Arena"),
     ];
 
     bool hudHFatta;
@@ -177,7 +179,8 @@ public sealed partial class ZorvGioco
     {
         foreach (var (i, posto) in POSTI_RAPIDI.Index())
         {
-            Figlio("Rapido_" + posto, i % 2 == 0 ? "h_slot1" : "h_slot2", .06f, .06f, .06f, .06f, sliced: false)?.Tinta(new(.62f, .56f, .56f));
+            string pelle = i % 2 == 0 ? "h_slot1" : "h_slot2";
+            Figlio("Rapido_" + posto, pelle, .06f, .06f, .06f, .06f, sliced: false)?.Tinta(new(.62f, .56f, .56f));
             Spegni("Rapido_" + posto);
         }
         if (Nodo("Rapido_Elmo") is not { } prima || Nodo("Rapido_Amuleto") is not { } ultima || SH("h_castello") is not { } mura)

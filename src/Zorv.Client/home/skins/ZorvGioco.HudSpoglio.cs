@@ -14,7 +14,8 @@ public sealed partial class ZorvGioco
     {
         foreach (var (nome, nodo) in nomi)
         {
-            if (nome is not ("NavFondo" or "NavLinea") && !NomeInizia(nome, "Chip_") && !nome.EndsWith("_AttivoFondo", StringComparison.Ordinal))
+            bool dellaBarra = nome is "NavFondo" or "NavLinea" || nome.EndsWith("_AttivoFondo", StringComparison.Ordinal);
+            if (!dellaBarra && !NomeInizia(nome, "Chip_"))
                 continue;
             nodo.Get<Image>()?.Enabled = false;
             nodo.Get<ZorvVetro>()?.Enabled = false;
@@ -70,7 +71,8 @@ public sealed partial class ZorvGioco
                 continue;
             NascondiNodi([.. ((string[])["_Fondo", "_Riga0", "_Riga1", "_Riga2", "_Icona"]).Select(parte => bottone + parte)]);
             AloneDietro(fondo, bottone + "_Luce", new(78), new(1, .67f, .35f, .32f));
-            AloneDietro(fondo, bottone + "_Ombra", new(46), Color.Black.WithAlpha(.55f)).ConSprite(sprite).Node.Position += new Vector2(1, -1);
+            var ombra = AloneDietro(fondo, bottone + "_Ombra", new(46), Color.Black.WithAlpha(.55f)).ConSprite(sprite);
+            ombra.Node.Position += new Vector2(1, -1);
             AloneDietro(fondo, bottone + "_Dipinto", new(46), Color.White).ConSprite(sprite).Proporzioni();
         }
     }

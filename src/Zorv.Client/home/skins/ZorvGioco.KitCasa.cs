@@ -121,5 +121,6 @@ public sealed partial class ZorvGioco
         return icona;
     }
 
-    void VestiAFette(string nome, Sprite? sprite) => VestiIcona(nome, sprite, inProporzione: false)?.Fette(ScalaPelleCasa).Tinta(Color.White);
+    void VestiAFette(string nome, Sprite? sprite) =>
+        VestiIcona(nome, sprite, inProporzione: false)?.Fette(ScalaPelleCasa).Tinta(Color.White);
 }

@@ -60,7 +60,7 @@ public sealed class HeaderTests : Journey
 
         Wear("");
         Assert.False(Game.Has("Hud_CorniceSu") || Game.Has("Hud_CorniceAlone"));
-        Assert.True(Vector2.Distance(bare.Min, mask.WorldRect.Min) < .01f);
+        Assert.True((bare.Min - mask.WorldRect.Min).Length() < .01f);
         Assert.True(Game.Has("H_Anello"));
 
         void Wear(string frame) => Game.Arrange(hero => hero.Frame = frame).Refresh().Refresh();

@@ -15,7 +15,8 @@ public sealed class NoticeBarTests : Journey
     public void TheEventLineTellsHowLongIsLeft(string end, int events, string line)
     {
         Play(Demo);
-        Assert.Equal(line, ZorvGioco.RigaEvento([.. Enumerable.Repeat(OggettoJson.Da(new { titolo = "Festa", fine = end }), events)], Noon));
+        var festival = OggettoJson.Da(new { titolo = "Festa", fine = end });
+        Assert.Equal(line, ZorvGioco.RigaEvento([.. Enumerable.Repeat(festival, events)], Noon));
     }
 
     [Fact]
