@@ -82,7 +82,7 @@ public sealed partial class ZorvGioco
             : K(foglio, "ChatLive", "pan", area.Dentro(8, 0), mult: 4);
         if (KitH && SH("h_chat") is { } pelle)
             barra.ConSprite(pelle).Fette(pelle.Height / AltezzaChatLive).Tinta(Color.White);
-        
+
         // Its lower edge is tucked under the sheet.
         barra.AlTocco(ApriChat).Node.Index = (Nodo("Stat_Fondo") ?? primaRiga).Index;
 

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Zorv.Client;
 using Zorv.Runtime;
 
@@ -104,11 +103,11 @@ public sealed class HeaderTests : Journey
     [Fact]
     public void ThePlaceLineNamesTheLastOpenPlaceOfTheRegion()
     {
-        var places = JsonNode.Parse("""
+        const string places = """
             { "regione": 2, "regioni": [
                 { "id": 1, "luoghi": [{ "nome": "Altrove" }] },
                 { "id": 2, "luoghi": [{ "nome": "Bosco" }, { "bloccato": true }, { "nome": "Palude" }, { "bloccato": 1 }] }] }
-            """)!;
+            """;
         Play(Demo.Classic().Before(game => game.Wire.Reply("GET spedizioni", places))).Expect("LUOGO · 3 / 4", "Palude");
     }
 

@@ -112,6 +112,8 @@ public sealed class HomeSceneTests : Journey
 
     void TapAndGoHome(string name)
     {
+        // Each page's own stops answer for its art.
+        Game.Problems.Tolerate("missing sprite");
         var button = Game.Find(name).Get<Button>();
         Assert.True(button is { HasListeners: true }, $"{name} does nothing.");
         var tapped = false;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zorv.Client;
 using Zorv.Tour;
 
@@ -46,6 +47,7 @@ public sealed class NoticeBarTests : Journey
     static void Announce(GameSession game, params (int Id, string Text)[] news)
     {
         game.Wire.Restore();
-        game.Wire.Reply("GET eventi", new { annunci = news.Select(one => new { id = one.Id, titolo = "Avviso", testo = one.Text }) });
+        var annunci = news.Select(one => new { id = one.Id, titolo = "Avviso", testo = one.Text });
+        game.Wire.Reply("GET eventi", JsonSerializer.Serialize(new { annunci }));
     }
 }
