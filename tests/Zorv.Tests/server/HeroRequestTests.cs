@@ -26,9 +26,16 @@ public sealed class HeroRequestTests : KingdomTest
         var id = (await Carried(user, "scudo")).Int("id");
         var weaponCell = (await Carried(user, "arma")).Int("posizione");
 
-        // On another item, over the right edge, over the bottom edge, beyond the last page.
-        foreach (var posizione in new[] { weaponCell, 29, 42, 144 })
+        // On another item, and beyond the last page.
+        foreach (var posizione in new[] { weaponCell, 144 })
             await Refused("err_posto_occupato", user, "sposta", new { id, posizione });
+
+        // Over the right edge and over the bottom edge it slides back onto the page.
+        foreach (var (posizione, rest) in new[] { (29, 28), (42, 36) })
+        {
+            await user.Post("sposta", new { id, posizione });
+            Assert.Equal(rest, (await Carried(user, "scudo")).Int("posizione"));
+        }
         await user.Post("sposta", new { id, posizione = 24 });
         await user.Post("sposta", new { id, posizione = 25 });
         Assert.Equal(25, (await Carried(user, "scudo")).Int("posizione"));

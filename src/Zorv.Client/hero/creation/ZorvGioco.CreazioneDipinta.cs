@@ -13,7 +13,10 @@ public sealed partial class ZorvGioco
         Box(fondo, "Giu", Rett.Schermo with { Y0 = quadro.Y1 - 2 }, new(.554f, .489f, .422f));
         var dipinto = Figlio(fondo, "Dipinto", quadro).Add(new TextureImage { Texture = tx, CatchesTaps = false }).Node;
 
-        Morbida("Ombra", UmaniScelti ? Zona(.5f, .22f, 1.05f, .86f) : Zona(-.05f, .22f, .5f, .86f), Color.Black.WithAlpha(.55f));
+        // The faction cannot be changed later, so the one not chosen lies under a broad shadow as well as the soft one.
+        var scartata = UmaniScelti ? Zona(.5f, .22f, 1.05f, .86f) : Zona(-.05f, .22f, .5f, .86f);
+        OmbraTonda(dipinto, "Penombra", scartata.Fuori(12, 70, 12, 0), .7f);
+        Morbida("Ombra", scartata, Color.Black.WithAlpha(.55f));
         var alone = UmaniScelti
             ? Morbida("AloneScelta", Zona(.3f, .5f, .52f, .71f), new(1, .3f, .2f, .75f))
             : Morbida("AloneScelta", Zona(.48f, .5f, .7f, .71f), new(.7f, .4f, 1, .75f));

@@ -8,7 +8,7 @@ static class InventoryRequests
     static object List(Hero hero) => hero.Inventory.Items.Select(item => item.Record());
 
     [Post("sposta")]
-    static void Move(Hero hero, int id, int posizione) => hero.Inventory.Stow(hero.Inventory.Take(id), posizione);
+    static void Move(Hero hero, int id, int posizione) => Drop(hero, hero.Inventory.Take(id), posizione);
 
     [Post("indossa")]
     static void Wear(Hero hero, int id)
@@ -18,7 +18,7 @@ static class InventoryRequests
     }
 
     [Post("togli")]
-    static void TakeOff(Hero hero, int id, int? posizione) => hero.Inventory.Stow(TakeFromAnyone(hero, id), posizione);
+    static void TakeOff(Hero hero, int id, int? posizione) => Drop(hero, TakeFromAnyone(hero, id), posizione);
 
     [Post("vendi")]
     static object Sell(Kingdom kingdom, Hero hero, int id)
@@ -56,6 +56,19 @@ static class InventoryRequests
                 throw new Refusal("err_non_usabile");
         }
         hero.Did(Deed.Used);
+    }
+
+    /// <summary>The position is only the cell under the finger, so an item that would overhang its page slides back onto it.</summary>
+    static void Drop(Hero hero, Item item, int? position)
+    {
+        if (position is { } cell)
+        {
+            var (row, column) = Math.DivRem(cell % Inventory.PageCells, Inventory.Columns);
+            var below = Math.Max(0, row + item.Model.Height - Inventory.Rows);
+            var beyond = Math.Max(0, column + item.Model.Width - Inventory.Columns);
+            position = cell - below * Inventory.Columns - beyond;
+        }
+        hero.Inventory.Stow(item, position);
     }
 
     /// <summary>The item window offers the same buttons for what a companion wears as for the hero's own things.</summary>

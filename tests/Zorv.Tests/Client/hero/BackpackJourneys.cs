@@ -14,8 +14,9 @@ public sealed class BackpackJourneys : HeroJourney
         PlayNewHero(Setup.Newcomer with { Restyle = restyled });
         var (id, barehanded) = (Carried("arma").I("id"), Game.TextOf("Val_Equip"));
 
-        Game.Drag(Icon("arma"), "Zaino_0_5");
-        Assert.Equal($$"""{"id":{{id}},"posizione":5}""", Posted("sposta"));
+        Game.Drag(Icon("arma"), "Zaino_3_5");
+        Assert.Equal($$"""{"id":{{id}},"posizione":23}""", Posted("sposta"));
+        Assert.Equal(11, Item(id).I("posizione"));
 
         Game.Drag(Icon("arma"), "Equip_Arma");
         Assert.NotEqual(barehanded, Game.TextOf("Val_Equip"));
