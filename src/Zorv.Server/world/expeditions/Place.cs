@@ -13,7 +13,7 @@ sealed record Place(int Id, string Name, params string[] MonsterNames)
     public IEnumerable<Monster> Monsters => MonsterNames.Select((_, rank) => new Monster(this, rank));
 
     /// <summary>The picture of the monster of that rank; the rank after the boss's is the dungeon's guardian.</summary>
-    public string Picture(int rank) => $"seg_{Id}_{rank}";
+    public string Picture(int rank) => $"mostro_{Id}_{rank}";
 }
 
 /// <param name="Rank">The position in the place's chain, from 0.</param>
