@@ -19,6 +19,9 @@ public sealed class Material(Shader? shader = null) : Asset
     /// <summary>Grows with every change of a value or texture.</summary>
     internal int Revision { get; private set; }
 
+    /// <summary>An opaque picture stays opaque in it.</summary>
+    internal bool KeepsOpacity => shader is null || shader.Settings.GetValueOrDefault("alpha") == "kept";
+
     public bool Has(string name) => values.ContainsKey(name) || textures.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;

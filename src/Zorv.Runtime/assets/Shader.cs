@@ -6,7 +6,8 @@ namespace Zorv.Runtime;
 /// <summary>
 /// How a material colours and blends a graphic, from an SkSL file.
 /// <para>
-/// The comment <c>// blend: add</c> makes it additive. A file without <c>main</c> draws the picture as it is. Otherwise
+/// The comment <c>// blend: add</c> makes it additive; <c>// alpha: kept</c> promises that an opaque picture stays opaque,
+/// so that what lies beneath need not be drawn. A file without <c>main</c> draws the picture as it is. Otherwise
 /// <c>half4 main(float2 uv)</c> returns a premultiplied colour for a point of the texture, given as shares from its top-left
 /// corner; tint, alpha, clips and masks apply afterwards. <c>uniform shader _MainTex</c> is the graphic's texture and is
 /// sampled in the same shares, as is every other texture. <c>uniform float _Time</c> is in seconds and keeps the stage

@@ -30,6 +30,9 @@ public sealed class Texture : Asset
     /// <summary>The file has no alpha channel.</summary>
     internal bool IsOpaque { get; private init; }
 
+    /// <summary>Grows with every change of the pixels.</summary>
+    internal int Revision { get; private set; }
+
     internal long LastUse { get; set; }
 
     internal long DecodedBytes => levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0);
@@ -90,12 +93,14 @@ public sealed class Texture : Asset
     public void Apply()
     {
         DropLevels();
+        Revision++;
         Stage.Current.Invalidate();
     }
 
     public override void Destroy()
     {
         base.Destroy();
+        Revision++;
         DropLevels();
         pixels?.Dispose();
         pixels = null;

@@ -44,6 +44,8 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Plain white when absent.</summary>
     protected virtual Texture? MainTexture => null;
 
+    private protected override Texture? Picture => MainTexture;
+
     /// <summary>Fills the empty <paramref name="mesh"/>; the graphic's colour counts only as far as the vertices carry it.</summary>
     protected abstract void Build(FlatMesh mesh);
 

@@ -3,6 +3,9 @@ namespace Zorv.Runtime;
 /// <summary>Something that a node draws within its rectangle. A node has one at most.</summary>
 public abstract class Graphic : Component
 {
+    int revision;
+    int changedAt = Clock.FrameCount;
+
     /// <summary>Multiplied into whatever is drawn.</summary>
     public virtual Color Color { get; set => Change(ref field, value); } = Color.White;
 
@@ -15,11 +18,33 @@ public abstract class Graphic : Component
     /// <summary>A second colour, which a button lays over its target while pressed or disabled.</summary>
     internal Color StateTint { get; set => Change(ref field, value); } = Color.White;
 
-    /// <summary>Asks for a new frame, in which a mesh is built again.</summary>
-    public void Redraw() => Node?.Repaint();
+    internal GraphicStroke Stroke => field ??= new(this);
+
+    /// <summary>Differs whenever a value, the material or the picture has changed.</summary>
+    internal long Revision => ((long)revision << 32) + (Material?.Revision ?? 0) + (Picture?.Revision ?? 0);
+
+    internal bool JustChanged => Clock.FrameCount - changedAt < 2;
+
+    /// <summary>It may look different in every frame without saying so.</summary>
+    internal virtual bool IsAnimated => Material?.Shader?.IsAnimated == true;
+
+    /// <summary>In a solid colour it hides all that lies beneath its rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
+    private protected virtual Texture? Picture => null;
+
+    /// <summary>Says that the graphic looks different: it is drawn again, and a mesh is built again.</summary>
+    public void Redraw()
+    {
+        (revision, changedAt) = (revision + 1, Clock.FrameCount);
+        Node?.Repaint();
+    }
 
     /// <summary>A box around all that is drawn for <paramref name="rect"/>. It may be generous.</summary>
     internal virtual Rect Reach(Rect rect) => rect;
+
+    /// <summary>Like <see cref="Reach"/>, but asked only of what is in sight, and as tight as can be had.</summary>
+    internal virtual Rect Ink(Rect rect) => Reach(rect);
 
     internal abstract void Draw(Painter painter, Rect rect, Color color);
 

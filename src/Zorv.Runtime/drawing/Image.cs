@@ -38,6 +38,11 @@ public class Image : Graphic
 
     internal Sprite? Shown => (StateSprite ?? Sprite) is { IsAlive: true, Texture.IsAlive: true } sprite ? sprite : null;
 
+    internal override bool IsOpaque =>
+        Mode == ImageMode.Simple && !KeepAspect && Picture?.IsOpaque != false && Material?.KeepsOpacity != false && Node.Get<IMeshModifier>() is null;
+
+    private protected override Texture? Picture => Shown?.Texture;
+
     internal override Rect Reach(Rect rect) => Node.Get<IMeshModifier>() is null ? rect : MeshGraphic.Slack(rect);
 
     internal override void Draw(Painter painter, Rect rect, Color color)

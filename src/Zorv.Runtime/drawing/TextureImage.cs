@@ -10,6 +10,10 @@ public class TextureImage : Graphic
     /// <summary>The part shown, as shares from the bottom-left corner. A negative size mirrors.</summary>
     public Rect Uv { get; set => Change(ref field, value); } = Rect.Unit;
 
+    internal override bool IsOpaque => Texture?.IsOpaque != false && Material?.KeepsOpacity != false;
+
+    private protected override Texture? Picture => Texture;
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         if (rect.IsEmpty)

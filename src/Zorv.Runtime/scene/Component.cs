@@ -22,7 +22,7 @@ public abstract class Component : IMortal
             field = value;
             if (Node is null)
                 return;
-            Node.Touch();
+            Node.Refit();
             RefreshActivity();
         }
     } = true;

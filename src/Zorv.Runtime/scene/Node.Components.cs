@@ -20,7 +20,7 @@ public sealed partial class Node
             Graphic = Graphic is null ? graphic : throw new InvalidOperationException($"{Path} already has a graphic.");
         components = [.. components, component];
         component.Attach(this);
-        Touch();
+        Refit();
         return component;
     }
 
@@ -68,6 +68,6 @@ public sealed partial class Node
         components = Array.FindAll(components, other => other != component);
         if (Graphic == component)
             Graphic = null;
-        Touch();
+        Refit();
     }
 }

@@ -9,6 +9,12 @@ public sealed partial class Node
     bool localReachKnown;
     bool placementKnown;
 
+    /// <summary>The renderer's record of this node as scrolled content.</summary>
+    internal Sheet? Sheet { get; set; }
+
+    /// <summary>The renderer's record of what this node masks.</summary>
+    internal MaskStroke? Masked { get; set; }
+
     /// <summary>A box, in the parent's space, around all that this node and its descendants draw.</summary>
     internal ref readonly Rect Reach
     {
@@ -29,6 +35,13 @@ public sealed partial class Node
         for (var node = this; node is not null; node = node.Parent)
             node.localReachKnown = false;
         Repaint();
+    }
+
+    /// <summary>A component has come, gone or been switched, which may change how the graphic is drawn.</summary>
+    internal void Refit()
+    {
+        Graphic?.Redraw();
+        Touch();
     }
 
     /// <summary>The node looks different, within the same extent.</summary>

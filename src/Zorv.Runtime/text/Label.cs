@@ -101,6 +101,19 @@ public class Label : Graphic
         return upright.Inflate(FullSize + (Wrap ? 0 : MathF.Max(run - rect.Width, 0)), FullSize / 2 + spare);
     }
 
+    internal override Rect Ink(Rect rect)
+    {
+        if (Editor is not null)
+            return rect.Inflate(FullSize, 2 * FullSize);
+        if (text.Length == 0 || Layout is not { } set)
+            return default;
+        var box = set.Box;
+        float margin = set.Size / 4;
+        foreach (var component in Node.Components)
+            margin += (component as Shadow)?.Offset.Length() ?? 0;
+        return new Rect(rect.X + box.X, rect.YMax - box.YMax, box.Width, box.Height).Inflate(margin, margin);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         if (Editor is { IsAlive: true } field)

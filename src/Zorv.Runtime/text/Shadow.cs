@@ -11,7 +11,7 @@ public class Shadow : Component
         set
         {
             field = value;
-            Node?.Repaint();
+            Node?.Graphic?.Redraw();
         }
     } = new(0, 0, 0, .5f);
 
@@ -22,7 +22,7 @@ public class Shadow : Component
         set
         {
             field = value;
-            Node?.Repaint();
+            Node?.Graphic?.Redraw();
         }
     } = new(1, -1);
 

@@ -25,12 +25,14 @@ sealed class TextLayout : IDisposable
     public float Width => Widest * Size;
     public float Height => Tallness * Size;
     public float LineHeight => text.Face.LineHeight * Size;
-    public int LineCount => lines.Count;
+
+    /// <summary>Around all the lines.</summary>
+    public Rect Box => new((settings.Box.X - Width) * ((int)settings.Align % 3) / 2, Origin(0).Y, Width, Height);
 
     /// <summary>What to draw: one entry for each colour, where none means the label's own.</summary>
     public List<(SKTextBlob Glyphs, Color? Color)> Runs => runs ??= BuildRuns();
 
-    float Widest => lines.Max(line => line.Width);
+    float Widest { get; set; }
     float Tallness => text.Face.LineHeight + (lines.Count - 1) * Pitch;
     float Pitch => text.Face.LineHeight + settings.Leading;
 
@@ -83,6 +85,7 @@ sealed class TextLayout : IDisposable
     {
         var room = settings.Box / size;
         bool wordsWhole = LineBreaker.Break(text.Glyphs, settings.Spacing, settings.Wrap ? room.X : float.MaxValue, lines);
+        Widest = lines.Max(line => line.Width);
 
         // A single line may use its leading: what must fit is the letters.
         float needed = lines.Count == 1 ? 1 : Tallness;

@@ -33,6 +33,8 @@ public sealed class CameraView : Graphic
     public Color GetPixel(int x, int y) =>
         Finished?.Solids.Select(plate => plate.ColorAt(x, Resolution.Height - 1 - y)).LastOrDefault(color => color.A > 0) ?? Color.Clear;
 
+    internal override bool IsAnimated => true;
+
     Print? Finished => shown is { IsCompletedSuccessfully: true } ? shown.Result : null;
 
     protected override void OnLateFrame()

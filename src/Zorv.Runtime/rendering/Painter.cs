@@ -12,11 +12,22 @@ sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
+    // Added light must not make a tile any more opaque, or the tile would darken what it is laid over.
+    static readonly SKBlender AddLight = SKRuntimeEffect
+        .CreateBlender("half4 main(half4 src, half4 dst) { return half4(min(dst.rgb + src.rgb, 1), dst.a); }", out _).ToBlender();
+
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly FlatMesh mesh = new();
 
     public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Where the pixels of the sheet being drawn begin on the canvas.</summary>
+    public Vector2 Origin { get; set; }
+
+    /// <summary>The canvas is a tile, which starts transparent.</summary>
+    public bool IsOffscreen { get; set; }
+
     public float GroupAlpha { get; set; } = 1;
 
     /// <summary>Screen pixels to a unit of the node being drawn.</summary>
@@ -32,10 +43,21 @@ sealed class Painter : IDisposable
         return image.ToShader(tiling, tiling, Bilinear, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
     }
 
-    /// <param name="m">From a node's local space, y upwards, to the canvas's pixels.</param>
+    public SKRect OnCanvas(Rect pixels) => SKRect.Create(pixels.X + Origin.X, pixels.Y + Origin.Y, pixels.Width, pixels.Height);
+
+    /// <returns>The count to restore the canvas to.</returns>
+    public int Clip(Rect pixels)
+    {
+        int saved = Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(OnCanvas(pixels));
+        return saved;
+    }
+
+    /// <param name="m">From a node's local space, y upwards, to the sheet's pixels.</param>
     public void Place(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31 + Origin.X, m.M12, -m.M22, m.M32 + Origin.Y, 0, 0, 1));
         IsTurned = m.M12 != 0 || m.M21 != 0;
         PixelScale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
     }
@@ -135,7 +157,11 @@ sealed class Painter : IDisposable
     {
         paint.Color = color.WithAlpha(Maths.Clamp01(color.A) * GroupAlpha).ToSkia();
         paint.ColorFilter = null;
-        paint.BlendMode = material?.Shader?.IsAdditive == true ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        bool additive = material?.Shader?.IsAdditive == true;
+        if (additive && IsOffscreen)
+            paint.Blender = AddLight;
+        else
+            paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         paint.IsAntialias = smooth;
         return paint;
     }

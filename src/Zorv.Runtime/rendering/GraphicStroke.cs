@@ -1,0 +1,35 @@
+namespace Zorv.Runtime;
+
+sealed class GraphicStroke(Graphic graphic) : Stroke
+{
+    Rect cover;
+
+    public override Rect Cover => cover;
+
+    public GraphicStroke At(in Matrix3x2 matrix, Color color, float alpha, Rect clip, int frame)
+    {
+        var rect = graphic.Node.Rect;
+        if (!Update(new(matrix, rect, color, alpha, clip, graphic.Revision), frame, graphic.JustChanged, graphic.IsAnimated))
+            return this;
+        SetBounds(graphic.Ink(rect).Transform(matrix));
+        bool opaque = graphic.IsOpaque && color.A * alpha >= 1 && matrix.M12 == 0 && !rect.IsEmpty;
+        cover = opaque ? Rounded(rect.Transform(matrix).Intersect(clip)) : default;
+        return this;
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Place(Look.Matrix);
+        painter.GroupAlpha = Look.Alpha;
+        try
+        {
+            graphic.Draw(painter, Look.Rect, Look.Color);
+        }
+        catch (Exception e)
+        {
+            Log.Error(e);
+        }
+    }
+
+    static Rect Rounded(Rect area) => Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max));
+}

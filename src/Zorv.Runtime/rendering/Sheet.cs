@@ -1,0 +1,131 @@
+namespace Zorv.Runtime;
+
+/// <summary>
+/// Strokes that move as one: the page, or the content of a scroll view. Drawing each of them every frame is what costs, so
+/// the settled ones are kept in tiles. A frame is a few passes: even ones lay tiles, odd ones draw live strokes, and each
+/// stroke goes into the earliest pass that keeps it above what it overlaps.
+/// </summary>
+sealed class Sheet(TileStore tiles) : Stroke
+{
+    /// <summary>It takes whatever is left over, live or not.</summary>
+    const int LastPass = 7;
+
+    /// <summary>Smaller opaque strokes, in square pixels, hide too little to be worth comparing with all others.</summary>
+    const float LeastCover = 20_000;
+
+    readonly List<Rect> covers = [];
+    readonly List<Stroke> raised = [];
+    readonly List<Stroke> inTile = [];
+
+    /// <summary>In the order of drawing, in the sheet's own pixels.</summary>
+    public List<Stroke> Strokes { get; } = [];
+
+    /// <summary>Call it once <see cref="Strokes"/> is filled.</summary>
+    /// <param name="origin">Whole pixels of the sheet above, like <paramref name="clip"/>.</param>
+    public Sheet At(Vector2 origin, Rect clip, int frame)
+    {
+        DropCovered();
+        AssignPasses();
+        var window = clip with { X = clip.X - origin.X, Y = clip.Y - origin.Y };
+        long content = 0;
+        bool live = false;
+        foreach (var stroke in Strokes)
+            if (stroke.Bounds.Overlaps(window))
+                (content, live) = (Mix(content, stroke.Edition), live || stroke.IsLive);
+        if (Update(new(Matrix3x2.CreateTranslation(origin), window, default, 1, clip, content), frame, justMade: false, live))
+            SetBounds(clip.Inflate(1, 1));
+        return this;
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        int passes = 0;
+        foreach (var stroke in Strokes)
+            passes |= 1 << stroke.Pass;
+
+        painter.Origin += Look.Matrix.Translation;
+        for (int pass = 0; passes >> pass != 0; pass++)
+        {
+            if ((passes >> pass & 1) == 0)
+                continue;
+            if (pass % 2 == 0)
+                LayTiles(painter, pass);
+            else
+                DrawLive(painter, pass);
+        }
+        painter.Origin -= Look.Matrix.Translation;
+    }
+
+    void DrawLive(Painter painter, int pass)
+    {
+        foreach (var stroke in Strokes)
+            if (stroke.Pass == pass && stroke.Exposed.Overlaps(Look.Rect))
+                stroke.Draw(painter);
+    }
+
+    void LayTiles(Painter painter, int pass)
+    {
+        var (span, size) = (tiles.Covering(Look.Rect), tiles.TileSize);
+        for (float y = span.Y; y < span.YMax; y += size.Y)
+        {
+            for (float x = span.X; x < span.XMax; x += size.X)
+            {
+                var area = new Rect(x, y, size.X, size.Y);
+                inTile.Clear();
+                foreach (var stroke in Strokes)
+                    if (stroke.Pass == pass && stroke.Bounds.Overlaps(area))
+                        inTile.Add(stroke);
+                if (inTile.Count > 0)
+                    tiles.Lay(painter, new(this, pass, area), inTile);
+            }
+        }
+    }
+
+    void DropCovered()
+    {
+        covers.Clear();
+        for (int i = Strokes.Count - 1; i >= 0; i--)
+        {
+            var stroke = Strokes[i];
+            var exposed = stroke.Bounds.Intersect(stroke.Look.Clip);
+            foreach (var cover in covers)
+                exposed = Uncovered(exposed, cover);
+            if (exposed.IsEmpty)
+                stroke.Exposed = default;
+            else if (stroke.IsLive && exposed != stroke.Bounds)
+                stroke.Exposed = exposed;
+
+            // A cover on the move would change the tiles beneath it in every frame.
+            if (!stroke.IsRestless && stroke.Cover is { IsEmpty: false } own && own.Width * own.Height >= LeastCover)
+                covers.Add(own);
+        }
+        Strokes.RemoveAll(static stroke => stroke.Exposed.IsEmpty);
+    }
+
+    /// <summary>What is left of an area when a cover takes its whole top or bottom; otherwise all of it.</summary>
+    static Rect Uncovered(Rect area, Rect cover)
+    {
+        if (cover.X > area.X || cover.XMax < area.XMax || !cover.Overlaps(area))
+            return area;
+        return cover.Y <= area.Y ? Rect.Between(new(area.X, cover.YMax), area.Max)
+            : cover.YMax >= area.YMax ? area with { Height = cover.Y - area.Y }
+            : area;
+    }
+
+    void AssignPasses()
+    {
+        raised.Clear();
+        foreach (var stroke in Strokes)
+        {
+            // A settled stroke never sinks again, or every passing spark would move it from one tile to another and back.
+            int pass = stroke.IsLive ? 1 : stroke.Pass;
+            var area = stroke.Exposed;
+            foreach (var below in raised)
+                if (below.Pass > pass && below.Exposed.Overlaps(area))
+                    pass = below.Pass;
+            stroke.Pass = Math.Min(stroke.IsLive ? pass | 1 : pass + pass % 2, LastPass);
+            if (stroke.Pass > 0)
+                raised.Add(stroke);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <param name="Area">In the sheet's pixels.</param>
+readonly record struct TilePlace(Sheet Sheet, int Pass, Rect Area);
+
+/// <summary>The pictures of settled strokes, kept where the canvas draws: on the graphics card, or else in memory.</summary>
+sealed class TileStore : IDisposable
+{
+    /// <summary>A tile that was not laid for this many drawn frames is given up.</summary>
+    const int IdleFrames = 30;
+
+    const int MostSpares = 8;
+
+    /// <summary>In units. A page is one tile wide, and a change redraws less than a third of it.</summary>
+    static readonly Vector2 Extent = new(400, 224);
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    readonly Dictionary<TilePlace, Tile> tiles = [];
+    readonly Stack<SKSurface> spares = [];
+    GRRecordingContext? context;
+    int frame;
+
+    public Vector2 TileSize { get; private set; }
+
+    public void BeginFrame(SKCanvas canvas, float scale)
+    {
+        var size = Vector2.Round(Extent * scale);
+        if (size != TileSize || canvas.Context != context)
+            Dispose();
+        (TileSize, context) = (size, canvas.Context);
+        frame++;
+        foreach (var (place, tile) in tiles)
+            if (frame - tile.LaidAt > IdleFrames)
+                GiveUp(place, tile);
+    }
+
+    /// <summary>The whole tiles that an area touches.</summary>
+    public Rect Covering(Rect area) => Rect.Between(
+        Vector2.Round(area.Min / TileSize, MidpointRounding.ToNegativeInfinity) * TileSize,
+        Vector2.Round(area.Max / TileSize, MidpointRounding.ToPositiveInfinity) * TileSize);
+
+    /// <summary>Draws strokes by way of the tile at that place, which is painted anew only when they have changed.</summary>
+    public void Lay(Painter painter, TilePlace place, List<Stroke> strokes)
+    {
+        long content = 0;
+        Rect inked = default;
+        foreach (var stroke in strokes)
+            (content, inked) = (Stroke.Mix(content, stroke.Edition), inked.Union(stroke.Bounds));
+
+        if (!tiles.TryGetValue(place, out var tile))
+            tiles[place] = tile = new(spares.TryPop(out var spare) ? spare : CreateSurface());
+        if (tile.Picture is null || tile.Content != content)
+            Paint(painter, tile, place.Area, strokes);
+        (tile.Content, tile.LaidAt) = (content, frame);
+
+        inked = inked.Intersect(place.Area);
+        var source = SKRect.Create(inked.X - place.Area.X, inked.Y - place.Area.Y, inked.Width, inked.Height);
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(inked), Exact);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (place, tile) in tiles)
+            GiveUp(place, tile);
+        while (spares.TryPop(out var spare))
+            spare.Dispose();
+    }
+
+    static void Paint(Painter painter, Tile tile, Rect area, List<Stroke> strokes)
+    {
+        // While a picture of the surface lives, drawing on it would copy it first.
+        tile.Picture?.Dispose();
+        var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen);
+        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (tile.Surface.Canvas, -area.Min, true);
+        painter.Canvas.Clear();
+        foreach (var stroke in strokes)
+            stroke.Draw(painter);
+        (painter.Canvas, painter.Origin, painter.IsOffscreen) = outer;
+        tile.Picture = tile.Surface.Snapshot();
+    }
+
+    SKSurface CreateSurface()
+    {
+        var info = new SKImageInfo((int)TileSize.X, (int)TileSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
+    }
+
+    void GiveUp(TilePlace place, Tile tile)
+    {
+        tiles.Remove(place);
+        tile.Picture?.Dispose();
+        if (spares.Count < MostSpares)
+            spares.Push(tile.Surface);
+        else
+            tile.Surface.Dispose();
+    }
+
+    sealed class Tile(SKSurface surface)
+    {
+        public SKSurface Surface => surface;
+        public SKImage? Picture { get; set; }
+        public long Content { get; set; }
+        public int LaidAt { get; set; }
+    }
+}

@@ -1,0 +1,75 @@
+using Zorv.Runtime;
+
+namespace Zorv.Tests.Runtime;
+
+/// <summary>What has stopped changing is drawn from tiles, and that must never show.</summary>
+public class TileTests : StageTest
+{
+    readonly Material additive = new(new Shader("// blend: add"));
+
+    [Fact]
+    public void AStrokeThatMovesStaysBetweenItsSettledNeighbours()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var moving = Box(Root, 0, 0, 40, 200, Green).Node;
+        Box(Root, 100, 0, 100, 50, Blue);
+        Box(Root, 0, 100, 200, 50, Blue).Material = additive;
+        Frames(40, () => moving.X += 3);
+
+        Shows((20, 25, Red), (110, 25, Blue), (140, 25, Blue), (140, 75, Green), (140, 125, new(0, 1, 1)), (20, 125, new(1, 0, 1)));
+        Frames(20);
+        Shows((140, 25, Blue), (140, 75, Green), (140, 125, new(0, 1, 1)));
+    }
+
+    [Fact]
+    public void EveryKindOfChangeReachesASettledPicture()
+    {
+        var texture = Texture.Paint(1, 1, (_, _) => Red);
+        var group = At(Root, 0, 0, 200, 200).Add<AlphaGroup>();
+        At(group, 0, 0, 50, 50).Add(new TextureImage { Texture = texture });
+        var label = Text(At(group, 100, 0, 100, 30), "█");
+        var cover = Box(Root, 0, 0, 200, 200, Blue).Node;
+
+        Settled(() => cover.Graphic!.Color = Color.White, (25, 25, Color.White));
+        Settled(() => cover.Active = false, (25, 25, Red));
+        Settled(() => texture.SetRgba([0, 255, 0, 255]), (25, 25, Green));
+        Settled(() => label.Text = "██", (123, 12, Color.White));
+        Settled(() => label.Node.Add(new Shadow { Color = Red, Offset = new(0, -60) }), (108, 72, Red));
+        Settled(() => label.Node.Get<Shadow>()!.Enabled = false, (108, 72, Color.Black));
+        Settled(() => group.Alpha = .5f, (25, 25, Green.Shade(.5f)));
+        Settled(label.Node.Destroy, (108, 12, Color.Black));
+    }
+
+    [Fact]
+    public void ScrolledContentFollowsItsViewAcrossTiles()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var view = At(Root, 0, 50, 200, 100);
+        view.Add<RectClip>();
+        var content = view.Add(new ScrollView { Content = At(view, 0, 0, 200, 2000) }).Content!;
+        for (int row = 0; row < 20; row++)
+            Box(content, 0, 100 * row, 200, 50, row % 2 == 0 ? Green : Blue).Material = additive;
+        Frames(20);
+        Frames(29, () => content.Y += 25);
+
+        Shows((100, 45, Red), (100, 60, new(1, 0, 1)), (100, 100, Red), (100, 140, new(1, 1, 0)), (100, 155, Red));
+    }
+
+    void Settled(Action change, (int, int, Color) expected)
+    {
+        Frames(20);
+        change();
+        Assert.True(Player.Stage.NeedsDrawing);
+        Shows(expected);
+    }
+
+    void Frames(int count, Action? each = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            each?.Invoke();
+            Player.Step();
+            Player.Capture().Dispose();
+        }
+    }
+}
