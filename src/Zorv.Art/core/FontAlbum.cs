@@ -16,6 +16,7 @@ sealed class FontAlbum() : Album(Package.BuiltIn)
         ("Fonts/CaesarDressing", Font.Brush),
         ("Fonts/IMFell", Font.Antique),
         ("Fonts/IMFell Italic", Font.AntiqueItalic),
+        ("Fonts/IMFellEnglish", Font.Antique),
         ("Fallback/DejaVuSans", Font.Symbols),
         ("Fallback/NotoSansSymbols", Font.MoreSymbols),
     ];

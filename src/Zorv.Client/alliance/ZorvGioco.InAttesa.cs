@@ -3,10 +3,11 @@ namespace Zorv.Client;
 // What other features call of the alliances, until the real members replace these one by one.
 public sealed partial class ZorvGioco
 {
+    internal int vistaSala;
+
     internal void ApriAlleanza() { }
     internal void ApriSalaAlleanza() { }
-    internal void ApriAssedio() { }
-    internal void ApriTorneo() { }
-
-    internal void RapportoGuerraAlleanze(object? d, Node f, bool vinto) { }
+    internal void AlleanzeDaScegliere(object? r) { }
+    internal void ApriTerreno() { }
+    internal void ApriEdificio(string tipo) { }
 }
