@@ -77,16 +77,17 @@ public abstract class AssetStore
         {
             if (!Files.TryGetValue(path + extension, out string? file))
                 continue;
-            var asset = Decode(kind, path, Read(file));
-            asset.Name = file[(file.LastIndexOf('/') + 1)..^extension.Length];
+            string name = file[(file.LastIndexOf('/') + 1)..^extension.Length];
+            var asset = Decode(kind, path, name, Read(file));
+            asset.Name = name;
             return asset;
         }
         return null;
     }
 
-    Asset Decode(Type kind, string path, byte[] bytes) => kind.Name switch
+    Asset Decode(Type kind, string path, string name, byte[] bytes) => kind.Name switch
     {
-        nameof(Texture) => Texture.FromEncoded(bytes),
+        nameof(Texture) => Texture.FromEncoded(name, bytes),
         nameof(Font) => new Font(new(bytes), Load<Font>(path + " Bold"), Load<Font>(path + " Italic")),
         nameof(Shader) => new Shader(Encoding.UTF8.GetString(bytes)),
         nameof(Material) => Material.FromJson(bytes, this),

@@ -16,6 +16,7 @@ public sealed class Texture : Asset
     readonly SKImage?[] levels = new SKImage?[MaxHalvings + 1];
     byte[]? encoded;
     SKBitmap? pixels;
+    (int Halvings, Task<SKImage>? Image) ahead;
     WeakReference<Texels>? texels;
 
     /// <summary>A transparent texture to be filled by code.</summary>
@@ -37,7 +38,7 @@ public sealed class Texture : Asset
 
     internal long DecodedBytes => levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0);
 
-    SKBitmap Pixels => pixels ??= Decode(SKAlphaType.Unpremul, halvings: 0);
+    SKBitmap Pixels => pixels ??= CreatePixels();
 
     /// <summary>A texture whose pixel (x, y) is <paramref name="colorAt"/>(x, y).</summary>
     public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
@@ -106,21 +107,32 @@ public sealed class Texture : Asset
         pixels = null;
     }
 
-    internal static Texture FromEncoded(byte[] bytes)
+    internal static Texture FromEncoded(string name, byte[] bytes)
     {
+        // Packages are opened anew after every check for updates; the pictures that they have not changed stay decoded.
+        if (TextureBudget.Decoded.FirstOrDefault(known => known.Name == name && bytes.AsSpan().SequenceEqual(known.encoded)) is { } same)
+            return same;
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("not a picture");
-        return new(codec.Info.Width, codec.Info.Height) { encoded = bytes, IsOpaque = codec.Info.IsOpaque };
+        return new(codec.Info.Width, codec.Info.Height) { Name = name, encoded = bytes, IsOpaque = codec.Info.IsOpaque };
     }
 
     /// <summary>The smallest copy that is still sharp when one of its pixels covers <paramref name="scale"/> screen pixels.</summary>
     internal SKImage ImageFor(float scale)
     {
-        int halvings = 0;
-        while (halvings < MaxHalvings && scale * (2 << halvings) <= TolerableStretch && Math.Min(Width, Height) >> halvings >= 8)
-            halvings++;
+        int halvings = HalvingsFor(scale);
         TextureBudget.MarkUsed(this);
         return levels[halvings] ??= CreateLevel(halvings);
+    }
+
+    /// <summary>Starts on what <see cref="ImageFor"/> will be asked for, so that a new page's pictures decode side by side.</summary>
+    internal void DecodeAhead(float scale)
+    {
+        int halvings = HalvingsFor(scale);
+        if (encoded is { } file && levels[halvings] is null && ahead.Image is null)
+            ahead = (halvings, DecodeLater(file, halvings));
+
+        static Task<SKImage> DecodeLater(byte[] file, int halvings) => Task.Run(() => Decoding.Level(file, halvings));
     }
 
     /// <summary>Frees all that can be made again.</summary>
@@ -148,49 +160,29 @@ public sealed class Texture : Asset
         texels = null;
     }
 
+    int HalvingsFor(float scale)
+    {
+        int halvings = 0;
+        while (halvings < MaxHalvings && scale * (2 << halvings) <= TolerableStretch && Math.Min(Width, Height) >> halvings >= 8)
+            halvings++;
+        return halvings;
+    }
+
     SKImage CreateLevel(int halvings)
     {
-        var bitmap = encoded is null ? Resample(Pixels, Width, Height) : Decode(SKAlphaType.Premul, halvings);
-        while (bitmap.Width > Halved(Width, halvings))
-        {
-            using var larger = bitmap;
-            bitmap = Resample(larger, Halved(larger.Width, 1), Halved(larger.Height, 1));
-        }
-        using (bitmap)
-        {
-            bitmap.SetImmutable();
-            if (encoded is not null)
-                TextureBudget.Admit(this);
-            return SKImage.FromBitmap(bitmap);
-        }
+        if (encoded is null)
+            return Decoding.Reduce(Decoding.Resample(Pixels, Width, Height), Width, halvings);
+        TextureBudget.Admit(this);
+        var image = ahead.Halvings == halvings ? ahead.Image?.Result : null;
+        ahead = default;
+        return image ?? Decoding.Level(encoded, halvings);
     }
 
-    SKBitmap Decode(SKAlphaType alpha, int halvings)
+    SKBitmap CreatePixels()
     {
         if (encoded is null)
-            return Blank(new(Width, Height, SKColorType.Rgba8888, alpha));
-
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
-        // JPEG can skip the detail that would be thrown away, which is several times quicker.
-        var size = codec.EncodedFormat == SKEncodedImageFormat.Jpeg ? codec.GetScaledDimensions(1f / (1 << halvings)) : codec.Info.Size;
-        var bitmap = Blank(new(size.Width, size.Height, SKColorType.Rgba8888, IsOpaque ? SKAlphaType.Opaque : alpha));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            Log.Warning($"The picture {Name} is damaged.");
-        if (halvings == 0)
-            TextureBudget.Admit(this);
-        return bitmap;
+            return new(new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKBitmapAllocFlags.ZeroPixels);
+        TextureBudget.Admit(this);
+        return Decoding.Decode(encoded, SKAlphaType.Unpremul, halvings: 0).Bitmap;
     }
-
-    SKBitmap Resample(SKBitmap source, int width, int height)
-    {
-        var target = new SKBitmap(width, height, SKColorType.Rgba8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using SKPixmap from = source.PeekPixels(), to = target.PeekPixels();
-        from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
-        return target;
-    }
-
-    static SKBitmap Blank(SKImageInfo info) => new(info, SKBitmapAllocFlags.ZeroPixels);
-
-    static int Halved(int length, int times) => (length + (1 << times) - 1) >> times;
 }

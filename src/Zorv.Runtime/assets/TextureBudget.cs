@@ -9,6 +9,8 @@ static class TextureBudget
 
     public static long Limit { get; set; } = 64 << 20;
 
+    public static IEnumerable<Texture> Decoded => Resident;
+
     public static void MarkUsed(Texture texture) => texture.LastUse = frame;
 
     public static void Admit(Texture texture)

@@ -46,6 +46,9 @@ public abstract class Graphic : Component
     /// <summary>Like <see cref="Reach"/>, but asked only of what is in sight, and as tight as can be had.</summary>
     internal virtual Rect Ink(Rect rect) => Reach(rect);
 
+    /// <summary>It is about to be drawn, at so many pixels to a unit.</summary>
+    internal virtual void Prepare(Rect rect, float pixelScale) { }
+
     internal abstract void Draw(Painter painter, Rect rect, Color color);
 
     private protected bool Change<T>(ref T slot, T value)

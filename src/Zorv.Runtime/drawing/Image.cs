@@ -45,12 +45,21 @@ public class Image : Graphic
 
     internal override Rect Reach(Rect rect) => Node.Get<IMeshModifier>() is null ? rect : MeshGraphic.Slack(rect);
 
+    internal override void Prepare(Rect rect, float pixelScale)
+    {
+        if (Shown is not { } sprite)
+            return;
+        var (across, down) = (rect.Width / sprite.Width, rect.Height / sprite.Height);
+        float density = IsPatched(sprite) ? 1 / BorderScale : KeepAspect ? MathF.Min(across, down) : MathF.Max(across, down);
+        sprite.Texture.DecodeAhead(density * pixelScale);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         if (rect.IsEmpty)
             return;
         var sprite = Shown;
-        if (sprite is not null && (Mode == ImageMode.Tiled || (Mode == ImageMode.Sliced && !sprite.Border.IsZero)))
+        if (sprite is not null && IsPatched(sprite))
         {
             NineSlice.Draw(painter, sprite, rect.ToSkia(), MathF.Max(BorderScale, .01f), Mode == ImageMode.Tiled, color, Material);
             return;
@@ -65,6 +74,8 @@ public class Image : Graphic
         else
             DrawWhole(painter, sprite, rect, color);
     }
+
+    bool IsPatched(Sprite sprite) => Mode == ImageMode.Tiled || (Mode == ImageMode.Sliced && !sprite.Border.IsZero);
 
     void DrawWhole(Painter painter, Sprite? sprite, Rect rect, Color color)
     {

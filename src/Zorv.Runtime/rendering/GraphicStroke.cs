@@ -11,6 +11,7 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
         var rect = graphic.Node.Rect;
         if (!Update(new(matrix, rect, color, alpha, clip, graphic.Revision), frame, graphic.JustChanged, graphic.IsAnimated))
             return this;
+        graphic.Prepare(rect, Painter.ScaleOf(matrix));
         SetBounds(graphic.Ink(rect).Transform(matrix));
         bool opaque = graphic.IsOpaque && color.A * alpha >= 1 && matrix.M12 == 0 && !rect.IsEmpty;
         cover = opaque ? Rounded(rect.Transform(matrix).Intersect(clip)) : default;

@@ -43,6 +43,8 @@ sealed class Painter : IDisposable
         return image.ToShader(tiling, tiling, Bilinear, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
     }
 
+    public static float ScaleOf(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
     public SKRect OnCanvas(Rect pixels) => SKRect.Create(pixels.X + Origin.X, pixels.Y + Origin.Y, pixels.Width, pixels.Height);
 
     /// <returns>The count to restore the canvas to.</returns>
@@ -59,7 +61,7 @@ sealed class Painter : IDisposable
     {
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31 + Origin.X, m.M12, -m.M22, m.M32 + Origin.Y, 0, 0, 1));
         IsTurned = m.M12 != 0 || m.M21 != 0;
-        PixelScale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        PixelScale = ScaleOf(m);
     }
 
     public void Fill(SKRect area, Color color, Material? material = null)

@@ -50,7 +50,7 @@ static class ModelReader
         var colour = source.FindChannel("BaseColor");
         material.Set(Surface.ColorValue, colour?.Color ?? Vector4.One);
         if (colour?.Texture?.PrimaryImage is { } picture)
-            material.Set(Shader.MainTexture, Texture.FromEncoded(picture.Content.Content.ToArray()));
+            material.Set(Shader.MainTexture, Texture.FromEncoded(material.Name, picture.Content.Content.ToArray()));
         return material;
     }
 }

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>Turns picture files into pixels, at full size or halved. Any thread may call it.</summary>
+static class Decoding
+{
+    public static SKImage Level(byte[] file, int halvings)
+    {
+        var (bitmap, fullWidth) = Decode(file, SKAlphaType.Premul, halvings);
+        return Reduce(bitmap, fullWidth, halvings);
+    }
+
+    /// <summary>The bitmap may still be larger than <paramref name="halvings"/> asks. What a damaged file lacks stays blank.</summary>
+    public static (SKBitmap Bitmap, int FullWidth) Decode(byte[] file, SKAlphaType alpha, int halvings)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+
+        // JPEG can skip the detail that would be thrown away, which is several times quicker.
+        var size = codec.EncodedFormat == SKEncodedImageFormat.Jpeg ? codec.GetScaledDimensions(1f / (1 << halvings)) : codec.Info.Size;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, codec.Info.IsOpaque ? SKAlphaType.Opaque : alpha);
+        var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+        codec.GetPixels(info, bitmap.GetPixels());
+        return (bitmap, codec.Info.Width);
+    }
+
+    /// <summary>Halves a bitmap, which it takes over, until it is small enough. One step at a time loses no pixel.</summary>
+    public static SKImage Reduce(SKBitmap bitmap, int fullWidth, int halvings)
+    {
+        while (bitmap.Width > Halved(fullWidth, halvings))
+        {
+            using var larger = bitmap;
+            bitmap = Resample(larger, Halved(larger.Width, 1), Halved(larger.Height, 1));
+        }
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    public static SKBitmap Resample(SKBitmap source, int width, int height)
+    {
+        var target = new SKBitmap(width, height, SKColorType.Rgba8888, source.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using SKPixmap from = source.PeekPixels(), to = target.PeekPixels();
+        from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        return target;
+    }
+
+    static int Halved(int length, int times) => (length + (1 << times) - 1) >> times;
+}
