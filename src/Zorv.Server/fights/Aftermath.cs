@@ -12,22 +12,9 @@ static class Aftermath
     {
         var own = fight.Sides.SelectMany(side => side).First(fighter => fighter.Hero == hero);
         var side = fight.SideOf(own);
-        var enemy = fight.Sides[1 - side][0];
         var details = fight.Details(side).With(own.AtRisk ? Suffer(hero, own, fight) : null).With(Collect(hero, spoils)).With(extra);
 
-        var report = Report.File(hero, new Report
-        {
-            Kind = kind,
-            Won = fight.Winner == side,
-            Draw = fight.Winner is null,
-            Defended = side == 1,
-            Opponent = enemy.Name,
-            OpponentImage = enemy.Image,
-            Crowns = spoils.Crowns,
-            Experience = spoils.Experience,
-            HasLoot = spoils.Loot is not null,
-            Details = Wire.Freeze(details),
-        });
+        var report = Report.File(hero, Report.Of(fight, side, kind, spoils, details));
         hero.Kingdom.Raise(new FightEnded(hero, report, fight, side, spoils));
         return report;
     }

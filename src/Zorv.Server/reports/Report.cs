@@ -34,6 +34,21 @@ sealed class Report : Owned
     /// <summary>The client's "dettagli", ready to send.</summary>
     public required JsonElement Details { get; set; }
 
+    /// <summary>The fight as one of its sides saw it.</summary>
+    public static Report Of(Fight fight, int side, FightKind kind, Spoils spoils, Record details) => new()
+    {
+        Kind = kind,
+        Won = fight.Winner == side,
+        Draw = fight.Winner is null,
+        Defended = side == 1,
+        Opponent = fight.Sides[1 - side][0].Name,
+        OpponentImage = fight.Sides[1 - side][0].Image,
+        Crowns = spoils.Crowns,
+        Experience = spoils.Experience,
+        HasLoot = spoils.Loot is not null,
+        Details = Wire.Freeze(details),
+    };
+
     /// <summary>Stores a report for the hero, and drops the oldest of its kind beyond what is kept.</summary>
     public static Report File(Hero hero, Report report)
     {
