@@ -39,7 +39,7 @@ sealed class MaterialAlbum() : Album(Package.Reports)
         ("round-potion", Gem, [("antidoto", 0x3FBF7F), ("pozione_perc", 0x3FA9E0), ("pozione_druido", 0x6F9A2E)]),
         ("standing-potion", Gem, [("tintura_vigore", 0xD8382F), ("tintura_saggezza", 0x4A66D8), ("fiala_carisma", 0xE86AA8)]),
         ("vial", Gem, [("essenza_riflessi", 0xE8D23A), ("adrenalina", 0xF0702A), ("essenza_anima", 0x6BF0B4)]),
-        ("drinking-horn", Hide, [("idromele", 0xD9A441)]),
+        ("beer-horn", Hide, [("idromele", 0xD9A441)]),
         ("rune-stone", Metal, [("runa_tempesta", 0x5A8FD8), ("runa_protezione", 0xC9A04A), ("runa_ombra", 0x5F4488), ("runa_luna", 0xC2CCE0)]),
         ("stone-tablet", Hide, [("segno_terra", 0x96703F), ("glifo_bosco", 0x4C8C44)]),
         ("totem-head", Hide, [("totem_cura", 0x5FA878)]),
