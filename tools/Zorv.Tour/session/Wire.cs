@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO.Enumeration;
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zorv.Tour;
@@ -42,7 +43,7 @@ sealed class Wire : HttpMessageHandler
     /// <summary>Answers in the server's place: with a text as it stands, or with any other value as JSON.</summary>
     public void Reply(string request, object body, int status = 200) => Intercept(request, (_, _, _) =>
     {
-        var content = new StringContent(body as string ?? ZorvJson.Scrivi(body));
+        var content = new StringContent(body as string ?? JsonSerializer.Serialize(body));
         return Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = content });
     });
 

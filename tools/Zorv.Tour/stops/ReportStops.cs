@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Zorv.Tour.SampleReports;
 
 namespace Zorv.Tour;
@@ -93,7 +94,7 @@ sealed class ReportStops() : Stops("reports")
 
     public static GameSession Older(GameSession game, object report) => game.Do(main =>
     {
-        var record = ZorvJson.ParseTollerante(ZorvJson.Scrivi(report));
+        var record = ZorvJson.ParseTollerante(JsonSerializer.Serialize(report));
         var page = main.Pagina("Rapporto di battaglia");
         main.RapportoCircus(record, record.D("dettagli"), page, record.B("vinto"), main.ChiudiPagina, "Circus", torna: true);
     });
