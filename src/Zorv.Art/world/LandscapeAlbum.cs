@@ -16,9 +16,9 @@ sealed class LandscapeAlbum() : Album(Package.World)
     static IEnumerable<Recipe> Outdoors() =>
     [
         Places.Page("V5/Fondi/spedizioni_c", Mood.Dusk,
-            Stars(), Moon(0.8f, 0.25f), Clouds(0.26f), Volcano(0.3f, 0.44f), Crags(0.52f, 0.22f), Fog(0.53f), Woods(0.58f), Field(0.62f),
+            Stars(), Moon(0.84f, 0.36f), Clouds(0.35f), Volcano(0.3f, 0.49f), Crags(0.52f, 0.22f), Fog(0.53f), Woods(0.58f), Field(0.62f),
             Road(0.5f, 0.62f), Put(Buildings.Torii, 0.5f, 0.625f, 0.11f), Pair(Props.StoneLantern, 0.07f, 0.72f, 0.08f),
-            Bough(Foliage.Maple, 0.25f, 0.16f), Sparks(), Veil(0.25f)),
+            Bough(Foliage.Maple, 0.34f, 0.14f), Sparks(), Veil(0.25f)),
         Places.Page("V5/Fondi/circus_c", Mood.Spectral with { Lamp = Palette.Lamplight }, [.. Ring(Palette.Violet, "祭"), Veil(0.25f)]),
         Places.Page("V5/Fondi/fondo_circus", Mood.Dusk, Ring(Palette.Violet, "祭")),
         Places.Page("V5/Fondi/fondo_arena", Mood.Golden, Ring(Palette.Crimson, "闘")),
@@ -61,11 +61,12 @@ sealed class LandscapeAlbum() : Album(Package.World)
             Stand(Ruins.Citadel, 0.6f, 0.52f), Water(0.7f), Fog(0.7f, 0.1f), Put(Props.Boat, 0.25f, 0.8f, 0.2f)),
     ];
 
+    /// <summary>Every region takes these in turn, so they show nothing that belongs to one climate.</summary>
     static IEnumerable<Recipe> PlaceRows() =>
     [
-        PlaceRow("0", Mood.Forest, Buildings.Torii),
-        PlaceRow("1", Mood.Dusk, Buildings.Pagoda),
-        PlaceRow("2", Mood.Moonlit, Buildings.Tower),
+        PlaceRow("0", Mood.Golden, Buildings.Torii),
+        PlaceRow("1", Mood.Moonlit, Buildings.Pagoda),
+        PlaceRow("2", Mood.Dusk, Buildings.Tower),
         PlaceRow("3", Mood.Crimson, Ruins.Arch),
         PlaceRow("chiusa", Mood.Storm, Buildings.Gatehouse),
     ];
@@ -90,7 +91,7 @@ sealed class LandscapeAlbum() : Album(Package.World)
 
     static Step[] Ring(SKColor flags, string kanji) =>
     [
-        Stars(), Sun(0.5f, 0.28f, 0.08f), Clouds(0.24f), Mountains(0.41f, 0.1f), Stands(0.56f, 0.17f), Field(0.56f, Sand),
+        Stars(), Sun(0.5f, 0.36f, 0.065f), Clouds(0.32f), Mountains(0.41f, 0.1f), Stands(0.56f, 0.17f), Field(0.56f, Sand),
         Put(Buildings.Gatehouse, 0.5f, 0.565f, 0.13f), Pair(Props.Flag(flags, kanji), 0.06f, 0.58f, 0.3f), Sparks(),
     ];
 
@@ -113,6 +114,6 @@ sealed class LandscapeAlbum() : Album(Package.World)
     static Picture HubCard(string name, Mood mood, params Step[] steps) => Card("V5/pk/comb_" + name, mood, [.. steps, Dim(0.35f, 0.8f)]);
 
     static Picture PlaceRow(string name, Mood mood, Motif landmark) => Places.Picture("V5/pk/sped_riga_" + name, 864, 200, mood,
-        Moon(0.93f, 0.26f, 0.16f), Clouds(0.25f), Mountains(0.62f, 0.42f), Woods(0.7f, 0.14f), Stand(landmark, 0.42f, 0.5f),
+        Moon(0.93f, 0.26f, 0.16f), Clouds(0.25f), Mountains(0.62f, 0.42f), Hills(0.72f, 0.1f), Stand(landmark, 0.42f, 0.5f),
         Fog(0.76f, 0.1f), Field(0.82f), Veil(0.2f));
 }

@@ -26,7 +26,7 @@ sealed class MapPainter(Sheet sheet, Terrain terrain, SKColor aura, SKPoint[] ro
         foreach (var room in rooms.OrderBy(room => room.Y))
             Room(room, last: room == rooms[^1]);
         sheet.Speckle(sheet.Bounds, aura.Lighter(0.4f).Fade(0.6f), 90, 2.2f);
-        sheet.Vignette(0.55f);
+        sheet.Vignette(0.42f);
         sheet.Grain(0.06f);
     }
 
@@ -68,7 +68,6 @@ sealed class MapPainter(Sheet sheet, Terrain terrain, SKColor aura, SKPoint[] ro
             var haze = new SKRect(0, y - 70, Side, y + 70);
             sheet.Fill(haze, Ink.Down(haze, mood.Middle.Fade(0), mood.Middle.Mix(aura, 0.12f).Fade(0.4f), mood.Middle.Fade(0)));
         }
-        sheet.Fill(mood.Near.Fade(0.22f));
     }
 
     void Cliffs(SKPath floor)
@@ -83,7 +82,7 @@ sealed class MapPainter(Sheet sheet, Terrain terrain, SKColor aura, SKPoint[] ro
 
     void Paving(SKPath floor, SKPath way)
     {
-        var stone = terrain.Floor.Mix(mood.Middle, 0.25f);
+        var stone = terrain.Floor.Mix(mood.Middle, 0.12f);
         sheet.Fill(floor, stone.Darker(0.62f));
         using (sheet.Clip(floor))
         {

@@ -38,7 +38,7 @@ sealed class HidePainter(Sheet sheet, SKPath shape, Creature creature, SKColor a
 
     void Body(SKPath tufts)
     {
-        var flesh = Ink.Down(box, hide.Tone(0.58f), hide.Tone(0.46f), hide.Tone(creature.Body is null ? 0.2f : 0.4f));
+        var flesh = Ink.Down(box, hide.Tone(0.7f), hide.Tone(0.52f), hide.Tone(creature.Body is null ? 0.2f : 0.4f));
         sheet.Fill(tufts, Ink.Down(box, hide.Tone(0.42f), hide.Tone(0.3f), hide.Tone(0.1f)));
         sheet.Fill(shape, flesh);
 
@@ -77,11 +77,14 @@ sealed class HidePainter(Sheet sheet, SKPath shape, Creature creature, SKColor a
 
     bool Covers(SKPoint point) => shape.Contains(point.X, point.Y);
 
-    SKPath Tufts() => Shapes.Together(Edge(Unit * 2.6f).Select(edge =>
+    /// <summary>Thin parts, like beaks, teeth and legs, stay bare.</summary>
+    SKPath Tufts() => Shapes.Together(Edge(Unit * 2.6f).Where(edge => Covers(edge.At.Towards(edge.Outwards, -Unit * 9))).Select(Tuft));
+
+    SKPath Tuft((SKPoint At, float Outwards) edge)
     {
         var tip = edge.At.Towards(edge.Outwards + sheet.Dice.Spread(14), Unit * sheet.Dice.Range(2.6f, 5)).Moved(-Unit * 2.2f, Unit * 2);
         return Shapes.Leaf(edge.At.Towards(edge.Outwards, -Unit * 1.5f), tip, Unit * 2.4f, Unit * 0.6f);
-    }));
+    }
 
     void Flames()
     {

@@ -15,6 +15,9 @@ public sealed partial class ZorvGioco
     {
         RiquadroDiSegreta(f, "CorniceMappa", AreaMappaDipinta.Fuori(4));
         Img(f, "Mappa", mappa, AreaMappaDipinta);
+        float scala = AreaMappaDipinta.W / LatoMappaDipinta;
+        for (int i = 0; i < s.Stanze; i++)
+            NemicoSullaMappa(f, s, i, AreaMappaDipinta.X0 + camere[i].X * scala, AreaMappaDipinta.Y0 + camere[i].Y * scala);
         if (!s.Qui)
         {
             const string Lontano = "Sei in un altro continente: usa il Viaggiatore per venire qui";
@@ -22,16 +25,15 @@ public sealed partial class ZorvGioco
             T(f, "LontanoT", Lontano, AreaMappaDipinta.Alto(30), 11, bold: true, c: new(1, .8f, .6f));
         }
 
-        float scala = AreaMappaDipinta.W / LatoMappaDipinta;
-        for (int i = 0; i < s.Stanze; i++)
-            NemicoSullaMappa(f, s, i, AreaMappaDipinta.X0 + camere[i].X * scala, AreaMappaDipinta.Y0 + camere[i].Y * scala);
-
         T(f, "Premio", s.Premio, new(4, 507, 365, 525), 11, bold: true, c: VerdeSegreta);
         for (int i = 0; i < s.Stanze; i++)
             RigaDiStanza(f, s, i, 531 + i * PassoStanza);
         if (s.Stanza > 0)
             BottonePennello(f, "Ricomincia", "RICOMINCIA", new(231, 453, 373, 487), () => ChiediDiRicominciare(s.Id));
-        FermaSopra(f, 503);
+
+        // Only two rows fit, and the one with the button must be among them.
+        var righe = FermaSopra(f, 503);
+        righe.Content!.Y = Maths.Clamp((s.Stanza - 1f) * PassoStanza, 0, righe.Content.Height - righe.Node.Height);
     }
 
     void NemicoSullaMappa(Node f, SchedaSegreta s, int i, float x, float piedi)

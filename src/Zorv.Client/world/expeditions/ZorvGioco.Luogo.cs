@@ -112,6 +112,7 @@ public sealed partial class ZorvGioco
             Pennellata(f, "SegretaPan", 1, new(18, 586, 351, 648));
         var legame = Pulsante(f, "SuaSegreta", "Segreta di questo luogo  ›", new(46, 596, 323, 640), 13, () => ApriSegretaDelLuogo(luogo));
         legame.Attivo(pg.I("livello") >= LivelloLegameSegreta);
+        legame.Etichetta.Opacita(legame.Interactable ? 1 : .4f);
         if (pennello)
             legame.Piastra.Color = Color.Clear;
     }

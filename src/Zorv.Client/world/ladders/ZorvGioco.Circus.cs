@@ -3,7 +3,8 @@ namespace Zorv.Client;
 // The circus: the ladder of the squads. The server says who may be challenged, so choosing a rival asks it again.
 public sealed partial class ZorvGioco
 {
-    const int FondoClassificaCircus = 2090;
+    /// <summary>Leaves the two buttons room above the navigation bar.</summary>
+    const int FondoClassificaCircus = 2074;
 
     /// <summary>The last "circus" reply.</summary>
     internal OggettoJson? circusDati;
@@ -37,8 +38,8 @@ public sealed partial class ZorvGioco
 
         RenditaDiScala(f, r.D("rendita"), attesa);
         ClassificaCircus(f, classifica, pronta: attesa < 1);
-        BottonePennello(f, "Taverna", $"TAVERNA ({r.Lista("taverna").Count})", Pc(20, 2108, 530, 2182), ApriTaverna);
-        BottonePennello(f, "Guerra", "GUERRA DELLE FAZIONI", Pc(550, 2108, 1060, 2182), ApriGuerra);
+        BottonePennello(f, "Taverna", $"TAVERNA ({r.Lista("taverna").Count})", Pc(20, 2082, 530, 2156), ApriTaverna);
+        BottonePennello(f, "Guerra", "GUERRA DELLE FAZIONI", Pc(550, 2082, 1060, 2156), ApriGuerra);
         FermaSopra(f, TuttoFermo);
     }
 

@@ -17,9 +17,9 @@ public sealed partial class ZorvGioco
     static void EvidenziaInScala(Image riga, object? voce, int rivale)
     {
         if (voce.B("io"))
-            riga.Color = new(1, .75f, .7f);
+            riga.Color *= new Color(1, .75f, .7f);
         else if (voce.I("id") == rivale)
-            riga.Color = new(.85f, .8f, 1);
+            riga.Color *= new Color(.85f, .8f, 1);
     }
 
     static (Sprite?, string)[] PremiDiScala(object? premio) =>
