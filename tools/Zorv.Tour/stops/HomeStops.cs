@@ -30,7 +30,7 @@ sealed class HomeStops() : Stops("home")
         new("header-in-panel", HeaderInPanel, Restyled),
 
         .. Enumerable.Range(1, 3).Select(variant => new Stop($"glory-{variant}", game => Glory(game, variant), Restyled)),
-        new("painted-band", game => game.Do(g => g.HudAAA()), Restyled.Without("V5/H/h_monete")),
+        new("painted-band", game => game.Do(g => g.HudAAA()).Refresh(), Restyled.Without("V5/H/h_monete")),
         new("frameless", game => game.Do(g => g.HudSenzaRiquadri(3)).Do(g => g.LatiDipinti()), Demo.Classic()),
         new("expedition-glow", game => game.Do(g => g.BozzaJuice()).Wait(1), Demo.Classic()),
     ];
