@@ -34,6 +34,13 @@ public sealed class NoticeBarTests : Journey
     }
 
     [Fact]
+    public void ATapOnATournamentAnnouncementOpensTheTournament()
+    {
+        Game.Problems.Tolerate("missing sprite");
+        Assert.Contains("GET torneo", Game.Tap("BarraAvvisi").Requests);
+    }
+
+    [Fact]
     public void AnEarlierAnnouncementThatArrivesLateIsNotLost()
     {
         Play(Demo.Before(game => Announce(game, (7, "Sette")))).Expect("Sette");
