@@ -34,9 +34,9 @@ public sealed class NoticeBarTests : Journey
     }
 
     [Fact]
-    public void ATapOnATournamentAnnouncementOpensTheTournament()
+    public void ATapOnATournamentAnnouncementAsksForTheTournament()
     {
-        Game.Problems.Tolerate("missing sprite");
+        Game.Wire.Fail("GET torneo");
         Assert.Contains("GET torneo", Game.Tap("BarraAvvisi").Requests);
     }
 
