@@ -4,7 +4,6 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     internal void ApriGuerra() { }
-    internal void ApriClassifica(string tipo) { }
 
     internal void TorceMappa(Node lay, float Wc, float H, IReadOnlyList<Vector2> fr, Color col) { }
 }

@@ -44,7 +44,7 @@ public sealed partial class ZorvGioco
         List<string> emoticon = [];
         string testo = SenzaEmo(testoGrezzo, emoticon).ReplaceLineEndings(" ");
         Scrivi("Chat_Riga", $"{nome}: {testo}");
-        chatLive?.Text = $"<color=#f0b080>{Markup.Literal(nome)}:</color> {Markup.Literal(testo)}";
+        chatLive?.Testuale($"<color=#f0b080>{Markup.Literal(nome)}:</color> {Markup.Literal(testo)}");
         if (TestoDiScena("Chat_Riga") is not { } riga)
             return;
 

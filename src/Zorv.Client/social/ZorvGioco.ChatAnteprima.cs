@@ -54,7 +54,7 @@ public sealed partial class ZorvGioco
         var striscia = Riquadro5(p, "Risposta", new(Xc(30), y, Xc(1050), y + Px(84)), .95f, FiloFumettoMio).Tocchi();
         float w = striscia.Area.W;
         T5(striscia, "A", "Rispondi a " + chatRispNome, new(14, 2, w - 40, 16), 10.5f, Align.MiddleLeft, new(.95f, .6f, .5f));
-        T5(striscia, "T", chatRispTesto, new(14, 15, w - 40, 30), 11, Align.MiddleLeft, new(.88f, .84f, .76f));
+        ParoleAltrui(striscia, "T", chatRispTesto, new(14, 15, w - 40, 30), 11, Align.MiddleLeft, new(.88f, .84f, .76f));
         Img(striscia, "Togli", K5("x"), Rett.Da(w - 30, 7, 22, 22)).Tinta(TintaTogliAnteprima).AlTocco(PoiAnteprima(() => chatRispId = 0));
     }
 

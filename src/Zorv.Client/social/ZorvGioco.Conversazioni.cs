@@ -27,7 +27,7 @@ public sealed partial class ZorvGioco
         Volto(riga, "Volto", c.S("ritratto"), c.S("classe"), c.S("cornice"), 10, 7, 30);
         T5(riga, "N", NomeConSigla(c), new(52, 6, 300, 24), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f));
         string ultimo = SenzaEmo(c.S("ultimo"), []).ReplaceLineEndings(" ");
-        T5(riga, "U", ultimo, new(52, 22, 320, 40), 9.5f, Align.MiddleLeft, new(.78f, .74f, .65f)).Node.Ritaglia();
+        EntroLaRiga(ParoleAltrui(riga, "U", ultimo, new(52, 22, 320, 40), 9.5f, Align.MiddleLeft, new(.78f, .74f, .65f)));
         Contatore5(riga, 340, 22, nuovi);
     }
 

@@ -40,6 +40,10 @@ public sealed partial class ZorvGioco
     /// <summary>"[TAG] Name", or the name alone.</summary>
     static string NomeConSigla(object? chi) => chi.S("sigla") == "" ? chi.S("nome") : $"[{chi.S("sigla")}] {chi.S("nome")}";
 
+    /// <summary>A label without a shadow for what a player wrote, which is neither markup nor translated.</summary>
+    TestoUI ParoleAltrui(Node p, string n, string parole, Rett r, float size, Align a, Color c) =>
+        T5(p, n, "", r, size, a, c, ombra: false).Testuale(parole);
+
     void RigaChat(object? m)
     {
         string nome = m.S("nome");
@@ -57,6 +61,8 @@ public sealed partial class ZorvGioco
 
         List<string> emo = [];
         string testo = SenzaEmo(m.S("testo"), emo);
+        if (m.B("eliminato"))
+            testo = ZorvLingua.Tr(testo);
         string? citato = m.D("risposta") is { } risposta ? AccorciaMessaggio(MessaggioInBreve(risposta.S("testo")), CitazionePiuLunga) : null;
         var (areaTesto, largoTesto) = MisuraTestoFumetto(lista, testo, citato);
         float largoTesta = MisuraInChat(lista, $"[{sigla}] {nome}", CorpoNomeFumetto).X * AgioFumetto + 6 + Px(90);
@@ -96,7 +102,7 @@ public sealed partial class ZorvGioco
 
     Vector2 MisuraInChat(Node lista, string testo, float corpo, float aCapo = float.MaxValue)
     {
-        var prova = T5(lista, "Misura", testo, default, corpo, ombra: false);
+        var prova = ParoleAltrui(lista, "Misura", testo, default, corpo, Align.UpperLeft, Osso);
         var misura = prova.Measure(aCapo);
         prova.Node.Destroy();
         return misura;
@@ -139,7 +145,7 @@ public sealed partial class ZorvGioco
             var scritta = T5(fumetto, "Sigla", $"[{sigla}]", riga, CorpoNomeFumetto, Align.MiddleLeft, fazione, ombra: false);
             dopoSigla = scritta.PreferredWidth * AgioFumetto + 5;
         }
-        T5(fumetto, "Nome", nome, riga.Dentro(dopoSigla, 0, 0, 0), CorpoNomeFumetto, Align.MiddleLeft, Inchiostro, ombra: false);
+        ParoleAltrui(fumetto, "Nome", nome, riga.Dentro(dopoSigla, 0, 0, 0), CorpoNomeFumetto, Align.MiddleLeft, Inchiostro);
         T5(fumetto, "Ora", ora, riga, 9.5f, Align.MiddleRight, Ink2, ombra: false);
     }
 
@@ -149,8 +155,8 @@ public sealed partial class ZorvGioco
         var blocco = Box(fumetto, "Citazione", area, new(.35f, .25f, .15f, .16f));
         var parole = new Rett(10, 2, dentro.W - Px(60), 20);
         Box(blocco, "Segno", area.Locale.Largo(4), mio ? FiloFumettoMio : FiloFumettoAltrui);
-        T5(blocco, "Chi", chi, parole, 11, Align.MiddleLeft, mio ? new(.6f, .2f, .16f) : new(.47f, .33f, .2f), ombra: false);
-        var riga = T5(blocco, "Cosa", cosa, parole with { Y0 = 16, Y1 = area.H }, CorpoCitazione, Align.UpperLeft, Ink2, ombra: false);
+        ParoleAltrui(blocco, "Chi", chi, parole, 11, Align.MiddleLeft, mio ? new(.6f, .2f, .16f) : new(.47f, .33f, .2f));
+        var riga = ParoleAltrui(blocco, "Cosa", cosa, parole with { Y0 = 16, Y1 = area.H }, CorpoCitazione, Align.UpperLeft, Ink2);
         if (riga.PreferredWidth > parole.W)
             riga.Adatta(7, CorpoCitazione).Node.Parent!.Ritaglia();
     }
@@ -158,7 +164,7 @@ public sealed partial class ZorvGioco
     void ParoleFumetto(Node fumetto, Rett area, string testo, List<string> emo)
     {
         if (testo != "")
-            T5(fumetto, "Testo", testo, area.Fuori(0, 0, 0, 8), CorpoFumetto, Align.UpperLeft, Inchiostro, ombra: false).ACapo();
+            ParoleAltrui(fumetto, "Testo", testo, area.Fuori(0, 0, 0, 8), CorpoFumetto, Align.UpperLeft, Inchiostro).ACapo();
         foreach (var (k, codice) in emo.Take(EmoticonPerMessaggio).Index())
             Img(fumetto, "Emo", K5("emo_" + codice), Rett.Da(area.X0 + k * PassoEmoFumetto, area.Y1 + 1, 19, 19));
     }

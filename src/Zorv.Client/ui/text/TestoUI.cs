@@ -77,6 +77,13 @@ public sealed partial class TestoUI : Label
         }
     }
 
+    /// <summary>Shows a text as its author wrote it, past the translation, which would change single words of it.</summary>
+    public TestoUI Testuale(string parole)
+    {
+        SetText(parole);
+        return this;
+    }
+
     public void ImpostaStile(Stile s, bool forza = false)
     {
         if (s == Stile && !forza)

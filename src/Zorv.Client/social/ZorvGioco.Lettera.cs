@@ -1,0 +1,58 @@
+namespace Zorv.Client;
+
+// Reading one message of the mailbox, and writing one.
+public sealed partial class ZorvGioco
+{
+    void LeggiPosta(int id) => ZorvApi.Io.Get("messaggio", q: new { id }, ok: m =>
+    {
+        var (mittente, siRisponde) = (m.S("mittente"), m.B("si_risponde"));
+        var f = Pagina5(m.S("oggetto"), "fondo_posta", ApriPosta);
+        pagine.Find("Titolo")?.Get<TestoUI>()?.ACapo();
+
+        var foglio = Pergamena5(f, "Foglio", Pc(30, 462, 1050, 1900));
+        T5(foglio, "Da", $"da {mittente} · {m.S("creato")}", Px(40, 30, 980, 76), 12, Align.MiddleLeft, TintaMittente, ombra: false);
+        Box(foglio, "Linea", Px(40, 84, 980, 84).Alto(.6f), new(.51f, .39f, .28f, .6f));
+        ParoleAltrui(foglio, "Testo", TestoDiLettera(m.S("testo"), siRisponde), Px(40, 110, 980, 1380), 15, Align.UpperLeft, Inchiostro)
+            .ACapo()
+            .Adatta(8, 15);
+        foglio.Node.Ritaglia();
+
+        if (siRisponde)
+            Rosso5(f, "Rispondi", "Rispondi", Pc(30, 1930, 530, 2030), 15, () => ApriChatVoce(ChatPrivati, mittente));
+        Scuro5(f, "Cancella", "Cancella", Pc(550, 1930, 1050, 2030), 13, () => CancellaPosta(id), "ferro_9");
+        AggiornaStato();
+    });
+
+    void CancellaPosta(int id) => ZorvApi.Io.Post("cancella_messaggio", new { id }, _ =>
+    {
+        AggiornaStato();
+        ApriPosta();
+    });
+
+    internal void ScriviPosta(string a, string oggetto)
+    {
+        const string Titolo = "Nuovo messaggio";
+        var f = restyling ? Pagina5(Titolo, "fondo_posta", ApriPosta) : Pagina(Titolo, ApriPosta);
+        var destinatario = Campo(f, "A", "nome del giocatore", new(4, 50, 365, 92));
+        destinatario.Text = a;
+
+        var tema = Campo(f, "Oggetto", "oggetto", new(4, 100, 365, 142));
+        (tema.MaxLength, tema.Text) = (80, oggetto);
+
+        var testo = Campo(f, "Testo", "scrivi qui…", new(4, 150, 365, 460));
+        foreach (var scritta in testo.Node.GetAllInChildren<TestoUI>(includeInactive: true))
+        {
+            Metti(scritta.ACapo(), testo, testo.Area.Dentro(12, 10));
+            scritta.Align = Align.UpperLeft;
+        }
+        (testo.Multiline, testo.MaxLength) = (true, 2000);
+
+        Pulsante(f, "Invia", "Invia", new(90, 476, 279, 524), 16, () => InviaPosta(destinatario.Text.Trim(), tema.Text, testo.Text));
+    }
+
+    void InviaPosta(string a, string oggetto, string testo) => ZorvApi.Io.Post("scrivi", new { a, oggetto, testo }, _ =>
+    {
+        Avviso("Messaggio inviato.");
+        ApriPosta();
+    });
+}
