@@ -55,6 +55,7 @@ sealed class ChatLine : Owned
         Refusal.If(risposta_a > 0 && kingdom.Get<ChatLine>(risposta_a).Deleted, "err_non_trovato");
         var line = Say(hero, Spoken(testo), risposta_a);
         hero.Did(Deed.Chatted);
+        Chatter.Hear(hero, line);
         return new { id = line.Id };
     }
 

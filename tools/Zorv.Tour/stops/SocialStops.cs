@@ -1,0 +1,88 @@
+using Zorv.Server;
+
+namespace Zorv.Tour;
+
+sealed class SocialStops() : Stops("social")
+{
+    /// <summary>What a message must survive: emoji, right-to-left text, tags, and one word as long as a message can be.</summary>
+    public static readonly string[] AwkwardTexts =
+        ["Ciao 😀🐉 a tutti ⚔", "שלום עולם مرحبا بالعالم", "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200)];
+
+    static readonly Setup Plain = Demo.Without("V5/pk/chat_*", "V5/pk/ic_chat_*", "V5/pk/posta_*", "V5/kk/riga_pennello_*", "V5/pk/crom_*");
+    static readonly Setup Loner = Demo.As("Haruki");
+
+    protected override IEnumerable<Stop> All => [.. ChatStops, .. MailStops, .. PlayerStops];
+
+    static IEnumerable<Stop> ChatStops =>
+    [
+        new("chat", game => Chat(game)),
+        new("chat-classic", game => Chat(game), Demo.Classic()),
+        new("chat-plain", game => Chat(game), Plain),
+        new("chat-200", game => Chat(game), Demo.Before(game => game.Wire.Edit("GET chat", TwoHundredMessages))),
+        new("chat-tray", game => Chat(game).Tap("Emoticon")),
+        new("chat-reply", game => Reply(game)),
+        new("chat-reply-classic", game => Reply(game), Demo.Classic()),
+        new("chat-awkward", game => Chat(game), Demo.Given(hero => Array.ForEach(AwkwardTexts, text => ChatLine.Say(hero, text)))),
+        new("conversations", game => Chat(game).Tap("Tab2")),
+        new("conversations-none", game => Chat(game).Tap("Tab2"), Loner),
+        new("conversation", game => Chat(game).Tap("Tab2").Tap("Conv")),
+        new("conversation-classic", game => Chat(game).Tap("Tab2").Tap("Conv"), Demo.Classic()),
+        new("friends", game => Chat(game).Tap("Tab3")),
+        new("friends-classic", game => Chat(game).Tap("Tab3"), Demo.Classic()),
+        new("friends-plain", game => game.Open("ProvaAmici"), Plain),
+        new("friends-none", game => Chat(game).Tap("Tab3"), Loner),
+    ];
+
+    static IEnumerable<Stop> MailStops =>
+    [
+        new("mail", game => Mailbox(game)),
+        new("mail-classic", game => Mailbox(game), Demo.Classic()),
+        new("mail-plain", game => Mailbox(game).Tap("Tab2"), Plain),
+        new("mail-none", game => Mailbox(game).Tap("Tab1"), Loner),
+        new("letter", game => Mailbox(game).Tap("Il piano per domenica")),
+        new("letter-classic", game => Mailbox(game).Tap("Il piano per domenica"), Demo.Classic()),
+        new("letter-writing", game => Writing(game)),
+        new("letter-writing-classic", game => Writing(game), Demo.Classic()),
+    ];
+
+    static IEnumerable<Stop> PlayerStops =>
+    [
+        new("card", game => Card(game, "Aurelia")),
+        new("card-classic", game => Card(game, "Moira"), Demo.Classic()),
+        new("card-portrait", game => Card(game, "Moira"),
+            Plain.Before(game => game.Wire.Edit("GET giocatore", card => card["ritratto"] = "negromante_base"))),
+        new("report-player", game => Card(game, "Moira").Tap("Segnala")),
+        new("blocked", game => Blocked(game), Demo.Given(BlockTwo)),
+        new("blocked-classic", game => Blocked(game), Demo.Classic().Given(BlockTwo)),
+        new("blocked-none", game => Blocked(game)),
+        new("profile", game => Card(game, "Aurelia").Tap("Az0")),
+        new("profile-novice", game => game.Do(main => main.MostraGiocatore("Nerissa")).Tap("Az0")),
+        new("profile-classic", game => Card(game, "Moira").Tap("Az0"), Demo.Classic()),
+    ];
+
+    public static GameSession Chat(GameSession game) => game.Tap("Btn_Menu").Tap("Menu_Chat");
+
+    public static GameSession Mailbox(GameSession game) => game.Tap("Btn_Menu").Tap("Altro_Posta");
+
+    public static GameSession Blocked(GameSession game) => SettingsStops.Settings(game).Tap("Giocatori bloccati");
+
+    /// <summary>The card of one of the demo hero's friends.</summary>
+    public static GameSession Card(GameSession game, string friend) => Chat(game).Tap("Tab3").Tap("Amico", near: friend);
+
+    static GameSession Reply(GameSession game) => Chat(game).Hold("Primo in arena")
+        .Tap("Emoticon").Tap("E1f3c6").Tap("Emoticon").Tap("E1f44d").Type("scrivi a tutti...", "Complimenti, te lo sei meritato!");
+
+    static GameSession Writing(GameSession game) => Card(game, "Aurelia").Tap("Az0").Tap("Scrivi")
+        .Type("oggetto", "Per domenica").Type("scrivi qui…", "Cara Aurelia,\n\nho fatto oliare l'armatura: stavolta non ci sentirà nessuno.");
+
+    static void BlockTwo(Hero hero) =>
+        hero.Contacts.Blocked.AddRange([World.HeroNamed(hero.Kingdom, "Tetro").Id, World.HeroNamed(hero.Kingdom, "Draven").Id]);
+
+    /// <summary>More than the local kingdom sends at once, as a busier server may.</summary>
+    static void TwoHundredMessages(System.Text.Json.Nodes.JsonNode reply)
+    {
+        var messages = reply.AsArray();
+        for (var sent = messages.Count; sent > 1 && messages.Count < 200;)
+            messages.Insert(0, messages[sent - 1]!.DeepClone());
+    }
+}
