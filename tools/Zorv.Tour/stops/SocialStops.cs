@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorv.Server;
 
 namespace Zorv.Tour;
@@ -79,10 +80,11 @@ sealed class SocialStops() : Stops("social")
         hero.Contacts.Blocked.AddRange([World.HeroNamed(hero.Kingdom, "Tetro").Id, World.HeroNamed(hero.Kingdom, "Draven").Id]);
 
     /// <summary>More than the local kingdom sends at once, as a busier server may.</summary>
-    static void TwoHundredMessages(System.Text.Json.Nodes.JsonNode reply)
+    static void TwoHundredMessages(JsonNode reply)
     {
         var messages = reply.AsArray();
-        for (var sent = messages.Count; sent > 1 && messages.Count < 200;)
+        var sent = messages.Count;
+        while (sent > 1 && messages.Count < 200)
             messages.Insert(0, messages[sent - 1]!.DeepClone());
     }
 }
