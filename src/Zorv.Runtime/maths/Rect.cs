@@ -11,6 +11,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Max => new(XMax, YMax);
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => new(X + Width / 2, Y + Height / 2);
+    public float Area => IsEmpty ? 0 : Width * Height;
     public bool IsEmpty => !(Width > 0 && Height > 0);
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);

@@ -6,6 +6,8 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
 
     public override Rect Cover => cover;
 
+    public override bool IsLight => graphic is Image { Mode: ImageMode.Simple or ImageMode.Sliced, Material.Shader.IsAdditive: true };
+
     public GraphicStroke At(in Matrix3x2 matrix, Color color, float alpha, Rect clip, int frame)
     {
         var rect = graphic.Node.Rect;

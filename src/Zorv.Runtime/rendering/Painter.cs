@@ -19,14 +19,20 @@ sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly FlatMesh mesh = new();
+    readonly LightBatch lights = new();
+    SKMatrix placement;
+    bool holdsLight;
 
     public SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>Where the pixels of the sheet being drawn begin on the canvas.</summary>
     public Vector2 Origin { get; set; }
 
-    /// <summary>The canvas is a tile, which starts transparent.</summary>
+    /// <summary>The canvas is a tile that starts transparent.</summary>
     public bool IsOffscreen { get; set; }
+
+    /// <summary>While on, pictures are kept back for <see cref="ReleaseLight"/>. They must be additive and unclipped.</summary>
+    public bool GathersLight { get; set; }
 
     public float GroupAlpha { get; set; } = 1;
 
@@ -59,7 +65,8 @@ sealed class Painter : IDisposable
     /// <param name="m">From a node's local space, y upwards, to the sheet's pixels.</param>
     public void Place(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31 + Origin.X, m.M12, -m.M22, m.M32 + Origin.Y, 0, 0, 1));
+        placement = new(m.M11, -m.M21, m.M31 + Origin.X, m.M12, -m.M22, m.M32 + Origin.Y, 0, 0, 1);
+        Canvas.SetMatrix(placement);
         IsTurned = m.M12 != 0 || m.M21 != 0;
         PixelScale = ScaleOf(m);
     }
@@ -78,16 +85,20 @@ sealed class Painter : IDisposable
         if (source.Width == 0 || source.Height == 0)
             return;
         float density = patchDensity > 0 ? patchDensity : MathF.Max(MathF.Abs(area.Width / source.Width), MathF.Abs(area.Height / source.Height));
-        Tinted(color, material, smooth: IsTurned && patchDensity == 0);
-
-        bool plain = source is { Width: > 0, Height: > 0, Left: >= -1, Top: >= -1 } && source.Right <= texture.Width + 1 && source.Bottom <= texture.Height + 1;
-        if (plain && material?.Shader?.Effect is null)
+        bool smooth = IsTurned && patchDensity == 0;
+        if (material?.Shader?.Effect is null && IsWithin(source, texture))
         {
             var image = texture.ImageFor(density * PixelScale);
-            Canvas.DrawImage(image, Scaled(source, (float)image.Width / texture.Width, (float)image.Height / texture.Height), area, Bilinear, paint);
+            source = Scaled(source, (float)image.Width / texture.Width, (float)image.Height / texture.Height);
+            holdsLight |= GathersLight;
+            if (GathersLight)
+                lights.Add(image, source, area, placement, Faded(color));
+            else
+                Canvas.DrawImage(image, source, area, Bilinear, Tinted(color, material, smooth));
             return;
         }
 
+        Tinted(color, material, smooth);
         var shares = Scaled(source, 1f / texture.Width, 1f / texture.Height);
         float sx = area.Width / shares.Width, sy = area.Height / shares.Height;
         using var shader = Program(texture, density * PixelScale, material, repeat);
@@ -95,6 +106,13 @@ sealed class Painter : IDisposable
         paint.Shader = placed;
         Canvas.DrawRect(area, paint);
         paint.Shader = null;
+    }
+
+    public void ReleaseLight()
+    {
+        if (holdsLight)
+            lights.Flush(Canvas, Brush(SKColors.White, additive: true, smooth: false));
+        holdsLight = false;
     }
 
     public FlatMesh EmptyMesh()
@@ -142,6 +160,9 @@ sealed class Painter : IDisposable
         ForgetTints();
     }
 
+    static bool IsWithin(SKRect source, Texture texture) =>
+        source is { Width: > 0, Height: > 0, Left: >= -1, Top: >= -1 } && source.Right <= texture.Width + 1 && source.Bottom <= texture.Height + 1;
+
     static SKRect Scaled(SKRect r, float x, float y) => new(r.Left * x, r.Top * y, r.Right * x, r.Bottom * y);
 
     static SKShader Program(Texture texture, float scale, Material? material, bool repeat = false)
@@ -155,11 +176,14 @@ sealed class Painter : IDisposable
             return material.Bind(effect, picture, scale * texture.Width);
     }
 
-    SKPaint Solid(Color color, Material? material, bool smooth)
+    SKColor Faded(Color color) => color.WithAlpha(Maths.Clamp01(color.A) * GroupAlpha).ToSkia();
+
+    SKPaint Solid(Color color, Material? material, bool smooth) => Brush(Faded(color), material?.Shader?.IsAdditive == true, smooth);
+
+    SKPaint Brush(SKColor color, bool additive, bool smooth)
     {
-        paint.Color = color.WithAlpha(Maths.Clamp01(color.A) * GroupAlpha).ToSkia();
+        paint.Color = color;
         paint.ColorFilter = null;
-        bool additive = material?.Shader?.IsAdditive == true;
         if (additive && IsOffscreen)
             paint.Blender = AddLight;
         else
@@ -168,12 +192,12 @@ sealed class Painter : IDisposable
         return paint;
     }
 
-    void Tinted(Color color, Material? material, bool smooth)
+    SKPaint Tinted(Color color, Material? material, bool smooth)
     {
         Solid(color, material, smooth);
         var tint = color.WithAlpha(1).ToSkia();
         if (tint == SKColors.White)
-            return;
+            return paint;
         if (!tints.TryGetValue(tint, out var filter))
         {
             if (tints.Count >= MostTints)
@@ -181,6 +205,7 @@ sealed class Painter : IDisposable
             tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         }
         paint.ColorFilter = filter;
+        return paint;
     }
 
     void ForgetTints()

@@ -15,7 +15,7 @@ sealed class Renderer : IDisposable
     readonly Sheet page;
     int frame;
 
-    public Renderer() => page = new(tiles);
+    public Renderer() => page = new(tiles) { IsGround = true };
 
     public void Draw(SKCanvas canvas, Node root, Vector2 origin, Vector2 screenSize)
     {

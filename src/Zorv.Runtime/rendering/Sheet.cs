@@ -10,12 +10,16 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>It takes whatever is left over, live or not.</summary>
     const int LastPass = 7;
 
-    /// <summary>Smaller opaque strokes, in square pixels, hide too little to be worth comparing with all others.</summary>
-    const float LeastCover = 20_000;
+    /// <summary>In square pixels. Below this a stroke costs its call; above it, its pixels.</summary>
+    const float Sizeable = 20_000;
 
     readonly List<Rect> covers = [];
     readonly List<Stroke> raised = [];
     readonly List<Stroke> inTile = [];
+    float mostLiveArea;
+
+    /// <summary>Nothing lies beneath it, so its first pass needs no blending.</summary>
+    public bool IsGround { get; init; }
 
     /// <summary>In the order of drawing, in the sheet's own pixels.</summary>
     public List<Stroke> Strokes { get; } = [];
@@ -59,8 +63,16 @@ sealed class Sheet(TileStore tiles) : Stroke
     void DrawLive(Painter painter, int pass)
     {
         foreach (var stroke in Strokes)
-            if (stroke.Pass == pass && stroke.Exposed.Overlaps(Look.Rect))
-                stroke.Draw(painter);
+        {
+            if (stroke.Pass != pass || !stroke.Exposed.Overlaps(Look.Rect))
+                continue;
+            if (!stroke.IsLight)
+                painter.ReleaseLight();
+            painter.GathersLight = stroke is { IsLight: true, IsCut: false } && stroke.Bounds.Area < Sizeable;
+            stroke.Draw(painter);
+        }
+        painter.GathersLight = false;
+        painter.ReleaseLight();
     }
 
     void LayTiles(Painter painter, int pass)
@@ -96,8 +108,8 @@ sealed class Sheet(TileStore tiles) : Stroke
                 stroke.Exposed = exposed;
 
             // A cover on the move would change the tiles beneath it in every frame.
-            if (!stroke.IsRestless && stroke.Cover is { IsEmpty: false } own && own.Width * own.Height >= LeastCover)
-                covers.Add(own);
+            if (!stroke.IsRestless && stroke.Cover.Area >= Sizeable)
+                covers.Add(stroke.Cover);
         }
         Strokes.RemoveAll(static stroke => stroke.Exposed.IsEmpty);
     }
@@ -112,13 +124,25 @@ sealed class Sheet(TileStore tiles) : Stroke
             : area;
     }
 
+    /// <summary>Whether a large movement has ended, so that what was raised above it may sink.</summary>
+    bool HasCalmedDown()
+    {
+        float liveArea = 0;
+        foreach (var stroke in Strokes)
+            liveArea += stroke.IsLive ? stroke.Exposed.Area : 0;
+        bool calmed = liveArea < mostLiveArea * .7f - Sizeable;
+        mostLiveArea = calmed ? liveArea : MathF.Max(mostLiveArea, liveArea);
+        return calmed;
+    }
+
     void AssignPasses()
     {
+        bool afresh = HasCalmedDown();
         raised.Clear();
         foreach (var stroke in Strokes)
         {
-            // A settled stroke never sinks again, or every passing spark would move it from one tile to another and back.
-            int pass = stroke.IsLive ? 1 : stroke.Pass;
+            // A settled stroke keeps its pass, or every passing spark would move it from one tile to another and back.
+            int pass = stroke.IsLive ? 1 : afresh ? 0 : stroke.Pass;
             var area = stroke.Exposed;
             foreach (var below in raised)
                 if (below.Pass > pass && below.Exposed.Overlaps(area))

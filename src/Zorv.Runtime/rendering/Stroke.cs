@@ -41,13 +41,18 @@ abstract class Stroke
     /// <summary>The pixels that it hides completely.</summary>
     public virtual Rect Cover => default;
 
+    /// <summary>It adds a picture to what lies beneath, and does nothing else.</summary>
+    public virtual bool IsLight => false;
+
+    /// <summary>Most strokes lie wholly within their clip, and leaving it out lets the canvas batch them.</summary>
+    public bool IsCut => Exposed != Bounds || !look.Clip.Contains(Bounds.Min) || !look.Clip.Contains(Bounds.Max);
+
     /// <summary>Folds one more edition into a running hash.</summary>
     public static long Mix(long hash, long edition) => (long)BitOperations.RotateLeft((ulong)(hash ^ edition) * 0x9E3779B97F4A7C15, 29);
 
     public void Draw(Painter painter)
     {
-        // Most strokes lie wholly within their clip, and leaving it out lets the canvas batch them.
-        bool cut = Exposed != Bounds || !look.Clip.Contains(Bounds.Min) || !look.Clip.Contains(Bounds.Max);
+        bool cut = IsCut;
         int saved = cut ? painter.Clip(look.Clip.Intersect(Exposed)) : 0;
         Paint(painter);
         if (cut)

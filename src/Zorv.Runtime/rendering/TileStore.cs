@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Zorv.Runtime;
 
 /// <param name="Area">In the sheet's pixels.</param>
-readonly record struct TilePlace(Sheet Sheet, int Pass, Rect Area);
+readonly record struct TilePlace(Sheet Sheet, int Pass, Rect Area)
+{
+    public bool IsGround => Sheet.IsGround && Pass == 0;
+}
 
 /// <summary>The pictures of settled strokes, kept where the canvas draws: on the graphics card, or else in memory.</summary>
 sealed class TileStore : IDisposable
@@ -17,6 +20,7 @@ sealed class TileStore : IDisposable
     static readonly Vector2 Extent = new(400, 224);
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
     readonly Dictionary<TilePlace, Tile> tiles = [];
     readonly Stack<SKSurface> spares = [];
@@ -53,13 +57,13 @@ sealed class TileStore : IDisposable
         if (!tiles.TryGetValue(place, out var tile))
             tiles[place] = tile = new(spares.TryPop(out var spare) ? spare : CreateSurface());
         if (tile.Picture is null || tile.Content != content)
-            Paint(painter, tile, place.Area, strokes);
+            Paint(painter, tile, place, strokes);
         (tile.Content, tile.LaidAt) = (content, frame);
 
         inked = inked.Intersect(place.Area);
         var source = SKRect.Create(inked.X - place.Area.X, inked.Y - place.Area.Y, inked.Width, inked.Height);
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(inked), Exact);
+        painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(inked), Exact, place.IsGround ? Replace : null);
     }
 
     public void Dispose()
@@ -70,13 +74,13 @@ sealed class TileStore : IDisposable
             spare.Dispose();
     }
 
-    static void Paint(Painter painter, Tile tile, Rect area, List<Stroke> strokes)
+    static void Paint(Painter painter, Tile tile, TilePlace place, List<Stroke> strokes)
     {
         // While a picture of the surface lives, drawing on it would copy it first.
         tile.Picture?.Dispose();
         var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen);
-        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (tile.Surface.Canvas, -area.Min, true);
-        painter.Canvas.Clear();
+        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (tile.Surface.Canvas, -place.Area.Min, !place.IsGround);
+        painter.Canvas.Clear(place.IsGround ? SKColors.Black : SKColors.Transparent);
         foreach (var stroke in strokes)
             stroke.Draw(painter);
         (painter.Canvas, painter.Origin, painter.IsOffscreen) = outer;

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Zorv.Runtime;
+
+/// <summary>
+/// Gathers small additive pictures. Light adds up in any order, so all the sparks and glows of one image become a single
+/// call, whatever their tints and however they are interleaved with others.
+/// </summary>
+sealed class LightBatch
+{
+    const int Corners = 6;
+    const int Growth = 16 * Corners;
+
+    static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
+    readonly List<Group> groups = [];
+
+    /// <param name="matrix">From the space of <paramref name="area"/> to the canvas.</param>
+    public void Add(SKImage image, SKRect source, SKRect area, in SKMatrix matrix, SKColor color)
+    {
+        var group = GroupFor(image);
+        if (group.Count == group.Points.Length)
+        {
+            Array.Resize(ref group.Points, group.Count + Growth);
+            Array.Resize(ref group.Sources, group.Count + Growth);
+            Array.Resize(ref group.Colors, group.Count + Growth);
+        }
+        foreach (int corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
+        {
+            group.Points[group.Count] = matrix.MapPoint(Corner(area, corner));
+            group.Sources[group.Count] = Corner(source, corner);
+            group.Colors[group.Count++] = color;
+        }
+    }
+
+    public void Flush(SKCanvas canvas, SKPaint paint)
+    {
+        canvas.ResetMatrix();
+        foreach (var group in groups)
+        {
+            if (group.Image is null)
+                break;
+            using var shader = group.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Bilinear);
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, group.Points, group.Sources, group.Colors);
+            paint.Shader = shader;
+            canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+            Array.Clear(group.Points);
+            (group.Image, group.Count, paint.Shader) = (null, 0, null);
+        }
+    }
+
+    static SKPoint Corner(SKRect rect, int index) => new(index % 2 == 0 ? rect.Left : rect.Right, index < 2 ? rect.Top : rect.Bottom);
+
+    Group GroupFor(SKImage image)
+    {
+        foreach (var group in groups)
+            if ((group.Image ??= image) == image)
+                return group;
+        groups.Add(new() { Image = image });
+        return groups[^1];
+    }
+
+    // Skia takes whole arrays. They are kept from frame to frame, and their unused tail is triangles of no size.
+    sealed class Group
+    {
+        public SKImage? Image;
+        public SKPoint[] Points = [];
+        public SKPoint[] Sources = [];
+        public SKColor[] Colors = [];
+        public int Count;
+    }
+}
