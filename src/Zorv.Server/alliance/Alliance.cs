@@ -8,6 +8,12 @@ enum Rank
     [Key("membro")] Member,
 }
 
+enum Entry
+{
+    [Key("libero")] Free,
+    [Key("richiesta")] OnRequest,
+}
+
 sealed record Membership(int HeroId, DateTimeOffset Joined)
 {
     public Rank Rank { get; set; }
@@ -26,6 +32,25 @@ sealed partial class Alliance : Entity
     /// <summary>In order of joining.</summary>
     public List<Membership> Members { get; set; } = [];
 
+    /// <summary>The leader's message.</summary>
+    public string Message { get; set; } = "";
+
+    public Entry Entry { get; set; }
+
+    public int LeastLevel { get; set; }
+
+    /// <summary>The heroes who wait for an answer, in order of asking.</summary>
+    public List<int> Applicants { get; set; } = [];
+
+    public long Bank { get; set; }
+
+    /// <summary>The glory that the alliance has won as one, in sieges and tournaments.</summary>
+    public int Renown { get; set; }
+
+    public int Glory => Renown + Heroes.Sum(hero => hero.Glory);
+
+    public int Strength => Heroes.Sum(hero => hero.Level + hero.Trained.Values.Sum());
+
     public IEnumerable<Hero> Heroes => Members.Select(member => Kingdom.Get<Hero>(member.HeroId));
 
     public Hero Leader => Kingdom.Get<Hero>(Members.First(member => member.Rank == Rank.Leader).HeroId);
@@ -37,19 +62,35 @@ sealed partial class Alliance : Entity
         return alliance;
     }
 
+    /// <summary>Best first.</summary>
+    public static List<Alliance> Ranking(Kingdom kingdom) => [.. kingdom.All<Alliance>().OrderByDescending(alliance => alliance.Glory)];
+
+    /// <summary>Refuses the request when that hero is not a member.</summary>
+    public Membership MembershipOf(int heroId) => Members.Find(member => member.HeroId == heroId) ?? throw new Refusal("err_non_membro");
+
+    public Rank RankOf(Hero hero) => MembershipOf(hero.Id).Rank;
+
+    /// <summary>Takes crowns from the bank, or refuses the request.</summary>
+    public void Spend(long crowns)
+    {
+        Refusal.If(Bank < crowns, "err_banca");
+        Bank -= crowns;
+    }
+
     public void Admit(Hero hero, Rank rank = Rank.Member)
     {
         Refusal.If(hero.AllianceId != 0, "err_gia_in_alleanza");
         hero.AllianceId = Id;
+        WithdrawApplications(hero);
         Members.Add(new Membership(hero.Id, Kingdom.Now) { Rank = rank });
     }
 
-    /// <summary>A leader is succeeded by the oldest of the highest rank left; the last one out ends the alliance.</summary>
+    /// <summary>A leader is succeeded by the highest level of the highest rank left; the last one out ends the alliance.</summary>
     public void Release(Hero hero)
     {
         hero.AllianceId = 0;
         Members.RemoveAll(member => member.HeroId == hero.Id);
-        if (Members.MinBy(member => member.Rank) is { } highest)
+        if (Members.MinBy(member => (member.Rank, -Kingdom.Get<Hero>(member.HeroId).Level)) is { } highest)
         {
             highest.Rank = Rank.Leader;
             return;
@@ -58,8 +99,26 @@ sealed partial class Alliance : Entity
         Kingdom.Remove(this);
     }
 
+    static void WithdrawApplications(Hero hero) =>
+        hero.Kingdom.Where<Alliance>(alliance => alliance.Applicants.Contains(hero.Id)).ForEach(asked => asked.Applicants.Remove(hero.Id));
+
     [On]
-    static void Leave(HeroDeleting deleting) => deleting.Hero.Alliance?.Release(deleting.Hero);
+    static void Leave(HeroDeleting deleting)
+    {
+        WithdrawApplications(deleting.Hero);
+        deleting.Hero.Alliance?.Release(deleting.Hero);
+    }
+}
+
+static class AllianceRights
+{
+    /// <summary>The hero's alliance. Refuses the request without one, or when the hero ranks below <paramref name="least"/>.</summary>
+    public static Alliance RequireAlliance(this Hero hero, Rank least = Rank.Member)
+    {
+        var alliance = hero.Alliance ?? throw new Refusal("err_senza_alleanza");
+        Refusal.If(alliance.RankOf(hero) > least, least == Rank.Leader ? "err_solo_capo" : "err_solo_capo_vice");
+        return alliance;
+    }
 }
 
 /// <summary>The last member has left: clear every mention of the alliance.</summary>
