@@ -12,6 +12,5 @@ public sealed partial class ZorvGioco
     internal void ApriAstaG() { }
     internal void ApriMercato(int vista) { }
     internal void MettiAlMercato(object? o) { }
-    internal void ApriPacchetti() { }
     internal void ApriPremium() { }
 }
