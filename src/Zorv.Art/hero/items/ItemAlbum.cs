@@ -39,6 +39,14 @@ sealed class ItemAlbum() : Album(Package.Hero)
         Squared("acq_armatura_20", Named("lamelle")),
     ];
 
+    /// <summary>Paints an item into a square of another picture, as goods on a counter.</summary>
+    public static void Display(Sheet sheet, string name, SKRect area)
+    {
+        var square = new SKRect(0, 0, Side, Side);
+        using var scope = sheet.Frame(square, area);
+        sheet.Inlay(square, own => Square(own, Named(name)));
+    }
+
     static Thing Named(string name) => Things.First(thing => thing.Name == name);
 
     static Picture Squared(string name, Thing thing) => new(Folder + name, Side, Side, sheet => Square(sheet, thing));
