@@ -4,6 +4,4 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     internal void ApriGuerra() { }
-
-    internal void TorceMappa(Node lay, float Wc, float H, IReadOnlyList<Vector2> fr, Color col) { }
 }
