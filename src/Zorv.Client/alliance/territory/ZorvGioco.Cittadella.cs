@@ -67,7 +67,7 @@ public sealed partial class ZorvGioco
         (scena.Ondeggia, scena.Fermo, scena.Giro, scena.Alzo, scena.Altezza) = (false, true, 0, -12, 3.4f);
         scena.Distanza = 3.3f / MathF.Tan(float.DegreesToRadians(scena.Cam.FieldOfView / 2));
 
-        var scatola = cittadella.BoundsIn(scena.Perno);
+        var scatola = cittadella.BoundsIn(scena.Perno) ?? default;
         foreach (var (i, e) in Edificio.Tutti(r).Index())
         {
             var targa = TargaCittadella3D(vista, e);
