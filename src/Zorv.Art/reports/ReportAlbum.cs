@@ -73,17 +73,17 @@ sealed class ReportAlbum() : Album(Package.Reports)
         sheet.Print("crossed-swords", sheet.Bounds.Inset(52), Gilt.Fade(0.45f));
     }
 
-    /// <summary>The table covers nearly all the cloth, so the hem is barely cut and the dye is dark.</summary>
+    /// <summary>The table covers nearly all the cloth, so the hem is barely cut. The page clips the last tenth.</summary>
     static void VictoryBanner(Sheet sheet)
     {
-        var cloth = sheet.Part(0.075f, 0.03f, 0.925f, 0.992f);
+        var cloth = sheet.Part(0.1f, 0.03f, 0.895f, 0.992f);
         sheet.Draped(Hem(cloth).Roughened(2, 60), Crimson.Darker(0.55f));
-        sheet.Gild(Hem(cloth.Inset(20, 26)), 3.5f);
+        sheet.Gild(Hem(cloth.Inset(14, 26)), 3.5f);
 
-        var rod = sheet.Part(0.04f, 0.014f, 0.96f, 0.036f);
-        sheet.Solid(Shapes.Box(rod), DarkWood, rod.Height / 2, 1);
-        sheet.Stud(rod.At(0, 0.5f), 22);
-        sheet.Stud(rod.At(1, 0.5f), 22);
+        var rod = sheet.Part(0.1f, 0.016f, 0.895f, 0.038f);
+        sheet.Solid(Shapes.Box(rod), Bronze, rod.Height / 2, 1);
+        sheet.Stud(rod.At(0, 0.5f), 17);
+        sheet.Stud(rod.At(1, 0.5f), 17);
 
         static SKPath Hem(SKRect box) => Shapes.Polygon(box.At(0, 0), box.At(1, 0), box.At(1, 0.955f), box.At(0.5f, 1), box.At(0, 0.955f));
     }

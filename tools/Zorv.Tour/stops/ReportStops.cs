@@ -65,18 +65,18 @@ sealed class ReportStops() : Stops("reports")
         new("older-squad-report-log", game => Older(game, Squads(Findings)).ScrollTo("Rapporti")),
 
         new("statistics", game => Statistics(game)),
-        new("statistics-end", game => Statistics(game).ScrollTo("Dal")),
+        new("statistics-end", game => Statistics(game).ScrollToEnd()),
         new("statistics-attribute", game => Statistics(game).Tap("T_forza")),
         new("statistics-value", game => Statistics(game).Tap("T_armatura")),
         new("statistics-classic", game => Statistics(game), NoCard.Classic()),
-        new("victories", game => game.Open("ApriVittorie")),
+        new("victories", game => game.Tap("Btn_Menu").Tap("Tab_Vittorie")),
     ];
 
     public static GameSession List(GameSession game, string tab) =>
         game.Tap("Btn_Menu").Tap("Altro_Rapporti").Tap($"Voce{Array.IndexOf(ZorvGioco.NomiRapporti, tab)}");
 
     /// <summary>Opens the first row of a tab.</summary>
-    public static GameSession Latest(GameSession game, string tab) => List(game, tab).Tap("Freccia");
+    public static GameSession Latest(GameSession game, string tab) => List(game, tab).Tap("Ora");
 
     public static GameSession Statistics(GameSession game) => game.Tap("Btn_Menu").Tap("Menu_Statistiche");
 

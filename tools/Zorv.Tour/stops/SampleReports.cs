@@ -5,6 +5,8 @@ static class SampleReports
 {
     public const string Hero = "Kaito";
 
+    const string Avatar = "pugnatore@m:drago:6";
+
     static readonly string[] Attackers = ["Haruki", "Yumi", "Renzo", Hero, "Akane", "Sandro", "Chiyo", "Takeo", "Livia", "Ichiro"];
     static readonly string[] Defenders = ["Ossian", "Nerissa", "Kuro", "Vespera", "Draven", "Yomiko", "Tetro", "Ecate", "Mukuro", "Moira"];
 
@@ -16,7 +18,7 @@ static class SampleReports
     /// <summary>A duel won on points against a monster. The entries of <paramref name="details"/> replace the usual ones.</summary>
     public static object Duel(int hits, object? details = null, bool won = true, string enemy = "Leone di bronzo") => Report(won, details, new
     {
-        combattenti = new[] { Fighter(Hero, "eroe", "pugnatore@m:drago:6"), Fighter(enemy, "nemico", image: "seg_15_1") },
+        combattenti = new[] { Fighter(Hero, "eroe", Avatar), Fighter(enemy, "nemico", image: "seg_15_1") },
         danni = new[] { 12 * hits, 9 * hits },
         numero_turni = hits / 2,
         gloria = 47,
@@ -42,7 +44,12 @@ static class SampleReports
         danni = new[] { 2140, 1875 },
         squadre = new[]
         {
-            new[] { Fighter(Hero, "eroe"), Fighter("Aki di Ise", "guaritore", tactic: "cura"), Fighter("Drago", "drago", life: 0) },
+            new[]
+            {
+                Fighter(Hero, "eroe", Avatar),
+                Fighter("Aki di Ise", "guaritore", "guaritore_0", tactic: "cura"),
+                Fighter("Drago", "drago", life: 0),
+            },
             [Fighter("Ossian", "eroe", "negromante_base"), Fighter("Mummia", "nemico", image: "seg_11_1", life: 0)],
         },
         turni = new object[]

@@ -7,7 +7,7 @@ public sealed partial class ZorvGioco
 {
     static readonly Color TestoRigaRapporto = new(.98f, .94f, .87f);
     static readonly Color FrecciaRigaRapporto = new(.96f, .91f, .7f);
-    static readonly MisurePremio PremiDellaRiga = new(Lato: 14, Rientro: 17, Corpo: 11.5f, Passo: 28);
+    static readonly MisurePremio PremiDellaRiga = new(Lato: 14, Rientro: 17, Corpo: 11.5f, Spazio: 11);
 
     void RigaRapporto(Node f, SommarioRapporto rapporto, float y)
     {
@@ -15,7 +15,8 @@ public sealed partial class ZorvGioco
         Box(f, $"Linea{rapporto.Id}", new(Xc(73), y - Px(10), Xc(79), y + Px(PassoRapporti)), new(.35f, .3f, .28f, .9f));
         var pallino = Disco5(f, $"Pallino{rapporto.Id}", Xc(76), y + Px(79), raggio, rapporto.Tinta);
         Anello5(pallino, "A", raggio, raggio, raggio, new(.95f, .9f, .82f, .9f));
-        T5(pallino, "S", rapporto.Pareggio ? "=" : rapporto.Vinto ? "V" : "S", pallino.Area, 10, c: Color.White, titolo: true);
+        string lettera = rapporto.Pareggio ? "=" : ZorvLingua.Tr(ParolaEsito(rapporto.Vinto, pareggio: false))[..1];
+        T5(pallino, "S", lettera, pallino.Area, 10, c: Color.White, titolo: true);
 
         var area = Rett.Da(Xc(150), y, Px(900), Px(162));
         bool dipinta = kanjiPagina && K5("pk/rap_riga_v") is not null;
@@ -57,8 +58,7 @@ public sealed partial class ZorvGioco
         var riga = Tessera5(f, $"Rap{rapporto.Id}", area, tinta);
         var fascia = Px(0, 0, 900, 48);
         K(riga, "Fascia", "pannello_9", fascia.Dentro(1, 1, 1, 0), Per(.8f), 6);
-        var sfumatura = Rett.Centrato(.625f * fascia.W, fascia.Cy, fascia.H - 1, .75f * fascia.W);
-        Box(riga, "Sfuma", sfumatura, new(.1f, .07f, .05f, .55f)).ConSprite(K5("gradiente")).Ruota(90);
+        SfumaturaVersoDestra(riga, "Sfuma", fascia.Parte(.25f, 0, 1, 1).Dentro(0, .5f), new(.1f, .07f, .05f, .55f));
         Luce5(riga, Px(50), Px(105), Px(160), tinta, .35f);
 
         string parola = ParolaEsito(rapporto.Vinto, rapporto.Pareggio);

@@ -66,6 +66,10 @@ public sealed partial class ZorvGioco
         return bottoni;
     }
 
+    /// <summary>The kit's gradient, turned so that it deepens from left to right over <paramref name="r"/>.</summary>
+    void SfumaturaVersoDestra(Node p, string n, Rett r, Color c) =>
+        Box(p, n, Rett.Centrato(r.Cx, r.Cy, r.H, r.W), c).ConSprite(K5("gradiente")).Ruota(90);
+
     void RigaAlternata(Node tabella, int i, Rett riga)
     {
         if (i % 2 == 0)

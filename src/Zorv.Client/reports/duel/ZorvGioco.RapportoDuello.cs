@@ -5,7 +5,7 @@ namespace Zorv.Client;
 // The report of a fight of one against one.
 public sealed partial class ZorvGioco
 {
-    static readonly MisurePremio PremiDelDuello = new(Lato: 21, Rientro: 25, Corpo: 11.5f, Passo: 41);
+    static readonly MisurePremio PremiDelDuello = new(Lato: 21, Rientro: 25, Corpo: 11.5f, Spazio: 16);
 
     void RapportoDuello(object? r, Duello duello, Node f, Action? torna, bool aggiorna)
     {
@@ -64,7 +64,7 @@ public sealed partial class ZorvGioco
             return y + riga.H;
         }
 
-        float calo = FilaPremi(pannello, riga, PremiDelDuello, PremiComuni(r.I("esperienza"), r.I("oro"), d.I("gloria")));
+        float calo = FilaPremi(pannello, riga, PremiDelDuello, [.. PremiComuni(r.I("esperienza"), r.I("oro"), d.I("gloria"))]);
         var oggetto = d.D("oggetto");
         if (oggetto is not null)
             OggettoVinto(pannello, oggetto, Px(14, 92, 1006, 200).Giu(calo));

@@ -3,7 +3,7 @@ namespace Zorv.Client;
 // The report of a fight between squads.
 public sealed partial class ZorvGioco
 {
-    static readonly MisurePremio PremiDellaSquadra = new(Lato: 17, Rientro: 20, Corpo: 10, Passo: 32);
+    static readonly MisurePremio PremiDellaSquadra = new(Lato: 17, Rientro: 20, Corpo: 10, Spazio: 12);
 
     /// <summary>Draws the body into the content <paramref name="f"/> of a page that is already open.</summary>
     /// <param name="nomeTorna">The label of a siege's only button.</param>

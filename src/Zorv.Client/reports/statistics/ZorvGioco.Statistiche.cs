@@ -39,6 +39,9 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5("Statistiche", "fondo_vittorie");
         EroeDelleStatistiche(Fisso5());
+
+        // Only the column scrolls: the page would carry it off under the title.
+        VistaPagina?.Vertical = false;
         var vista = Scorrevole(f, "Colonna", Pc(700, 470, 1065, 2165), nomeContenuto: "Tessere");
         var colonna = vista.Content!;
         vista.Elastic = false;
@@ -64,7 +67,7 @@ public sealed partial class ZorvGioco
         if (!CartaIn(Figlio(fisso, "AreaEroe", Px(0, 470, 720, 2095)), CARTA_RAPPORTO) && RitrattoMioEroe() is { } ritratto)
             EroeInPiedi(fisso, ritratto, cx: 330, piedi: 2096, altezza: 1420);
 
-        var nastro = K(fisso, "Nastro", "pannello_9", Px(40, 2105, 680, 2185), new(.07f, .06f, .05f, .92f));
+        var nastro = K(fisso, "Nastro", "pannello_9", Px(40, 2075, 680, 2155), new(.07f, .06f, .05f, .92f));
         string chi = ZorvLingua.Tr($"{pg.S("nome")}  ·  livello {pg.I("livello")}");
         T5(nastro, "T", chi.ToUpperInvariant(), nastro.Area, 13).Pennello().Adatta(8, 13);
     }

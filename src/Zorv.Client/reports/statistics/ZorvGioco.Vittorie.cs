@@ -15,8 +15,9 @@ public sealed partial class ZorvGioco
     void DisegnaVittorie(Palmares palmares)
     {
         var f = Pagina5("Vittorie", "fondo_vittorie");
+        var destra = new Rett(Px(480), 0, LarghezzaPagina, 700);
         if (CopriPagina is { } copri)
-            Box(copri, "ScuroDestra", new(Px(480), 0, LarghezzaPagina, 700), new(.03f, .02f, .02f, .25f));
+            SfumaturaVersoDestra(copri, "ScuroDestra", destra, BuioKit.WithAlpha(.25f));
         var fisso = Fisso5();
         if (RitrattoMioEroe() is { } ritratto)
         {
