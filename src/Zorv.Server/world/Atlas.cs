@@ -28,7 +28,7 @@ static class Atlas
         new(12, "Gola del Vento", "Arpia", "Arciera del vento", "Sacerdote falco", "Grifone"),
         new(13, "Città Sepolta", "Formica guerriera", "Mercante maledetto", "Assassino di seta", "Golem d'arenaria"),
         new(14, "Miniere di Sale", "Minatore folle", "Granchio di sale", "Scheletro di sale", "Minotauro"),
-        new(15, "Tempio del Sole", "Zelota del sole", "Leone di bronzo", "Occhio ardente", "Gran sacerdotessa"),
+        new(15, "Tempio del Sole", "Zelota del sole", "Leone di bronzo", "Tigre di fuoco", "Gran sacerdotessa"),
         new(16, "Cratere di Cenere", "Diavoletto", "Spirito di brace", "Oni di cenere", "Ifrit del cratere"),
 
         new(17, "Passo dei Lupi", "Cacciatore di pelli", "Gufo delle nevi", "Guerriero lupo", "Orso bianco"),
