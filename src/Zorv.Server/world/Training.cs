@@ -4,12 +4,13 @@ static class Training
 {
     /// <summary>The plan gives each attribute's target, so one that is sent twice trains once.</summary>
     [Post("allena_piano")]
-    static object Train(Hero hero, Args piano)
+    static object Train(Hero hero, Args request)
     {
+        var plan = request.Get<Args>("piano");
         var (points, price) = (0, 0L);
-        foreach (var stat in Stats.Attributes.Where(stat => piano.Has(stat.Key())))
+        foreach (var stat in Stats.Attributes.Where(stat => plan.Has(stat.Key())))
         {
-            var steps = Math.Max(0, piano.Get<int>(stat.Key()) - hero.Trained[stat]);
+            var steps = Math.Max(0, plan.Get<int>(stat.Key()) - hero.Trained[stat]);
             var costs = hero.TrainingCosts(stat);
             Refusal.If(steps > costs.Count, "err_limite_allenamento", new { n = Progression.TrainingLimit(hero.Level) });
             price += costs.Take(steps).Sum(cost => (long)cost);

@@ -60,7 +60,7 @@ public sealed partial class ZorvGioco
     void BordoCartaGiocatore(Image pannello, Color colore)
     {
         if (restyling && KK("cornice_pennello") is { } pennello)
-            Img(pannello, "Bordo", pennello, pannello.Area.Fuori(6)).Fette(5.5f);
+            Img(pannello, "Bordo", pennello, pannello.Area.Fuori(6)).Fette(5.5f).Tinta(colore);
         else
             Bordato(pannello, colore, "bordo_luce");
     }

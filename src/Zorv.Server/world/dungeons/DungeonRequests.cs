@@ -37,12 +37,7 @@ static class DungeonRequests
         if (fight.Won)
             descent.Room = (room + 1) % dungeon.Rooms;
         if (finished)
-        {
-            var rarity = Math.Max(Dungeon.PrizeRarity(advanced), ItemMaker.RollRarity(kingdom.Random));
-            spoils = spoils with { Prestige = dungeon.Prestige(advanced), Loot = kingdom.RandomItem(enemy.Values.Level, rarity: rarity) };
-            descent.Finished++;
-            hero.Did(Deed.DungeonFinished);
-        }
+            spoils = Finish(hero, dungeon, descent, enemy, spoils);
 
         var details = new
         {
@@ -69,6 +64,18 @@ static class DungeonRequests
 
     [Post("segreta_ricomincia")]
     static void Restart(Hero hero, int luogo) => hero.State<Delving>().Enter(Atlas.Dungeons.WithId(luogo)).Room = 0;
+
+    /// <summary>Counts the descent, hands the guardian to the alliance's prison, and answers the spoils with the prize.</summary>
+    static Spoils Finish(Hero hero, Dungeon dungeon, Descent descent, Fighter guardian, Spoils spoils)
+    {
+        var (kingdom, level) = (hero.Kingdom, guardian.Values.Level);
+        descent.Finished++;
+        hero.Did(Deed.DungeonFinished);
+        hero.Alliance?.Imprison(new Prisoner(dungeon.Id, descent.Advanced, dungeon.Name, dungeon.Guardian, guardian.Image, level));
+
+        var rarity = Math.Max(Dungeon.PrizeRarity(descent.Advanced), ItemMaker.RollRarity(kingdom.Random));
+        return spoils with { Prestige = dungeon.Prestige(descent.Advanced), Loot = kingdom.RandomItem(level, rarity: rarity) };
+    }
 
     static object Describe(Hero hero, Dungeon dungeon)
     {

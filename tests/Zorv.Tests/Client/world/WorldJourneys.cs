@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zorv.Client;
+using Zorv.Runtime;
 using Zorv.Server;
 using Zorv.Tour;
 
@@ -86,7 +88,7 @@ public sealed class WorldJourneys : Journey
         Assert.Equal(($"Totale: {price} corone", $"+2 punti per {price} corone"), (total, Game.Toast));
         Assert.Equal(strength + 2, Game.Main.pg.D("base").I("forza"));
 
-        Game.Type("Val1", "225").Key(Zorv.Runtime.EditKey.Enter).Tap("Allena");
+        Game.Type("Val1", "225").Key(EditKey.Enter).Tap("Allena");
         Assert.Equal("Non hai abbastanza corone.", Game.Toast);
     }
 
@@ -101,7 +103,7 @@ public sealed class WorldJourneys : Journey
         Game.Tap("FissoLista/Sfida", near: "Rendita").Tap("Torna").Expect("Attesa");
         var rival = Game.Wire.Last("POST sfida").Body.I("id");
         Assert.Equal(first, Game.Read(hero => hero.Kingdom.Get<Hero>(rival).Name));
-        Assert.All(Game.FindAll("Sfida"), button => Assert.False(button.Get<Zorv.Runtime.Button>()!.Interactable));
+        Assert.All(Game.FindAll("Sfida"), button => Assert.False(button.Get<Button>()!.Interactable));
     }
 
     [Fact]
@@ -113,7 +115,7 @@ public sealed class WorldJourneys : Journey
         Assert.Equal(before + 1, Contracts());
 
         Game.Back().Expect("TAVERNA (7)").Tap("FissoLista/Sfida", near: "Rendita").Tap("Torna").Expect("Prossima sfida tra");
-        Assert.False(Game.Has("Sfida"));
+        Assert.DoesNotContain("SFIDA", Game.Texts);
     }
 
     [Theory]
@@ -143,7 +145,7 @@ public sealed class WorldJourneys : Journey
     {
         foreach (var child in (node as JsonObject)?.Select(pair => pair.Value).ToList() ?? (node as JsonArray)?.ToList() ?? [])
         {
-            if (child?.GetValueKind() == System.Text.Json.JsonValueKind.Number)
+            if (child?.GetValueKind() == JsonValueKind.Number)
                 child.ReplaceWith(number);
             else
                 Spoil(child, number);
