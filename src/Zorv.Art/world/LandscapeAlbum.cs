@@ -86,7 +86,8 @@ sealed class LandscapeAlbum() : Album(Package.World)
             Person(Outfits.Swordswoman, 0.88f, 0.86f, 0.66f, mirrored: true)),
         HubCard("circus", Mood.Dusk,
             Stars(), Moon(0.45f, 0.2f, 0.13f), Stands(0.66f, 0.36f), Field(0.66f, Sand), Put(Buildings.Torii, 0.79f, 0.68f, 0.62f),
-            Person(Outfits.Archer, 0.68f, 0.82f, 0.56f), Person(Outfits.Monk, 0.91f, 0.82f, 0.56f), Person(Outfits.Soldier, 0.8f, 0.88f, 0.66f)),
+            Person(Outfits.Archer, 0.68f, 0.82f, 0.56f), Person(Outfits.Monk, 0.91f, 0.82f, 0.56f),
+            Person(Outfits.Soldier, 0.8f, 0.88f, 0.66f)),
     ];
 
     static Step[] Ring(SKColor flags, string kanji) =>
@@ -103,8 +104,8 @@ sealed class LandscapeAlbum() : Album(Package.World)
 
     static Step[] Dojo() =>
     [
-        Moon(0.55f, 0.26f, 0.04f), Mountains(0.38f, 0.07f), Hall(0.45f, Walling.Paper, Opening.Round), Stand(Props.WeaponRack, 0.86f, 0.12f),
-        Pair(Props.HangingLantern, 0.08f, 0.26f, 0.055f),
+        Moon(0.55f, 0.26f, 0.04f), Mountains(0.38f, 0.07f), Hall(0.45f, Walling.Paper, Opening.Round),
+        Stand(Props.WeaponRack, 0.86f, 0.12f), Pair(Props.HangingLantern, 0.08f, 0.26f, 0.055f),
     ];
 
     static Step[] Instructor() => [Person(Outfits.Trainer, 0.32f, 0.6f, 0.38f), Gloom(0.35f, 0.3f), Dim(0.38f, 0.9f)];

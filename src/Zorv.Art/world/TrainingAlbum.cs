@@ -17,13 +17,15 @@ sealed class TrainingAlbum() : Album(Package.World)
 
     public override IEnumerable<Recipe> Recipes() =>
     [
-        .. Attributes.Select(stat => new Picture("V5/kk/kj_stat_" + stat.Key, 112, 112, sheet => sheet.Kanji(stat.Kanji, sheet.Bounds, White))),
+        .. Attributes.Select(stat =>
+            new Picture("V5/kk/kj_stat_" + stat.Key, 112, 112, sheet => sheet.Kanji(stat.Kanji, sheet.Bounds, White))),
 
         // Short enough for the second row to end above the total.
-        .. Attributes.Select((stat, k) => new Picture($"V5/pk/al2_rotolo_{k}", 330, 672, sheet => Painting(sheet, stat.Kanji, stat.Icon, stat.Silk))
-        {
-            Format = Format.Webp,
-        }),
+        .. Attributes.Select((stat, k) =>
+            new Picture($"V5/pk/al2_rotolo_{k}", 330, 672, sheet => Painting(sheet, stat.Kanji, stat.Icon, stat.Silk))
+            {
+                Format = Format.Webp,
+            }),
         Sprites.Slice("V5/pk/al_rotolo", 396, 678, 80, sheet => sheet.Scroll(sheet.Bounds, hanging: true)),
         Sprites.Brush("V5/pk/al_titolo", 720, 150, Crimson.Lighter(0.05f), inset: 20),
         Sprites.Slice("V5/pk/al_totale", 560, 212, 70, sheet =>

@@ -102,8 +102,8 @@ sealed class HidePainter(Sheet sheet, SKPath shape, Creature creature, SKColor a
         for (var i = 0; i < 520; i++)
         {
             var root = sheet.Dice.Within(box);
-            var hair = Shapes.Leaf(root, root.Towards(112 + sheet.Dice.Spread(16), Unit * sheet.Dice.Range(4, 8)), Unit * 0.9f, Unit * 0.7f);
-            sheet.Fill(hair, i % 3 == 0 ? hide.Light.Fade(0.35f) : hide.Dark.Fade(0.6f));
+            var tip = root.Towards(112 + sheet.Dice.Spread(16), Unit * sheet.Dice.Range(4, 8));
+            sheet.Fill(Shapes.Leaf(root, tip, Unit * 0.9f, Unit * 0.7f), i % 3 == 0 ? hide.Light.Fade(0.35f) : hide.Dark.Fade(0.6f));
         }
     }
 

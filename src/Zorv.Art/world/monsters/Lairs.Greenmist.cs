@@ -29,7 +29,7 @@ static partial class Lairs
             Assassin.In(Soot).Plus(Wear.Cape | Wear.Pauldrons) with { Mask = Mask.Fanged, Main = Prop.Katana }),
         new(0xFFF0B050, Terrain.Village,
             Furred("raven", 0xFF46486A),
-            Bandit.In(0xFFA88440).Plus(Wear.Rope) with { Build = Build.Gaunt, Undead = true, Hat = Hat.Straw, Mask = Mask.Skull, Hair = Amber },
+            Bandit.In(0xFFA88440) with { Build = Build.Gaunt, Undead = true, Hat = Hat.Straw, Mask = Mask.Skull, Hair = Amber },
             Soldier,
             Swordsman.In(0xFF48505E) with { Hat = Hat.Straw, Pose = Pose.Striking, Undead = true },
             Necromancer.In(0xFF40342C) with { Visage = Visage.Skull, Hat = Hat.Hood, Main = Prop.Scythe }),

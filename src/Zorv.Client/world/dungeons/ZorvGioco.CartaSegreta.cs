@@ -41,7 +41,8 @@ public sealed partial class ZorvGioco
     void SegnoDiStanza(Node carta, SchedaSegreta s, int j)
     {
         var (cx, cy, raggio) = (Px(52 + 58 * j), Px(170), Px(j == s.Stanza ? 22 : 18));
-        void Bagliore(float k, float alfa) => Img(carta, "PL" + j, Alone(), Rett.Cerchio(cx, cy, k * raggio)).Tinta(BraceStanza).Opacita(alfa);
+        void Bagliore(float k, float alfa) =>
+            Img(carta, "PL" + j, Alone(), Rett.Cerchio(cx, cy, k * raggio)).Tinta(BraceStanza).Opacita(alfa);
 
         if (PezzoNuovo("seg_stanza") is { } segno)
         {
@@ -79,6 +80,7 @@ public sealed partial class ZorvGioco
     {
         string finita = s.Completate < 1 ? "" : $"  ·  finita {s.Completate} {(s.Completate == 1 ? "volta" : "volte")}";
         string stato = $"{(s.Avanzata ? "AVANZATA · " : "")}Stanza {s.Stanza + 1} di {s.Stanze}{finita}";
-        T5(carta, "Stato", stato, Px(38, 200, 900, 246), 11.5f, Align.MiddleLeft, s.Avanzata ? new(.92f, .55f, .5f) : new(.59f, .84f, .51f));
+        Color colore = s.Avanzata ? new(.92f, .55f, .5f) : new(.59f, .84f, .51f);
+        T5(carta, "Stato", stato, Px(38, 200, 900, 246), 11.5f, Align.MiddleLeft, colore);
     }
 }

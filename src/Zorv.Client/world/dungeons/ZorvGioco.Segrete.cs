@@ -105,7 +105,8 @@ public sealed partial class ZorvGioco
             Bordato(carta, k == segVista ? new(.86f, .2f, .17f) : new(.3f, .27f, .25f), mult: 2);
     }
 
-    Image LastraSegreta(Node f, string n, Rett area) => Box(f, n, area, Color.Black).ConSprite(K5("pannello_9")).Fette(2).Tocchi().Maschera();
+    Image LastraSegreta(Node f, string n, Rett area) =>
+        Box(f, n, area, Color.Black).ConSprite(K5("pannello_9")).Fette(2).Tocchi().Maschera();
 
     void GuardaSegreta(int k)
     {

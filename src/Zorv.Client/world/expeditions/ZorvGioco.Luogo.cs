@@ -110,7 +110,8 @@ public sealed partial class ZorvGioco
     {
         if (pennello)
             Pennellata(f, "SegretaPan", 1, new(18, 586, 351, 648));
-        var legame = Pulsante(f, "SuaSegreta", "Segreta di questo luogo  ›", new(46, 596, 323, 640), 13, () => ApriSegretaDelLuogo(luogo));
+        const string Invito = "Segreta di questo luogo  ›";
+        var legame = Pulsante(f, "SuaSegreta", Invito, new(46, 596, 323, 640), 13, () => ApriSegretaDelLuogo(luogo));
         legame.Attivo(pg.I("livello") >= LivelloLegameSegreta);
         legame.Etichetta.Opacita(legame.Interactable ? 1 : .4f);
         if (pennello)

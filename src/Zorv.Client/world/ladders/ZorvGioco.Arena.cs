@@ -38,7 +38,8 @@ public sealed partial class ZorvGioco
         var area = Pc(250, 478, 830, 610);
         if (kanjiPagina)
             return Pennellata(f, "Montepremi", 0, AreaMontepremi) ?? K(f, "Montepremi", PannelloDH, area, mult: ScalaPannelloDH);
-        return Bordato(K(f, "Montepremi", "pannello_tondo_9", area, new(.275f, .078f, .063f, .94f)), new(.86f, .55f, .35f), "bordo_tondo_9");
+        var pannello = K(f, "Montepremi", "pannello_tondo_9", area, new(.275f, .078f, .063f, .94f));
+        return Bordato(pannello, new(.86f, .55f, .35f), "bordo_tondo_9");
     }
 
     void SfidantiInArena(Node f, object? io, object? rivale)
@@ -68,7 +69,8 @@ public sealed partial class ZorvGioco
         }
 
         var disco = Img(f, "VS", K5("cerchio"), area).Tinta(restyling ? DH_VIOLA : new(.9f, .59f, .39f));
-        Img(disco, "Dentro", K5("cerchio"), area.Locale.Dentro(2)).Tinta(restyling ? new(.2f, .06f, .32f, .95f) : new(.43f, .098f, .078f, .95f));
+        Color dentro = restyling ? new(.2f, .06f, .32f) : new(.43f, .098f, .078f);
+        Img(disco, "Dentro", K5("cerchio"), area.Locale.Dentro(2)).Tinta(dentro.WithAlpha(.95f));
         Cinzel5(disco, "T", "VS", area.Locale, 19, c: new(1, .94f, .86f));
     }
 

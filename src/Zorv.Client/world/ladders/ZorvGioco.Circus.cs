@@ -25,7 +25,8 @@ public sealed partial class ZorvGioco
         var rivale = Rivali.NelCircus(classifica, mioPosto, circusAvv);
         circusAvv = rivale.I("id");
 
-        ScriviMontepremi(Pennellata(f, "Montepremi", 0, AreaMontepremi) ?? K(f, "Montepremi", "pannello_9", AreaMontepremi, FondoRigaScala), r);
+        var premio = Pennellata(f, "Montepremi", 0, AreaMontepremi) ?? K(f, "Montepremi", "pannello_9", AreaMontepremi, FondoRigaScala);
+        ScriviMontepremi(premio, r);
         T5(f, "Fascia", $"Livelli {r.S("fascia")}   ·   il tuo posto: {mioPosto}°", Pc(40, 626, 1040, 672), 12, c: TestoScala);
         CarteDegliSfidanti(f, pg, rivale, () => ApriProfilo(rivale.I("id"), ApriCircus, "Circus"));
         LuceDelVS(f, BraceStanza.WithAlpha(.5f));

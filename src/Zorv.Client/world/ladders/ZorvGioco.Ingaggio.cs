@@ -13,16 +13,18 @@ public sealed partial class ZorvGioco
         {
             var compagno = circusDati.Lista("compagni").FindLast(c => c.I("posto") == posto);
             string chi = compagno is null ? "libero" : $"al posto di {compagno.S("nome")} liv. {compagno.I("livello")}";
-            Pulsante(finestra, "Posto" + posto, $"Posto {posto} ({chi})", Rett.Da(24, 56 * posto, 321, 48), 12, () => Ingaggia(offerta, posto));
+            var area = Rett.Da(24, 56 * posto, 321, 48);
+            Pulsante(finestra, "Posto" + posto, $"Posto {posto} ({chi})", area, 12, () => Ingaggia(offerta, posto));
         }
     }
 
     internal void SchedaCompagno(Node p, string n, object? c, float x, float y)
     {
         var v = c.D("valori");
+        string nome = $"{c.S("nome")} · livello {c.I("livello")}";
         string vita = $"Vita {v.I("vita_max")} · Danno {v.I("danno_min")}-{v.I("danno_max")} · Arm. {v.I("armatura")}";
         string doti = $"For {v.I("forza")} · Des {v.I("destrezza")} · Agi {v.I("agilita")} · Cos {v.I("costituzione")}";
-        T(p, n + "N", $"{c.S("nome")} · livello {c.I("livello")}", Rett.Da(x, y, 250, 22), 13, Align.MiddleLeft, true, ColRar(c.I("qualita")));
+        T(p, n + "N", nome, Rett.Da(x, y, 250, 22), 13, Align.MiddleLeft, bold: true, ColRar(c.I("qualita")));
         T(p, n + "V", vita, Rett.Da(x, y + 22, 250, 16), 10, Align.MiddleLeft, c: Tenue);
         T(p, n + "S", doti, Rett.Da(x, y + 36, 250, 16), 10, Align.MiddleLeft, c: Tenue);
     }

@@ -53,7 +53,9 @@ public sealed partial class ZorvGioco
             T5(f, "Nessuno", "Nessun avversario", Pc(400, 1597, 680, 1675), 10.5f, c: OssoTenue);
             return;
         }
-        Targa5(f, Pc(690, 1597, 1040, 1675), rivale.S("nome"), $"{rivale.I("posto")}°  ·  livello {rivale.I("livello")}", NomeInScala(rivale));
+
+        string sotto = $"{rivale.I("posto")}°  ·  livello {rivale.I("livello")}";
+        Targa5(f, Pc(690, 1597, 1040, 1675), rivale.S("nome"), sotto, NomeInScala(rivale));
     }
 
     /// <summary>The hero's own income or, for one who has none, that of the first place.</summary>

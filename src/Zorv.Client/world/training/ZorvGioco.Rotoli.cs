@@ -59,7 +59,8 @@ public sealed partial class ZorvGioco
         TB(f, "Ogg" + k, OggettiETetto(STAT[k], " · "), DalNome(24, 50, 306, 88), 10.5f, c: new(.25f, .16f, .1f), ombra: false)
             .Adatta(8, 10);
         Stampa(f, "ValF" + k, K5("pk/al_valore"), DalNome(100, 100, 230, 176));
-        ComandiRotolo(f, k, piano, valore: DalNome(110, 104, 220, 172), 22, meno: DalNome(22, 96, 106, 180), piu: DalNome(224, 96, 308, 180));
+        var (meno, piu) = (DalNome(22, 96, 106, 180), DalNome(224, 96, 308, 180));
+        ComandiRotolo(f, k, piano, valore: DalNome(110, 104, 220, 172), 22, meno, piu);
     }
 
     void RotoloInGriglia(Node f, int k, PianoAllenamento piano)
