@@ -9,6 +9,10 @@ static class Dice
 
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
+    /// <summary>Up to <paramref name="count"/> different ones.</summary>
+    public static List<T> Draw<T>(this Random random, IEnumerable<T> choices, int count) =>
+        [.. choices.OrderBy(_ => random.Next()).Take(count)];
+
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices, Func<T, double> weight)
     {
         var roll = random.NextDouble() * choices.Sum(weight);

@@ -21,6 +21,9 @@ sealed class Report : Owned
     /// <summary>An unseen report of kind <see cref="FightKind.Defence"/> counts on the badge.</summary>
     public bool Seen { get; set; }
 
+    /// <summary>Anyone may read it, like a duel of the tournament.</summary>
+    public bool IsPublic { get; set; }
+
     public string Opponent { get; set; } = "";
 
     public string OpponentImage { get; set; } = "";

@@ -6,8 +6,8 @@ static class ReportRequests
     static object Read(Kingdom kingdom, Hero hero, int id)
     {
         var report = kingdom.Get<Report>(id);
-        Refusal.If(report.HeroId != hero.Id, "err_non_trovato");
-        report.Seen = true;
+        Refusal.If(report.HeroId != hero.Id && !report.IsPublic, "err_non_trovato");
+        report.Seen |= report.HeroId == hero.Id;
         return Summary(report).With(new { dettagli = report.Details });
     }
 

@@ -60,7 +60,8 @@ public sealed partial class ZorvGioco
         for (int posto = 0; posto < StendardiPodioBoss.Length; posto++)
             PostoBossBozza(f, podio, posto, classifica.ElementAtOrDefault(posto), membri);
         if (classifica.Count == 0)
-            TB(f, "Nessuno", "Nessuno ha ancora colpito il boss: sii il primo!", Pc(120, 1150, 960, 1195), 10.5f, c: AvorioBoss);
+            TB(f, "Nessuno", "Nessuno ha ancora colpito il boss: sii il primo!", Pc(120, 1150, 960, 1195), 10.5f, c: AvorioBoss)
+                .Contorno(Color.Black);
     }
 
     void PostoBossBozza(Node f, Rett podio, int posto, object? voce, List<object?> membri)

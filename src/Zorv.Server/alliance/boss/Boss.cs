@@ -32,7 +32,8 @@ sealed class Boss : Entity
         orderby entry.Value descending
         select (hero, entry.Value);
 
-    public static Boss Of(Alliance alliance) => alliance.Kingdom.Find<Boss>(alliance.Id) ?? alliance.Kingdom.Add(new Boss { Id = alliance.Id });
+    public static Boss Of(Alliance alliance) =>
+        alliance.Kingdom.Find<Boss>(alliance.Id) ?? alliance.Kingdom.Add(new Boss { Id = alliance.Id });
 
     [Get("boss_alleanza")]
     static object Page(Hero hero)
@@ -68,7 +69,12 @@ sealed class Boss : Entity
             caduto = fallen,
             colpi = blows.Count(blow => !blow.Missed),
             critici = blows.Count(blow => blow.Critical),
-            assalti = blows.Select(blow => new { danno = blow.Damage, critico = blow.Critical, esito = blow.Missed ? "mancato" : "colpito" }),
+            assalti = blows.Select(blow => new
+            {
+                danno = blow.Damage,
+                critico = blow.Critical,
+                esito = blow.Missed ? "mancato" : "colpito",
+            }),
         };
     }
 
@@ -77,7 +83,8 @@ sealed class Boss : Entity
     {
         var values = CombatValues.Typical(hero.Level, power: .6) with { DamageMin = 0, DamageMax = 0 };
         var target = new Fighter(Name, values, (int)Math.Min(Life, int.MaxValue));
-        var blows = Fight.Duel(Kingdom.Random, Fighter.Rested(hero), target, RoundsPerAttack).Log.Where(move => move.Target == target).ToList();
+        var fight = Fight.Duel(Kingdom.Random, Fighter.Rested(hero), target, RoundsPerAttack);
+        var blows = fight.Log.Where(move => move.Target == target).ToList();
         Damage[hero.Id] = Damage.GetValueOrDefault(hero.Id) + blows.Sum(blow => blow.Damage);
         return blows;
     }

@@ -16,13 +16,14 @@ sealed class HallEntry : Owned
     /// <summary>The assault whose report an event links to.</summary>
     public int? AssaultId { get; set; }
 
-    Record Record() => (Kingdom.Find<Hero>(HeroId)?.Card() ?? []).With(new
+    Record Record(Hero viewer) => (Kingdom.Find<Hero>(HeroId)?.Card() ?? []).With(new
     {
         id = Id,
         testo = Text,
         creato = Written,
         sistema = HeroId == 0,
         scontro_id = AssaultId,
+        party = Kingdom.Find<AssaultParty>(PartyId ?? 0)?.Record(viewer),
     });
 
     [Post("chat_alleanza")]
@@ -36,7 +37,7 @@ sealed class HallEntry : Owned
 
     [On]
     static void Describe(DescribingAlliance page) =>
-        page.Record["chat"] = page.Alliance.Hall.OrderBy(entry => entry.Written).Select(entry => entry.Record());
+        page.Record["chat"] = page.Alliance.Hall.OrderBy(entry => entry.Written).Select(entry => entry.Record(page.Hero));
 
     [On]
     static void Clear(AllianceEnding ending) => ending.Alliance.Hall.ForEach(ending.Alliance.Kingdom.Remove);

@@ -58,7 +58,8 @@ sealed class Assault : Entity
             LifeLeft = siege.Lives[point] - damage,
             Unguarded = guards.Count == 0,
             Rounds = fight.Rounds,
-            Fighters = Wire.Freeze(fighters.Select(fighter => fighter.Record().With(new { lato = fight.SideOf(fighter) == 0 ? "a" : "d" }))),
+            Fighters = Wire.Freeze(
+                fighters.Select(fighter => fighter.Record().With(new { lato = fight.SideOf(fighter) == 0 ? "a" : "d" }))),
             Events = Wire.Freeze(fight.Log.Where(move => !move.IsHealing).SelectMany(move => EventsOf(move, fighters))),
         });
         assault.TellHalls(siege);

@@ -109,7 +109,8 @@ sealed class AssaultParty : Entity
     static void RequireFree(Hero hero)
     {
         var kingdom = hero.Kingdom;
-        Refusal.If(kingdom.Any<AssaultParty>(party => party.State == PartyState.Gathering && party.Volunteers.Contains(hero.Id)), "err_nel_party");
+        var waiting = kingdom.Any<AssaultParty>(party => party.State == PartyState.Gathering && party.Volunteers.Contains(hero.Id));
+        Refusal.If(waiting, "err_nel_party");
         Refusal.If(AssaultsLeft(hero) <= 0, "err_assalti_finiti");
         kingdom.Raise(new StartingFight(hero, FightKind.Alliance));
     }

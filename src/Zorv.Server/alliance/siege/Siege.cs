@@ -64,7 +64,9 @@ sealed class Siege : Entity
         siege => siege.State == SiegeState.Running && (siege.Attacker.Id == alliance.Id || siege.Defender.Id == alliance.Id));
 
     public static int SecondsToRest(Alliance alliance) =>
-        alliance.Kingdom.Latest<Siege>(1, siege => siege.Attacker.Id == alliance.Id) is [var last] ? alliance.Kingdom.SecondsTo(last.Ends + Rest) : 0;
+        alliance.Kingdom.Latest<Siege>(1, siege => siege.Attacker.Id == alliance.Id) is [var last]
+            ? alliance.Kingdom.SecondsTo(last.Ends + Rest)
+            : 0;
 
     public static Siege Begin(Alliance attacker, Alliance defender, DateTimeOffset start)
     {
@@ -80,7 +82,8 @@ sealed class Siege : Entity
         });
     }
 
-    public bool CanBeAssaulted(FortPoint point) => State == SiegeState.Running && Lives[point] > 0 && (point != FortPoint.Keep || KeepIsOpen);
+    public bool CanBeAssaulted(FortPoint point) =>
+        State == SiegeState.Running && Lives[point] > 0 && (point != FortPoint.Keep || KeepIsOpen);
 
     /// <summary>Those who chose the point, and still belong to the defenders.</summary>
     public List<Hero> GuardsAt(FortPoint point) => [.. Defenders.Heroes.Where(hero => PostOf(hero) == point)];

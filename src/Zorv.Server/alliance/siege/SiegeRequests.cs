@@ -24,8 +24,13 @@ static class SiegeRequests
             attesa = Siege.SecondsToRest(alliance),
             sala = alliance.LevelOf(BuildingKind.WarHall),
             gestisce = alliance.RankOf(hero) <= Rank.Deputy,
-            ultimi = kingdom.Latest<Siege>(LatestShown, _ => true)
-                .Select(siege => new { attacco = siege.Attacker.Name, difesa = siege.Defender.Name, stato = siege.State, bottino = siege.Loot }),
+            ultimi = kingdom.Latest<Siege>(LatestShown, _ => true).Select(siege => new
+            {
+                attacco = siege.Attacker.Name,
+                difesa = siege.Defender.Name,
+                stato = siege.State,
+                bottino = siege.Loot,
+            }),
         };
     }
 
@@ -89,10 +94,12 @@ static class SiegeRequests
             assalti_rimasti = AssaultParty.AssaultsLeft(hero),
 
             // Where the guards stand is the defenders' secret.
-            postazioni = attacking ? null : FortPoints.All.ToDictionary(point => point, point => siege.GuardsAt(point).Select(HeroRecords.Card)),
+            postazioni = FortPoints.All.Where(_ => !attacking)
+                .ToDictionary(point => point, point => siege.GuardsAt(point).Select(HeroRecords.Card)),
             mia_postazione = attacking ? null : siege.PostOf(hero),
             bonus_bottino = Siege.BonusPercent,
-            scontri = siege.Kingdom.Latest<Assault>(DiaryLines, assault => assault.SiegeId == siege.Id).Select(assault => assault.DiaryLine()),
+            scontri = siege.Kingdom.Latest<Assault>(DiaryLines, assault => assault.SiegeId == siege.Id)
+                .Select(assault => assault.DiaryLine()),
         };
     }
 }

@@ -12,8 +12,9 @@ sealed class Champions : Entity
     public static List<Hero> Of(Alliance alliance)
     {
         var members = alliance.Heroes.ToList();
-        var chosen = (alliance.Kingdom.Find<Champions>(alliance.Id)?.Chosen ?? []).Join(members, id => id, hero => hero.Id, (_, hero) => hero);
-        return chosen.ToList() is { Count: > 0 } team ? team : [.. members.OrderByDescending(hero => hero.Level).Take(Most)];
+        var chosen = alliance.Kingdom.Find<Champions>(alliance.Id)?.Chosen ?? [];
+        var team = chosen.SelectMany(id => members.Where(hero => hero.Id == id)).ToList();
+        return team.Count > 0 ? team : [.. members.OrderByDescending(hero => hero.Level).Take(Most)];
     }
 
     /// <param name="ids">The heroes' ids, with commas between them.</param>

@@ -52,7 +52,9 @@ static class WarRequests
     }
 
     static int SecondsToRest(Alliance alliance) =>
-        alliance.Kingdom.Latest<Truce>(1, truce => truce.AttackerId == alliance.Id) is [var last] ? alliance.Kingdom.SecondsTo(last.Until) : 0;
+        alliance.Kingdom.Latest<Truce>(1, truce => truce.AttackerId == alliance.Id) is [var last]
+            ? alliance.Kingdom.SecondsTo(last.Until)
+            : 0;
 
     static bool IsSpared(Alliance alliance) =>
         alliance.Kingdom.Any<Truce>(truce => truce.DefenderId == alliance.Id && truce.Until > alliance.Kingdom.Now);
