@@ -25,10 +25,10 @@ sealed class BossAlbum() : Album(Package.Alliance)
 
     public override IEnumerable<Recipe> Recipes() =>
     [
-        Pit("n_boss2", Mood.Inferno, Ogre, crown: 0.21f),
-        Pit("n_boss", Mood.Crimson, Ogre, crown: 0.31f),
-        Pit("fondo_boss_pugnatore", Mood.Inferno, Ogre, crown: 0.31f),
-        Pit("fondo_boss_negromante", Mood.Spectral, Wraith, crown: 0.31f),
+        Pit("n_boss2", Mood.Inferno, Ogre, crown: 0.235f),
+        Pit("n_boss", Mood.Crimson, Ogre, crown: 0.345f),
+        Pit("fondo_boss_pugnatore", Mood.Inferno, Ogre, crown: 0.345f),
+        Pit("fondo_boss_negromante", Mood.Spectral, Wraith, crown: 0.345f),
         Band("pugnatore", Mood.Inferno, Ogre),
         Band("negromante", Mood.Spectral, Wraith),
     ];
@@ -37,7 +37,14 @@ sealed class BossAlbum() : Album(Package.Alliance)
     static Picture Pit(string name, Mood mood, Outfit giant, float crown) => Places.Page($"V5/Fondi/{name}", mood,
         Sun(0.5f, crown + 0.08f, 0.17f), Clouds(crown), Crags(crown + 0.28f, 0.24f), Fog(crown + 0.27f),
         Person(giant, 0.53f, crown + 0.7f, 0.7f), Fog(crown + 0.4f, strength: 0.8f), Crags(crown + 0.46f, 0.1f),
-        Field(crown + 0.46f), Pair(Props.Brazier, 0.07f, 0.69f, 0.09f), Hills(0.95f), Sparks(0.12f, 0.7f));
+        Field(crown + 0.46f), Pair(Props.Brazier, 0.07f, 0.69f, 0.09f), Hills(0.95f), Sparks(0.12f, 0.7f), Night(crown));
+
+    // The name and the level are written over the sky, and over the ring of drums.
+    static Step Night(float crown) => new(stage =>
+    {
+        var dark = stage.Mood.Near.Fade(0.88f);
+        stage.Sheet.Fill(Ink.Down(stage.Sheet.Part(0, crown - 0.1f, 1, crown + 0.01f), dark, dark.Fade(0)));
+    });
 
     // The home shows only a strip near the bottom, with its texts at the left.
     static Picture Band(string faction, Mood mood, Outfit giant)

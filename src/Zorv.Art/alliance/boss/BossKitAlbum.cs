@@ -93,10 +93,10 @@ sealed class BossKitAlbum() : Album(Package.Alliance)
         foreach (var (place, x, y) in ZorvGioco.GradiniPodioBoss)
         {
             var step = sheet.Part(x - 0.155f, y + 0.01f, x + 0.155f, 0.97f);
-            sheet.Solid(Shapes.Box(step), material with { Mid = material.Tone(0.36f) }, 7, 2);
+            sheet.Solid(Shapes.Box(step), material with { Mid = material.Tone(0.26f) }, 7, 2);
             sheet.Gild(Shapes.Notched(step.Inset(20) with { Top = step.Top + 44 }, 10));
             sheet.Solid(Shapes.Box(step.Inset(-7, 0) with { Bottom = step.Top + 26 }, 3), material, 6, 2);
-            sheet.Letter($"{place + 1}", step.Centre.Moved(0, 12).Around(34), Material.Gold);
+            sheet.Letter($"{place + 1}", step.At(0.5f, 1).Moved(0, -68).Around(28), Material.Gold);
         }
         sheet.Solid(Shapes.Box(sheet.Part(0.005f, 0.93f, 0.995f, 0.99f), 3), Material.Iron, 5, 2);
     }
@@ -104,8 +104,8 @@ sealed class BossKitAlbum() : Album(Package.Alliance)
     static void GreatDrum(Sheet sheet)
     {
         foreach (var tilt in (ReadOnlySpan<float>)[-24, 24])
-            sheet.Solid(Shapes.Box(new SKPoint(340, 168).Around(330, 11), 11).Turned(tilt), Material.Wood, 8, 2);
-        Drum(sheet, new SKPoint(340, 214).Around(236, 182), emblem: 0.3f);
+            sheet.Solid(Shapes.Box(new SKPoint(340, 160).Around(330, 11), 11).Turned(tilt), Material.Wood, 8, 2);
+        Drum(sheet, new SKPoint(340, 196).Around(236, 176), emblem: 0.32f);
     }
 
     static void SmallDrum(Sheet sheet)

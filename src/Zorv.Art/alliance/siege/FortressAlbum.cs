@@ -12,13 +12,13 @@ sealed class FortressAlbum() : Album(Package.Alliance)
 
     public override IEnumerable<Recipe> Recipes() =>
     [
-        Places.Page("V5/Fondi/assedio_c", Mood.Crimson, Fortress()),
+        Places.Picture("V5/Fondi/assedio_c", Places.PageWidth, Places.PageHeight, Mood.Crimson, [.. Fortress(), Dim(0.72f)]),
         Places.Page("V5/Fondi/assedio", Mood.Storm, [.. Fortress(), Veil(0.25f)]),
         Places.Page("V5/Fondi/n_assedio2", Mood.Dusk,
             Stars(), Sun(0.3f, 0.27f, 0.06f), Clouds(0.23f), Mountains(0.36f, 0.1f), Birds(0.68f, 0.24f), Knoll(0.24f, 0.39f, width: 0.2f),
             Stand(Buildings.Castle, 0.24f, 0.17f), Fog(0.44f), Woods(0.47f, trees: 0.03f), Field(0.62f),
-            Row(0, 1, 4, 0.07f, Buildings.Tent), Put(Props.Campfire, 0.78f, 0.8f, 0.06f), Hills(0.92f),
-            Put(Props.Flag(Palette.Crimson, "攻城"), 0.9f, 0.95f, 0.3f, mirrored: true), new(Notice)),
+            Row(0, 1, 4, 0.07f, Buildings.Tent), Pair(Buildings.Tent, 0.22f, 0.76f, 0.1f), Put(Props.Campfire, 0.5f, 0.8f, 0.06f),
+            Hills(0.92f), Put(Props.Flag(Palette.Crimson, "攻城"), 0.9f, 0.95f, 0.3f, mirrored: true), new(Notice)),
     ];
 
     static Step[] Fortress() =>
@@ -27,7 +27,7 @@ sealed class FortressAlbum() : Album(Package.Alliance)
         Hills(0.405f, 0.004f), Under("mastio", Buildings.Castle, drop: 350, height: 490), Fog(0.45f, 0.03f, 0.5f),
         Hills(0.53f, 0.004f), Under("mura", Buildings.Wall, drop: 130, height: 200),
         Under("torre_ovest", Buildings.Tower, drop: 310, height: 470), Under("torre_est", Buildings.Tower, drop: 315, height: 470),
-        Fog(0.58f, 0.03f, 0.45f), Hills(0.68f, 0.004f), Pair(Buildings.Wall, 0.2f, 0.68f, 0.058f),
+        Fog(0.58f, 0.03f, 0.45f), Hills(0.68f, 0.004f), Pair(Buildings.Wall, 0.2f, 0.68f, 0.058f), Light(0.2f, 0.66f), Light(0.8f, 0.66f),
         Under("porta_ovest", Buildings.Gatehouse, drop: 175, height: 310), Under("porta_est", Buildings.Gatehouse, drop: 167, height: 310),
         Field(0.692f), Put(Ruins.Palisade, 0.5f, 0.765f, 0.045f), Pair(Buildings.Tent, 0.14f, 0.79f, 0.06f),
         Pair(Props.Flag(Palette.Crimson), 0.34f, 0.79f, 0.09f), Hills(0.95f), Sparks(0.3f, 0.8f), new(ShadeCaptions),

@@ -23,9 +23,12 @@ sealed class SiegeKitAlbum() : Album(Package.Alliance)
         new Picture("V5/kk/premio_coin", Sprites.IconSize, Sprites.IconSize, IconAlbum.Coins),
         new Picture("V5/kk/premio_cristallo", Sprites.IconSize, Sprites.IconSize, IconAlbum.Crystal),
 
+        new Picture("V5/Icone/sigillo_s", 128, 128, sheet => sheet.Seal(sheet.Centre, 66, "武")),
+        new Picture("V5/Icone/sigillo_n", 128, 128, sheet => sheet.Seal(sheet.Centre, 66, "冥", Violet)),
+
         Sprites.Paper("V5/pk/as2_carta", 492, 160),
         new Picture("V5/pk/as2_banda", 900, 88, sheet => sheet.Panel(sheet.Bounds)) { Borders = new(Panels.Border) },
-        Sprites.Plaque("V5/pk/as2_rosso", 270, 72, Crimson.Lighter(0.05f)),
+        new Picture("V5/pk/as2_rosso", 270, 72, sheet => sheet.Plaque(sheet.Bounds.Inset(6, 7), Crimson.Lighter(0.05f))),
         Sprites.Plaque("V5/pk/as2_rosso_lungo", 426, 88, Crimson.Lighter(0.05f)),
         Sprites.Brush("V5/pk/as2_sottolinea", 412, 20, Vermilion, inset: 5),
         Sprites.Badge("V5/pk/as2_emb_s", "samurai-helmet", Material.Gold, Crimson),

@@ -1,3 +1,4 @@
+using Zorv.Art.Figures;
 using Zorv.Client;
 using static Zorv.Art.Palette;
 using static Zorv.Art.Rooms;
@@ -10,11 +11,14 @@ sealed class TournamentAlbum() : Album(Package.Alliance)
 {
     const float FloorLevel = 0.655f;
 
+    static readonly Outfit Herald = Outfits.General with { Main = Prop.Fan, Pose = Pose.Humble };
+
     public override IEnumerable<Recipe> Recipes() => [TournamentHall("torneo_c", Walling.Paper), TournamentHall("torneo", Walling.Plaster)];
 
-    static Picture TournamentHall(string name, Walling walling) => Places.Page($"V5/Fondi/{name}", Mood.Hearth,
+    static Picture TournamentHall(string name, Walling walling) => Places.Picture(
+        $"V5/Fondi/{name}", Places.PageWidth, Places.PageHeight, Mood.Hearth,
         Hall(FloorLevel, walling), Veil(0.3f), Light(0.5f, 0.38f, 0.22f), Pair(Props.HangingLantern, 0.24f, 0.28f, 0.05f),
-        Put(Props.WeaponRack, 0.87f, 0.76f, 0.11f), Put(Props.Brazier, 0.78f, 0.85f, 0.08f), Gloom(0.5f, 0.48f, 0.55f), new(Furnish));
+        Gloom(0.5f, 0.48f, 0.55f), Dim(0.7f), Light(0.85f, 0.75f, 0.12f), Person(Herald, 0.85f, 0.85f, 0.17f), new(Furnish));
 
     static void Furnish(Stage stage)
     {

@@ -5,6 +5,10 @@ public sealed partial class ZorvGioco
 {
     const int ChiaviMostrateBoss = 3;
 
+    // On a kanji page the kit's parchment is a dark panel, on which dark red would be lost.
+    Color FoglioBoss => kanjiPagina ? Color.White : PergChiara;
+    Color RossoSuFoglioBoss => kanjiPagina ? RossoMalus : Rosso2;
+
     void BossClassico(object? r, object? rb, bool kit)
     {
         var boss = rb.D("boss");
@@ -49,14 +53,13 @@ public sealed partial class ZorvGioco
     void PremiBossClassico(Node f, object? rb, bool kit)
     {
         var (destra, rientro, fineTesto) = kit ? (790, 320, 740) : (1050, 170, 990);
-        var premi = Pergamena5(f, "Premi", Pc(30, 1918, destra, 2046)).Tinta(kanjiPagina ? Color.White : PergChiara);
+        var premi = Pergamena5(f, "Premi", Pc(30, 1918, destra, 2046)).Tinta(FoglioBoss);
         premi.AlTocco(() => PremiBoss(rb));
         Icona5(premi, D5("Icone/ic_b_forziere"), Px(90), Px(64), Px(108)).Visibile(!kit);
         Cinzel5(premi, "T", "Premi", Px(rientro, 12, 600, 56), 10.5f, Align.MiddleLeft, Inchiostro).SenzaOmbra();
         var inchiostro = kanjiPagina ? OssoTenue : Ink2;
         T5(premi, "Oro", TestoPremiBoss(rb), Px(rientro, 58, fineTesto, 110), 9.5f, Align.MiddleLeft, inchiostro, ombra: false).ACapo();
-        T5(premi, "Vedi", "vedi tutti ›", Px(700, 12, 994, 56), 9, Align.MiddleRight, new(.51f, .176f, .125f), ombra: false)
-            .Visibile(!kit);
+        T5(premi, "Vedi", "vedi tutti ›", Px(700, 12, 994, 56), 9, Align.MiddleRight, RossoSuFoglioBoss, ombra: false).Visibile(!kit);
         if (kit)
             Rivesti(premi, K5("pk/bo_premi"), 3.664f);
     }

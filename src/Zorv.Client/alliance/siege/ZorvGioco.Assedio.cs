@@ -103,11 +103,11 @@ public sealed partial class ZorvGioco
 
     void TastiAssalto(Node f, object? r, object? s)
     {
-        Img(f, "Attacca", KK("sigillo_attacca") ?? KK("sigillo_rosso") ?? K5("cerchio"), InFortezza(515, 1712, 845, 1990))
+        Img(f, "Attacca", KK("sigillo_attacca") ?? KK("sigillo_rosso") ?? K5("cerchio"), InFortezza(515, 1690, 845, 1968))
             .Proporzioni()
             .Tinta(s.I("assalti_rimasti") < 1 ? new(.5f, .45f, .45f) : Color.White)
             .AlTocco(() => Assalta(r, s));
-        var tasto = K(f, "CreaParty", PannelloDH, InFortezza(330, 1985, 1010, 2050), new(.75f, .2f, .15f), ScalaPannelloDH);
+        var tasto = K(f, "CreaParty", PannelloDH, InFortezza(378, 1962, 916, 2026), new(.75f, .2f, .15f), ScalaPannelloDH);
         tasto.AlTocco(() => Assalta(r, s));
         scrittaParty = Cinzel5(tasto, "T", TestoCreaParty(s), tasto.Area, 10.5f, c: AvorioAssedio).Adatta(7, 11);
     }

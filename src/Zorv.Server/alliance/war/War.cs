@@ -69,7 +69,7 @@ sealed class War
     static void Seed(Seeding seeding)
     {
         var hero = seeding.Kingdom.DemoHero();
-        var enemy = seeding.Kingdom.Latest<Alliance>(1, alliance => alliance.Faction != hero.Faction)[0];
+        var enemy = seeding.Kingdom.First<Alliance>(alliance => alliance.Faction != hero.Faction)!;
         new War(hero.RequireAlliance(), enemy).Tell(hero).Created = seeding.Kingdom.Now.AddHours(-2);
     }
 }
