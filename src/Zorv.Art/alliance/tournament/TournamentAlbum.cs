@@ -34,13 +34,15 @@ sealed class TournamentAlbum() : Album(Package.Alliance)
         var (first, last) = (InMockUp(ZorvGioco.RigaTurnoTorneo(1)), InMockUp(ZorvGioco.RigaTurnoTorneo(4)));
         sheet.Panel(new(30, 1560, 310, 1725));
         sheet.Panel(new(30, 1790, 310, 1940));
-        sheet.Plaque(new SKRect(first.Left + 14, first.Top - 125, last.Right + 4, last.Bottom + 6), Charcoal);
-        sheet.Kanji("闘", new SKPoint(first.MidX + 9, first.Top - 66).Around(36), Gilt);
+
+        // The client marks the turn with a wash of dark ink, which needs paper to show on.
+        sheet.PaperSheet(new(first.Left + 14, first.Top - 125, last.Right + 4, last.Bottom + 2), Paper.Darker(0.1f));
+        sheet.Kanji("闘", new SKPoint(first.MidX + 9, first.Top - 66).Around(36), Crimson);
         foreach (var (turn, title) in ZorvGioco.NomiTurniTorneo.Index().Skip(1))
         {
             // The tail of a Q would make its line smaller than the others.
-            var line = InMockUp(ZorvGioco.RigaTurnoTorneo(turn)).Moved(9, 0).Inset(10, 9);
-            sheet.Letter(title.ToUpperInvariant(), line with { Bottom = line.Bottom + (title.Contains('Q') ? 7 : 0) }, Bone);
+            var line = InMockUp(ZorvGioco.RigaTurnoTorneo(turn)).Moved(9, -3).Inset(10, 9);
+            sheet.Letter(title.ToUpperInvariant(), line with { Bottom = line.Bottom + (title.Contains('Q') ? 7 : 0) }, Sumi);
         }
     }
 
