@@ -13,4 +13,5 @@ public sealed partial class ZorvGioco
     internal void ApriMercato(int vista) { }
     internal void MettiAlMercato(object? o) { }
     internal void ApriPremium() { }
+    internal void CasellaB(Node p, Rett r, float alfa = 1) { }
 }

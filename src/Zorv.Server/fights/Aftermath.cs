@@ -23,7 +23,7 @@ static class Aftermath
     {
         var wear = 1 + fight.Log.Count(move => move.Target == own && move.Damage > 0) / HitsPerWear;
         foreach (var item in hero.Inventory.Worn)
-            item.Wear = Math.Min(item.MaxDurability, item.Wear + wear);
+            (item.Wear, item.Condition) = (Math.Min(item.MaxDurability, item.Wear + wear), Math.Max(0, item.Condition - wear));
         hero.SetLife(own.Life);
         return new { usura = wear };
     }

@@ -5,6 +5,12 @@ namespace Zorv.Art.People;
 /// <summary>Those who keep the shops and halls of the city, and the patron of the premium page.</summary>
 sealed class TownsfolkAlbum() : Album(Package.Hero)
 {
+    public static Outfit FortuneTeller => Outfits.Sage with
+    {
+        Pose = Pose.Humble, Main = Prop.Orb, Beard = Beard.None, Hairdo = Hairdo.Long, Mask = Mask.Fox,
+        Cloth = 0xFF2C8484, Mantle = 0xFF6C2C84, Accent = 0xFFD04838, Glow = 0xFF70D8FF,
+    };
+
     public override IEnumerable<Recipe> Recipes() =>
     [
         Person("custode", Outfits.Sage with { Pose = Pose.Humble, Hat = Hat.Straw, Main = Prop.Lantern, Cloth = 0xFF5C5448 }),
@@ -17,11 +23,7 @@ sealed class TownsfolkAlbum() : Album(Package.Hero)
         Person("banditore", Outfits.Merchant with { Build = Build.Man, Main = Prop.Hammer, Cloth = 0xFFDDD2BA, Mantle = 0xFF8C2028 }),
         Person("sensale", Outfits.Merchant),
         Person("fabbro_hd", Outfits.Smith),
-        Person("cromante", Outfits.Sage with
-        {
-            Pose = Pose.Humble, Main = Prop.Orb, Beard = Beard.None, Hairdo = Hairdo.Long, Mask = Mask.Fox,
-            Cloth = 0xFF2C8484, Mantle = 0xFF6C2C84, Accent = 0xFFD04838, Glow = 0xFF70D8FF,
-        }),
+        Person("cromante", FortuneTeller),
         Person("stalliere_hd2", Outfits.Foreman),
         Person("runista", Outfits.Sage with { Pose = Pose.Humble, Hat = Hat.Hood, Main = Prop.Flame, Glow = 0xFF78B8FF }),
         Person("tesoriere", Outfits.Merchant with

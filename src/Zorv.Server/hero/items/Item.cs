@@ -8,6 +8,9 @@ sealed record Item
 {
     public const int TopRarity = 5;
 
+    /// <summary>From green on, the steps are those that the client promises: 15, 13, 15 and 17 %, and 17 % to condition a red.</summary>
+    static readonly double[] RarityFactors = [1, 1.06, 1.219, 1.377, 1.584, 1.853, 2.168];
+
     public int Id { get; set; }
 
     public int ModelId { get; set; }
@@ -70,8 +73,9 @@ sealed record Item
 
     IEnumerable<Affix> Affixes => new[] { Affix.Find(Prefix), Affix.Find(Suffix) }.OfType<Affix>();
 
-    /// <summary>Rarity raises every value, and a broken item gives half.</summary>
-    double Quality => (1 + .12 * Rarity) * (IsWearable && Durability == 0 ? .5 : 1);
+    /// <summary>Rarity raises every value, condition brings them towards the next rarity's, and a broken item gives half.</summary>
+    double Quality => double.Lerp(RarityFactors[Rarity], RarityFactors[Rarity + 1], (double)Condition / Math.Max(1, MaxDurability))
+        * (IsWearable && Durability == 0 ? .5 : 1);
 
     /// <summary>A bigger weapon is less even.</summary>
     double Spread => .1 + .04 * Model.Width * Model.Height;

@@ -1,0 +1,80 @@
+using Zorv.Art.Figures;
+using static Zorv.Art.Lands;
+using static Zorv.Art.Palette;
+using static Zorv.Art.Rooms;
+using static Zorv.Art.Skies;
+using static Zorv.Art.Staging;
+
+namespace Zorv.Art;
+
+/// <summary>The smithy, the fortune-teller's shrine and the foreman's yard. Their keepers are painted in, clear of the bubbles.</summary>
+sealed class ForgeSceneAlbum() : Album(Package.Forge)
+{
+    static readonly SKRect MockUp = new(0, 0, 1080, 2340);
+    static readonly SKColor Iron = Rgb(0x6E7280);
+
+    public override IEnumerable<Recipe> Recipes() =>
+    [
+        Scene("merc_fucina", Mood.Hearth,
+            Hall(0.355f, Walling.Stone), Put(Props.WeaponRack, 0.07f, 0.36f, 0.115f), Put(Props.Furnace, 0.79f, 0.375f, 0.13f),
+            Put(Props.Barrel, 0.6f, 0.375f, 0.045f), Light(0.79f, 0.34f, 0.2f, Ember), Light(0.3f, 0.27f, 0.15f, Ember),
+            Person(Outfits.Smith, 0.3f, 0.475f, 0.27f), Put(Anvil, 0.4f, 0.4f, 0.07f), Sparks(0.2f, 0.38f), Shade(0.365f, 0.42f, 0.9f),
+            Light(0.5f, 1, 0.3f, Crimson), Sparks(0.6f, 1)),
+        Scene("fondo_fucina", Mood.Hearth,
+            Moon(0.5f, 0.28f), Mountains(0.44f, 0.08f), Hall(0.56f, Walling.Stone), Pair(Props.WeaponRack, 0.14f, 0.57f, 0.17f),
+            Put(Props.Furnace, 0.5f, 0.6f, 0.24f), Pillars(0.03f, 0.7f), Put(Anvil, 0.5f, 0.8f, 0.1f), Light(0.5f, 0.55f, 0.3f, Ember),
+            Sparks(), Gloom(), Dim(0.5f, 0.5f)),
+        Scene("merc_cromante", Mood.Spectral,
+            Stars(0.45f), Moon(0.52f, 0.3f, 0.075f), Clouds(0.33f), Mountains(0.43f, 0.06f), Hall(0.5f, Walling.Paper, Opening.Round),
+            Put(Props.Shelves, 0.92f, 0.51f, 0.12f), Put(Props.HangingLantern, 0.9f, 0.29f, 0.06f), Light(0.14f, 0.34f, 0.14f, Violet),
+            Person(TownsfolkAlbum.FortuneTeller, 0.14f, 0.56f, 0.31f), OnMockUp(Altar), Sparks(0.2f, 0.45f), Shade(0.56f, 0.63f, 0.85f),
+            Light(0.5f, 0.76f, 0.16f, Violet)),
+        Scene("merc_lavoro", Mood.Golden,
+            Sun(0.62f, 0.245f, 0.045f), Clouds(0.24f), Mountains(0.38f, 0.09f), Birds(0.8f, 0.23f), Town(0.43f),
+            Field(0.49f), Put(Buildings.Inn, 0.02f, 0.5f, 0.2f), Put(Props.Crates, 0.84f, 0.525f, 0.08f), Put(Props.Barrel, 0.63f, 0.525f, 0.06f),
+            Person(Outfits.Foreman, 0.34f, 0.6f, 0.37f), Hills(0.9f), Shade(0.52f, 0.9f, 0.8f), OnMockUp(WorkBoard.Paint)),
+        Scene("fondo_affissi", Mood.Moonlit,
+            Stars(), Moon(0.3f, 0.38f), Crags(0.55f), Fog(0.58f), Woods(0.66f), Hills(0.76f), Row(0, 0.9f, 3, 0.13f, Icon("rune-stone", Iron)),
+            Fog(0.8f), Hills(0.92f), Sparks(), Dim(0.5f, 0.5f)),
+    ];
+
+    static Picture Scene(string name, Mood mood, params Step[] steps) =>
+        Places.Picture("V5/Fondi/" + name, Places.PageWidth, Places.PageHeight, mood, steps);
+
+    /// <summary>Falls into darkness between two heights and stays there, for the text that lies on it.</summary>
+    static Step Shade(float from, float to, float strength) => new(stage =>
+    {
+        var dark = stage.Mood.Near.Fade(strength);
+        stage.Sheet.Fill(stage.Sheet.Part(0, from, 1, 1), Ink.Down(stage.Sheet.Part(0, from, 1, to), dark.Fade(0), dark));
+    });
+
+    /// <summary>Paints in the pixels by which the client places its widgets.</summary>
+    static Step OnMockUp(Action<Sheet> paint) => new(stage =>
+    {
+        using var scope = stage.Sheet.Frame(MockUp, stage.Sheet.Bounds);
+        paint(stage.Sheet);
+    });
+
+    /// <summary>An anvil on its stump, with a blade fresh from the fire.</summary>
+    static void Anvil(Stage stage)
+    {
+        stage.Block("M-46 2-42-30H42L46 2Z", Carpentry.Timber);
+        stage.Block("M-36-30Q-14-42-18-60Q-60-62-84-86H62V-72Q24-70 20-56Q20-40 38-30Z", Iron);
+        stage.Sheet.Line(new(-80, -85), new(61, -85), stage.Mood.Lamp, 2);
+        stage.Lit(Shapes.Svg("M-52-88Q0-97 84-94Q40-86-52-86Z"), Ember, halo: 0.9f);
+    }
+
+    static void Altar(Sheet sheet)
+    {
+        var front = new SKRect(190, 965, 890, 1440);
+        sheet.Smudge(front.Inset(-90, -40), Black.Fade(0.7f));
+        sheet.Draped(Shapes.Polygon(front.At(0.02f, 0), front.At(0.98f, 0), front.At(1, 1), front.At(0, 1)), Violet.Darker(0.62f));
+        sheet.Gild(Shapes.Notched(front.Inset(22, 16) with { Top = 1000 }, 14), 3, OldGilt);
+        sheet.Plaque(Shapes.Polygon(new(262, 925), new(818, 925), new(900, 975), new(180, 975)), Charcoal);
+
+        // The colours that an item passes through, as a string of beads.
+        sheet.Rule(new SKRect(230, 1335, 850, 1355), OldGilt);
+        foreach (var (i, colour) in Rarities.Index().Take(5))
+            sheet.Stud(new(340 + 100 * i, 1345), i == 2 ? 26 : 19, Material.Gem(colour));
+    }
+}
