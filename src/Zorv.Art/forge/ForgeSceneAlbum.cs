@@ -1,4 +1,5 @@
 using Zorv.Art.Figures;
+using Zorv.Art.People;
 using static Zorv.Art.Lands;
 using static Zorv.Art.Palette;
 using static Zorv.Art.Rooms;

@@ -49,28 +49,28 @@ sealed class ForgeStops() : Stops("forge")
 
     static IEnumerable<Stop> FortuneTeller =>
     [
-        new("teller", Teller),
+        new("teller", game => Teller(game)),
         new("teller-rules", game => Teller(game).ScrollToEnd(), Restyled),
         new("teller-chooser", game => Teller(game).Tap("Casella0"), Restyled),
-        new("teller-closed", Teller, Restyled.Given(hero => hero.Level = 4)),
-        new("teller-nothing", Teller, Restyled.Given(Strip)),
-        new("teller-classic", Teller, Classic),
+        new("teller-closed", game => Teller(game), Restyled.Given(hero => hero.Level = 4)),
+        new("teller-nothing", game => Teller(game), Restyled.Given(Strip)),
+        new("teller-classic", game => Teller(game), Classic),
         new("teller-chooser-unpainted", game => Teller(game).Tap("Casella1"), Restyled.Without("V5/pk/crom_pannello")),
     ];
 
     static IEnumerable<Stop> Work =>
     [
-        new("work", Board),
+        new("work", game => Board(game)),
         new("working", game => Board(game).Tap("Ore3").Tap("Sigillo"), Restyled),
         new("work-stop", game => Board(game).Tap("Sigillo").Tap("Sigillo"), Restyled),
-        new("work-unpainted", Board, Restyled.Without("V5/kk/lav_ore_*")),
-        new("work-classic", Board, Classic),
+        new("work-unpainted", game => Board(game), Restyled.Without("V5/kk/lav_ore_*")),
+        new("work-classic", game => Board(game), Classic),
         new("working-classic", game => Board(game).Tap("Lavora"), Classic),
     ];
 
     static IEnumerable<Stop> Unlinked =>
     [
-        new("all-in-one-ready", AllInOne),
+        new("all-in-one-ready", game => AllInOne(game)),
         new("all-in-one-busy", game => AllInOne(game).Tap("Tocca1")),
         new("all-in-one-recipe", game => AllInOne(game).Tap("Tocca3")),
         new("all-in-one-quote", game => AllInOne(Compose(game)).Tap("Tocca2"), Restyled),
