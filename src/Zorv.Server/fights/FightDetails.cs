@@ -50,7 +50,7 @@ static class FightDetails
         var names = new { turno = move.Round, a = move.Actor.Name, d = move.Target.Name };
         yield return Entry(move).With(names).With(new { tipo = move.IsHealing ? "cura" : "attacco" });
         if (move.TargetLife == 0)
-            yield return Record.Of(names).With(new { tipo = "cade" });
+            yield return Record.Of(names).With(new { tipo = "cade", danno = 0, vita = 0 });
     }
 
     /// <summary>Flags that are false are left out: logs are most of what the database holds.</summary>

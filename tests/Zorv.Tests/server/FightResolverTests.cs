@@ -43,7 +43,8 @@ public sealed class FightResolverTests : KingdomTest
             var lives = members.ToDictionary(member => member.Text("nome"), member => member.Int("vita_max"));
             foreach (var entry in details.List("turni"))
             {
-                Assert.True(lives[entry.Text("a")] > 0 && lives[entry.Text("d")] > 0);
+                Assert.True(lives[entry.Text("a")] > 0);
+                Assert.Equal(entry.Text("tipo") == "cade", lives[entry.Text("d")] == 0);
                 lives[entry.Text(entry.Text("tipo") == "cura" ? "d" : "a")] += Healed(entry);
                 Assert.Equal(lives[entry.Text("d")] -= entry.Int("danno"), entry.Int("vita"));
                 kinds.Add(entry.Text("tipo"));

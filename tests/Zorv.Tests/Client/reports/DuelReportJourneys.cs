@@ -24,7 +24,7 @@ public sealed class DuelReportJourneys : Journey
         Assert.Empty(Game.Requests);
         Assert.Equal("Bosco dei Sussurri", Game.Tap("Ok").PageTitle);
 
-        Game.Tap("Nav_Eroe").Tap("Btn_Combattimenti").Expect("Oggi").Wire.Forget();
+        Game.Tap("Btn_Menu").Tap("Altro_Rapporti").Expect("Oggi").Wire.Forget();
         Game.Tap("contro Brigante dei boschi").Expect("VITTORIA");
         Assert.Equal(["GET rapporto"], Game.Requests);
         Assert.False(Game.Has("Ok"));
@@ -47,6 +47,7 @@ public sealed class DuelReportJourneys : Journey
     [Fact]
     public void AChallengeLeavesABadgeUntilTheDefencesAreListed()
     {
+        Play(Demo.Classic());
         int id = Game.Read(hero => hero.Id);
         string rival = Game.Read(hero => hero.Kingdom.Get<Hero>(Ladder.Enter(hero, FightKind.Arena).HeroIds[^1]).Name);
         Game.PostAs(rival, "sfida", new { id });
@@ -85,6 +86,8 @@ public sealed class DuelReportJourneys : Journey
     [Fact]
     public void BracesInANameDoNotChangeTheSentence()
     {
+        Game.Problems.Tolerate("raw text key \"{n}\"");
+
         ReportStops.Show(Game, SampleReports.Duel(2, enemy: "Ugo {n} {a}"));
 
         Game.Expect("Kaito va a segno: Ugo {n} {a} subisce 1 danno. Ugo {n} {a} evita il colpo critico.");

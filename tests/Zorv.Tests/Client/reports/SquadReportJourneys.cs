@@ -37,10 +37,22 @@ public sealed class SquadReportJourneys : Journey
     }
 
     [Fact]
+    public void ARowOfTheSiegeDiaryOpensItsAssaultAndTheButtonReturnsToTheSiege()
+    {
+        Play(SiegeStops.InSiegeOf("GIADA"));
+        string? siege = Game.Do(main => main.ApriAssedio()).PageTitle;
+
+        Game.Tap("DiarioBtn").Tap("Finestra/R0").Expect("assalta la fortezza di Guardia di Giada", "Nessun colpo in questo scontro.");
+        Game.Tap("TabTutti");
+
+        Assert.Contains(Sentences(), sentence => sentence.Contains("colpisce"));
+        Assert.Equal(siege, Game.ScrollToEnd().Tap("Contenuto/Rapporti").PageTitle);
+    }
+
+    [Fact]
     public void ASiegeLogFollowsTheChosenFighterAndScrollsToItsButton()
     {
-        bool left = false;
-        Game.Main.tornaDaRapportoAssedio = () => left = true;
+        Game.Main.tornaDaRapportoAssedio = Game.Main.ApriRapporti;
         ReportStops.Assault(Game, SampleReports.Siege()).Expect("Kaito colpisce Vespera.", "Il tuo scontro");
         Assert.Equal("Kaito", Game.TextOf("Sotto0/N"));
         Assert.All(Sentences(), sentence => Assert.Contains("Kaito", sentence));
@@ -53,8 +65,7 @@ public sealed class SquadReportJourneys : Journey
 
         Game.Tap("TabStat").ScrollToEnd();
         Assert.InRange(Game.Find("Tabella").WorldRect.Y - Game.Find("Contenuto/Rapporti").WorldRect.YMax, 0, 100);
-        Game.Tap("Contenuto/Rapporti");
-        Assert.True(left);
+        Assert.Equal("Rapporti", Game.Tap("Contenuto/Rapporti").PageTitle);
         Assert.Null(Game.Main.tornaDaRapportoAssedio);
     }
 

@@ -11,7 +11,7 @@ public sealed class StatisticsJourneys : Journey
         var (trained, wins) = Game.Read(hero => (hero.Trained[Stat.Strength], hero.State<FightTally>().Won[FightKind.Expedition]));
         ReportStops.Statistics(Game).Expect($"{wins} vinte").Tap("T_forza").Expect($"base {trained} + metà della base").Back();
 
-        WorldStops.Training(Game).Tap("Piu0").Tap("Allena");
+        WorldStops.Training(Game).Tap("Piu0").Tap("ALLENA").Expect("+1 punti");
         WorldStops.Expeditions(Game).Tap("Luogo0").Tap("Attacca").Expect("VITTORIA");
 
         ReportStops.Statistics(Game).Expect($"{wins + 1} vinte").Tap("T_forza").Expect($"base {trained + 1} + metà della base");
