@@ -1,0 +1,40 @@
+using Zorv.Client;
+using static Zorv.Art.Palette;
+
+namespace Zorv.Art;
+
+/// <summary>The alliances' crests, banners and seals.</summary>
+sealed class HeraldryAlbum() : Album(Package.Alliance)
+{
+    public override IEnumerable<Recipe> Recipes() =>
+    [
+        .. ZorvGioco.MON.Select(name => new Picture("V5/kk/mon_" + name, 160, 160, sheet =>
+            sheet.Print(Crests.Named(name).Fitted(sheet.Bounds.Inset(6)), White))),
+        Banner("V5/kk/st_vuoto_rosso", Crimson.Mix(Vermilion, 0.45f)),
+        Banner("V5/kk/st_vuoto_nero", Charcoal.Mix(Night, 0.4f)),
+        Banner("V5/kk/st_vuoto_avorio", Paper),
+        Banner("Alleanza/stendardo_0", Crimson),
+        Banner("V5/kk/st_campioni", Crimson, Champions),
+        .. ZorvGioco.ColoriAlleanza.Select((colour, i) =>
+            Banner($"V5/stend_{ZorvGioco.stendVar}_{i}", (SKColor)new SKColorF(colour.R, colour.G, colour.B)) with { Scale = 0.5f }),
+        new Picture("V5/Icone/sigillo", 128, 128, sheet => sheet.Seal(sheet.Centre, 66)),
+        new Picture("V5/kk/sigillo_livello", 160, 160, sheet =>
+        {
+            sheet.Medallion(sheet.Centre, 68, Crimson);
+            sheet.BrushRing(sheet.Centre, 70, 9, Vermilion);
+        }),
+    ];
+
+    static Picture Banner(string path, SKColor colour, Action<Sheet>? device = null) => new(path, 300, 560, sheet =>
+    {
+        sheet.Banner(sheet.Bounds, colour);
+        device?.Invoke(sheet);
+    });
+
+    static void Champions(Sheet sheet)
+    {
+        sheet.Glow(sheet.At(0.5f, 0.32f), 120, Ember.Fade(0.6f));
+        sheet.Glyph("laurels-trophy", sheet.At(0.5f, 0.32f).Around(96), Material.Gold);
+        sheet.Kanji("覇", sheet.At(0.5f, 0.64f).Around(58), PaleGilt);
+    }
+}
