@@ -20,6 +20,8 @@ static class AllianceSeeding
         [BuildingKind.Prison] = 4,
     };
 
+    static readonly (int Dungeon, bool Advanced)[] DemoPrisoners = [(15, false), (9, true)];
+
     static readonly string[] Messages =
     [
         "Colpite il boss ogni giorno e donate quello che potete: il prossimo cantiere è il Tempio.",
@@ -71,6 +73,12 @@ static class AllianceSeeding
         (alliance.Bank, alliance.Buildings) = (DemoBank, new(DemoBuildings));
         var free = alliance.Kingdom.Latest<Hero>(1, hero => hero.AllianceId == 0 && hero.Faction == alliance.Faction);
         alliance.Applicants = [.. free.Select(hero => hero.Id)];
+        foreach (var (place, advanced) in DemoPrisoners)
+        {
+            var dungeon = Atlas.Dungeons.WithId(place);
+            var (name, image, level) = dungeon.EnemyIn(dungeon.Rooms - 1, advanced);
+            alliance.Imprison(new Prisoner(place, advanced, dungeon.Name, name, image, level));
+        }
     }
 
     static void SeedGifts(Alliance alliance)

@@ -5,7 +5,7 @@ using static Zorv.Art.Staging;
 
 namespace Zorv.Art;
 
-/// <summary>The pieces of the alliance's home page and of the building sheet.</summary>
+/// <summary>The pieces of the alliance's home page.</summary>
 sealed class AllianceKitAlbum() : Album(Package.Alliance)
 {
     /// <summary>The tiles of the menu. Those of the bank and the warehouse borrow their building's emblem, and have no icon of their own.</summary>
@@ -38,7 +38,6 @@ sealed class AllianceKitAlbum() : Album(Package.Alliance)
             sheet.Stamp(new SKPoint(848, 42).Around(20), "令");
         }),
         new Picture("V5/pk/all_paesaggio", 742, 422, Landscape) { Format = Format.Webp },
-        new Picture("V5/Forgia/acquerello", 353, 180, sheet => sheet.Fill(Shapes.Box(sheet.Bounds.Inset(13, 9), 26).Roughened(4, 22), White, 3)),
     ];
 
     static SKPoint Socket => new(68, 64);
