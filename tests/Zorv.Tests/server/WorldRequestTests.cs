@@ -115,11 +115,16 @@ public sealed class WorldRequestTests : KingdomTest
     }
 
     [Fact]
-    public async Task OnlyOthersOfTheSameBandCanBeChallenged()
+    public async Task AChallengeOutsideTheBandMovesNeitherPlacesNorCrowns()
     {
-        var user = DemoUser();
-        foreach (var name in new[] { Demo.Name, "Yumi" })
-            await Refused("err_non_sfidabile", user, "sfida", new { id = With(UserOf(name), hero => hero.Id) });
+        var (user, beginner) = (DemoUser(), UserOf("Nerissa"));
+        var (id, crowns) = With(beginner, hero => (hero.Id, hero.Crowns));
+        var place = (await user.Sheet()).Int("arena_posto");
+        await Refused("err_non_sfidabile", user, "sfida", new { id = With(user, hero => hero.Id) });
+        await Refused("err_non_sfidabile", user, "sfida_circus", new { id });
+
+        await user.Post("sfida", new { id });
+        Assert.Equal((place, crowns), ((await user.Sheet()).Int("arena_posto"), With(beginner, hero => hero.Crowns)));
     }
 
     [Fact]

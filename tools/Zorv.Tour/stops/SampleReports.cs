@@ -18,7 +18,7 @@ static class SampleReports
     /// <summary>A duel won on points against a monster. The entries of <paramref name="details"/> replace the usual ones.</summary>
     public static object Duel(int hits, object? details = null, bool won = true, string enemy = "Leone di bronzo") => Report(won, details, new
     {
-        combattenti = new[] { Fighter(Hero, "eroe", Avatar), Fighter(enemy, "nemico", image: "seg_15_1") },
+        combattenti = new[] { Fighter(Hero, "eroe", Avatar), Fighter(enemy, "nemico", image: "mostro_15_1") },
         danni = new[] { 12 * hits, 9 * hits },
         numero_turni = hits / 2,
         gloria = 47,
@@ -50,7 +50,7 @@ static class SampleReports
                 Fighter("Aki di Ise", "guaritore", "guaritore_0", tactic: "cura"),
                 Fighter("Drago", "drago", life: 0),
             },
-            [Fighter("Ossian", "eroe", "negromante_base"), Fighter("Mummia", "nemico", image: "seg_11_1", life: 0)],
+            [Fighter("Ossian", "eroe", "negromante_base"), Fighter("Mummia", "nemico", image: "mostro_11_1", life: 0)],
         },
         turni = new object[]
         {

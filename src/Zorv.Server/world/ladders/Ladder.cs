@@ -65,7 +65,7 @@ sealed class Ladder : Entity
     public void Overtake(Hero winner, Hero loser)
     {
         var place = PlaceOf(loser);
-        if (place > PlaceOf(winner))
+        if (place == 0 || place > PlaceOf(winner))
             return;
         HeroIds.Remove(winner.Id);
         HeroIds.Insert(place - 1, winner.Id);

@@ -2,7 +2,7 @@ namespace Zorv.Server;
 
 static class LadderRequests
 {
-    /// <summary>How many places away a squad may look for a rival. In the arena anyone of the band will do.</summary>
+    /// <summary>How many places away a squad may look for a rival. In the arena anyone will do, from the profile page.</summary>
     const int CircusReach = 4;
 
     /// <summary>The loser of a challenge pays the winner at most this share of the purse.</summary>
@@ -38,7 +38,7 @@ static class LadderRequests
         var fight = stage(rival);
         var forThePool = ladder.PlaceOf(rival) == 1;
         var friendly = kind == FightKind.Arena && hero.Faction == rival.Faction && !forThePool;
-        var stake = fight.Won && !friendly ? (int)Math.Min(rival.Crowns * StakePercent / 100, Progression.Crowns(rival.Level)) : 0;
+        var stake = fight.Won && !friendly ? StakeOf(rival, ladder) : 0;
         var spoils = fight.Won ? Winnings(hero, rival, stake, friendly, forThePool ? ladder.Pool : Spoils.None) : Spoils.None;
         if (fight.Won)
         {
@@ -51,14 +51,19 @@ static class LadderRequests
         return new { rapporto_id = hero.Conclude(fight, kind, spoils, details.With(new { bottino = spoils.Crowns })).Id };
     }
 
+    /// <summary>Nothing from outside the band, or the strong would rob the beginners.</summary>
+    static int StakeOf(Hero rival, Ladder ladder) =>
+        ladder.PlaceOf(rival) == 0 ? 0 : (int)Math.Min(rival.Crowns * StakePercent / 100, Progression.Crowns(rival.Level));
+
     static Spoils Winnings(Hero hero, Hero rival, int stake, bool friendly, Spoils pool)
     {
         var usual = Spoils.ForBeating(hero, rival.Level);
         return new Spoils { Experience = usual.Experience, Crowns = stake + pool.Crowns, Glory = friendly ? 0 : usual.Glory + pool.Glory };
     }
 
-    static bool MayChallenge(Ladder ladder, Hero hero, Hero rival) => rival != hero && ladder.PlaceOf(rival) is > 0 and var place
-        && (ladder.Kind == FightKind.Arena || Math.Abs(place - ladder.PlaceOf(hero)) <= CircusReach);
+    static bool MayChallenge(Ladder ladder, Hero hero, Hero rival) => rival != hero
+        && (ladder.Kind == FightKind.Arena
+            || (ladder.PlaceOf(rival) is > 0 and var place && Math.Abs(place - ladder.PlaceOf(hero)) <= CircusReach));
 
     static Record Describe(Hero hero, Ladder ladder) => Record.Of(new
     {
