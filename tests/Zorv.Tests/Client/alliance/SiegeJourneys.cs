@@ -1,0 +1,113 @@
+using Zorv.Server;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+public sealed class SiegeJourneys : Journey
+{
+    [Fact]
+    public void ALeaderDeclaresASiegeAndAssaultsAGateWithAMate()
+    {
+        OpenSiege().Tap("Assedia").Tap("Si").Expect("ASSALTO IN CORSO", "3/3");
+        Game.Tap("CreaParty");
+        Assert.StartsWith("Tocca prima", Game.Toast);
+        Game.Tap("Punto_mastio");
+        Assert.StartsWith("Il mastio si attacca", Game.Toast);
+        Game.Tap("Punto_porta_est").Expect("CREA PARTY · PORTA EST").Tap("CreaParty").Expect("Party d'assalto · Porta est", "Sei nel party");
+        Assert.Matches(@"^0[12]:\d\d$", Game.TextOf("Party/Timer"));
+
+        Game.SwitchTo(Game.Read(hero => hero.Alliance!.Heroes.Last().Name)).Do(main => main.ApriSalaAlleanza());
+        Game.Tap("UNISCITI").Expect("2/3").Jump(TimeSpan.FromMinutes(2)).WaitFor("via!").WaitFor("(a caso)").Settle();
+        Game.Tap("VEDI IL RAPPORTO").Expect("Porta est").Back();
+        Assert.Equal("Bacheca & chat", Game.PageTitle);
+
+        OpenSiege().Expect("2/3");
+        Assert.NotEqual("100%", Game.TextOf("Pct_porta_est"));
+        Game.Tap("Diario di guerra").Tap("Porta est:").Back();
+        Assert.Equal("Assedio", Game.PageTitle);
+    }
+
+    [Fact]
+    public void ADefenderTakesAPostAndLeavesIt()
+    {
+        Play(SiegeStops.InSiegeOf("GIADA"));
+        OpenSiege().Expect("SOTTO ASSEDIO", "nessuna");
+        Assert.False(Game.Has("CreaParty"));
+
+        Game.Tap("Punto_mura").Tap("Si");
+        Assert.Equal("Mura", Game.TextOf("Assalti/V"));
+        Assert.True(Game.Has("V_mura0/Fig"));
+
+        Game.Tap("Punto_mura").Tap("Togli").Expect("nessuna");
+        Assert.False(Game.Has("V_mura0/Fig"));
+    }
+
+    [Fact]
+    public void APlainMemberIsOfferedNoTargets()
+    {
+        Game.SwitchTo(Game.Read(hero => hero.Alliance!.Heroes.Last().Name));
+        OpenSiege().Expect("Il capo o un vice dichiara l'assedio.");
+        Assert.DoesNotContain("GET assedio_bersagli", Game.Requests);
+    }
+
+    [Fact]
+    public void AnAllianceEntersTheTournamentAndFollowsItsDuels()
+    {
+        Play(Demo.Given(hero => hero.Kingdom.State<Tournament>().Open()));
+        OpenSiege().Tap("Torneo dei clan").Expect("ISCRIZIONI APERTE").Tap("ISCRIVI L'ALLEANZA").Expect("DRAGO");
+        Assert.True(Game.Has("Alone7"));
+
+        var members = Game.Read(hero => hero.Alliance!.Heroes.OrderByDescending(member => member.Level).Select(member => member.Id).ToList());
+        Game.Tap("SCEGLI I CAMPIONI").Tap("M5");
+        Assert.StartsWith("Al massimo 5 campioni", Game.Toast);
+        Game.Tap("M1").Tap("M5").Tap("SALVA I CAMPIONI");
+        int[] chosen = [members[0], .. members[2..6]];
+        Assert.Equal(chosen, Game.Read(hero => Champions.Of(hero.Alliance!).ConvertAll(champion => champion.Id)));
+
+        Game.Arrange(hero => hero.Kingdom.State<Tournament>().NextAt = hero.Kingdom.Now).Do(main => main.ApriTorneo());
+        Assert.Equal(4, Game.Main.pagine.GetAllInChildren<ZorvBruciaLento>().Count);
+        Game.Tap("Stendardo7").Tap("Inc").Tap("Indietro");
+        Assert.Equal("Draghi Cremisi", Game.WindowTitle);
+        Game.Tap("Chiudi").Tap("TABELLONE").Tap("Inc", index: 2).Tap("D0");
+        Assert.Contains("GET rapporto", Game.Requests);
+        Assert.StartsWith("Rapporto", Game.PageTitle);
+    }
+
+    [Fact]
+    public void AWarIsReportedAndLeadsBackToItsPage()
+    {
+        Game.Do(main => main.GuerraAlleanza()).Expect("Pronti ad attaccare").Tap("Riga0/Attacca").Expect("Duelli vinti", "Draghi Cremisi [DRAGO]");
+        Game.Back().Expect("Prossimo attacco tra", "attaccata da poco");
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""
+        {"assedio":{"punti":{"mura":{"vita":-5},"mastio":{"vita":9e18}},"postazioni":{"mura":[null,1]},"scontri":[null],"secondi":-1},
+         "iscritti":[null,{"id":-2147483648,"eliminato":99}],"incontri":[{"turno":-7,"b":3,"duelli":[null]}],"prossimo":77,"campioni":[3],
+         "boss":{"vita":-9e18},"classifica":[null,null,null,{"danno":1e300}],"squadra":2000000000,"membri":[null],"duelli":[null],"vinti":[1]}
+        """)]
+    public void DamagedRepliesAreDrawn(string reply)
+    {
+        foreach (string path in (string[])["assedio", "torneo", "boss_alleanza"])
+            Game.Wire.Reply("GET " + path, reply);
+        Game.Do(main => main.ApriBossAlleanza()).Expect("ATTACCA").Do(main => main.ApriAssedio());
+        Assert.Equal("Assedio", Game.PageTitle);
+        Game.Do(main => main.ApriTorneo()).Tap("TABELLONE").Tap("Chiudi").Tap("I NOSTRI CAMPIONI").Expect("Combattono i 5 duelli");
+        Game.Do(main => main.ApriSalaAlleanza()).Do(main => main.PartyChat(ZorvJson.ParseTollerante(reply), ""));
+        Game.Do(main => main.RapportoGuerraAlleanze(ZorvJson.ParseTollerante(reply), main.Pagina("Guerra"), false)).Expect("SCONFITTA");
+    }
+
+    [Theory]
+    [InlineData(980, 98, null)]
+    [InlineData(125, 12, .705f)]
+    [InlineData(135, 14, .699f)]
+    [InlineData(0, 0, .97f)]
+    public void APointBurnsAsItsLifeFalls(int life, int percent, float? burn)
+    {
+        var point = new PuntoFortezza("mura", OggettoJson.Da(new { vita = life, vita_max = 1000 }), 0, 0, Chiuso: false);
+        Assert.Equal((percent, burn), (point.PerCento, point.Bruciatura is { } level ? MathF.Round(level, 3) : (float?)null));
+    }
+
+    GameSession OpenSiege() => Game.Do(main => main.ApriAlleanza()).Tap("Voce_Guerra");
+}
