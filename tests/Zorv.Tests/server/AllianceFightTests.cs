@@ -137,5 +137,6 @@ public sealed class AllianceFightTests : KingdomTest
 
     long BankOf(string tag) => Read(tag, alliance => alliance.Bank);
 
-    T Read<T>(string tag, Func<Alliance, T> read) => Server.Kingdom.Run(kingdom => read(kingdom.First<Alliance>(found => found.Tag == tag)!));
+    T Read<T>(string tag, Func<Alliance, T> read) =>
+        Server.Kingdom.Run(kingdom => read(kingdom.First<Alliance>(found => found.Tag == tag)!));
 }

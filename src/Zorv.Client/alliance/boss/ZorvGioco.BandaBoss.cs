@@ -55,7 +55,7 @@ public sealed partial class ZorvGioco
     {
         Ombra5(f, area);
         var banda = Img(f, "BandaBoss", K5("pannello_9"), area).Fette(ScalaKit).Tinta(BuioBandaBoss).Maschera().AlTocco(ApriBossAlleanza);
-        var arte = necro ? ZorvDati.Load<Sprite>("Alleanza/boss_negromante") : null;
+        var arte = ZorvDati.Load<Sprite>("Alleanza/boss_" + ChiaveFazione(necro));
         if ((arte ?? ZorvDati.Load<Sprite>("Alleanza/boss_pugnatore")) is { } fossa)
             Img(banda, "Fossa", fossa, new Rett(0, 0, fossa.Width, fossa.Height).Giu(-RigaBandaBoss) * (area.W / fossa.Width));
 

@@ -5,14 +5,10 @@ public sealed partial class ZorvGioco
 {
     const int ChiaviMostrateBoss = 3;
 
-    // On a kanji page the kit's parchment is a dark panel, on which dark red would be lost.
-    Color FoglioBoss => kanjiPagina ? Color.White : PergChiara;
-    Color RossoSuFoglioBoss => kanjiPagina ? RossoMalus : Rosso2;
-
     void BossClassico(object? r, object? rb, bool kit)
     {
         var boss = rb.D("boss");
-        var f = PaginaBoss(kit ? "n_boss" : boss.S("classe") == "negromante" ? "fondo_boss_negromante" : "fondo_boss_pugnatore");
+        var f = PaginaBoss(kit ? "n_boss" : "fondo_boss_" + ChiaveFazione(DeiNegromanti(boss)));
         Cinzel5(f, "BossNome", boss.S("nome"), Pc(40, 484, 1040, 556), 18.5f, c: AvorioBoss);
         T5(f, "BossLiv", LivelloEChiaviBoss(rb, "nuova chiave tra "), Pc(40, 552, 1040, 592), 10.5f, c: new(.94f, .86f, .765f));
         BarraBossClassico(f, VitaBoss.Di(boss), kit);
@@ -53,13 +49,12 @@ public sealed partial class ZorvGioco
     void PremiBossClassico(Node f, object? rb, bool kit)
     {
         var (destra, rientro, fineTesto) = kit ? (790, 320, 740) : (1050, 170, 990);
-        var premi = Pergamena5(f, "Premi", Pc(30, 1918, destra, 2046)).Tinta(FoglioBoss);
-        premi.AlTocco(() => PremiBoss(rb));
+        var premi = PergamenaChiara(f, "Premi", Pc(30, 1918, destra, 2046)).AlTocco(() => PremiBoss(rb));
         Icona5(premi, D5("Icone/ic_b_forziere"), Px(90), Px(64), Px(108)).Visibile(!kit);
         Cinzel5(premi, "T", "Premi", Px(rientro, 12, 600, 56), 10.5f, Align.MiddleLeft, Inchiostro).SenzaOmbra();
         var inchiostro = kanjiPagina ? OssoTenue : Ink2;
         T5(premi, "Oro", TestoPremiBoss(rb), Px(rientro, 58, fineTesto, 110), 9.5f, Align.MiddleLeft, inchiostro, ombra: false).ACapo();
-        T5(premi, "Vedi", "vedi tutti ›", Px(700, 12, 994, 56), 9, Align.MiddleRight, RossoSuFoglioBoss, ombra: false).Visibile(!kit);
+        T5(premi, "Vedi", "vedi tutti ›", Px(700, 12, 994, 56), 9, Align.MiddleRight, RossoSuPergamena, ombra: false).Visibile(!kit);
         if (kit)
             Rivesti(premi, K5("pk/bo_premi"), 3.664f);
     }

@@ -40,11 +40,11 @@ public sealed partial class ZorvGioco
         float altoNome = (corpo + 6) * (aCapo ? 2 : 1);
         float h = altoNome + Margine;
 
-        var foglio = Pergamena5(f, "Cartiglio", Pc(cx - w / 2, ybot - h, cx + w / 2, ybot)).Tinta(FoglioBoss);
+        var foglio = PergamenaChiara(f, "Cartiglio", Pc(cx - w / 2, ybot - h, cx + w / 2, ybot));
         var scritta = Cinzel5(foglio, "Nome", nome, Px(18, 12, w - 18, altoNome + 12), Px(corpo), c: Inchiostro).SenzaOmbra();
         if (aCapo)
             scritta.ACapo().Righe(.9f);
-        T5(foglio, "Danno", val, Px(0, h - 40, w, h - 4), Px(24), c: RossoSuFoglioBoss, ombra: false);
+        T5(foglio, "Danno", val, Px(0, h - 40, w, h - 4), Px(24), c: RossoSuPergamena, ombra: false);
     }
 
     (int Corpo, float Largo) MisuraCartiglio(Node f, string nome, float limite)

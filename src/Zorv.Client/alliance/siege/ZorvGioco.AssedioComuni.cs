@@ -34,7 +34,7 @@ public sealed partial class ZorvGioco
         ApriRapportoAssedio(id);
     }
 
-    static string LetteraFazione(object? alleanza) => alleanza.S("classe") == "negromante" ? "n" : "s";
+    static string LetteraFazione(object? alleanza) => DeiNegromanti(alleanza) ? "n" : "s";
 
     static Sprite? SigilloAlleanza(object? alleanza) => D5("Icone/sigillo_" + LetteraFazione(alleanza));
 }

@@ -1,3 +1,4 @@
+using Zorv.Client;
 using Zorv.Server;
 using Zorv.Tour;
 

@@ -1,3 +1,4 @@
+using Zorv.Client;
 using Zorv.Server;
 using Zorv.Tour;
 
@@ -13,7 +14,8 @@ public sealed class SiegeJourneys : Journey
         Assert.StartsWith("Tocca prima", Game.Toast);
         Game.Tap("Punto_mastio");
         Assert.StartsWith("Il mastio si attacca", Game.Toast);
-        Game.Tap("Punto_porta_est").Expect("CREA PARTY · PORTA EST").Tap("CreaParty").Expect("Party d'assalto · Porta est", "Sei nel party");
+        Game.Tap("Punto_porta_est").Expect("CREA PARTY · PORTA EST").Tap("CreaParty");
+        Game.Expect("Party d'assalto · Porta est", "Sei nel party");
         Assert.Matches(@"^0[12]:\d\d$", Game.TextOf("Party/Timer"));
 
         Game.SwitchTo(Game.Read(hero => hero.Alliance!.Heroes.Last().Name)).Do(main => main.ApriSalaAlleanza());
@@ -57,7 +59,7 @@ public sealed class SiegeJourneys : Journey
         OpenSiege().Tap("Torneo dei clan").Expect("ISCRIZIONI APERTE").Tap("ISCRIVI L'ALLEANZA").Expect("DRAGO");
         Assert.True(Game.Has("Alone7"));
 
-        var members = Game.Read(hero => hero.Alliance!.Heroes.OrderByDescending(member => member.Level).Select(member => member.Id).ToList());
+        var members = Game.Read(hero => hero.Alliance!.Heroes.OrderByDescending(mate => mate.Level).Select(mate => mate.Id).ToList());
         Game.Tap("SCEGLI I CAMPIONI").Tap("M5");
         Assert.StartsWith("Al massimo 5 campioni", Game.Toast);
         Game.Tap("M1").Tap("M5").Tap("SALVA I CAMPIONI");
@@ -76,7 +78,8 @@ public sealed class SiegeJourneys : Journey
     [Fact]
     public void AWarIsReportedAndLeadsBackToItsPage()
     {
-        Game.Do(main => main.GuerraAlleanza()).Expect("Pronti ad attaccare").Tap("Riga0/Attacca").Expect("Duelli vinti", "Draghi Cremisi [DRAGO]");
+        Game.Do(main => main.GuerraAlleanza()).Expect("Pronti ad attaccare").Tap("Riga0/Attacca");
+        Game.Expect("Duelli vinti", "Draghi Cremisi [DRAGO]");
         Game.Back().Expect("Prossimo attacco tra", "attaccata da poco");
     }
 
@@ -85,7 +88,8 @@ public sealed class SiegeJourneys : Journey
     [InlineData("""
         {"assedio":{"punti":{"mura":{"vita":-5},"mastio":{"vita":9e18}},"postazioni":{"mura":[null,1]},"scontri":[null],"secondi":-1},
          "iscritti":[null,{"id":-2147483648,"eliminato":99}],"incontri":[{"turno":-7,"b":3,"duelli":[null]}],"prossimo":77,"campioni":[3],
-         "boss":{"vita":-9e18},"classifica":[null,null,null,{"danno":1e300}],"squadra":2000000000,"membri":[null],"duelli":[null],"vinti":[1]}
+         "boss":{"vita":-9e18},"classifica":[null,null,null,{"danno":1e300}],
+         "squadra":2000000000,"membri":[null],"duelli":[null],"vinti":[1]}
         """)]
     public void DamagedRepliesAreDrawn(string reply)
     {
