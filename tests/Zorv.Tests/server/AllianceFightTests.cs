@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zorv.Server;
 
 namespace Zorv.Tests;
@@ -78,7 +79,7 @@ public sealed class AllianceFightTests : KingdomTest
         await mates[1].Post("unisciti_party", party);
 
         Assert.Equal((own + 2_200, theirs - 2_200), (BankOf("DRAGO"), BankOf("OSSA")));
-        var cards = (await leader.Get("alleanza")).List("chat").Where(entry => entry.Has("party"));
+        var cards = (await leader.Get("alleanza")).List("chat").Where(entry => entry.At("party").ValueKind == JsonValueKind.Object);
         Assert.Equal(["annullato", "fatto"], cards.Select(card => card.Text("party.stato")));
         Assert.Equal((3, 2), (With(mates[2], AssaultParty.AssaultsLeft), With(leader, AssaultParty.AssaultsLeft)));
         await Refused("err_attesa", leader, "dichiara_assedio", new { id = IdOf("NEBB") });
