@@ -18,7 +18,7 @@ sealed class TournamentAlbum() : Album(Package.Alliance)
     static Picture TournamentHall(string name, Walling walling) => Places.Picture(
         $"V5/Fondi/{name}", Places.PageWidth, Places.PageHeight, Mood.Hearth,
         Hall(FloorLevel, walling), Veil(0.3f), Light(0.5f, 0.38f, 0.22f), Pair(Props.HangingLantern, 0.24f, 0.28f, 0.05f),
-        Gloom(0.5f, 0.48f, 0.55f), Dim(0.7f), Light(0.85f, 0.75f, 0.12f), Person(Herald, 0.85f, 0.85f, 0.17f), new(Furnish));
+        Gloom(0.5f, 0.48f, 0.55f), Dim(0.7f), Light(0.85f, 0.75f, 0.12f), Person(Herald, 0.83f, 0.85f, 0.17f), new(Furnish));
 
     static void Furnish(Stage stage)
     {
@@ -34,9 +34,7 @@ sealed class TournamentAlbum() : Album(Package.Alliance)
         var (first, last) = (InMockUp(ZorvGioco.RigaTurnoTorneo(1)), InMockUp(ZorvGioco.RigaTurnoTorneo(4)));
         sheet.Panel(new(30, 1560, 310, 1725));
         sheet.Panel(new(30, 1790, 310, 1940));
-
-        // The client marks the turn with a wash of dark ink, which needs paper to show on.
-        sheet.PaperSheet(new(first.Left + 14, first.Top - 125, last.Right + 4, last.Bottom + 2), Paper.Darker(0.1f));
+        sheet.PaperSheet(new(first.Left + 14, first.Top - 125, last.Right + 4, last.Bottom + 6), Paper.Darker(0.1f));
         sheet.Kanji("闘", new SKPoint(first.MidX + 9, first.Top - 66).Around(36), Crimson);
         foreach (var (turn, title) in ZorvGioco.NomiTurniTorneo.Index().Skip(1))
         {

@@ -88,9 +88,11 @@ public sealed partial class ZorvGioco
         var tempo = T5(f, "Tempo", "", Pc(46, 1645, 300, 1706), 9.5f, c: new(.85f, .75f, .62f, .9f));
         if (r.I("secondi") > 0)
             Run(ContoAttesa(tempo, r.I("secondi")));
-        var segno = KK("barra_pennello") ?? K5("pannello_9");
+
+        // The red stroke comes first: the black one would seem to strike the turn out.
+        var segno = KK("party_bottone") ?? KK("barra_pennello") ?? K5("pannello_9");
         if (prossimo is >= 1 and <= TurniTorneo)
-            Img(f, "TurnoOra", segno, InSalaTorneo(RigaTurnoTorneo(prossimo))).Tinta(new(.75f, .12f, .08f, .45f));
+            Img(f, "TurnoOra", segno, InSalaTorneo(RigaTurnoTorneo(prossimo))).Tinta(new(1, .5f, .4f, .45f));
     }
 
     void TastiTorneo(Node f, object? r, Tabellone tabellone)
