@@ -31,7 +31,7 @@ static class Inhabitants
         ("Guardia di Giada", "GIADA", Faction.Human),
         ("Ossa Nere", "OSSA", Faction.Necromancer),
         ("Luna Spenta", "LUNA", Faction.Necromancer),
-        ("Corvi di Yomi", "CORVI", Faction.Necromancer),
+        ("Corvi Funesti", "CORVI", Faction.Necromancer),
         ("Nebbia Eterna", "NEBB", Faction.Necromancer),
     ];
 
