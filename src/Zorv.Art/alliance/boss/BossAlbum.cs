@@ -52,7 +52,8 @@ sealed class BossAlbum() : Album(Package.Alliance)
         const int Height = 1060;
         const float Top = (float)ZorvGioco.RigaBandaBoss / Height;
         return Places.Picture($"Alleanza/boss_{faction}", 1024, Height, mood,
-            Sun(0.78f, Top + 0.15f, 0.17f), Clouds(Top + 0.06f), Crags(0.99f, 0.22f), Fog(0.97f),
-            Person(giant, 0.78f, Top + 0.88f, 0.8f), Hills(1.01f, 0.015f), Sparks(Top, 1));
+            Sun(0.8f, Top + 0.15f, 0.17f), Clouds(Top + 0.06f), Crags(0.99f, 0.22f), Fog(0.97f),
+            Person(giant, 0.8f, Top + 0.88f, 0.8f), Hills(1.01f, 0.015f), Sparks(Top, 1),
+            new(stage => stage.Sheet.Fill(Ink.Across(stage.Sheet.Part(0.3f, 0, 0.75f, 1), mood.Near.Fade(0.65f), mood.Near.Fade(0)))));
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class ZorvGioco
         // A vertical gradient on its side darkens the left, where the texts lie.
         Box(banda, "Scuro", Rett.Centrato(280, 165, 330, 560) / PX, BuioBandaBoss.WithAlpha(.82f)).ConSprite(K5("gradiente")).Ruota(-90);
         if (restyling && KK("cornice_pennello") is { } cornice)
-            Img(f, "BordoBoss", cornice, area.Fuori(6)).Fette(5.5f);
+            Img(f, "BordoBoss", cornice, area.Fuori(6)).Fette(5.5f).Tinta(CorniceAccesa);
         else
             Bordato(banda, new(.78f, .35f, .235f));
         return banda;

@@ -107,9 +107,8 @@ public sealed partial class ZorvGioco
             .Proporzioni()
             .Tinta(s.I("assalti_rimasti") < 1 ? new(.5f, .45f, .45f) : Color.White)
             .AlTocco(() => Assalta(r, s));
-        var tasto = K(f, "CreaParty", PannelloDH, InFortezza(378, 1962, 916, 2026), new(.75f, .2f, .15f), ScalaPannelloDH);
-        tasto.AlTocco(() => Assalta(r, s));
-        scrittaParty = Cinzel5(tasto, "T", TestoCreaParty(s), tasto.Area, 10.5f, c: AvorioAssedio).Adatta(7, 11);
+        var tasto = K(f, "CreaParty", "rosso_9", InFortezza(378, 1962, 916, 2026)).AlTocco(() => Assalta(r, s));
+        scrittaParty = Cinzel5(tasto, "T", TestoCreaParty(s), tasto.Area.Dentro(6, 0), 10.5f, c: AvorioAssedio).Adatta(7, 11);
     }
 
     string TestoCreaParty(object? s) => puntoScelto == "" ? "CREA PARTY" : "CREA PARTY · " + NomePunto(s, puntoScelto).ToUpperInvariant();

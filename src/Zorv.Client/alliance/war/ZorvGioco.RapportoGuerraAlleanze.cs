@@ -14,6 +14,7 @@ public sealed partial class ZorvGioco
         var duelli = d.Lista("duelli");
         var lista = Lista(f, 44, CimaDuelliGuerra + PassoDuelloGuerra * duelli.Count + 10);
         float w = lista.Width;
+        Box(lista, "Fondo", lista.Area.Alto(CimaDuelliGuerra + PassoDuelloGuerra * duelli.Count), BuioKit.WithAlpha(.7f));
         var esito = Box(lista, "Esito", new(0, 0, w, 40), vinto ? new(.15f, .4f, .12f, .85f) : new(.5f, .1f, .08f, .85f));
         T(esito, "T", vinto ? "VITTORIA" : "SCONFITTA", esito.Area.Dentro(6, 0), 18, bold: true, c: Color.White);
         string lati = $"{NomeConSiglaGuerra(d.D("attacco"))}  contro  {NomeConSiglaGuerra(d.D("difesa_all"))}";
