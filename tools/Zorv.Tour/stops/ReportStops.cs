@@ -54,7 +54,7 @@ sealed class ReportStops() : Stops("reports")
         new("circus-classic", game => Latest(game, "Circus"), Demo.Classic()),
         new("raid", game => Show(game, Squads(RichRaid))),
         new("raid-events", game => Show(game, Squads(RichRaid)).ScrollToEnd()),
-        new("raid-flat-necromancer", game => Show(game, Squads(new { razzia = true, difesa = true }, won: false)), Demo.Without("Carta/nm8")),
+        new("raid-flat-necromancer", game => Show(game, Squads(new { razzia = true, difesa = true }, false)), Demo.Without("Carta/nm8")),
 
         new("siege", game => game.Open("ApriAssedio").Tap("DiarioBtn").Tap("Finestra/R0").Tap("Q0_1"), SiegeStops.InSiegeOf("GIADA")),
         new("siege-20-heroes", game => Assault(game, Siege())),

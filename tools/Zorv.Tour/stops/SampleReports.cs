@@ -12,30 +12,12 @@ static class SampleReports
 
     public static object Loot { get; } = new
     {
-        id = 1, nome = "Pergamena del drago", tipo = "pergamena", immagine = "pergamena", rarita = 4, livello = 46, larghezza = 1, altezza = 1,
+        id = 1, nome = "Pergamena del drago", tipo = "pergamena", immagine = "pergamena", rarita = 4, livello = 46,
     };
 
     /// <summary>A duel won on points against a monster. The entries of <paramref name="details"/> replace the usual ones.</summary>
-    public static object Duel(int hits, object? details = null, bool won = true, string enemy = "Leone di bronzo") => Report(won, details, new
-    {
-        combattenti = new[] { Fighter(Hero, "eroe", Avatar), Fighter(enemy, "nemico", image: "mostro_15_1") },
-        danni = new[] { 12 * hits, 9 * hits },
-        numero_turni = hits / 2,
-        gloria = 47,
-        turni = Enumerable.Range(0, hits).Select(i => new
-        {
-            turno = i / 2 + 1,
-            chi = i % 2,
-            danno = i % 13 == 5 ? 0 : 1 + i * 7 % 40,
-            esito = i % 9 == 3 ? "mancato" : "",
-            critico = i % 7 == 2,
-            parato = i % 5 == 1,
-            doppio = i % 11 == 4,
-            critico_evitato = i % 17 == 0,
-            cura = i % 19 == 7 ? 6 : 0,
-            vita = 4000 - 11 * i,
-        }),
-    });
+    public static object Duel(int hits, object? details = null, bool won = true, string enemy = "Leone di bronzo") =>
+        Report(won, details, DuelDetails(hits, enemy));
 
     /// <summary>A squad fight with one event of every kind.</summary>
     public static object Squads(object? details = null, bool won = true) => Report(won, details, new
@@ -88,6 +70,27 @@ static class SampleReports
                 .Append(new { t = rounds, tipo = "ko", da = 0, a = 10 })
                 .Append(new { t = rounds, tipo = "aiuta", da = 0, a = 13 }),
         },
+    };
+
+    static object DuelDetails(int hits, string enemy) => new
+    {
+        combattenti = new[] { Fighter(Hero, "eroe", Avatar), Fighter(enemy, "nemico", image: "mostro_15_1") },
+        danni = new[] { 12 * hits, 9 * hits },
+        numero_turni = hits / 2,
+        gloria = 47,
+        turni = Enumerable.Range(0, hits).Select(i => new
+        {
+            turno = i / 2 + 1,
+            chi = i % 2,
+            danno = i % 13 == 5 ? 0 : 1 + i * 7 % 40,
+            esito = i % 9 == 3 ? "mancato" : "",
+            critico = i % 7 == 2,
+            parato = i % 5 == 1,
+            doppio = i % 11 == 4,
+            critico_evitato = i % 17 == 0,
+            cura = i % 19 == 7 ? 6 : 0,
+            vita = 4000 - 11 * i,
+        }),
     };
 
     static object Report(bool won, object? details, object usual) => new

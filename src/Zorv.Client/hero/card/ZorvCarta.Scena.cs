@@ -28,6 +28,9 @@ public sealed partial class ZorvCarta
     Texels prof = null!, pprof = null!;
     float hc, wc;
 
+    /// <summary>On a thumbnail nobody could make out the glows and the sparks, and a siege shows twenty of them.</summary>
+    bool Miniatura => area.Width is >= 10 and < 48;
+
     /// <summary>A point of the background, by shares from its top-left corner. It keeps its place in the picture as it nears.</summary>
     Vector3 Punto(float u, float v)
     {
@@ -83,17 +86,22 @@ public sealed partial class ZorvCarta
         wc = hc * ASP;
         PreparaScena();
 
-        Pezzo("Sfondo", Griglia(160, 208, Punto), Mat(Opaco, sf, cutoff: 0), radice);
+        int rada = Miniatura ? 8 : 1;
+        Pezzo("Sfondo", Griglia(160 / rada, 208 / rada, Punto), Mat(Opaco, sf, cutoff: 0), radice);
         float quota = piedi ? -.985f * hc / (2 * fattore) : -hc / 2 - .1f;
         perno = new("Perno", radice) { Position = new(0, quota, Dc), Rotation = Body.Turn(-7, 0) };
-        var figura = Griglia(128, 166, PuntoEroe);
+        var figura = Griglia(128 / rada, 166 / rada, PuntoEroe);
         Pezzo("Eroe", figura, Mat(Opaco, tx, cutoff: .45f, coda: 2450), perno);
+        t0 = Clock.GameTime;
+        rt.Moves = !Miniatura;
+        if (Miniatura)
+            return true;
+
         if (completo && !DiCostume)
             AggiungiLuci(figura);
         AggiungiParticelle();
         if (DiCostume)
             Sfumature();
-        t0 = Clock.GameTime;
         return true;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class ZorvGioco
         var bottoni = new Rett(4, y, w - 4, y + 46);
         if (torna)
             Pulsante(c, "Ok", "Torna: " + nomeTorna, bottoni.Colonna(0, 2, 6), 12, indietro);
-        Pulsante(c, "Rapporti", "Rapporti", torna ? bottoni.Colonna(1, 2, 6) : bottoni with { X0 = w / 4, X1 = .75f * w }, 13, ApriRapporti);
+        Pulsante(c, "Rapporti", "Rapporti", torna ? bottoni.Colonna(1, 2, 6) : new(w / 4, y, .75f * w, y + 46), 13, ApriRapporti);
         c.Height = y + 60;
     }
 

@@ -1,6 +1,6 @@
 namespace Zorv.Client;
 
-/// <summary>The details of a fight between squads: a dungeon room, a raid, a circus match or a siege. Names link events to members.</summary>
+/// <summary>The details of a dungeon room, a raid, a circus match or a siege. Names link events to members.</summary>
 sealed record ScontroSquadre(object? Dettagli)
 {
     public List<object?> Mia { get; } = Dettagli.Lista("squadre").ElementAtOrDefault(0).Lista();

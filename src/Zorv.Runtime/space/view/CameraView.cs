@@ -29,11 +29,14 @@ public sealed class CameraView : Graphic
     /// </summary>
     public object? StillKey { get; set => Change(ref field, value); }
 
+    /// <summary>Off for a set without particles or changing tints, which then need not be drawn again in every frame.</summary>
+    public bool Moves { get; set => Change(ref field, value); } = true;
+
     /// <summary>The solids' colour at a pixel from the bottom-left corner; clear until the picture is ready.</summary>
     public Color GetPixel(int x, int y) =>
         Finished?.Solids.Select(plate => plate.ColorAt(x, Resolution.Height - 1 - y)).LastOrDefault(color => color.A > 0) ?? Color.Clear;
 
-    internal override bool IsAnimated => true;
+    internal override bool IsAnimated => Moves;
 
     Print? Finished => shown is { IsCompletedSuccessfully: true } ? shown.Result : null;
 
