@@ -56,7 +56,7 @@ sealed class ReportStops() : Stops("reports")
         new("raid-events", game => Show(game, Squads(RichRaid)).ScrollToEnd()),
         new("raid-flat-necromancer", game => Show(game, Squads(new { razzia = true, difesa = true }, false)), Demo.Without("Carta/nm8")),
 
-        new("siege", game => game.Open("ApriAssedio").Tap("DiarioBtn").Tap("Finestra/R0").Tap("Q0_1"), SiegeStops.InSiegeOf("GIADA")),
+        new("siege", game => game.Open("ApriAssedio").Tap("DiarioBtn").Tap("Finestra/R0").Tap("TabTutti"), SiegeStops.InSiegeOf("GIADA")),
         new("siege-20-heroes", game => Assault(game, Siege())),
         new("siege-other-fighter", game => Assault(game, Siege(rounds: 3, collapsed: true)).Tap("Q1_3").ScrollToEnd()),
         new("siege-all-events", game => Assault(game, Siege()).Tap("TabTutti").ScrollToEnd()),
