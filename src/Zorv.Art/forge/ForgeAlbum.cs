@@ -28,7 +28,7 @@ sealed class ForgeAlbum() : Album(Package.Forge)
         new Picture("V5/Forgia/foglio", 750, 1155, sheet => sheet.Scroll(sheet.Bounds, hanging: true)) { Format = Format.Webp },
         Sprites.Paper("V5/Forgia/foglio_stretto", 590, 800) with { Format = Format.Webp },
         new Picture("V5/Forgia/divisore", 880, 36, sheet => sheet.Rule(sheet.Bounds.Inset(0, 9), Rgb(0xC8A070))),
-        new Picture("V5/Forgia/anello", 160, 160, sheet => sheet.BrushRing(sheet.Centre, 72, 9, Rgb(0xB08A5C))),
+        new Picture("V5/Forgia/anello", 160, 160, sheet => sheet.BrushRing(sheet.Centre, 74, 12, Rgb(0xB08A5C))),
         new Picture("V5/Forgia/anello_rosso", 160, 160, ChosenRing),
         new Picture("V5/Forgia/acquerello", 400, 340, Wash),
         new Picture("V5/Forgia/braci", 540, 240, Embers) { Format = Format.Webp },

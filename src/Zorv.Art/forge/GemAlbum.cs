@@ -25,7 +25,7 @@ sealed class GemAlbum() : Album(Package.Forge)
 
     static void Rune(Sheet sheet, char sign, bool lit)
     {
-        sheet.Solid(Shapes.Box(sheet.Bounds.Inset(10, 6), 24).Roughened(2.5f, 30), lit ? Material.Hide(Indigo) : Material.Hide(Charcoal), 8);
+        sheet.Solid(Shapes.Box(sheet.Bounds.Inset(10, 6), 24).Roughened(2.5f, 30), Material.Hide(lit ? Indigo : Charcoal), 8);
         if (lit)
             sheet.Glow(sheet.Centre, 44, Material.Ice.Mid.Fade(0.6f));
         sheet.Kanji($"{sign}", sheet.Centre.Around(26), lit ? Material.Ice.Light : Grey(0.45f));

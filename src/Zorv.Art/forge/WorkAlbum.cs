@@ -2,13 +2,14 @@ using static Zorv.Art.Palette;
 
 namespace Zorv.Art;
 
-/// <summary>The sheets pinned to the work board: blank, or with their hours painted in.</summary>
+/// <summary>The sheets pinned to the work board: blank, or with their hours painted in. And the sign on its seal.</summary>
 sealed class WorkAlbum() : Album(Package.Forge)
 {
     const int MostHours = 8;
 
     public override IEnumerable<Recipe> Recipes() =>
     [
+        new Picture("V5/kk/lav_sigillo", 160, 160, sheet => sheet.Kanji("働", sheet.Bounds, PaleGilt)),
         .. from chosen in new[] { false, true }
            from hours in Enumerable.Range(0, MostHours + 1)
            let state = chosen ? "_on" : ""

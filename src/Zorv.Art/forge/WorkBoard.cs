@@ -22,8 +22,7 @@ static class WorkBoard
         sheet.Panel(OnBoard(1004, 1510, 1288, 1616));
         sheet.Plaque(OnBoard(205, 1678, 660, 1760), Lacquer, Material.Bronze);
         sheet.Glyph("hourglass", OnBoard(352, 1800, 512, 1970), Material.Bronze);
-        sheet.Rule(OnBoard(180, 2000, 684, 2016), OldGilt);
-        sheet.BrushBand(OnBoard(770, 1966, 1165, 2046), Sumi.Fade(0.85f));
+        sheet.BrushBand(OnBoard(770, 1966, 1165, 2040), Sumi.Fade(0.85f));
     }
 
     static SKRect OnBoard(float x0, float y0, float x1, float y1) => new(BxL(x0), ByL(y0), BxL(x1), ByL(y1));

@@ -91,7 +91,8 @@ public sealed partial class ZorvGioco
             gettone = gettone.Largo(LarghezzaTestoFucina(riga, bonus, 8.4f) + 9);
             if (gettone.X1 > area.W - 8)
                 gettone = gettone.Sposta(primo.X0 - gettone.X0, Px(30));
-            PillolaFucina(riga, "Gettone", bonus, 8.4f, gettone, tinte.Gettone, tinte.BordoGettone, bonus.Contains('−') ? MALUS : tinte.Bonus);
+            var inchiostro = bonus.Contains('−') ? MALUS : tinte.Bonus;
+            PillolaFucina(riga, "Gettone", bonus, 8.4f, gettone, tinte.Gettone, tinte.BordoGettone, inchiostro);
             gettone = gettone.Destra(gettone.W + 4);
         }
     }

@@ -91,7 +91,9 @@ public sealed partial class ZorvGioco
         {
             bool aperta = i == vistaFucina;
             var area = Pc(30, 972, 278, 1068).DestraPx(258 * i);
-            var scheda = KK("targa") is { } targa ? Img(f, "Scheda" + i, targa, area) : K(f, "Scheda" + i, "pannello_9", area, new(.12f, .08f, .06f, .95f), 4);
+            var scheda = KK("targa") is { } targa
+                ? Img(f, "Scheda" + i, targa, area)
+                : K(f, "Scheda" + i, "pannello_9", area, new(.12f, .08f, .06f, .95f), 4);
             scheda.Tinta(aperta ? new(1, .72f, .62f) : new(.78f, .74f, .7f)).AlTocco(() => ApriSchedaFucina(i));
             Cinzel5(scheda, "T", nome, Px(0, 24, 248, 86), 13, c: aperta ? new(1, .94f, .86f) : TenueFucina);
             if (aperta)

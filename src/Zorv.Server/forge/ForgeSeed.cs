@@ -20,7 +20,8 @@ static class ForgeSeed
     {
         var hero = seeding.Kingdom.DemoHero();
         var unread = hero.Inventory.Items.Where(item => item.Type == ItemType.Scroll).Select(scroll => scroll.Prefix ?? scroll.Suffix);
-        hero.State<KnownAffixes>().Names = [.. Affix.All.Where(affix => affix.Level <= DemoAffixLevel).Select(affix => affix.Name).Except(unread).OfType<string>()];
+        var known = Affix.All.Where(affix => affix.Level <= DemoAffixLevel && !unread.Contains(affix.Name));
+        hero.State<KnownAffixes>().Names = [.. known.Select(affix => affix.Name)];
 
         var stores = hero.State<Stores>();
         stores.Materials = [164, 58, 37, 21, 6, 1];

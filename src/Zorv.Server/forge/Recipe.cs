@@ -19,7 +19,8 @@ sealed record Recipe(Hero Hero, ItemModel Model, Affix? Prefix, Affix? Suffix)
 
     public int Seconds => (int)Hero.Kingdom.Paced(TimeSpan.FromMinutes(5 + 2 * Level)).TotalSeconds;
 
-    public Dictionary<Stat, int> Gems => Affixes.SelectMany(GemsOf).AggregateBy(gem => gem.Key, 0, (sum, gem) => sum + gem.Value).ToDictionary();
+    public Dictionary<Stat, int> Gems =>
+        Affixes.SelectMany(GemsOf).AggregateBy(gem => gem.Key, 0, (sum, gem) => sum + gem.Value).ToDictionary();
 
     IEnumerable<Affix> Affixes => new[] { Prefix, Suffix }.OfType<Affix>();
 
@@ -44,7 +45,8 @@ sealed record Recipe(Hero Hero, ItemModel Model, Affix? Prefix, Affix? Suffix)
 
     public static int ExtraLevels(Affix affix) => Math.Max(0, affix.Level - PlainAffixLevel);
 
-    public static Dictionary<Stat, int> GemsOf(Affix affix) => Gem.For(affix.Bonuses).ToDictionary(gem => gem.Stat, _ => 1 + affix.Level / 20);
+    public static Dictionary<Stat, int> GemsOf(Affix affix) =>
+        Gem.For(affix.Bonuses).ToDictionary(gem => gem.Stat, _ => 1 + affix.Level / 20);
 
     /// <summary>Finer materials, a second affix and a level above the hero's each make it harder.</summary>
     public int Chance(int quality) =>

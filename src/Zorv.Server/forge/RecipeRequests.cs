@@ -10,7 +10,8 @@ static class RecipeRequests
     {
         basi = Recipe.BasesFor(hero).Where(model => model.Type == tipo).Select(model => new
         {
-            id = model.Id, nome = model.Name, immagine = model.Image, livello = model.Level, larghezza = model.Width, altezza = model.Height,
+            id = model.Id, nome = model.Name, immagine = model.Image, livello = model.Level,
+            larghezza = model.Width, altezza = model.Height,
         }),
     };
 
@@ -32,7 +33,8 @@ static class RecipeRequests
     /// <summary>With a quality of -1 it quotes the plainest materials of which there are enough.</summary>
     [Get("preventivo_forgia")]
     static object Quote(
-        Hero hero, int modello, int prefisso, int suffisso, [Between(1, ForgeJob.Anvils)] int posto, [Between(-1, Item.TopRarity)] int qualita)
+        Hero hero, int modello, int prefisso, int suffisso,
+        [Between(1, ForgeJob.Anvils)] int posto, [Between(-1, Item.TopRarity)] int qualita)
     {
         var (recipe, stores) = (Recipe.Of(hero, modello, prefisso, suffisso), hero.State<Stores>());
         var quality = qualita >= 0 ? qualita : Math.Max(0, Array.FindIndex(stores.Materials, count => count >= recipe.Materials));
@@ -61,7 +63,8 @@ static class RecipeRequests
 
     [Post("forgia")]
     static void Order(
-        Hero hero, int modello, int prefisso, int suffisso, [Between(1, ForgeJob.Anvils)] int posto, [Between(0, Item.TopRarity)] int qualita)
+        Hero hero, int modello, int prefisso, int suffisso,
+        [Between(1, ForgeJob.Anvils)] int posto, [Between(0, Item.TopRarity)] int qualita)
     {
         var (recipe, stores) = (Recipe.Of(hero, modello, prefisso, suffisso), hero.State<Stores>());
         ForgeJob.Start(hero, recipe.Job(posto, qualita));

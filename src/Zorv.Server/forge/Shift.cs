@@ -15,7 +15,7 @@ sealed class Shift : HeroState
     static int Wage(Hero hero) => hero.Boosted(Stat.Crowns, 2 * Progression.Crowns(hero.Level));
 
     [Post("lavora")]
-    public static void Start(Hero hero, [Between(1, MostHours)] int ore)
+    static void Start(Hero hero, [Between(1, MostHours)] int ore)
     {
         var shift = hero.State<Shift>();
         Refusal.If(shift.Hours > 0, "err_al_lavoro");

@@ -11,7 +11,8 @@ static class WorkshopRequests
     /// <summary>By the quality given up. The client shows one currency for each.</summary>
     public static IReadOnlyList<(int Crowns, int Crystals)> RaisePrices { get; } = [(100, 0), (400, 0), (900, 0), (0, 5), (0, 12)];
 
-    public static int RepairCost(Item item) => (item.Wear + item.MaxDurability - item.Condition + PointsPerMaterial - 1) / PointsPerMaterial;
+    public static int RepairCost(Item item) =>
+        (item.Wear + item.MaxDurability - item.Condition + PointsPerMaterial - 1) / PointsPerMaterial;
 
     [Post("ripara_oggetto")]
     static object RepairOne(Hero hero, int id) => Repair(hero, [hero.Inventory.Get(id)]);

@@ -26,10 +26,10 @@ sealed class ForgeStops() : Stops("forge")
     static IEnumerable<Stop> Workshop =>
     [
         new("materials", game => Forge(game, 2)),
-        new("gems", game => Forge(game, 2).ScrollToEnd(), Restyled),
+        new("gems", game => Forge(game, 2).ScrollTo("GemV11"), Restyled),
         new("materials-classic", game => Forge(game, 2), Classic),
         new("repair", game => Forge(game, 3)),
-        new("repair-sheet", game => Forge(game, 3).ScrollToEnd(), Restyled),
+        new("repair-sheet", game => Forge(game, 3).ScrollTo("Tutto"), Restyled),
         new("repair-nothing", game => Forge(game, 3), Restyled.Given(Strip)),
         new("repair-classic", game => Forge(game, 3).ScrollToEnd(), Classic),
     ];
@@ -40,7 +40,8 @@ sealed class ForgeStops() : Stops("forge")
         new("bases", game => Forge(game).Tap("Incudine2").Tap("Voce1").Tap("Base1").Tap("Voce1"), Restyled),
         new("scrolls", game => Compose(game).Tap("Voce2"), Restyled),
         new("quote", game => Compose(game), Restyled),
-        new("quote-wanting", game => Compose(game).Tap("Mat5").ScrollToEnd(), Restyled.Given(hero => hero.State<Stores>().Gems.Clear())),
+        new("quote-wanting", game => Compose(game).Tap("Mat5").ScrollTo("Sigillo"),
+            Restyled.Given(hero => hero.State<Stores>().Gems.Clear())),
         new("recipe-classic", game => Forge(game).Tap("Nuovo"), Classic),
         new("bases-classic", game => Forge(game).Tap("Nuovo").Tap("Voce1").Tap("Tipo2"), Classic),
         new("scrolls-classic", game => Forge(game).Tap("Nuovo").Tap("Voce0"), Classic),

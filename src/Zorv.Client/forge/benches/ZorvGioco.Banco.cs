@@ -95,7 +95,8 @@ public sealed partial class ZorvGioco
         QualitaBanco(scheda, pezzo.Rarita);
 
         string serve = pezzo.Costo < 1 ? "è a posto" : "servono " + pezzo.CostoInParole;
-        T5(scheda, "SServe", $"{serve} · 1 materiale = {Num(puntiMateriale)} punti", Px(270, 280, 1000, 312), 7.6f, Align.MiddleLeft, TXT2_B);
+        string cambio = $"1 materiale = {Num(puntiMateriale)} punti";
+        T5(scheda, "SServe", $"{serve} · {cambio}", Px(270, 280, 1000, 312), 7.6f, Align.MiddleLeft, TXT2_B);
     }
 
     // The colours are exact: a kanji page would turn the blue of the condition into a second red.
@@ -142,7 +143,8 @@ public sealed partial class ZorvGioco
             return;
         }
 
-        var tasto = BottonePennello(f, "Ripara", ZorvLingua.Tr(scritta).ToUpperInvariant(), Pc(30, y, 1050, y + 110), serve ? Ripara : null);
+        string maiuscola = ZorvLingua.Tr(scritta).ToUpperInvariant();
+        var tasto = BottonePennello(f, "Ripara", maiuscola, Pc(30, y, 1050, y + 110), serve ? Ripara : null);
         tasto.Etichetta.Adatta(8, 15).Pennello().FontSize = 15;
         if (!serve)
             tasto.Piastra.Color = CeraSpenta;

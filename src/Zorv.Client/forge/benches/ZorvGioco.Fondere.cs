@@ -48,12 +48,13 @@ public sealed partial class ZorvGioco
     void CartaDaFondere(Node f, int i, object? o, int posto)
     {
         int rarita = IndiceRarita(o.I("rarita"));
+        string qualita = ZorvLingua.Tr(NOME_QUALITA[rarita]).ToUpperInvariant();
         var carta = CasellaB(f, "Ogg" + i, Pc(30, 880, 346, 1280).Cella(i, 3, Px(332), Px(416)), RCOL_B[rarita]);
         if (KK("cornice_pennello") is { } cornice)
             Img(carta, "OggB" + i, cornice, carta.Area.Fuori(Px(4))).Fette(5.5f).Tinta(new(.7f, .18f, .13f));
         Oggetto(carta, o, Px(68, 20, 248, 200));
         T5(carta, "N" + i, o.S("nome"), Px(10, 204, 306, 262), 9.5f, c: TXT_B).ACapo().Adatta(6, 10);
-        T5(carta, "L" + i, $"Liv. {o.I("livello")} · {NOME_QUALITA[rarita].ToUpperInvariant()}", Px(10, 262, 306, 292), 7.6f, c: RCOL_B[rarita]);
+        T5(carta, "L" + i, $"Liv. {o.I("livello")} · {qualita}", Px(10, 262, 306, 292), 7.6f, c: RCOL_B[rarita]);
         T5(carta, "D" + i, ResaFusione(o), Px(10, 292, 306, 320), 7.4f, c: TXT2_B);
         BottonePennello(carta, "F" + i, "FONDI", Px(30, 326, 286, 390), () => FondiOggetto(o, posto));
     }

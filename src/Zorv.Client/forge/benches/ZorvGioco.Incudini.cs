@@ -10,7 +10,8 @@ public sealed partial class ZorvGioco
     {
         foreach (var (i, incudine) in Incudine.Mostrate(r, lavoro).Index())
         {
-            var tessera = ZonaTocco(f, "Incudine" + i, Pc(70, 1075, 530, 1410).Cella(i, 2, Px(480), Px(345)), () => ToccaIncudine(incudine));
+            var area = Pc(70, 1075, 530, 1410).Cella(i, 2, Px(480), Px(345));
+            var tessera = ZonaTocco(f, "Incudine" + i, area, () => ToccaIncudine(incudine));
             CorpoIncudine(tessera, incudine);
             if (incudine.Libera)
                 InvitoIncudine(tessera, incudine);
@@ -33,8 +34,9 @@ public sealed partial class ZorvGioco
     {
         Img(tessera, "Ombra", K5("cerchio"), Px(60, 230, 400, 310)).Tinta(Color.Black.WithAlpha(.55f));
         var fuoco = incudine.Libera ? null : FuocoIncudine(tessera, incudine);
+        var tinta = incudine.Libera ? new(.7f, .66f, .62f) : Color.White;
         if (((incudine.Pronta ? KK("incudine_accesa") : null) ?? KK("incudine")) is { } sprite)
-            Img(tessera, "Incudine", sprite, Px(80, 70, 380, 300)).Proporzioni().Tinta(incudine.Libera ? new(.7f, .66f, .62f) : Color.White);
+            Img(tessera, "Incudine", sprite, Px(80, 70, 380, 300)).Proporzioni().Tinta(tinta);
         else
             Box(tessera, "Incudine", Px(130, 150, 330, 270), new(.15f, .13f, .12f));
 
@@ -63,10 +65,11 @@ public sealed partial class ZorvGioco
 
     void PezzoSullIncudine(Node tessera, Incudine incudine)
     {
+        var calore = incudine.Pronta ? Color.White : new(1, .82f, .7f);
         var luce = incudine.Rarita >= 1 ? Rarita[incudine.Rarita] : new(1, .55f, .2f);
         Img(tessera, "Bagliore", Alone(), Px(120, 60, 340, 190)).Tinta(Color.Lerp(luce, new(1, .5f, .2f), .5f).WithAlpha(.6f)).Additivo();
         if (SpriteOggetto(incudine.Dati.S("immagine")) is { } sprite)
-            Img(tessera, "Oggetto", sprite, Px(165, 55, 295, 175)).Proporzioni().Ruota(-28).Tinta(incudine.Pronta ? Color.White : new(1, .82f, .7f));
+            Img(tessera, "Oggetto", sprite, Px(165, 55, 295, 175)).Proporzioni().Ruota(-28).Tinta(calore);
 
         var placca = PlaccaFucina(tessera, "Tempo", Px(110, 285, 350, 332));
         if (incudine.Pronta)

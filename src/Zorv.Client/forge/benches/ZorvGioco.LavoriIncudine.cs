@@ -39,9 +39,10 @@ public sealed partial class ZorvGioco
     void FinestraIncudine(Incudine incudine)
     {
         var finestra = FinestraK1(incudine.Nome, new(40, 300, 353, 520));
+        string subito = $"Finisci subito · {incudine.CristalliSubito} cristalli";
         var tasto = new Rett(24, 92, 289, 136);
         T5(finestra, "Info", $"{incudine.Dettaglio} · pronto tra {Durata(incudine.Secondi)}", new(16, 44, 297, 80), 10.5f);
-        Rosso5(finestra, "Subito", $"Finisci subito · {incudine.CristalliSubito} cristalli", tasto, 11, () => FinisciSullIncudine(incudine, ApriFucina));
+        Rosso5(finestra, "Subito", subito, tasto, 11, () => FinisciSullIncudine(incudine, ApriFucina));
         Scuro5(finestra, "Annulla", "Annulla il lavoro", tasto.Giu(56), 11, () => AnnullaSullIncudine(incudine, ApriFucina), "ferro_9");
     }
 

@@ -65,7 +65,8 @@ public sealed partial class ZorvGioco
     Image SigilloPiccolo(Node f, string n, float cx, float cy, float lato, string testo, bool attivo)
     {
         var sigillo = Img(f, n, D5("Forgia/sigillo_piccolo"), Rett.Quadrato(Xc(cx), Yc(cy), Px(lato)));
-        Ink5(sigillo, n + "T", testo, sigillo.Area.Parte(0, .56f, 1, .88f), lato / 13.5f, ScrittaSuCera, fnt: FB).Contorno(BordoSuCera, .5f);
+        Ink5(sigillo, n + "T", testo, sigillo.Area.Parte(0, .56f, 1, .88f), lato / 13.5f, ScrittaSuCera, fnt: FB)
+            .Contorno(BordoSuCera, .5f);
         return attivo ? sigillo : sigillo.Tinta(new(.62f, .57f, .55f, .75f));
     }
 
@@ -77,7 +78,8 @@ public sealed partial class ZorvGioco
             Img(f, "Foglio", D5("Forgia/foglio_stretto"), Pc(474, y0, 1063, y1)).Fette(PX);
     }
 
-    void DivisoreFucina(Node f, string n, Rett r) => Img(f, n, D5("Forgia/divisore"), r).Tinta(inkChiaro ? new(.8f, .25f, .18f) : Color.White);
+    void DivisoreFucina(Node f, string n, Rett r) =>
+        Img(f, n, D5("Forgia/divisore"), r).Tinta(inkChiaro ? new(.8f, .25f, .18f) : Color.White);
 
     /// <summary>A framed group whose caption interrupts its top line.</summary>
     Node Fieldset(Node p, string n, string? titolo, Rett r, bool centro = false)
@@ -93,8 +95,9 @@ public sealed partial class ZorvGioco
 
         float largo = LarghezzaTestoFucina(gruppo, titolo, 11.5f) + 8;
         float x = centro ? (w - largo) / 2 : 10;
+        var lato = centro ? Align.MiddleCenter : Align.MiddleLeft;
         Box(gruppo, "Taglio", new(x, 6, x + largo, 9), FS_FONDO);
-        TB(gruppo, "Legenda", titolo, new(x + 4, 0, x + largo, 15), 11.5f, centro ? Align.MiddleCenter : Align.MiddleLeft, new(.9f, .84f, .76f));
+        TB(gruppo, "Legenda", titolo, new(x + 4, 0, x + largo, 15), 11.5f, lato, new(.9f, .84f, .76f));
         return gruppo;
     }
 }

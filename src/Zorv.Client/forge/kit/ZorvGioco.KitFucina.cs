@@ -11,7 +11,8 @@ public sealed partial class ZorvGioco
     static readonly Color SchedaFucinaSpenta = FromBytes(120, 90, 60);
     static readonly Color SceltaFucina = FromBytes(235, 85, 60);
 
-    Image PannelloB(Node f, string n, Rett r) => inkChiaro ? Lacca(f, n, r, LaccaFucina, .88f) : Bordato(K(f, n, "pannello_9", r, PAN_B), BOR_B);
+    Image PannelloB(Node f, string n, Rett r) =>
+        inkChiaro ? Lacca(f, n, r, LaccaFucina, .88f) : Bordato(K(f, n, "pannello_9", r, PAN_B), BOR_B);
 
     /// <summary>An item's cell, lit from below in the colour <paramref name="rar"/>.</summary>
     Image CasellaB(Node f, string n, Rett r, Color rar, bool sel = false)
@@ -20,13 +21,15 @@ public sealed partial class ZorvGioco
             K(f, n + "Sel", "bordo_9", r.Fuori(Px(7)), new(.92f, .31f, .22f), 1.6f);
         var casella = K(f, n, "pannello_9", r, inkChiaro ? new(.08f, .06f, .055f, .95f) : CAS_B);
         var dentro = r.Locale.Dentro(2);
-        Img(Figlio(casella, "Luce", dentro).Ritaglia(), "Alone", Alone(), r.Locale.Parte(-.2f, .15f, 1.2f, 1.3f)).Tinta(rar.WithAlpha(.55f));
+        var luce = Figlio(casella, "Luce", dentro).Ritaglia();
+        Img(luce, "Alone", Alone(), r.Locale.Parte(-.2f, .15f, 1.2f, 1.3f)).Tinta(rar.WithAlpha(.55f));
         Box(casella, "Ombra", dentro with { Y1 = 9 }, Black.WithAlpha(.3f));
         return Bordato(casella, rar.WithAlpha(.9f));
     }
 
     /// <summary>A cell that works as a tab.</summary>
-    Image LinguettaFucina(Node f, string n, Rett r, bool aperta) => CasellaB(f, n, r, aperta ? SchedaFucinaAccesa : SchedaFucinaSpenta, aperta);
+    Image LinguettaFucina(Node f, string n, Rett r, bool aperta) =>
+        CasellaB(f, n, r, aperta ? SchedaFucinaAccesa : SchedaFucinaSpenta, aperta);
 
     /// <summary>A ring gauge. The numbers are the parent's units.</summary>
     void AnelloB(Node p, string n, float cx, float cy, float r, float frac, Color col)
@@ -62,8 +65,11 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>A pill around a text, centred on mock-up pixels of the parent.</summary>
-    void Etichetta(Node p, string n, float cx, float cy, string t, Color bordo, float size) =>
-        PillolaFucina(p, n, t, size, Rett.Centrato(Px(cx), Px(cy), LarghezzaTestoFucina(p, t, size) + Px(30), Px(36)), FromBytes(30, 20, 14, 235), bordo);
+    void Etichetta(Node p, string n, float cx, float cy, string t, Color bordo, float size)
+    {
+        var area = Rett.Centrato(Px(cx), Px(cy), LarghezzaTestoFucina(p, t, size) + Px(30), Px(36));
+        PillolaFucina(p, n, t, size, area, FromBytes(30, 20, 14, 235), bordo);
+    }
 
     Image PillolaFucina(Node p, string n, string testo, float size, Rett r, Color fondo, Color bordo, Color? inchiostro = null)
     {

@@ -34,7 +34,8 @@ public sealed partial class ZorvGioco
 
     static Color ColoreNomeFucinaG(int rarita) => rarita >= 1 ? Color.Lerp(ColRar(rarita), Color.White, .2f) : ChiaroFucina;
 
-    TestoUI Tx(Node p, string n, string s, Rett r, float sz, Align a = Align.MiddleLeft, Color? c = null) => TB(p, n, s, r, sz, a, c ?? ChiaroFucina);
+    TestoUI Tx(Node p, string n, string s, Rett r, float sz, Align a = Align.MiddleLeft, Color? c = null) =>
+        TB(p, n, s, r, sz, a, c ?? ChiaroFucina);
 
     void SchedeFucinaG(Node f)
     {
@@ -135,7 +136,8 @@ public sealed partial class ZorvGioco
             TastoFucinaG(info, "Ritira", "Ritira", tasti.Giu(4), 13, () => RitiraDallIncudine(incudine, Esito, ApriFucinaG));
             return;
         }
-        TastoFucinaG(info, "Subito", $"Subito · {incudine.CristalliSubito}", tasti.Colonna(0, 2, 6), 11, () => FinisciSullIncudine(incudine, ApriFucinaG));
+        string subito = $"Subito · {incudine.CristalliSubito}";
+        TastoFucinaG(info, "Subito", subito, tasti.Colonna(0, 2, 6), 11, () => FinisciSullIncudine(incudine, ApriFucinaG));
         Scuro5(info, "Annulla", "Annulla", tasti.Colonna(1, 2, 6), 11, () => AnnullaSullIncudine(incudine, DopoAnnullato), "ferro_9");
 
         void DopoAnnullato()

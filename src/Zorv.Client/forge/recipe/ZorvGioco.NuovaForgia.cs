@@ -53,11 +53,15 @@ public sealed partial class ZorvGioco
         foreach (var (j, (chiave, nome)) in TIPI_FORGIA.Index())
         {
             int x = 155 + 110 * j;
-            Cerchio(f, "Tipo" + j, x, 716, inkChiaro ? 50 : 46, SpriteTipoForgia(chiave), 62, rosso: j == fTipoF, () =>
+            var anello = Cerchio(f, "Tipo" + j, x, 716, inkChiaro ? 50 : 46, SpriteTipoForgia(chiave), 62, rosso: j == fTipoF, () =>
             {
                 CambiaTipoRicetta(j);
                 NuovaForgia(posto);
             });
+
+            // The pictures of the types are pale silhouettes, which paper would swallow.
+            if (!inkChiaro)
+                anello.Node.Find("Icona")?.Graphic?.Color = INK2;
             Ink5(f, "TipoN" + j, nome, Pc(x - 60, 768, x + 60, 796), 7.8f, j == fTipoF ? RUB : INK2);
         }
     }
@@ -107,7 +111,8 @@ public sealed partial class ZorvGioco
     Image SigilloRicetta(Node f)
     {
         var sigillo = Img(f, "Sigillo", D5("Forgia/sigillo"), AreaSigilloRicetta(inkChiaro ? 1380 : 1790));
-        var scritta = Ink5(sigillo, "SigilloT", inkChiaro ? "FORGIA" : "Forgia", Px(0, 118, 300, 166), 12, ScrittaSuCera, fnt: fontTitolo ?? FB);
+        string testo = inkChiaro ? "FORGIA" : "Forgia";
+        var scritta = Ink5(sigillo, "SigilloT", testo, Px(0, 118, 300, 166), 12, ScrittaSuCera, fnt: fontTitolo ?? FB);
         scritta.Contorno(BordoSuCera, .6f);
         if (inkChiaro)
             scritta.Pennello();

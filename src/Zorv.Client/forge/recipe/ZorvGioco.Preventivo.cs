@@ -59,12 +59,16 @@ public sealed partial class ZorvGioco
     {
         int y = 1300 + 36 * k;
         string quanto = valore.Testo(fra: "  ") + (valore.Chiave is "critico" or "parata" or "tempra" ? " %" : "");
+        var inchiostro = valore.Negativo ? RUB : INK_RAR[1];
         var nome = Ink5(f, "VL" + k, valore.Nome, Pc(430, y - 16, 690, y + 16), 9, INK, Align.MiddleLeft);
-        var cifra = Ink5(f, "VV" + k, quanto, Pc(740, y - 16, 960, y + 16), 9.6f, valore.Negativo ? RUB : INK_RAR[1], Align.MiddleRight, FB);
+        var cifra = Ink5(f, "VV" + k, quanto, Pc(740, y - 16, 960, y + 16), 9.6f, inchiostro, Align.MiddleRight, FB);
         var filo = Pc(442, y + 8, 946, y + 9.5f).Dentro(nome.PreferredWidth, 0, cifra.PreferredWidth, 0);
         if (filo.W > 0)
             Box(f, "Punti" + k, filo, Color.FromBytes(150, 120, 85));
     }
+
+    // The colour is set again because the restyled kit hides bronze borders, and these frames are all that marks a cell.
+    Image CornicePreventivo(Node f, string n, Rett r, Color colore, float mult) => K(f, n, "bordo_9", r, colore, mult).Tinta(colore);
 
     void TimbriPreventivo(Node f, Preventivo preventivo, int posto)
     {
@@ -74,7 +78,7 @@ public sealed partial class ZorvGioco
 
         void Timbro(int k, string titolo, string sotto, string valore, Color colore)
         {
-            var timbro = K(f, "Timbro" + k, "bordo_9", Pc(120, 1462, 530, 1554).DestraPx(420 * k), INK2.WithAlpha(.9f));
+            var timbro = CornicePreventivo(f, "Timbro" + k, Pc(120, 1462, 530, 1554).DestraPx(420 * k), INK2.WithAlpha(.9f), ScalaKit);
             Ink5(timbro, "TT" + k, titolo, Px(20, 12, 260, 44), 7.4f, RUB, Align.MiddleLeft, CarattereFucina);
             Ink5(timbro, "TS" + k, sotto, Px(20, 48, 300, 80), 7.2f, INK2, Align.MiddleLeft);
             Ink5(timbro, "TV" + k, valore, Px(180, 8, 390, 84), 14, colore, Align.MiddleRight, CarattereFucina);
@@ -96,13 +100,14 @@ public sealed partial class ZorvGioco
     {
         bool scelta = m == preventivo.Qualita;
         var area = Pc(120, 1616, 252, 1664).DestraPx(140 * m);
-        var casella = K(f, "Mat" + m, "bordo_9", area, scelta ? RUB : INK2.WithAlpha(.7f), scelta ? 2.5f : 4).AlTocco(() =>
+        var casella = CornicePreventivo(f, "Mat" + m, area, scelta ? InkC(RUB) : INK2.WithAlpha(.7f), scelta ? 2.5f : 4).AlTocco(() =>
         {
             fQual = m;
             NuovaForgia(posto);
         });
         Disco5(casella, "Q", Px(18), Px(24), Px(10), COL_MAT[m]);
-        Ink5(casella, "MatN" + m, Num(MaterialiDiQualita(preventivo.Dati, m)), Px(34, 0, 130, 48), 8.4f, scelta ? RUB : INK, Align.MiddleLeft, FB);
+        string quanti = Num(MaterialiDiQualita(preventivo.Dati, m));
+        Ink5(casella, "MatN" + m, quanti, Px(34, 0, 130, 48), 8.4f, scelta ? RUB : INK, Align.MiddleLeft, FB);
     }
 
     void GemmaPreventivo(Node f, int l, object? gemma)

@@ -17,7 +17,8 @@ public sealed partial class ZorvGioco
         const string Spiega = "Scegli l'oggetto base e almeno un prefisso o un suffisso tra le pergamene che conosci.";
         var (tipo, nomeTipo) = TIPI_FORGIA[fTipoF];
         string modello = fBase is null ? "–  oggetto base" : $"({fBase.I("livello")} liv.) {fBase.S("nome")}";
-        var gruppo = Fieldset(foglio, "Forgia", $"Forgia  ·  posto {fPosto}" + (incudine.APagamento ? " (cristalli)" : ""), new(8, 6, 361, 168));
+        string titolo = $"Forgia  ·  posto {fPosto}" + (incudine.APagamento ? " (cristalli)" : "");
+        var gruppo = Fieldset(foglio, "Forgia", titolo, new(8, 6, 361, 168));
         Tendina(gruppo, "Tipo", nomeTipo, 20, true, SpriteTipoForgia(tipo), () =>
         {
             CambiaTipoRicetta((fTipoF + 1) % TIPI_FORGIA.Length);
@@ -35,8 +36,8 @@ public sealed partial class ZorvGioco
         Tx(foglio, "Spiega", Spiega, Rett.Da(14, CimaPreventivoG, 341, 40), 11, Align.MiddleCenter, TenueFucina).ACapo();
         foglio.Height = CimaPreventivoG + 48;
 
-        void TendinaAffisso(string n, string genere, object? scelta, float y) =>
-            Tendina(gruppo, n, Aff(scelta, "–  " + genere), y, scelta is not null, SpriteGenere(genere), () => ScegliPergamena(genere, fPosto));
+        void TendinaAffisso(string n, string genere, object? scelta, float y) => Tendina(
+            gruppo, n, Aff(scelta, "–  " + genere), y, scelta is not null, SpriteGenere(genere), () => ScegliPergamena(genere, fPosto));
     }
 
     void Tendina(Node p, string n, string val, float yy, bool scelto, Sprite? icona, Action tocca)
@@ -106,9 +107,11 @@ public sealed partial class ZorvGioco
     static IEnumerable<CostoFucinaG> CostiPreventivoG(Preventivo p) =>
     [
         new(ZorvDati.Load<Sprite>("Icone/corone"), p.Corone, p.OkOro, p.Corone + " corone"),
-        new(D5("Icone/materiali") ?? SpriteOggetto("mat_ferro"), p.Materiali, p.OkMat, $"{p.Materiali} materiali (hai {p.MaterialiPosseduti})"),
+        new(D5("Icone/materiali") ?? SpriteOggetto("mat_ferro"), p.Materiali, p.OkMat,
+            $"{p.Materiali} materiali (hai {p.MaterialiPosseduti})"),
         .. p.Gemme.Select(gemma => new CostoFucinaG(
-            SpriteOggetto(gemma.S("immagine")), $"{gemma.I("ho")}/{gemma.I("quantita")}", gemma.I("ho") >= gemma.I("quantita"), gemma.S("nome"))),
+            SpriteOggetto(gemma.S("immagine")), $"{gemma.I("ho")}/{gemma.I("quantita")}",
+            gemma.I("ho") >= gemma.I("quantita"), gemma.S("nome"))),
     ];
 
     void RigaCostiG(Node risorse, int riga, CostoFucinaG[] costi)
@@ -121,7 +124,8 @@ public sealed partial class ZorvGioco
             float y = 20 + PassoCostiG * riga;
             CasellaB(risorse, Rett.Quadrato(cx, y + 22, 44));
             Icona5(risorse, costo.Icona, cx, y + 22, 36).AlTocco(() => Avviso(costo.Nota)).Node.Name = "TI" + t;
-            var striscia = Box(risorse, "TB" + t, Rett.Centrato(cx, y + 54, 52, 16), costo.Basta ? new(.2f, .42f, .2f) : new(.75f, .2f, .12f));
+            Color colore = costo.Basta ? new(.2f, .42f, .2f) : new(.75f, .2f, .12f);
+            var striscia = Box(risorse, "TB" + t, Rett.Centrato(cx, y + 54, 52, 16), colore);
             Tx(striscia, "TT" + t, costo.Testo, striscia.Area, 9.5f, Align.MiddleCenter, Color.White).Adatta(6, 10);
         }
     }

@@ -49,6 +49,7 @@ public sealed partial class ZorvGioco
             SpuntaFucina(riga, "Ok", Rett.Da(pergamena is null ? 184 : 3, 4, 18, 18), new(.8f, .2f, .15f));
         return riga;
 
-        void Scritta(string n, string s, Rett r, float size, Color c, Align a = Align.MiddleLeft) => T5(riga, n, s, r, size, a, c, ombra: false);
+        void Scritta(string n, string s, Rett r, float size, Color c, Align a = Align.MiddleLeft) =>
+            T5(riga, n, s, r, size, a, c, ombra: false);
     }
 }

@@ -5,7 +5,8 @@ namespace Zorv.Client;
 // The fortune-teller sells a chance of raising an item's rarity. This is what both looks of the page share.
 public sealed partial class ZorvGioco
 {
-    const string FraseCromante = "\"Dammi un oggetto verde o\nblu: con un po' di fortuna\ngli cambio colore. Se va\nmale, l'oro resta a me.\"";
+    const string FraseCromante =
+        "\"Dammi un oggetto verde o\nblu: con un po' di fortuna\ngli cambio colore. Se va\nmale, l'oro resta a me.\"";
     const string ConsiglioCromante = "per il 100% sposta i cristalli fino in fondo";
 
     static readonly Color TroppoCaroCromante = FromBytes(255, 110, 90);
@@ -46,7 +47,8 @@ public sealed partial class ZorvGioco
         }
         if (adatti.Count == 0)
         {
-            avviso("Vuoto", $"Non hai oggetti verdi o blu\n(il viola solo dal livello {r.I("viola_dal_livello")})\nindossati o nello zaino.", 50);
+            int viola = r.I("viola_dal_livello");
+            avviso("Vuoto", $"Non hai oggetti verdi o blu\n(il viola solo dal livello {viola})\nindossati o nello zaino.", 50);
             return null;
         }
 

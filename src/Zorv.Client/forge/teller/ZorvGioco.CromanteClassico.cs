@@ -79,7 +79,8 @@ public sealed partial class ZorvGioco
         });
         var (corone, cristalli) = (offerta.MaxCorone, offerta.MaxCristalli);
         CursoreC(f, "CurCor", 520, 1015, 1052, new(corone, cromCor, OroCromante, cambia.Corone), ["0%", $"{corone / 2}%", $"{corone}%"]);
-        CursoreC(f, "CurCri", 520, 1015, 1170, new(cristalli, cromCri, ViolaCromante, cambia.Cristalli), ["0%", $"+{cristalli / 2}%", $"+{cristalli}%"]);
+        CursoreC(f, "CurCri", 520, 1015, 1170, new(cristalli, cromCri, ViolaCromante, cambia.Cristalli),
+            ["0%", $"+{cristalli / 2}%", $"+{cristalli}%"]);
     }
 
     void CromanteScegli(Node f, List<object?> adatti, float x0, float x1)
@@ -89,7 +90,8 @@ public sealed partial class ZorvGioco
         foreach (var (i, o) in adatti.Index())
         {
             var area = Pc(x0 + 24, 550, x0 + 278, 790).Cella(i, 2, Px(274), Px(300));
-            var casella = CasellaB(f, "Ogg" + i, area, RCOL_B[IndiceRarita(o.I("rarita"))], o.I("id") == cromId).AlTocco(() => PortaAlCromante(o));
+            var casella = CasellaB(f, "Ogg" + i, area, RCOL_B[IndiceRarita(o.I("rarita"))], o.I("id") == cromId)
+                .AlTocco(() => PortaAlCromante(o));
             IconaFucina(casella, SpriteOggetto(o.S("immagine")), 127, 112, 150);
             if (EIndossato(o))
                 T5(casella, "Ind", "INDOSSATO", Px(12, 8, 240, 36), 6.2f, Align.MiddleLeft, TXT2_B);

@@ -68,7 +68,8 @@ public sealed partial class ZorvGioco
         for (int k = 0; k < 2; k++)
         {
             int rar = offerta.Rar + k;
-            var casella = CosK(f, "Casella" + k, "crom_casella_" + rar, new Rett(225, 1068, 395, 1222).Destra(460 * k)).AlTocco(CambiaOggettoCromante);
+            var casella = CosK(f, "Casella" + k, "crom_casella_" + rar, new Rett(225, 1068, 395, 1222).Destra(460 * k))
+                .AlTocco(CambiaOggettoCromante);
             IconaFucina(casella, SpriteOggetto(o.S("immagine")), 85, 77, 110).Alpha *= k == 0 ? 1 : .4f;
             T5(casella, "Rar" + k, NOME_RAR[rar].ToUpperInvariant(), Px(-20, 154, 190, 186), 9, c: RCOL_B[rar]);
         }

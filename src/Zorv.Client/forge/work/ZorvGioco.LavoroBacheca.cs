@@ -51,8 +51,8 @@ public sealed partial class ZorvGioco
         var foglio = Img(f, "Ore" + ore, null, SullaBachecaLavoro(x - 6, y - 4, x + 186, y + 234)).Tocchi();
         if (KK("lav_ore_" + ore) is not null)
             return foglio;
-        CB(foglio, "N", $"{ore}", foglio.Area.Parte(0, .24f, 1, .62f), 30, c: InchiostroLavoro).SenzaOmbra();
-        CB(foglio, "O", ParolaOre(ore).ToUpperInvariant(), foglio.Area.Parte(0, .58f, 1, .8f), 13, c: InchiostroLavoro).SenzaOmbra();
+        CB(foglio, "N", $"{ore}", foglio.Area.Parte(0, .2f, 1, .58f), 30, c: InchiostroLavoro).SenzaOmbra();
+        CB(foglio, "O", ParolaOre(ore).ToUpperInvariant(), foglio.Area.Parte(0, .7f, 1, .9f), 13, c: InchiostroLavoro).SenzaOmbra();
         return foglio;
     }
 
@@ -67,7 +67,8 @@ public sealed partial class ZorvGioco
     /// <returns>The label of the amount.</returns>
     TestoUI PagaBachecaLavoro(Node f, bool alLavoro)
     {
-        Cinzel5(f, "GuadE", alLavoro ? "PAGA DEL\nTURNO" : "GUADAGNO\nSTIMATO", SullaBachecaLavoro(1040, 1262, 1255, 1342), 9.5f, c: GessoLavoro);
+        string titolo = alLavoro ? "PAGA DEL\nTURNO" : "GUADAGNO\nSTIMATO";
+        Cinzel5(f, "GuadE", titolo, SullaBachecaLavoro(1040, 1262, 1255, 1342), 9.5f, c: GessoLavoro);
         K(f, "GuadFondo", "pannello_tondo_9", SullaBachecaLavoro(1032, 1350, 1250, 1422), new(.06f, .045f, .035f, .88f));
         if (KK("ic_corone") is { } corone)
             Img(f, "GuadIcona", corone, SullaBachecaLavoro(1042, 1358, 1100, 1414)).Proporzioni();
@@ -77,16 +78,17 @@ public sealed partial class ZorvGioco
     void SigilloBachecaLavoro(Node f, bool alLavoro)
     {
         const string Fermo = "Spedizioni, arena e segrete ferme finché lavori";
-        var turno = Cinzel5(f, "TurnoE", "PROGRESSO TURNO", SullaBachecaLavoro(240, 1692, 625, 1745), alLavoro ? 14 : 11.5f, c: GessoLavoro);
-        Img(f, "Sigillo", KK("sigillo_rosso") ?? K5("cerchio"), SullaBachecaLavoro(812, 1636, 1124, 1934))
+        var (azione, corpo) = alLavoro ? ("SMETTI", 14) : ("INIZIA LAVORO", 11.5f);
+        var turno = Cinzel5(f, "TurnoE", "PROGRESSO TURNO", SullaBachecaLavoro(240, 1692, 625, 1745), corpo, c: GessoLavoro);
+        var sigillo = Img(f, "Sigillo", KK("sigillo_rosso") ?? K5("cerchio"), SullaBachecaLavoro(812, 1636, 1124, 1934))
             .Proporzioni()
             .AlTocco(alLavoro ? ConfermaFineTurno : IniziaIlTurno);
-        T5(f, "SigilloT", alLavoro ? "SMETTI" : "INIZIA LAVORO", SullaBachecaLavoro(800, 1978, 1135, 2034), 12.5f, c: GessoLavoro, ombra: false)
-            .IMFell();
+        Icona5(sigillo, KK("lav_sigillo"), sigillo.Area.Cx, sigillo.Area.Cy, sigillo.Area.H / 2);
+        T5(f, "SigilloT", azione, SullaBachecaLavoro(800, 1978, 1135, 2034), 12.5f, c: GessoLavoro, ombra: false).IMFell();
         if (!alLavoro)
             return;
         Run(ContoAttesa(turno, pg.I("lavoro_sec")));
-        T5(f, "Fermo", Fermo, SullaBachecaLavoro(120, 2060, 1250, 2105), 9.5f, c: new(.98f, .62f, .52f), ombra: false);
+        T5(f, "Fermo", Fermo, SullaBachecaLavoro(120, 2034, 1250, 2070), 9.5f, c: new(.98f, .62f, .52f), ombra: false);
     }
 
     void ConfermaFineTurno() => Conferma5("Smetti", "Se smetti adesso non ricevi la paga del turno.", "Smetti", SmettiIlTurno);
