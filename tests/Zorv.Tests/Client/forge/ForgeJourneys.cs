@@ -111,7 +111,8 @@ public sealed class ForgeJourneys : Journey
 
         void Spoil(JsonNode? node)
         {
-            if (node?.GetValueKind() == JsonValueKind.Number)
+            // The keys that are sent back stay sound, or no quote would come.
+            if (node?.GetValueKind() == JsonValueKind.Number && node.GetPath().Split('.')[^1] is not ("id" or "posto"))
                 node.ReplaceWith(nonsense);
             foreach (var child in (node as JsonArray ?? (node as JsonObject)?.Select(entry => entry.Value) ?? []).ToList())
                 Spoil(child);
