@@ -59,7 +59,9 @@ public sealed partial class ZorvGioco
     void PannelloLavoro(Node f)
     {
         // The board that is painted below the foreman belongs to the other look.
-        ScuroSotto(1000, 1);
+        if (CopriPagina is { } copri)
+            Box(copri, "ScuroBacheca", (Rett.Schermo with { Y0 = Px(1236) }).Giu(-CimaCopri), BuioKit.WithAlpha(.88f));
+
         var turno = Riquadro5(f, "Turno", Pc(480, 700, 1055, 1580), .9f);
         T5(turno, "Titolo", "Turno di lavoro", Px(0, 30, 575, 72), 14.5f, titolo: true);
         Box(turno, "Linea", Px(40, 90, 535, 92), Bordo5.WithAlpha(.8f));
