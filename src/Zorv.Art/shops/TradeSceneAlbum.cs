@@ -20,7 +20,7 @@ sealed class TradeSceneAlbum() : Album(Package.Shops)
         new(Outfits.Smith with { Pose = Pose.Shouldered }, "刀剣", Walling.Stone, Mood.Hearth, Props.WeaponRack,
             ["katana", "ascia", "tanto", "kanabo"]),
         new(Outfits.Foreman with { Hat = Hat.Headband, Beard = Beard.Stubble, Main = Prop.Hammer, Wear = Wear.Armour | Wear.Sash },
-            "甲冑", Walling.Boards, Mood.Hearth, Icon("lamellar", Palette.Crimson), ["kabuto", "scudo_drago", "lamelle", "manopole"]),
+            "甲冑", Walling.Boards, Mood.Hearth, Props.Shelves, ["kabuto", "scudo_drago", "lamelle", "manopole"]),
         new(Outfits.Sage with { Build = Build.Stout, Pose = Pose.Humble, Hat = Hat.Cap, Main = Prop.Fan, Cloth = 0xFF9A6A2C },
             "万屋", Walling.Plaster, Mood.Hearth, Props.Shelves, ["ramen", "sake", "onigiri", "cappello"]),
         new(Outfits.Innkeeper with { Main = Prop.Fan, Wear = Wear.Sash | Wear.Beads, Cloth = 0xFF1F7A6C, Under = 0xFF1C2E3A },

@@ -34,7 +34,7 @@ public sealed partial class ZorvGioco
     /// <param name="b">The merchant, as an index of <see cref="BOTTEGA_NOME"/>.</param>
     internal void ApriBottega(int b, int vista)
     {
-        (bgScheda, bgScelto) = (vista == 2 ? 2 : 1, null);
+        bgScheda = vista == 2 ? 2 : 1;
         ApriBottegaG(b, vista == 1 ? 1 : 0);
     }
 
@@ -148,11 +148,7 @@ public sealed partial class ZorvGioco
         apri();
     }
 
-    void ApriMercatoDiCitta()
-    {
-        mercatoAlleanza = false;
-        ApriMercato(0);
-    }
+    void ApriMercatoDiCitta() => ApriMercatoCitta(0);
 
     /// <param name="Margine">How much wider than its name a sign is.</param>
     sealed record StileTargaCitta(

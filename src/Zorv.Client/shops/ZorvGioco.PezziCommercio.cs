@@ -5,6 +5,13 @@ public sealed partial class ZorvGioco
 {
     static string LivelloETipo(object? o) => $"Livello {o.I("livello")} · {o.S("tipo")}";
 
+    /// <summary>Where to cut a merchant page, just above the rows that start at <paramref name="y"/> until the scene moves them.</summary>
+    static float TaglioSottoLaScena(float y) => y + Px(504) - 4;
+
+    /// <summary>A secondary line of a row, in the plain font.</summary>
+    void NotaDiCommercio(Node riga, string n, string testo, Rett r, float corpo, Color tinta) =>
+        T5(riga, n, testo, r, corpo, Align.MiddleLeft, tinta).Carattere(font);
+
     void CoronaDiPrezzo(Node p, float cx, float cy, float lato) => Icona5(p, ZorvDati.Load<Sprite>("Icone/corone"), cx, cy, lato);
 
     Image CristalloDiPrezzo(Node p, float cx, float cy, float lato) => Icona5(p, D5("Icone/ic_premium"), cx, cy, lato);
@@ -43,6 +50,30 @@ public sealed partial class ZorvGioco
             Passo = passo,
             DisegnaRiga = (elenco, i, y) => disegna(elenco, i, prima.Locale.Giu(y)),
         });
+
+    /// <summary>Asks before spending. The window stays open until the page is rebuilt, so a second yes must not pay again.</summary>
+    void ConfermaSpesa(string titolo, string testo, string si, string azione, object corpo, Action fatto)
+    {
+        bool inviata = false;
+        Conferma5(titolo, testo, si, () =>
+        {
+            if (inviata)
+                return;
+            inviata = true;
+            ZorvApi.Io.Post(azione, corpo, _ => fatto(), (chiave, dati) =>
+            {
+                inviata = false;
+                Errore(chiave, dati);
+            });
+        });
+    }
+
+    void ConcludiAffare(string esito, Action riapri)
+    {
+        Avviso(esito);
+        AggiornaStato();
+        riapri();
+    }
 
     /// <summary>Fetches the inventory without redrawing anything. A reply that is no list leaves the old one.</summary>
     void RileggiOggetti(Action dopo) => ZorvApi.Io.Get("inventario", risposta =>

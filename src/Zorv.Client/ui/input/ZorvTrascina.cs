@@ -3,9 +3,11 @@ namespace Zorv.Client;
 /// <summary>Drag and drop: a copy of the node floats above the finger while the node itself is dimmed.</summary>
 public sealed class ZorvTrascina : Component, IDragHandler
 {
+    /// <summary>How far above the finger the copy's centre floats.</summary>
+    public const float SopraIlDito = 30;
+
     const float Ingrandimento = 1.1f;
     const float AlfaOrigine = .35f;
-    const float SopraIlDito = 30;
 
     public Action? Iniziato;
 

@@ -1,0 +1,88 @@
+namespace Zorv.Client;
+
+// Where crystals are spent: the patron's status, the pacts and the hourglasses.
+public sealed partial class ZorvGioco
+{
+    static readonly Color ChiaroPremium = new(.97f, .94f, .886f);
+    static readonly Color TenuePremium = new(.82f, .76f, .68f);
+    static readonly int[] ConfezioniClessidre = [1, 10, 20];
+
+    /// <summary>The tab on show: 0 patron, 1 pacts, 2 hourglasses, anything else crystals.</summary>
+    internal int vistaPremium;
+
+    internal void ApriPremium() => ZorvApi.Io.Get("premium", premium => ZorvApi.Io.Get("patti", patti => DisegnaPremium(premium, patti)));
+
+    void DisegnaPremium(object? premium, object? patti)
+    {
+        var f = Pagina5("Premium", "fondo_premium_sobrio");
+        ScuroSotto(440, .6f);
+        SchedePremium(f);
+        switch (vistaPremium)
+        {
+            case 0:
+                SchedaPatrono(f, premium);
+                FermaSopra(f, Yc(540));
+                break;
+            case 1:
+                SchedaPatti(f, patti);
+                FermaSopra(f, Yc(540));
+                break;
+            case 2:
+                SchedaClessidre(f);
+                break;
+            default:
+                SchedaCristalli(f, premium);
+                break;
+        }
+    }
+
+    void SchedePremium(Node f)
+    {
+        foreach (var (i, nome) in PREM_TAB.Index())
+        {
+            bool scelta = i == vistaPremium;
+            var area = Pc(30, 452, 1050, 530).Colonna(i, PREM_TAB.Length, Px(10));
+            var scheda = Lacca(f, "Tab" + i, area, scelta ? Color.White : new(.55f, .45f, .42f), .94f).AlTocco(() =>
+            {
+                vistaPremium = i;
+                ApriPremium();
+            });
+            Cinzel5(scheda, "T", nome, area.Locale, 12.5f, c: scelta ? ChiaroPremium : new(.72f, .66f, .6f)).Pennello().Adatta(8, 13);
+            if (scelta)
+                Box(scheda, "Segno", Px(18, 64, 230, 70), new(.8f, .16f, .1f));
+        }
+    }
+
+    void SchedaClessidre(Node f)
+    {
+        var pannello = Lacca(f, "Clessidra", Pc(30, 548, 1050, 848), Color.White, .94f);
+        Icona5(pannello, D5("Icone/pr_clessidra"), Px(130), Px(130), Px(190));
+        T5(pannello, "Ha", $"ne hai {pg.I("clessidre")}", Px(30, 236, 230, 286), 11, c: ChiaroPremium);
+        Cinzel5(pannello, "Nome", "CLESSIDRA SACRA", Px(260, 20, 1000, 90), 15, Align.MiddleLeft, ChiaroPremium).Pennello();
+        SpiegazionePremium(pannello, "Desc", "Azzera l'attesa tra due spedizioni o due combattimenti nelle segrete.", Px(262, 90, 1000, 170));
+
+        long costo = Math.Max(1, pg.I("costo_clessidra"));
+        foreach (var (i, n) in ConfezioniClessidre.Index())
+            BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", Px(262, 186, 498, 276).DestraPx(250 * i), () => CompraClessidre(n));
+    }
+
+    void CompraClessidre(int n) => ZorvApi.Io.Post("compra_clessidre", new { n }, _ =>
+    {
+        Avviso($"+{n} clessidre");
+        RileggiEroe(ApriPremium);
+    });
+
+    void SchedaCristalli(Node f, object? premium)
+    {
+        const string Origine = "Custodiscono la forza degli antichi campioni. Si trovano con le missioni, i livelli e la guerra delle fazioni.";
+        var pannello = Lacca(f, "Banner", Pc(30, 548, 1050, 878), Color.White, .94f);
+        Luce5(pannello, Px(150), Px(165), Px(110), new(.47f, .35f, .59f), .5f);
+        CristalloDiPrezzo(pannello, Px(150), Px(165), Px(190));
+        Cinzel5(pannello, "T", "CRISTALLI D'ANIMA", Px(290, 20, 1000, 90), 15, Align.MiddleLeft, ChiaroPremium).Pennello();
+        SpiegazionePremium(pannello, "Testo", Origine, Px(292, 92, 1000, 200));
+        T5(pannello, "Hai", "ne hai " + Num(premium.L64("cristalli")), Px(292, 200, 640, 300), 12, Align.MiddleLeft, ChiaroPremium);
+        BottonePennello(pannello, "CompraCr", "COMPRA CRISTALLI", Px(640, 214, 1000, 300), () => Avviso("Presto con Google Play."));
+    }
+
+    void SpiegazionePremium(Node p, string n, string testo, Rett r) => T5(p, n, testo, r, 11, Align.UpperLeft, TenuePremium, ombra: false).ACapo();
+}
