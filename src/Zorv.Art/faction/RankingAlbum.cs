@@ -21,8 +21,8 @@ sealed class RankingAlbum() : Album(Package.Faction)
     public override IEnumerable<Recipe> Recipes() =>
     [
         Places.Page("V5/Fondi/classifica_c", Mood.Golden,
-            Sun(0.5f, 0.27f, 0.11f), Clouds(0.27f), Beams(0.5f, 0.27f), Mountains(0.46f), Woods(0.54f, trees: 0.03f), Field(0.6f),
-            Pair(Props.Flag(Crimson, "誉"), 0.06f, 0.62f, 0.38f), Dim(0.55f, 0.85f), Veil(0.3f)),
+            Sun(0.5f, 0.36f, 0.12f), Clouds(0.27f), Beams(0.5f, 0.3f), Mountains(0.46f), Woods(0.54f, trees: 0.03f), Field(0.6f),
+            Dim(0.55f, 0.85f), Veil(0.45f)),
         .. Podium.Select((place, i) =>
             new Picture($"V5/pk/cl_carta_{i + 1}", 510, place.Height, sheet => Card(sheet, place.Metal, place.Lacquer))
             {

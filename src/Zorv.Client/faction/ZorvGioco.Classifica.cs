@@ -123,14 +123,14 @@ public sealed partial class ZorvGioco
         Volto(riga, "Volto", x.S("ritratto"), x.S("classe"), x.S("cornice"), centro - lato / 2, (area.H - lato) / 2, lato);
 
         if (mia)
-            T5(riga, "Nota", "Tu", new(inizioNome, 0, area.W, Px(28)), 8.5f, Align.MiddleLeft, Ink2, ombra: false);
+            T5(riga, "Nota", "Tu", new(inizioNome, Px(4), area.W, Px(30)), 8.5f, Align.MiddleLeft, InkLeggibile(Ink2), ombra: false);
         NomeInClassifica(riga, x, new(inizioNome, cy - 16, Px(900), cy + 16));
         T5(riga, "Val", ValoreInClassifica(x, tipo), new(0, cy - 12, Px(990), cy + 12), 13.5f, Align.MiddleRight, Inchiostro, ombra: false);
     }
 
     void NomeInClassifica(Node riga, object? x, Rett area)
     {
-        Color fazione = x.S("classe") == "negromante" ? new(.16f, .43f, .24f) : new(.63f, .2f, .14f);
+        var fazione = InkLeggibile(x.S("classe") == "negromante" ? new(.16f, .43f, .24f) : new(.63f, .2f, .14f));
         var (sopra, sotto) = (area.Riga(0, 2, spazio: 2), area.Riga(1, 2, spazio: 2));
         string sigla = x.S("sigla") == "" ? "" : $"[{x.S("sigla")}] ";
         var tag = T5(riga, "Tag", sigla, sopra, 10, Align.MiddleLeft, fazione, ombra: false);

@@ -64,6 +64,7 @@ public sealed partial class ZorvGioco
         vista.Elastic = false;
         var lista = chatC = vista.Content!;
         (lista.Height, chatY, ultimoChat) = (ListaChatVuota, CimaListaChat, 0);
+        MarginiChat(lista);
 
         if (vistaChat == ChatAmici)
             ListaAmici(lista);

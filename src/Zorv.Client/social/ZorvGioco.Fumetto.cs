@@ -44,6 +44,18 @@ public sealed partial class ZorvGioco
     TestoUI ParoleAltrui(Node p, string n, string parole, Rett r, float size, Align a, Color c) =>
         T5(p, n, "", r, size, a, c, ombra: false).Testuale(parole);
 
+    /// <summary>A middling ink, meant for paper, lightened enough to be read on the dark panels of a kanji page.</summary>
+    Color InkLeggibile(Color c) => kanjiPagina ? Color.Lerp(c, Osso, .35f) : c;
+
+    /// <summary>Lets the portraits' frames and the input bar show in the margins around a chat list and its page.</summary>
+    internal static void MarginiChat(Node lista)
+    {
+        if (lista.Parent?.Get<RectClip>() is { } elenco)
+            elenco.Padding = new(-SinistraContenuto, 0, -SinistraContenuto, 0);
+        if (lista.Parent?.Parent?.GetInParents<RectClip>() is { } pagina)
+            pagina.Padding = new(-SinistraContenuto, -4, -SinistraContenuto, AltezzaTagliata);
+    }
+
     void RigaChat(object? m)
     {
         string nome = m.S("nome");
@@ -71,7 +83,10 @@ public sealed partial class ZorvGioco
 
         var (volto, distanza) = PostoVoltoFumetto(mio);
         var area = Rett.Da(mio ? volto.Cx - distanza - largo : volto.Cx + distanza, chatY, largo, alto);
-        Volto(lista, "Volto", ritratto, classe, cornice, volto.X0, volto.Y0, volto.W);
+
+        // A frame reaches well beyond its portrait: the large one would cover its neighbours and the tail.
+        var viso = volto.Dentro(kanjiPagina ? 5 : 0);
+        Volto(lista, "Volto", ritratto, classe, cornice, viso.X0, viso.Y0, viso.W);
         if (!mio)
             ZonaTocco(lista, "Tocca", volto.Fuori(1), () => MostraGiocatore(nome));
 
@@ -141,24 +156,22 @@ public sealed partial class ZorvGioco
         float dopoSigla = 0;
         if (sigla != "")
         {
-            Color fazione = classe == "negromante" ? new(.29f, .55f, .35f) : new(.62f, .3f, .24f);
+            var fazione = InkLeggibile(classe == "negromante" ? new(.29f, .55f, .35f) : new(.62f, .3f, .24f));
             var scritta = T5(fumetto, "Sigla", $"[{sigla}]", riga, CorpoNomeFumetto, Align.MiddleLeft, fazione, ombra: false);
             dopoSigla = scritta.PreferredWidth * AgioFumetto + 5;
         }
         ParoleAltrui(fumetto, "Nome", nome, riga.Dentro(dopoSigla, 0, 0, 0), CorpoNomeFumetto, Align.MiddleLeft, Inchiostro);
-        T5(fumetto, "Ora", ora, riga, 9.5f, Align.MiddleRight, Ink2, ombra: false);
+        T5(fumetto, "Ora", ora, riga, 9.5f, Align.MiddleRight, InkLeggibile(Ink2), ombra: false);
     }
 
     void CitazioneFumetto(Node fumetto, Rett dentro, string chi, string cosa, bool mio)
     {
         var area = new Rett(dentro.X0 + Px(24), Px(70), dentro.X1 - Px(24), Px(154));
         var blocco = Box(fumetto, "Citazione", area, new(.35f, .25f, .15f, .16f));
-        var parole = new Rett(10, 2, dentro.W - Px(60), 20);
+        var parole = new Rett(10, 1, dentro.W - Px(60), 16);
         Box(blocco, "Segno", area.Locale.Largo(4), mio ? FiloFumettoMio : FiloFumettoAltrui);
-        ParoleAltrui(blocco, "Chi", chi, parole, 11, Align.MiddleLeft, mio ? new(.6f, .2f, .16f) : new(.47f, .33f, .2f));
-        var riga = ParoleAltrui(blocco, "Cosa", cosa, parole with { Y0 = 16, Y1 = area.H }, CorpoCitazione, Align.UpperLeft, Ink2);
-        if (riga.PreferredWidth > parole.W)
-            riga.Adatta(7, CorpoCitazione).Node.Parent!.Ritaglia();
+        ParoleAltrui(blocco, "Chi", chi, parole, 11, Align.MiddleLeft, InkLeggibile(mio ? new(.6f, .2f, .16f) : new(.47f, .33f, .2f)));
+        EntroLaRiga(ParoleAltrui(blocco, "Cosa", cosa, parole.Giu(14), CorpoCitazione, Align.UpperLeft, InkLeggibile(Ink2)));
     }
 
     void ParoleFumetto(Node fumetto, Rett area, string testo, List<string> emo)

@@ -10,7 +10,7 @@ enum Measure
 /// <summary>The kingdom's heroes in order. Of two who are level, the older comes first.</summary>
 static class Rankings
 {
-    const int Top = 10;
+    const int Top = 20;
 
     /// <summary>How many rows are shown on each side of a hero who stands below the top.</summary>
     const int Neighbours = 3;

@@ -7,7 +7,9 @@ sealed class SocialStops() : Stops("social")
 {
     /// <summary>What a message must survive: emoji, right-to-left text, tags, and one word as long as a message can be.</summary>
     public static readonly string[] AwkwardTexts =
-        ["Ciao 😀🐉 a tutti ⚔", "שלום עולם مرحبا بالعالم", "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200)];
+    [
+        "Ciao 😀 a tutti ⚔", "שלום עולם", "مرحبا بالعالم", "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200),
+    ];
 
     static readonly Setup Plain = Demo.Without("V5/pk/chat_*", "V5/pk/ic_chat_*", "V5/pk/posta_*", "V5/kk/riga_pennello_*", "V5/pk/crom_*");
     static readonly Setup Loner = Demo.As("Haruki");
