@@ -12,7 +12,8 @@ public sealed partial class ZorvGioco
     internal const int FineCampoBarra = 280;
     internal const int InizioInviaBarra = 255;
 
-    static readonly Rett AreaBarraChat = Pc(30, 2068, 1050, 2178);
+    /// <summary>It ends just above the navigation bar.</summary>
+    static readonly Rett AreaBarraChat = Pc(30, 2050, 1050, 2160);
 
     /// <param name="invia">
     /// Sends a text to the target that this page was built for, whichever tab has been asked for since; on success it runs its action.
@@ -50,11 +51,11 @@ public sealed partial class ZorvGioco
     (TextField Campo, Button Faccina, Button Invia) BarraChatSemplice(Node f, string invito)
     {
         Riquadro5(f, "Barra", AreaBarraChat, .92f, new(.51f, .44f, .35f));
-        var campo = Campo5(f, "Scrivi", invito, Pc(140, 2086, 800, 2160), chiaro: true);
-        var faccina = Img(f, "Emoticon", K5("cerchio"), Pc(52, 2086, 126, 2160)).Tinta(new(.157f, .133f, .114f));
+        var campo = Campo5(f, "Scrivi", invito, Pc(140, 2068, 800, 2142), chiaro: true);
+        var faccina = Img(f, "Emoticon", K5("cerchio"), Pc(52, 2068, 126, 2142)).Tinta(new(.157f, .133f, .114f));
         Img(faccina, "A", K5("anello"), faccina.Area).Tinta(new(.65f, .57f, .45f));
         Img(faccina, "E", K5("emo_1f600"), faccina.Area.Dentro(5));
-        return (campo, faccina.Bottone(null), Rosso5(f, "Invia", "Invia", Pc(820, 2086, 1030, 2160), 15, null));
+        return (campo, faccina.Bottone(null), Rosso5(f, "Invia", "Invia", Pc(820, 2068, 1030, 2142), 15, null));
     }
 
     (TextField Campo, Button Faccina, Button Invia) BarraChatDipinta(Node f, string invito, Sprite dipinta)

@@ -30,7 +30,8 @@ static class Profiles
     static object Profile(Kingdom kingdom, int id)
     {
         var hero = kingdom.Get<Hero>(id);
-        var (values, record) = (hero.Values, hero.State<ArenaRecord>());
+        var (values, tally) = (hero.Values, hero.State<FightTally>());
+        var won = tally.Won.GetValueOrDefault(FightKind.Arena);
         return hero.Card().With(new
         {
             alleanza = hero.Alliance?.Name ?? "",
@@ -40,39 +41,22 @@ static class Profiles
             gloria = hero.Glory,
             prestigio = hero.Prestige,
             arena_posto = PlaceIn(hero, FightKind.Arena),
-            arena_vinte = record.Won,
-            arena_giocate = record.Fought,
+            arena_vinte = won,
+            arena_giocate = won + tally.Lost.GetValueOrDefault(FightKind.Arena),
         });
     }
 
-    static int PlaceIn(Hero hero, FightKind kind) => Ladder.Holding(hero, kind)?.PlaceOf(hero) ?? 0;
-}
-
-/// <summary>The challenges that a hero has made in the arena.</summary>
-sealed class ArenaRecord : HeroState
-{
-    public int Won { get; set; }
-
-    public int Fought { get; set; }
-
+    /// <summary>The seeded heroes have fought in step with their glory.</summary>
     [On]
-    static void Count(FightEnded ended)
+    static void SeedArenaRecords(Seeding seeding)
     {
-        if (ended.Report.Kind != FightKind.Arena)
-            return;
-        var record = ended.Hero.State<ArenaRecord>();
-        record.Fought++;
-        record.Won += ended.Report.Won ? 1 : 0;
-    }
-
-    [On]
-    static void Seed(Seeding seeding)
-    {
-        foreach (var hero in seeding.Kingdom.Where<Hero>(hero => hero.Level >= Progression.UnlockLevel(FightKind.Arena)))
+        foreach (var hero in seeding.Kingdom.Where<Hero>(hero => hero.IsSeeded && hero.Level >= Progression.UnlockLevel(FightKind.Arena)))
         {
-            var record = hero.State<ArenaRecord>();
-            record.Fought = hero.Glory / 60;
-            record.Won = record.Fought * (40 + hero.Prestige % 35) / 100;
+            var (tally, fought) = (hero.State<FightTally>(), hero.Glory / 60);
+            tally.Won[FightKind.Arena] = fought * (40 + hero.Prestige % 35) / 100;
+            tally.Lost[FightKind.Arena] = fought - tally.Won[FightKind.Arena];
         }
     }
+
+    static int PlaceIn(Hero hero, FightKind kind) => Ladder.Holding(hero, kind)?.PlaceOf(hero) ?? 0;
 }

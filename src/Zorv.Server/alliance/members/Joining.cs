@@ -38,7 +38,7 @@ static partial class Joining
         Refusal.If(alliance.Faction != hero.Faction, "err_altra_fazione");
         hero.RequireLevel(alliance.LeastLevel);
         RequireRoom(alliance);
-        if (alliance.Entry == Entry.Free)
+        if (Invitation.Redeem(hero, alliance) || alliance.Entry == Entry.Free)
         {
             Welcome(alliance, hero);
             return new { richiesta = false };
@@ -96,7 +96,7 @@ static partial class Joining
 
     static void RequireRoom(Alliance alliance) => Refusal.If(alliance.Members.Count >= alliance.MaxMembers, "err_alleanza_piena");
 
-    static void Welcome(Alliance alliance, Hero hero)
+    public static void Welcome(Alliance alliance, Hero hero)
     {
         alliance.Admit(hero);
         alliance.Chronicle($"{hero.Name} si unisce all'alleanza.");

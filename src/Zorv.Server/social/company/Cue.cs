@@ -7,6 +7,7 @@ enum Gesture
     Letter,
     Chat,
     AcceptFriendship,
+    AcceptInvitation,
 }
 
 /// <summary>Something that a seeded hero is about to do for a player, after the time that a person would take.</summary>
@@ -71,6 +72,9 @@ sealed class Cue : Owned
                 break;
             case Gesture.AcceptFriendship when actor.Contacts.Askers.Contains(player.Id):
                 Friendship.Form(actor, player);
+                break;
+            case Gesture.AcceptInvitation when Invitation.MaySend(player, actor) && Invitation.Redeem(actor, player.Alliance!):
+                Joining.Welcome(player.Alliance!, actor);
                 break;
         }
     }

@@ -1,0 +1,105 @@
+using Zorv.Client;
+using Zorv.Runtime;
+using Zorv.Server;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+public sealed class ChatJourneys : Journey
+{
+    const string Field = "scrivi a tutti...";
+
+    [Fact]
+    public void A_reply_with_an_emoticon_is_sent_and_the_world_answers_without_a_tap()
+    {
+        Play(Demo.Restyled()).Tap("ChatLive").Hold("Primo in arena").Expect("Rispondi a Ryoma");
+        Game.Type(Field, " Bravo! ").Tap("Emoticon").Tap("E1f44d").Tap("Invia");
+
+        var sent = Game.Wire.Last("POST chat").Body;
+        Assert.Equal("Bravo! :1f44d:", sent.S("testo"));
+        Assert.StartsWith("Primo in arena", Game.Read(hero => hero.Kingdom.Get<ChatLine>(sent.I("risposta_a")).Text));
+        Assert.NotNull(Game.Wire.Last("GET chat").Query("dopo"));
+        var bubble = Game.Find("Bravo!").Parent!;
+        Assert.NotNull(bubble.Find("Citazione"));
+        Assert.NotNull(bubble.Find("Emo"));
+
+        Game.Tap("Emoticon").Tap("E2764").Tap("Invia");
+        Assert.Equal(":2764:", Game.Wire.Last("POST chat").Body.S("testo"));
+        Assert.False(Game.Wire.Last("POST chat").Body.Ha("risposta_a"));
+
+        Game.PostAs("Moira", "chat", new { testo = "Vi leggo." });
+        Game.WaitFor("Vi leggo.", seconds: 3.5f).Do(main => main.ChiudiPagina());
+        Assert.Contains("Vi leggo.", Game.TextOf("ChatLive"));
+
+        Game.Wait(12).PostAs("Moira", "chat", new { testo = "Anche da casa." });
+        Game.WaitFor("Anche da casa.", seconds: 12.5f);
+    }
+
+    [Fact]
+    public void A_message_that_is_deleted_while_shown_disappears()
+    {
+        SocialStops.Chat(Game).WaitUntil(() => Game.Requests.Contains("GET chat_eliminati")).Settle();
+        Game.Arrange(hero => hero.Kingdom.Latest<ChatLine>(1, _ => true)[0].Delete());
+        Game.WaitUntil(() => !Game.Shows("Primo in arena"), seconds: 13).Settle();
+        Assert.Equal("Chat", Game.PageTitle);
+
+        Assert.Null(Game.Main.chatC!.Children[^1].Get<ZorvTieni>());
+    }
+
+    [Fact]
+    public void New_messages_move_the_list_only_for_a_player_at_its_bottom()
+    {
+        var list = SocialStops.Chat(Game).Main.chatC!.GetInParents<ScrollView>()!;
+        Game.PostAs("Moira", "chat", new { testo = "Uno." });
+        Game.WaitFor("Uno.");
+        Assert.Equal(0, list.VerticalShare, .001);
+
+        var reading = Game.ScrollTo("Buongiorno, regno!").Main.chatC!.Y;
+        Game.PostAs("Moira", "chat", new { testo = "Due." });
+        Game.WaitFor("Due.");
+        Assert.Equal(reading, Game.Main.chatC!.Y, .01);
+    }
+
+    [Fact]
+    public void An_empty_message_is_not_sent_a_ninth_emoticon_is_not_added_and_a_refusal_keeps_the_draft()
+    {
+        SocialStops.Chat(Game).Type(Field, "  ").Tap("Invia");
+        Assert.DoesNotContain("POST chat", Game.Requests);
+
+        for (int i = 0; i < 9; i++)
+            Game.Tap("Emoticon").Tap("Vassoio/E1f525");
+        Game.Wire.Fail("POST chat");
+        Game.Type("Scrivi", "Fuoco").Tap("Invia").Wire.Restore();
+        Game.Tap("Invia");
+        Assert.Equal("Fuoco " + string.Concat(Enumerable.Repeat(":1f525:", 8)), Game.Wire.Last("POST chat").Body.S("testo"));
+    }
+
+    [Theory]
+    [InlineData("it")]
+    [InlineData("en")]
+    public void What_players_write_is_shown_as_it_stands_and_stays_in_its_bubble(string language)
+    {
+        string[] texts = [.. SocialStops.AwkwardTexts, "Alleanza", "Un drago 🐉"];
+        Play(Demo.In(language).Given(hero => Array.ForEach(texts, text => ChatLine.Say(hero, text))));
+        Game.Problems.Tolerate("U+1F409");
+
+        var labels = SocialStops.Chat(Game).Main.chatC!.GetAllInChildren<TestoUI>();
+        foreach (string text in texts)
+        {
+            var label = Assert.Single(labels, label => label.Text == text);
+            Assert.False(label.RichText);
+            Assert.InRange(label.DrawnExtent.X, 1, label.Node.Parent!.Width);
+            Assert.InRange(label.DrawnExtent.Y, 1, label.Node.Height);
+        }
+    }
+
+    [Theory]
+    [InlineData(" ciao :1f600::2694: ", "ciao", "1f600 2694")]
+    [InlineData("a :abcd: b", "a  b", "")]
+    [InlineData(":1F600:", ":1F600:", "")]
+    public void Codes_leave_the_text_and_only_known_ones_become_emoticons(string message, string text, string codes)
+    {
+        List<string> found = [];
+        Assert.Equal((text, codes), (ZorvGioco.SenzaEmo(message, found), string.Join(' ', found)));
+    }
+}
