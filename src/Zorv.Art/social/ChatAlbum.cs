@@ -34,6 +34,7 @@ sealed class ChatAlbum() : Album(Package.Social)
         Sprites.Icon("V5/pk/ic_chat_alleanza", "swords-emblem", Material.Gold),
         Sprites.Icon("V5/pk/ic_chat_privati", "chat-bubble", Material.Gold),
         Sprites.Icon("V5/pk/ic_chat_amici", "three-friends", Material.Gold),
+        Sprites.Plaque("V5/pk/crom_scuro", 400, 110, Lacquer, Material.Bronze),
         Sprites.Icon("V5/Icone/ic_amico", "shaking-hands", Material.Gold),
     ];
 

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using Zorv.Art;
 using Zorv.Client;
+using Zorv.Desktop;
 using Zorv.Runtime;
 using Zorv.Tour;
 
@@ -46,6 +47,37 @@ sealed class RealWindow : IDisposable
 
     /// <summary>What the game has written to the terminal.</summary>
     public string Log => string.Join('\n', log);
+
+    /// <summary>A data folder with the login of the headless session, and with the news that its player has seen.</summary>
+    public static TempFolder LoggedInFolder()
+    {
+        var folder = new TempFolder();
+        var preferences = new FilePreferences(folder.Path);
+        preferences.SetString(ZorvLingua.CHIAVE, "it");
+        preferences.SetSecret("zorv_token|" + ZorvApi.Server, ZorvApi.Token);
+        preferences.SetString(ZorvGioco.ChiaveNovitaVista, Preferenze.Testo(ZorvGioco.ChiaveNovitaVista));
+        preferences.Save();
+        return folder;
+    }
+
+    /// <summary>The part of a label that its letters cover.</summary>
+    public static Rect InkOf(Node label)
+    {
+        var (box, text) = (label.WorldRect, label.Get<Label>()!);
+        var top = text.Align == Align.MiddleLeft ? box.Center.Y + text.DrawnExtent.Y / 2 : box.YMax;
+        return new(box.X, top - text.DrawnExtent.Y, text.DrawnExtent.X, text.DrawnExtent.Y);
+    }
+
+    /// <summary>Clicks an empty field and waits for its caret, because keys count only from then.</summary>
+    public void Focus(GameSession twin, string placeholder)
+    {
+        var field = twin.Find(placeholder);
+        Click(field);
+
+        // A key makes the session's caret show too.
+        twin.Tap(field).Stage.Input.Edit(EditKey.Home);
+        AwaitLookOf(twin, InkOf(field).Inflate(2, 0), tolerance: .002f);
+    }
 
     public void Click(Node node)
     {

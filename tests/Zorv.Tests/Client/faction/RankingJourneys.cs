@@ -17,7 +17,7 @@ public sealed class RankingJourneys : Journey
     [Fact]
     public void A_row_leads_to_a_profile_whose_items_can_be_looked_at_and_whose_hero_can_be_challenged()
     {
-        RankingStops.Rankings(Game).Tap("Gloria").Tap("Moira");
+        RankingStops.Rankings(Game).Tap("Tipo1").Tap("Moira");
         Assert.Equal("Moira", Game.PageTitle);
         Game.Tap(Game.Find("Slot_arma").Children.Single(child => child.Name.StartsWith("Ogg_", StringComparison.Ordinal)));
         Assert.True(Game.HasWindow);

@@ -31,7 +31,7 @@ public sealed class ChatJourneys : Journey
         Game.WaitFor("Vi leggo.", seconds: 3.5f).Do(main => main.ChiudiPagina());
         Assert.Contains("Vi leggo.", Game.TextOf("ChatLive"));
 
-        Game.Wait(12).PostAs("Moira", "chat", new { testo = "Anche da casa." });
+        Game.WaitFor("Ryoma: ", seconds: 24).PostAs("Moira", "chat", new { testo = "Anche da casa." });
         Game.WaitFor("Anche da casa.", seconds: 12.5f);
     }
 
