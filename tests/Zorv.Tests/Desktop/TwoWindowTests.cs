@@ -38,7 +38,7 @@ public sealed class TwoWindowTests : Journey
             ExpectLetter(bruno, "una lettera");
 
             Game.SwitchTo("Alba").Open("ApriPosta");
-            Follow(alba, "Tab1");
+            Follow(alba, "ChatMondo", "Tab_Indietro");
             ExpectLetter(alba, "la risposta");
             Follow(alba, "Tab_Indietro", "ChatMondo", "Tocca");
             Act(alba, "Blocca", hero => hero.Contacts.Blocked.Count == 1);

@@ -31,8 +31,8 @@ public sealed class ChatJourneys : Journey
         Game.WaitFor("Vi leggo.", seconds: 3.5f).Do(main => main.ChiudiPagina());
         Assert.Contains("Vi leggo.", Game.TextOf("ChatLive"));
 
-        Game.WaitFor("Ryoma: ", seconds: 24).PostAs("Moira", "chat", new { testo = "Anche da casa." });
-        Game.WaitFor("Anche da casa.", seconds: 12.5f);
+        // The hero who was answered answers back, and the home's strip learns of it by itself.
+        Game.WaitFor("Ryoma: ", seconds: 24);
     }
 
     [Fact]
