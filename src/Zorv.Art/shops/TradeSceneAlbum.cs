@@ -38,7 +38,12 @@ sealed class TradeSceneAlbum() : Album(Package.Shops)
 
     static readonly Outfit Quartermaster = Outfits.Merchant with
     {
-        Build = Build.Man, Hat = Hat.Straw, Main = Prop.Lantern, Cloth = 0xFF8C2028, Mantle = 0xFF2E2C40, Accent = 0xFFDDB45C,
+        Build = Build.Man,
+        Hat = Hat.Straw,
+        Main = Prop.Lantern,
+        Cloth = 0xFF8C2028,
+        Mantle = 0xFF2E2C40,
+        Accent = 0xFFDDB45C,
     };
 
     public override IEnumerable<Recipe> Recipes() =>

@@ -6,8 +6,6 @@ public sealed partial class ZorvGioco
     List<object?> amiciLista = [];
     List<object?> amiciRichieste = [];
 
-    static string ClasseConLivello(object? chi) => $"{Classe(chi.S("classe"))} · livello {chi.I("livello")}";
-
     /// <summary>The friends are shown even when the requests cannot be had.</summary>
     void ChiediAmici(Action poi) => ZorvApi.Io.Get("amici", amici =>
     {

@@ -39,7 +39,8 @@ public sealed partial class ZorvGioco
     void SegnalaGiocatore(string nome)
     {
         var finestra = FinestraK1("Segnala " + nome, Px(120, 860, 960, 1500));
-        T5(finestra, "Perche", "Perché lo segnali? Lo legge un moderatore.", Px(55, 140, 785, 190), 10.5f, c: new(.98f, .93f, .86f)).ACapo();
+        T5(finestra, "Perche", "Perché lo segnali? Lo legge un moderatore.", Px(55, 140, 785, 190), 10.5f, c: new(.98f, .93f, .86f))
+            .ACapo();
         foreach (var (i, (motivo, etichetta)) in MotiviSegnalazione.Index())
             Scuro5(finestra, "M" + i, etichetta, Px(60, 220, 780, 300).GiuPx(96 * i), 11, () => Segnala(motivo));
 

@@ -123,6 +123,15 @@ public sealed partial class ZorvGioco
             Contatore5(scheda, area.W - 14, Px(34), pg.I("privati_nuovi"));
     }
 
+    /// <summary>Lets the portraits' frames and the input bar show in the margins around a chat list and its page.</summary>
+    internal static void MarginiChat(Node lista)
+    {
+        if (lista.Parent?.Get<RectClip>() is { } elenco)
+            elenco.Padding = new(-SinistraContenuto, 0, -SinistraContenuto, 0);
+        if (lista.Parent?.Parent?.GetInParents<RectClip>() is { } pagina)
+            pagina.Padding = new(-SinistraContenuto, -4, -SinistraContenuto, AltezzaTagliata);
+    }
+
     static void InFondoAllaChat(Node lista) => lista.GetInParents<ScrollView>()?.VerticalShare = 0;
 
     /// <summary>New messages move the list only for a player who is not reading older ones.</summary>

@@ -32,9 +32,9 @@ public sealed partial class ZorvGioco
         if (!chatAnte.Exists())
             return;
         chatAnte.DestroyChildren();
-        float y = chatYb;
+        float y = chatYb - (chatEmo.Count > 0 ? Px(84) : 0);
         if (chatEmo.Count > 0)
-            StrisciaEmoticon(chatAnte, y -= Px(84));
+            StrisciaEmoticon(chatAnte, y);
         if (chatRispId > 0)
             StrisciaRisposta(chatAnte, y - Px(92));
     }
@@ -45,8 +45,12 @@ public sealed partial class ZorvGioco
         int fine = chatEmo.Count * Passo;
         var striscia = Riquadro5(p, "Emo", new(Xc(30), y, Xc(fine + 140), y + Px(76)), .95f, FiloVassoioChat).Tocchi();
         foreach (var (k, codice) in chatEmo.Index())
-            Img(striscia, "E" + k, K5("emo_" + codice), Px(34, 10, 90, 66).DestraPx(k * Passo)).AlTocco(PoiAnteprima(() => chatEmo.RemoveAt(k)));
-        Img(striscia, "Togli", K5("x"), Px(42, 22, 74, 54).DestraPx(fine)).Tinta(TintaTogliAnteprima).AlTocco(PoiAnteprima(chatEmo.Clear));
+        {
+            Img(striscia, "E" + k, K5("emo_" + codice), Px(34, 10, 90, 66).DestraPx(k * Passo))
+                .AlTocco(PoiAnteprima(() => chatEmo.RemoveAt(k)));
+        }
+        Img(striscia, "Togli", K5("x"), Px(42, 22, 74, 54).DestraPx(fine)).Tinta(TintaTogliAnteprima)
+            .AlTocco(PoiAnteprima(chatEmo.Clear));
     }
 
     void StrisciaRisposta(Node p, float y)

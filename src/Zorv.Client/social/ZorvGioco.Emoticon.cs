@@ -25,13 +25,4 @@ public sealed partial class ZorvGioco
     /// <summary>A message on one line, for a quote or a preview.</summary>
     static string MessaggioInBreve(string testo) =>
         SenzaEmo(testo, []) is { Length: > 0 } parole ? parole.ReplaceLineEndings(" ") : SoloEmoticon;
-
-    static string AccorciaMessaggio(string testo, int massimo)
-    {
-        const string Puntini = "...";
-        if (testo.Length <= massimo)
-            return testo;
-        int taglio = massimo - Puntini.Length;
-        return testo[..(char.IsLowSurrogate(testo[taglio]) ? taglio - 1 : taglio)] + Puntini;
-    }
 }

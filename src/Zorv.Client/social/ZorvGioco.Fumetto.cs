@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorv.Client;
 
 // The speech bubble of the world chat, of a private conversation and of the alliance hall.
@@ -32,30 +30,6 @@ public sealed partial class ZorvGioco
     /// <summary>The highest id among the world messages drawn.</summary>
     int ultimoChat;
 
-    /// <summary>A record's "creato" in the given pattern. What cannot be read counts as the zero date.</summary>
-    internal static string OraMessaggio(object? m, string formato = "HH:mm") =>
-        (DateTime.TryParse(m.S("creato"), CultureInfo.InvariantCulture, out var quando) ? quando : default)
-        .ToString(formato, CultureInfo.InvariantCulture);
-
-    /// <summary>"[TAG] Name", or the name alone.</summary>
-    static string NomeConSigla(object? chi) => chi.S("sigla") == "" ? chi.S("nome") : $"[{chi.S("sigla")}] {chi.S("nome")}";
-
-    /// <summary>A label without a shadow for what a player wrote, which is neither markup nor translated.</summary>
-    TestoUI ParoleAltrui(Node p, string n, string parole, Rett r, float size, Align a, Color c) =>
-        T5(p, n, "", r, size, a, c, ombra: false).Testuale(parole);
-
-    /// <summary>A middling ink, meant for paper, lightened enough to be read on the dark panels of a kanji page.</summary>
-    Color InkLeggibile(Color c) => kanjiPagina ? Color.Lerp(c, Osso, .35f) : c;
-
-    /// <summary>Lets the portraits' frames and the input bar show in the margins around a chat list and its page.</summary>
-    internal static void MarginiChat(Node lista)
-    {
-        if (lista.Parent?.Get<RectClip>() is { } elenco)
-            elenco.Padding = new(-SinistraContenuto, 0, -SinistraContenuto, 0);
-        if (lista.Parent?.Parent?.GetInParents<RectClip>() is { } pagina)
-            pagina.Padding = new(-SinistraContenuto, -4, -SinistraContenuto, AltezzaTagliata);
-    }
-
     void RigaChat(object? m)
     {
         string nome = m.S("nome");
@@ -75,7 +49,8 @@ public sealed partial class ZorvGioco
         string testo = SenzaEmo(m.S("testo"), emo);
         if (m.B("eliminato"))
             testo = ZorvLingua.Tr(testo);
-        string? citato = m.D("risposta") is { } risposta ? AccorciaMessaggio(MessaggioInBreve(risposta.S("testo")), CitazionePiuLunga) : null;
+        var risposta = m.D("risposta");
+        string? citato = risposta is null ? null : AccorciaMessaggio(MessaggioInBreve(risposta.S("testo")), CitazionePiuLunga);
         var (areaTesto, largoTesto) = MisuraTestoFumetto(lista, testo, citato);
         float largoTesta = MisuraInChat(lista, $"[{sigla}] {nome}", CorpoNomeFumetto).X * AgioFumetto + 6 + Px(90);
         float largo = MathF.Max(MathF.Max(largoTesto, largoTesta), PassoEmoFumetto * emo.Count) + Px(60);
@@ -93,7 +68,7 @@ public sealed partial class ZorvGioco
         var (fumetto, dentro) = SagomaFumetto(lista, area, mio);
         TestaFumetto(fumetto, dentro, nome, sigla, classe, ora);
         if (citato is not null)
-            CitazioneFumetto(fumetto, dentro, m.D("risposta").S("nome"), citato, mio);
+            CitazioneFumetto(fumetto, dentro, risposta.S("nome"), citato, mio);
         ParoleFumetto(fumetto, areaTesto.Destra(dentro.X0), testo, emo);
 
         if (!mio && vistaChat == ChatMondo && m.I("id") >= 1 && !m.B("eliminato") && lista.Name != NomeListaSala)

@@ -116,16 +116,4 @@ public sealed partial class ZorvGioco
 
     /// <summary>The game's notices are translated; a player's words are not.</summary>
     static string TestoDiLettera(string testo, bool diGiocatore) => diGiocatore ? testo : ZorvLingua.Tr(testo);
-
-    /// <summary>Shortens a one-line label until it fits its rectangle.</summary>
-    static void EntroLaRiga(TestoUI t)
-    {
-        const int Minimo = 4;
-        string intero = t.Text;
-        for (int lunghezza = intero.Length; t.PreferredWidth > t.Node.Width && lunghezza > Minimo;)
-        {
-            lunghezza = Math.Clamp((int)(lunghezza * t.Node.Width / t.PreferredWidth), Minimo, lunghezza - 1);
-            t.Testuale(AccorciaMessaggio(intero, lunghezza));
-        }
-    }
 }

@@ -51,7 +51,8 @@ public sealed partial class ZorvGioco
         var f = Pagina(r.S("nome"), indietro);
         T(f, "Cl", SottotitoloProfilo(r), new(4, 44, 365, 66), 13, bold: true, c: Oro);
         Sl(f, "CorniceR", spRiquadro, new(8, 72, 196, 330));
-        Img(f, "Luce", Alone(), new(14, 90, 190, 320)).Tinta(r.S("classe") == "negromante" ? new(.35f, 1, .45f, .6f) : new(1, .42f, .12f, .7f));
+        Color luce = r.S("classe") == "negromante" ? new(.35f, 1, .45f, .6f) : new(1, .42f, .12f, .7f);
+        Img(f, "Luce", Alone(), new(14, 90, 190, 320)).Tinta(luce);
         if (RitrattoDi(r) is { } ritratto)
             Img(f, "Ritratto", ritratto, new(14, 78, 190, 324)).Proporzioni();
 

@@ -21,8 +21,8 @@ public sealed partial class ZorvGioco
         var scheda = K(finestre, "Finestra", "pannello_9", area, FondoSchedaGiocatore.WithAlpha(.98f)).Tocchi();
         FiguraSchedaGiocatore(scheda, r, fazione);
         Bordato(scheda, FiloSchedaGiocatore);
-        var chiudi = Img(scheda, "Chiudi", K5("cerchio"), Px(822, 22, 878, 78)).Tinta(new(.078f, .063f, .055f, .9f)).AlTocco(ChiudiFinestre);
-        Img(chiudi, "X", K5("x"), chiudi.Area.Dentro(2));
+        var chiudi = Img(scheda, "Chiudi", K5("cerchio"), Px(822, 22, 878, 78)).Tinta(new(.078f, .063f, .055f, .9f));
+        Img(chiudi.AlTocco(ChiudiFinestre), "X", K5("x"), chiudi.Area.Dentro(2));
 
         NomeSchedaGiocatore(scheda, r, fazione);
         ClassificheSchedaGiocatore(scheda, r.D("classifiche"));

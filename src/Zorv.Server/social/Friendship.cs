@@ -23,7 +23,11 @@ static class Friendship
     [Get("amici")]
     static object Friends(Kingdom kingdom, Hero hero) => hero.Contacts.Friends.Select(kingdom.Get<Hero>)
         .OrderByDescending(friend => friend.LastSeen)
-        .Select(friend => friend.Face().With(new { online = friend.IsOnline, visto_sec = (int)(kingdom.Now - friend.LastSeen).TotalSeconds }))
+        .Select(friend => friend.Face().With(new
+        {
+            online = friend.IsOnline,
+            visto_sec = (int)(kingdom.Now - friend.LastSeen).TotalSeconds,
+        }))
         .ToList();
 
     [Get("richieste_amici")]

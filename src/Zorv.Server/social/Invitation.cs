@@ -35,5 +35,6 @@ sealed class Invitation : Owned
     }
 
     [On]
-    static void Lapse(AllianceEnding ending) => ending.Alliance.Kingdom.RemoveWhere<Invitation>(sent => sent.AllianceId == ending.Alliance.Id);
+    static void Lapse(AllianceEnding ending) =>
+        ending.Alliance.Kingdom.RemoveWhere<Invitation>(sent => sent.AllianceId == ending.Alliance.Id);
 }

@@ -8,10 +8,12 @@ sealed class SocialStops() : Stops("social")
     /// <summary>What a message must survive: emoji, right-to-left text, tags, and one word as long as a message can be.</summary>
     public static readonly string[] AwkwardTexts =
     [
-        "Ciao 😀 a tutti ⚔", "שלום עולם", "مرحبا بالعالم", "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200),
+        "Ciao 😀 a tutti ⚔", "שלום עולם", "مرحبا بالعالم",
+        "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200),
     ];
 
-    static readonly Setup Plain = Demo.Without("V5/pk/chat_*", "V5/pk/ic_chat_*", "V5/pk/posta_*", "V5/kk/riga_pennello_*", "V5/pk/crom_*");
+    static readonly Setup Plain =
+        Demo.Without("V5/pk/chat_*", "V5/pk/ic_chat_*", "V5/pk/posta_*", "V5/kk/riga_pennello_*", "V5/pk/crom_*");
     static readonly Setup Loner = Demo.As("Haruki");
 
     protected override IEnumerable<Stop> All => [.. ChatStops, .. MailStops, .. PlayerStops];
@@ -76,7 +78,8 @@ sealed class SocialStops() : Stops("social")
         .Tap("Emoticon").Tap("E1f3c6").Tap("Emoticon").Tap("E1f44d").Type("scrivi a tutti...", "Complimenti, te lo sei meritato!");
 
     static GameSession Writing(GameSession game) => Card(game, "Aurelia").Tap("Az0").Tap("Scrivi")
-        .Type("oggetto", "Per domenica").Type("scrivi qui…", "Cara Aurelia,\n\nho fatto oliare l'armatura: stavolta non ci sentirà nessuno.");
+        .Type("oggetto", "Per domenica")
+        .Type("scrivi qui…", "Cara Aurelia,\n\nho fatto oliare l'armatura: stavolta non ci sentirà nessuno.");
 
     static void BlockTwo(Hero hero) =>
         hero.Contacts.Blocked.AddRange([World.HeroNamed(hero.Kingdom, "Tetro").Id, World.HeroNamed(hero.Kingdom, "Draven").Id]);

@@ -41,7 +41,11 @@ sealed class AllianceSceneAlbum() : Album(Package.Alliance)
 
     static Outfit Treasurer => Outfits.Merchant with
     {
-        Visage = Visage.Old, Hair = Outfits.Sage.Hair, Beard = Beard.Sage, Main = Prop.Scroll, Mantle = 0xFF4C2458,
+        Visage = Visage.Old,
+        Hair = Outfits.Sage.Hair,
+        Beard = Beard.Sage,
+        Main = Prop.Scroll,
+        Mantle = 0xFF4C2458,
     };
 
     static Picture Scene(string name, Mood mood, params Step[] steps) =>

@@ -58,7 +58,8 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
         sheet.Moulding(boards, Material.DarkWood, 20);
         if (roofed)
             sheet.Raise(stage => stage.Roof(0, 62, 352, 300), new(sheet.Centre.X, 104), 100, Mood.Dusk);
-    }) with { Format = Format.Webp };
+    }) with
+    { Format = Format.Webp };
 
     static Picture Notice(string name, int width, int height, SKColor tint) => Sprites.Slice("V5/pk/" + name, width, height, 64, sheet =>
     {
@@ -66,5 +67,6 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
         sheet.PaperSheet(sheet.Bounds.Inset(8), tint, tear: 3.5f);
         sheet.Stud(new(34, 30), 11, Material.Bronze);
         sheet.Stud(new(width - 34, 30), 11, Material.Bronze);
-    }) with { Format = Format.Webp };
+    }) with
+    { Format = Format.Webp };
 }

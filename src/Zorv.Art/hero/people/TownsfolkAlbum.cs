@@ -7,8 +7,15 @@ sealed class TownsfolkAlbum() : Album(Package.Hero)
 {
     public static Outfit FortuneTeller => Outfits.Sage with
     {
-        Pose = Pose.Humble, Main = Prop.Orb, Beard = Beard.None, Hairdo = Hairdo.Long, Mask = Mask.Fox,
-        Cloth = 0xFF2C8484, Mantle = 0xFF6C2C84, Accent = 0xFFD04838, Glow = 0xFF70D8FF,
+        Pose = Pose.Humble,
+        Main = Prop.Orb,
+        Beard = Beard.None,
+        Hairdo = Hairdo.Long,
+        Mask = Mask.Fox,
+        Cloth = 0xFF2C8484,
+        Mantle = 0xFF6C2C84,
+        Accent = 0xFFD04838,
+        Glow = 0xFF70D8FF,
     };
 
     public override IEnumerable<Recipe> Recipes() =>

@@ -30,6 +30,7 @@ public sealed partial class ZorvGioco
         lista.Elastic = false;
         var contenuto = lista.Content!;
         (chatC, chatY, contenuto.Height) = (contenuto, 8, 10);
+        MarginiChat(contenuto);
 
         var mostrate = cronaca ? voci.FindAll(voce => voce.B("sistema")) : voci;
         foreach (var voce in mostrate)
