@@ -49,7 +49,7 @@ public sealed partial class ZorvGioco
     {
         Color luce = a.B("vincitore") ? new(1, .7f, .3f, .7f) : new(1, .32f, .18f, .75f);
         if (a.B("mia") || a.B("vincitore"))
-            AloneTorneo(f, "Alone" + n, area.Fuori(1.1f * area.W, .2f * area.H), luce);
+            AloneTorneo(f, "Alone" + n, area.Fuori(.4f * area.W, .05f * area.H), luce);
 
         int id = a.I("id");
         string colore = TeliTorneo[Math.Abs(id / 16 % 3 is not 0 and var k ? k : id % 3)];
