@@ -36,13 +36,16 @@ sealed record Incudine(object? Dati, string Lavoro)
     public static IEnumerable<Incudine> Mostrate(object? fucina, string lavoro) =>
         fucina.Lista(lavoro).Take(MassimoMostrate).Select(dati => new Incudine(dati, lavoro));
 
+    /// <summary>Translated by itself: within a sentence, English would put the item's prefix before the first word.</summary>
+    public static string NomeOttenuto(object? risposta) => ZorvLingua.Tr(risposta.D("oggetto").S("nome"));
+
     /// <summary>The toast for the reply to a collected job.</summary>
     public static string Esito(object? risposta)
     {
         string preso = string.Join(", ", risposta.Lista("preso").Select(voce => voce.ComeTesto()));
         return risposta.S("esito") switch
         {
-            "riuscito" => $"Riuscito! {risposta.D("oggetto").S("nome")} è nei pacchetti.",
+            "riuscito" => $"Riuscito! {NomeOttenuto(risposta)} è nei pacchetti.",
             "fallito" => $"La forgia è fallita. Recuperi {risposta.I("materiali")} materiali{Coda(" e ")}.",
             _ => $"Fuso: +{risposta.I("materiali")} materiali{Coda(", ")}.",
         };

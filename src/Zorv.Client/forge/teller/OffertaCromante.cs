@@ -28,6 +28,6 @@ sealed record OffertaCromante(object? Risposta, object? Oggetto, int Rar)
     public int Cristalli(int percento) => (int)MathF.Ceiling((float)(Oggetto.F("cristalli_pc") * percento - Tolleranza));
 
     public string Esito(object? tentativo) => tentativo.B("riuscito")
-        ? $"Riuscito! {tentativo.D("oggetto").S("nome")} ora è {ZorvGioco.NOME_RAR[Rar + 1]}."
+        ? $"Riuscito! {Incudine.NomeOttenuto(tentativo)} ora è {ZorvGioco.NOME_RAR[Rar + 1]}."
         : $"Non è riuscito: l'oggetto resta {ZorvGioco.NOME_RAR[Rar]}.";
 }

@@ -30,7 +30,8 @@ public sealed class ForgeJourneys : Journey
         Game.Arrange(hero => ForgeJob.On(hero, Server.Bench.Forging, 3)!.Chance = 100).Tap("Incudine2").Tap("Finisci subito");
         Assert.Equal("RITIRA", Game.TextOf("Incudine2/Tempo"));
         Assert.Equal("Riuscito! Katana di Goro è nei pacchetti.", Game.Tap("Incudine2").Toast);
-        Assert.True(Game.Tap("Btn_Menu").Tap("Menu_Pacchetti").Shows("Katana di Goro"));
+        Game.Wait(3).Tap("Btn_Menu").Tap("Menu_Pacchetti").Expect("Katana di Goro");
+        Assert.Equal(("Pacchetti", null), (Game.PageTitle, Game.Toast));
     }
 
     [Theory]
@@ -117,6 +118,13 @@ public sealed class ForgeJourneys : Journey
             foreach (var child in (node as JsonArray ?? (node as JsonObject)?.Select(entry => entry.Value) ?? []).ToList())
                 Spoil(child);
         }
+    }
+
+    [Fact]
+    public void AnEnglishToastKeepsThePrefixWithItsItem()
+    {
+        Play(Demo.Restyled().In("en").Given(hero => ForgeJob.On(hero, Server.Bench.Forging, 1)!.Chance = 100));
+        Assert.Equal("Success! Kuma Katana of the wolf is in your packages.", Forge(Game).Tap("Incudine0").Toast);
     }
 
     [Fact]
