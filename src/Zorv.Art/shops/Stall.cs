@@ -15,13 +15,13 @@ sealed record Stall(Outfit Keeper, string Sign, Walling Walling, Mood Mood, Moti
     [
         Hall(y + .1f, Walling),
         .. new[] { x - .36f, x + .36f, x + .7f }.Select(beside => Put(Furniture, beside, y + .07f, .21f)),
-        Put(Props.WallScroll(Sign), x + .16f, y - .085f, .095f),
+        Put(Props.WallScroll(Sign), x + .145f, y - .085f, .095f),
         Put(Props.HangingLantern, x - .15f, y - .135f, .05f),
         Put(Props.HangingLantern, x + .55f, y - .15f, .05f),
         Light(x, y - .11f, .17f),
-        Person(Keeper, x, y + .16f, KeeperHeight),
-        Put(Props.Counter, .5f, y + .165f, .165f),
-        .. new[] { x - .14f, x + .15f, x + .31f, x - .3f }.Zip(Wares, (beside, ware) => Ware(ware, beside, y + .016f, .056f)),
+        Person(Keeper, x, y + .175f, KeeperHeight),
+        Put(Props.Counter, .5f, y + .18f, .18f),
+        .. new[] { x - .14f, x + .15f, x + .31f, x - .3f }.Zip(Wares, (beside, ware) => Ware(ware, beside, y + .018f, .056f)),
         Gloom(x, y - .08f, .6f),
     ];
 
@@ -33,7 +33,6 @@ sealed record Stall(Outfit Keeper, string Sign, Walling Walling, Mood Mood, Moti
         Put(Props.Crates, .95f, .88f, .13f),
         Put(Props.Counter, .5f, 1.02f, .15f),
         .. Wares.Select((ware, i) => Ware(ware, .2f + .2f * i, .885f, .1f)),
-        Pair(Props.HangingLantern, .2f, .77f, .05f),
         Dim(.86f, .75f),
     ];
 

@@ -100,7 +100,8 @@ sealed class TradeKitAlbum() : Album(Package.Shops)
         }),
     ];
 
-    static Picture Sunken(string path, int width, int height) => Sprites.Slice(path, width, height, 20, sheet => sheet.Socket(sheet.Bounds));
+    static Picture Sunken(string path, int width, int height) =>
+        Sprites.Slice(path, width, height, 20, sheet => sheet.Socket(sheet.Bounds));
 
     static SKPath Chevron(Sheet sheet) => Shapes.Svg("M0 0H9L20 14 9 28H0L11 14Z").Fitted(sheet.Bounds.Inset(sheet.Width * .28f));
 

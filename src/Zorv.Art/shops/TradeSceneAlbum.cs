@@ -49,10 +49,11 @@ sealed class TradeSceneAlbum() : Album(Package.Shops)
     public override IEnumerable<Recipe> Recipes() =>
     [
         .. Shops.SelectMany((shop, i) => ShopScenes(shop, i + 1)),
-        Places.Page("V5/Fondi/merc_asta", Auction.Mood, Auction.Room(.58f, .42f)),
+        Places.Page("V5/Fondi/merc_asta", Auction.Mood, Auction.Room(.58f, CounterTop)),
         Places.Page("V5/Fondi/merc_mercato", Market.Mood, [.. Market.Room(.33f, CounterTop), Dim(.38f, .6f)]),
         Places.Page("V5/Fondi/mercall_c", Mood.Dusk,
-            Stars(), Moon(.25f, .3f), Clouds(.31f), Mountains(.47f), Knoll(.72f, .52f, width: .2f), Stand(Buildings.Pagoda, .72f, .15f),
+            Stars(), Moon(.27f, .325f, .04f), Clouds(.34f), Mountains(.47f), Knoll(.72f, .52f, width: .2f),
+            Stand(Buildings.Pagoda, .72f, .15f),
             Town(.58f, .05f), Field(.68f, Palette.Rgb(0x6A5040)), Put(Buildings.Inn, .14f, .72f, .22f),
             Put(Props.Flag(Palette.Crimson, "市場"), .42f, .76f, .3f), Put(Props.Crates, .06f, .82f, .1f), Light(.25f, .66f, .22f),
             Person(Quartermaster, .25f, .88f, .39f), Put(Props.Barrel, .47f, .91f, .08f)),

@@ -19,7 +19,7 @@ sealed class BrushKitAlbum() : Album(Package.BuiltIn)
         Sprites.Slice("V5/kk/sped9", 480, 160, 48, sheet => Daub(sheet, Blood, Gilt)),
         Sprites.Slice("V5/kk/tab_on", 320, 120, 40, sheet => Daub(sheet, Blood, Gilt)),
         Sprites.Slice("V5/kk/tab_off", 320, 120, 40, sheet => Daub(sheet, Soot.Lighter(0.05f), OldGilt.Darker(0.15f))),
-        Sprites.Slice("V5/kk/cornice_pennello", 640, 480, 84, sheet => sheet.BrushFrame(sheet.Bounds, White, 21)),
+        Sprites.Slice("V5/kk/cornice_pennello", 640, 480, 84, sheet => sheet.BrushFrame(sheet.Bounds, Gilt.Lighter(0.2f), 21)),
         Sprites.Slice("V5/pk/pb_spento", 400, 120, 30, sheet => sheet.Plaque(sheet.Bounds, Charcoal, Material.Bronze)),
         new Picture("V5/kk/party_cornice", 560, 700, Card) { Format = Format.Webp },
         new Picture("V5/kk/indietro", 112, 112, sheet => RestyledKitAlbum.BackButton(sheet, Crimson)),

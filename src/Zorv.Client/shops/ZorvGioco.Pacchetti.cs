@@ -104,14 +104,14 @@ public sealed partial class ZorvGioco
     {
         var rarita = TinteCommercio.DiRarita(pacco);
         var tinta = rarita ?? new(.59f, .49f, .37f);
-        var tessera = Tessera5(elenco, "Pacco" + i, area, ColoreSaturato(tinta.Shade(1.05f)));
+        var tessera = ColBordoDiRarita(Tessera5(elenco, "Pacco" + i, area, tinta), rarita);
         var fascia = new Rett(1, 1, area.W - 1, Px(54));
-        K(tessera, "Fascia", "pannello_9", fascia, rarita?.Shade(.75f) ?? new(.47f, .39f, .31f), 6);
+        K(tessera, "Fascia", "pannello_9", fascia, mult: 6).Tinta(rarita?.Shade(.75f) ?? new(.47f, .39f, .31f));
         var ombra = fascia with { X0 = area.W / 4 };
         Box(tessera, "Sfuma", Rett.Centrato(ombra.Cx, ombra.Cy, ombra.H, ombra.W), new(.1f, .07f, .05f, .55f))
             .ConSprite(K5("gradiente"))
             .Ruota(90);
-        Box(tessera, "Filo", Rett.Centrato(fascia.Cx, fascia.Y1, area.W - 4, 1), ColoreSaturato(tinta.Shade(1.2f)));
+        Box(tessera, "Filo", Rett.Centrato(fascia.Cx, fascia.Y1, area.W - 4, 1), Color.White).Tinta(ColoreSaturato(tinta.Shade(1.2f)));
 
         var figura = Rett.Quadrato(Px(90), Px(113), 38);
         Luce5(tessera, figura.Cx, Px(124), Px(110), tinta, .4f);

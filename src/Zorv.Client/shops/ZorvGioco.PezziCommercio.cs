@@ -8,6 +8,17 @@ public sealed partial class ZorvGioco
     /// <summary>Where to cut a merchant page, just above the rows that start at <paramref name="y"/> until the scene moves them.</summary>
     static float TaglioSottoLaScena(float y) => y + Px(504) - 4;
 
+    /// <summary>Gives a panel's border the very colour of a rarity, which a kanji page would turn red if it is blue or purple.</summary>
+    static Image ColBordoDiRarita(Image pannello, Color? rarita)
+    {
+        if (rarita is { } tinta)
+            pannello.Node.Find("Bordo")?.Graphic?.Tinta(tinta);
+        return pannello;
+    }
+
+    /// <summary>An item's name for a sentence. It is translated first, since English moves its prefix to the very front.</summary>
+    static string NomeInFrase(object? o) => ZorvLingua.Tr(o.S("nome"));
+
     /// <summary>A secondary line of a row, in the plain font.</summary>
     void NotaDiCommercio(Node riga, string n, string testo, Rett r, float corpo, Color tinta) =>
         T5(riga, n, testo, r, corpo, Align.MiddleLeft, tinta).Carattere(font);

@@ -26,6 +26,19 @@ sealed class ShopStops() : Stops("shops")
             Peddlers.Peddle(sellers[i % sellers.Count]);
     }
 
+    public static GameSession AllianceMarket(GameSession game, int tab) => game.Do(g =>
+    {
+        g.mercatoAlleanza = true;
+        g.ApriMercato(tab);
+    });
+
+    /// <summary>Takes away the hero's seeded parcels and offers.</summary>
+    public static void ClearTrade(Hero hero)
+    {
+        hero.Kingdom.RemoveWhere<Parcel>(parcel => parcel.HeroId == hero.Id);
+        hero.Kingdom.RemoveWhere<Offer>(offer => offer.HeroId == hero.Id);
+    }
+
     static IEnumerable<Stop> Merchants() =>
     [
         .. new[] { "weaponsmith", "armourer", "general-store", "jeweller", "alchemist" }
@@ -89,12 +102,6 @@ sealed class ShopStops() : Stops("shops")
         new("crystals", game => Visit(game, "Premium").Tap("Tab3")),
         new("premium-classic", game => Visit(game, "Premium").Tap("Tab1"), Demo.Classic()),
     ];
-
-    static GameSession AllianceMarket(GameSession game, int tab) => game.Do(g =>
-    {
-        g.mercatoAlleanza = true;
-        g.ApriMercato(tab);
-    });
 
     static void ItemSheets(ZorvGioco game)
     {

@@ -25,6 +25,9 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5(TitoloAsta, "fondo_kanji", ApriCitta);
         SchermoIntero5(TitoloAsta, "fondo_kanji", ApriCitta, .18f);
+
+        // The header starts higher than the line at which a page's content is usually cut.
+        VistaPagina?.Node.Get<RectClip>()?.Padding = new(0, 0, 0, 20);
         kitA = SA("riga") is not null;
         if (kitA)
             VestiTitoloAsta();

@@ -3,6 +3,9 @@ namespace Zorv.Client;
 // The earlier auction page, with the auctioneer in his scene. Nothing opens it, and its tabs narrow nothing.
 public sealed partial class ZorvGioco
 {
+    const string GridoDelBanditore = "\"Chi offre di più\nse lo porta a casa!\nAggiudicato!\"";
+    const string NessunLottoNelGiro = "Nessun lotto per il tuo livello in questo giro: torna più tardi.";
+
     static readonly (string Valore, string Nome)[] SchedeAstaVecchia =
         [("", "Tutti"), ("armi", "Armi"), ("difesa", "Difesa"), ("gioielli", "Gioielli")];
 
@@ -18,7 +21,7 @@ public sealed partial class ZorvGioco
         fumettoPx = Rett.Da(30, 490, 450, 170);
         var banditore = StratoSottoLaVista("Banditore");
         Personaggio5(banditore, "banditore", Px(1200), Px(215), Px(2200));
-        Fumetto5(banditore, Px(25, 650, 470, 830), "\"Chi offre di più\nse lo porta a casa!\nAggiudicato!\"", Px(300), 9.5f, "Il Banditore");
+        Fumetto5(banditore, Px(25, 650, 470, 830), GridoDelBanditore, Px(300), 9.5f, "Il Banditore");
 
         Riquadro5(f, "Info", Pc(30, 462, 1050, 540), .84f);
         T5(f, "Fine", "Fine dell'asta: " + asta.S("fase"), Pc(55, 462, 700, 540), 13.5f, Align.MiddleLeft, TinteCommercio.Riepilogo);
@@ -27,22 +30,21 @@ public sealed partial class ZorvGioco
         T5(f, "Livelli", FraseLivelliAsta(asta), Pc(400, 462, 1025, 540), 10, Align.MiddleRight, new(.76f, .7f, .6f));
         foreach (var (i, (valore, nome)) in SchedeAstaVecchia.Index())
         {
-            var tasto = Linguetta(f, "Filtro" + i, nome, Pc(480, 552, 664, 626).DestraPx(192 * i), 13, valore == filtro, () => Riapri(valore));
+            var area = Pc(480, 552, 664, 626).DestraPx(192 * i);
+            var tasto = Linguetta(f, "Filtro" + i, nome, area, 13, valore == filtro, () => ApriAstaVecchia(valore));
             if (valore == filtro)
                 SottolineaLinguetta(tasto, 8, 20);
         }
 
         var lotti = asta.Lista("lotti");
         if (lotti.Count == 0)
-            T5(f, "Vuoto", "Nessun lotto per il tuo livello in questo giro: torna più tardi.", Pc(480, 660, 1055, 760), 11, c: OssoTenue).ACapo();
+            T5(f, "Vuoto", NessunLottoNelGiro, Pc(480, 660, 1055, 760), 11, c: OssoTenue).ACapo();
         ElencoDiRighe(f, primo, Px(210), lotti.Count, (elenco, i, area) =>
         {
             var riga = RigaLottoVecchia(elenco, i, lotti[i], area);
             OffertaDelLottoVecchio(riga, lotti[i], area.W);
-            RilancioDelLottoVecchio(riga, i, lotti[i], area.W, asta.L64("oro"), () => Riapri(filtro));
+            RilancioDelLottoVecchio(riga, i, lotti[i], area.W, asta.L64("oro"), () => ApriAstaVecchia(filtro));
         });
-
-        void Riapri(string? valore) => ApriAstaVecchia(valore);
     }
 
     Node RigaLottoVecchia(Node elenco, int i, object? lotto, Rett area)
@@ -102,8 +104,8 @@ public sealed partial class ZorvGioco
         // The two notes share one place.
         importo.Changed += _ => (superata.Node.Active, minimo.Node.Active) = (false, true);
 
-        const string Fatta = "Offerta fatta! Se qualcuno offre di più riavrai le corone per posta.";
-        Rosso5(riga, "Offri" + i, "Offri", Px(-470, 134, -330, 192).Destra(larghezza), 13, () => OffriAllAsta(lotto, importo, oro, Fatta, riapri))
-            .Attivo(oro >= lotto.L64("minimo"));
+        Rosso5(riga, "Offri" + i, "Offri", Px(-470, 134, -330, 192).Destra(larghezza), 13, Offri).Attivo(oro >= lotto.L64("minimo"));
+
+        void Offri() => OffriAllAsta(lotto, importo, oro, "Offerta fatta! Se qualcuno offre di più riavrai le corone per posta.", riapri);
     }
 }

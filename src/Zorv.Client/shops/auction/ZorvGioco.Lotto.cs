@@ -95,7 +95,7 @@ public sealed partial class ZorvGioco
             return;
         }
 
-        string domanda = $"Compri subito {lotto.S("nome")} per {Num(corone)} corone e {cristalli} cristalli? Lo trovi nei pacchetti.";
+        string domanda = $"Compri subito {NomeInFrase(lotto)} per {Num(corone)} corone e {cristalli} cristalli? Lo trovi nei pacchetti.";
         ConfermaSpesa("Compra subito", domanda, "Compra", "compra_subito_asta", new { id = lotto.I("id") }, () =>
             ConcludiAffare("Comprato! L'oggetto ti aspetta nei pacchetti.", ApriAstaG));
     }

@@ -5,26 +5,27 @@ public sealed partial class ZorvGioco
 {
     static readonly Color ScrittaOfferta = new(1, .96f, .9f);
 
-    static Color CorniceDiMercato(object? o) => TinteCommercio.DiRarita(o) * .85f ?? new(.39f, .35f, .28f);
-
     static Color LuceDiMercato(object? o) => TinteCommercio.DiRarita(o) ?? new(.67f, .59f, .47f);
+
+    Image RiquadroDiMercato(Node elenco, string n, Rett area, object? o) =>
+        ColBordoDiRarita(Riquadro5(elenco, n, area, .89f, new(.39f, .35f, .28f)), TinteCommercio.DiRarita(o) * .85f);
 
     void DaVendereAlMercato(Node f, Rett colonna)
     {
         var vendibili = oggetti.FindAll(o => ENelloZaino(o) && EIndossabile(o));
         if (vendibili.Count == 0)
             T5(f, "Vuoto", "Niente da vendere nello zaino.", colonna.Giu(10).Alto(30), 11, c: OssoTenue);
-        ElencoDiRighe(f, colonna.Alto(Px(200)), Px(212), vendibili.Count, (elenco, j, area) => RigaDaVendere(elenco, j, vendibili[j], area));
+        ElencoDiRighe(f, colonna.Alto(Px(200)), Px(212), vendibili.Count, (p, j, area) => RigaDaVendere(p, j, vendibili[j], area));
     }
 
     void RigaDaVendere(Node elenco, int j, object? o, Rett area)
     {
         var riga = Pennellata(elenco, "Zaino" + j, j, area.Fuori(0, 0, 10, 0))
-            ?? Riquadro5(elenco, "Zaino" + j, area.Alto(Px(190)), .89f, CorniceDiMercato(o));
+            ?? RiquadroDiMercato(elenco, "Zaino" + j, area.Alto(Px(190)), o);
         Luce5(riga, Px(110), Px(100), Px(90), LuceDiMercato(o), .45f);
         Oggetto(riga, o, Rett.Quadrato(Px(110), Px(100), 60));
 
-        var testi = riga.Area.Dentro(Px(220), 0, Px(30), 0);
+        var testi = riga.Area.Dentro(Px(220), 0, Px(50), 0);
         NomeInMercato(riga, o, testi.GiuPx(22).Alto(Px(64)), 11.5f);
         NotaDiCommercio(riga, "Liv", LivelloETipo(o), testi.GiuPx(86).Alto(Px(34)), 10, TinteCommercio.Dettaglio);
         BottonePennello(riga, "Vendi", "METTI IN VENDITA", Px(-360, 120, -40, 186).Destra(riga.Area.W), () => MettiAlMercato(o));
@@ -47,7 +48,7 @@ public sealed partial class ZorvGioco
     void RigaOfferta(Node elenco, int i, object? offerta, Rett area, bool mia)
     {
         var o = offerta.D("oggetto");
-        var riga = Riquadro5(elenco, "Offerta" + i, area, .89f, CorniceDiMercato(o));
+        var riga = RiquadroDiMercato(elenco, "Offerta" + i, area, o);
         Luce5(riga, Px(95), Px(105), Px(90), LuceDiMercato(o), .5f);
         OggettoInVetrina(riga, o, Rett.Quadrato(Px(95), Px(105), 52));
 
@@ -60,13 +61,16 @@ public sealed partial class ZorvGioco
 
         var tasto = Px(-330, 182, -20, 238).Destra(area.W);
         if (mia)
-            Scuro5(riga, "Ritira" + i, "Ritira", tasto, 11, () => Chiedi("ritira_mercato", "Ritirato: è nei pacchetti."), "ferro_9");
+            Scuro5(riga, "Ritira" + i, "Ritira", tasto, 11, () => RitiraDalMercato(offerta.I("id")), "ferro_9");
         else
-            PrezzoSulTasto(Rosso5(riga, "Compra" + i, "", tasto, 10, () => Chiedi("compra_mercato", "Comprato: lo trovi nei pacchetti.")), offerta);
-
-        void Chiedi(string azione, string esito) => ZorvApi.Io.Post(
-            azione, new { id = offerta.I("id") }, _ => ConcludiAffare(esito, () => ApriMercato(mia ? MercatoMie : MercatoCompra)));
+            PrezzoSulTasto(Rosso5(riga, "Compra" + i, "", tasto, 10, () => CompraAlMercato(offerta.I("id"))), offerta);
     }
+
+    void RitiraDalMercato(int id) =>
+        ZorvApi.Io.Post("ritira_mercato", new { id }, _ => ConcludiAffare("Ritirato: è nei pacchetti.", () => ApriMercato(MercatoMie)));
+
+    void CompraAlMercato(int id) => ZorvApi.Io.Post(
+        "compra_mercato", new { id }, _ => ConcludiAffare("Comprato: lo trovi nei pacchetti.", () => ApriMercato(MercatoCompra)));
 
     void PrezzoSulTasto(Button tasto, object? offerta)
     {

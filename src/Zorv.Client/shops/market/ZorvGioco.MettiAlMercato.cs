@@ -10,9 +10,9 @@ public sealed partial class ZorvGioco
 
     internal void MettiAlMercato(object? o)
     {
-        var f = Finestra("Al mercato: " + o.S("nome"), 380);
+        var f = Finestra("Al mercato: " + NomeInFrase(o), 380);
         if (f.Find("Titolo")?.Get<TestoUI>() is { } titolo)
-            Metti(titolo.ACapo().Adatta(9, 17), f, new(50, 10, 319, 46));
+            Metti(titolo.ACapo().Adatta(9, 15), f, new(56, 10, 313, 48));
 
         long inNegozio = o.L64("prezzo_vendita");
         T(f, "Spiega", $"Prezzo in corone (in negozio si vende per {inNegozio})", new(24, 54, 345, 80), 12, c: Tenue);

@@ -7,7 +7,8 @@ public sealed partial class ZorvGioco
     Node? bgZainoArea;
     Node? bgEquipArea;
 
-    static bool DentroB(Node? area, Vector2 punto) => area.Exists() && QuotaDelRilascio(area, punto) is { X: >= 0 and < 1, Y: > 0 and <= 1 };
+    static bool DentroB(Node? area, Vector2 punto) =>
+        area.Exists() && QuotaDelRilascio(area, punto) is { X: >= 0 and < 1, Y: > 0 and <= 1 };
 
     /// <summary>Where the dragged copy's centre lies, in shares of the area from its top-left corner.</summary>
     static Vector2 QuotaDelRilascio(Node area, Vector2 punto)
@@ -18,7 +19,8 @@ public sealed partial class ZorvGioco
 
     bool DentroZ(Vector2 punto) => DentroB(bgZainoArea, punto);
 
-    int CellaZaino(Vector2 punto, object? o) => paginaZaino * CELLE + GrigliaBottega.Zaino.CellaAl(QuotaDelRilascio(bgZainoArea!, punto), o);
+    int CellaZaino(Vector2 punto, object? o) =>
+        paginaZaino * CELLE + GrigliaBottega.Zaino.CellaAl(QuotaDelRilascio(bgZainoArea!, punto), o);
 
     void LasciaDaMerce(object? o, Vector2 punto, int b, int vista)
     {
@@ -52,7 +54,7 @@ public sealed partial class ZorvGioco
         }
         else if (DentroB(bgMerceArea, punto))
         {
-            string domanda = $"Vendere {o.S("nome")} per {Num(o.L64("prezzo_vendita"))} corone?";
+            string domanda = $"Vendere {NomeInFrase(o)} per {Num(o.L64("prezzo_vendita"))} corone?";
             Conferma5("Vendi", domanda, "Vendi", () => Chiedi("vendi", new { id }));
         }
         else if (DentroB(bgEquipArea, punto) && !indossato)

@@ -14,7 +14,8 @@ public sealed partial class ZorvGioco
         T5(f, "Regola", regola, Pc(30, 644, 1050, 694), 11, c: TenuePremium, ombra: false);
 
         var categoria = patti.Lista("categorie").FindLast(candidata => candidata.S("categoria") == PATTI_CAT[vistaPatti]);
-        var offerta = new OffertaDiPatti(PATTI_CAT[vistaPatti], patti.I("costo"), patti.I("giorni"), categoria.I("fine_sec"), categoria.I("cambio_sec"));
+        var offerta = new OffertaDiPatti(
+            PATTI_CAT[vistaPatti], patti.I("costo"), patti.I("giorni"), categoria.I("fine_sec"), categoria.I("cambio_sec"));
         foreach (var (i, patto) in categoria.Lista("patti").Index())
             CartaDelPatto(f, patto, Pc(30, 710, 1050, 920).GiuPx(226 * i), offerta);
     }
@@ -75,7 +76,7 @@ public sealed partial class ZorvGioco
         };
         var tasto = BottonePennello(carta, "Compra", scritta, Px(740, 54, 1000, 156), () => ChiediPatto(patto, offerta));
         BottoneGrande(tasto, colPrezzo ? 22 : 13);
-        Metti(tasto.Etichetta, tasto, tasto.Area.Dentro(6, 0, colPrezzo ? Px(66) : 6, 0));
+        Metti(tasto.Etichetta, tasto, tasto.Area.Dentro(9, 0, colPrezzo ? Px(66) : 9, 0));
         if (colPrezzo)
             CristalloDiPrezzo(carta, Px(950), Px(105), 26);
     }

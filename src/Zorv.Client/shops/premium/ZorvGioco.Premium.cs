@@ -3,6 +3,10 @@ namespace Zorv.Client;
 // Where crystals are spent: the patron's status, the pacts and the hourglasses.
 public sealed partial class ZorvGioco
 {
+    const string UsoClessidra = "Azzera l'attesa tra due spedizioni o due combattimenti nelle segrete.";
+    const string OrigineCristalli =
+        "Custodiscono la forza degli antichi campioni. Si trovano con le missioni, i livelli e la guerra delle fazioni.";
+
     static readonly Color ChiaroPremium = new(.97f, .94f, .886f);
     static readonly Color TenuePremium = new(.82f, .76f, .68f);
     static readonly int[] ConfezioniClessidre = [1, 10, 20];
@@ -59,11 +63,14 @@ public sealed partial class ZorvGioco
         Icona5(pannello, D5("Icone/pr_clessidra"), Px(130), Px(130), Px(190));
         T5(pannello, "Ha", $"ne hai {pg.I("clessidre")}", Px(30, 236, 230, 286), 11, c: ChiaroPremium);
         Cinzel5(pannello, "Nome", "CLESSIDRA SACRA", Px(260, 20, 1000, 90), 15, Align.MiddleLeft, ChiaroPremium).Pennello();
-        SpiegazionePremium(pannello, "Desc", "Azzera l'attesa tra due spedizioni o due combattimenti nelle segrete.", Px(262, 90, 1000, 170));
+        SpiegazionePremium(pannello, "Desc", UsoClessidra, Px(262, 90, 1000, 170));
 
         long costo = Math.Max(1, pg.I("costo_clessidra"));
         foreach (var (i, n) in ConfezioniClessidre.Index())
-            BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", Px(262, 186, 498, 276).DestraPx(250 * i), () => CompraClessidre(n));
+        {
+            var area = Px(262, 186, 498, 276).DestraPx(250 * i);
+            BottoneGrande(BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", area, () => CompraClessidre(n)), 14);
+        }
     }
 
     void CompraClessidre(int n) => ZorvApi.Io.Post("compra_clessidre", new { n }, _ =>
@@ -74,15 +81,15 @@ public sealed partial class ZorvGioco
 
     void SchedaCristalli(Node f, object? premium)
     {
-        const string Origine = "Custodiscono la forza degli antichi campioni. Si trovano con le missioni, i livelli e la guerra delle fazioni.";
         var pannello = Lacca(f, "Banner", Pc(30, 548, 1050, 878), Color.White, .94f);
         Luce5(pannello, Px(150), Px(165), Px(110), new(.47f, .35f, .59f), .5f);
         CristalloDiPrezzo(pannello, Px(150), Px(165), Px(190));
         Cinzel5(pannello, "T", "CRISTALLI D'ANIMA", Px(290, 20, 1000, 90), 15, Align.MiddleLeft, ChiaroPremium).Pennello();
-        SpiegazionePremium(pannello, "Testo", Origine, Px(292, 92, 1000, 200));
+        SpiegazionePremium(pannello, "Testo", OrigineCristalli, Px(292, 92, 1000, 200));
         T5(pannello, "Hai", "ne hai " + Num(premium.L64("cristalli")), Px(292, 200, 640, 300), 12, Align.MiddleLeft, ChiaroPremium);
         BottonePennello(pannello, "CompraCr", "COMPRA CRISTALLI", Px(640, 214, 1000, 300), () => Avviso("Presto con Google Play."));
     }
 
-    void SpiegazionePremium(Node p, string n, string testo, Rett r) => T5(p, n, testo, r, 11, Align.UpperLeft, TenuePremium, ombra: false).ACapo();
+    void SpiegazionePremium(Node p, string n, string testo, Rett r) =>
+        T5(p, n, testo, r, 11, Align.UpperLeft, TenuePremium, ombra: false).ACapo();
 }

@@ -26,7 +26,7 @@ public sealed partial class ZorvGioco
         if (KK("party_bottone") is not { } pennellata)
             return Rosso5(p, n, testo, r, 11, a);
         var bottone = Img(p, n, pennellata, r).Bottone(a);
-        Cinzel5(bottone, "T", testo, r.Locale, 12, c: new(.93f, .88f, .8f)).Adatta(8, 12);
+        Cinzel5(bottone, "T", testo, r.Locale.Dentro(.07f * r.W, 0), 12, c: new(.93f, .88f, .8f)).Adatta(8, 12);
         return bottone;
     }
 

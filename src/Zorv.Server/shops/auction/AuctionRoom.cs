@@ -23,7 +23,8 @@ sealed record AuctionRoom(Kingdom Kingdom, int Number)
     public Lot Lot(int id) => Kingdom.Find<Lot>(id) is { } lot && lot.Room == Number ? lot : throw new Refusal("err_asta_chiusa");
 
     /// <summary>Bidders are told only roughly how near the end is.</summary>
-    public string Phase(Lot lot) => Phases[Math.Clamp((int)((lot.Ends - Kingdom.Now) / Kingdom.Paced(Round) * Phases.Length), 0, Phases.Length - 1)];
+    public string Phase(Lot lot) =>
+        Phases[Math.Clamp((int)((lot.Ends - Kingdom.Now) / Kingdom.Paced(Round) * Phases.Length), 0, Phases.Length - 1)];
 
     List<Lot> OpenRound()
     {

@@ -46,7 +46,8 @@ static class MarketRequests
     }
 
     [Post("ritira_mercato")]
-    static void Withdraw(Hero hero, int id) => (OffersOf(hero).Find(offer => offer.Id == id) ?? throw new Refusal("err_offerta")).Withdraw();
+    static void Withdraw(Hero hero, int id) =>
+        (OffersOf(hero).Find(offer => offer.Id == id) ?? throw new Refusal("err_offerta")).Withdraw();
 
     static int MarketOf(Hero hero, bool ofAlliance) => ofAlliance ? hero.RequireAlliance().Id : 0;
 

@@ -40,7 +40,9 @@ static class MerchantRequests
     static void Rearrange(Hero hero, int id, int posizione)
     {
         var (stock, ware) = Stock.Take(hero, id);
-        Refusal.Unless(stock.TryPlace(ware with { Cell = posizione }), "err_posto_occupato");
+        var moved = ware with { Cell = posizione };
+        Refusal.Unless(stock.Fits(moved), "err_posto_occupato");
+        stock.Wares.Add(moved);
     }
 
     [Post("rinnova_bottega")]

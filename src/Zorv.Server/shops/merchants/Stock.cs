@@ -17,8 +17,8 @@ sealed class Stock : Owned
     public const int Columns = 6;
     public const int Rows = 8;
 
-    const int CellsFilled = 26;
-    const int MostWaresOnATab = 15;
+    const int CellsFilled = 36;
+    const int MostWaresOnATab = 24;
 
     static readonly TimeSpan Lifetime = TimeSpan.FromHours(2);
 
@@ -70,15 +70,10 @@ sealed class Stock : Owned
         Fill(tab: 2, level, Progression.WearableLevel(level));
     }
 
-    public bool TryPlace(Ware ware)
-    {
-        var fits = ware.Cell % Columns + ware.Item.Model.Width <= Columns
-            && ware.Cell / Columns + ware.Item.Model.Height <= Rows
-            && !CellsTaken(ware.Tab).Intersect(ware.Cells).Any();
-        if (fits)
-            Wares.Add(ware);
-        return fits;
-    }
+    public bool Fits(Ware ware) =>
+        ware.Cell % Columns + ware.Item.Model.Width <= Columns
+        && ware.Cell / Columns + ware.Item.Model.Height <= Rows
+        && !CellsTaken(ware.Tab).Intersect(ware.Cells).Any();
 
     IEnumerable<int> CellsTaken(int tab) => Wares.Where(ware => ware.Tab == tab).SelectMany(ware => ware.Cells);
 
@@ -88,7 +83,8 @@ sealed class Stock : Owned
         for (var tries = 0; tries < MostWaresOnATab && CellsTaken(tab).Count() < CellsFilled; tries++)
         {
             var item = Kingdom.RandomItem(random.Between(lowest, highest), random.Pick(Trades[Merchant - 1][tab - 1]));
-            _ = Enumerable.Range(0, Rows * Columns).Any(cell => TryPlace(new Ware(item, tab, cell)));
+            if (Enumerable.Range(0, Rows * Columns).Select(cell => new Ware(item, tab, cell)).FirstOrDefault(Fits) is { } ware)
+                Wares.Add(ware);
         }
     }
 }

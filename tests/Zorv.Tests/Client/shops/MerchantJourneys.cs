@@ -1,0 +1,118 @@
+using Zorv.Client;
+using Zorv.Runtime;
+using Zorv.Server;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+public sealed class MerchantJourneys : Journey
+{
+    static readonly Setup EmptyHanded = Demo.Given(hero => hero.Inventory.Items.Clear());
+
+    long Crowns => Game.Read(hero => hero.Crowns);
+
+    Node FirstWare => ShopStops.IconsIn(Game, "AreaMerce")[0];
+
+    List<string> Posts => [.. Game.Requests.Where(request => request.StartsWith("POST", StringComparison.Ordinal))];
+
+    [Fact]
+    public void Goods_are_dragged_home_worn_sold_and_bought_back()
+    {
+        ShopStops.Visit(Play(EmptyHanded), "Armaiolo");
+        Assert.Equal("1", Game.Wire.Last("GET bottega").Query("b"));
+        long start = Crowns;
+
+        Game.Tap("TabZ2").Drag(FirstWare, Game.Find("AreaZaino"));
+        var weapon = Game.Read(hero => hero.Inventory.Items.Single() with { });
+        Assert.Equal("Comprato: è nello zaino.", Game.Toast);
+        Assert.Equal(Game.Wire.Last("POST compra").Body.I("posizione"), weapon.Position);
+        Assert.Equal((2, start - weapon.Price), (weapon.Position!.Value / Inventory.PageCells, Crowns));
+
+        string icon = $"Fisso/Ogg_{weapon.Id}";
+        Game.Drag(icon, "AreaEquip");
+        Assert.Single(ShopStops.IconsIn(Game, "AreaEquip"));
+        Game.Drag(icon, "AreaMerce");
+        Assert.Equal("Prima togli l'oggetto e mettilo nello zaino.", Game.Toast);
+        Game.Drag(icon, "AreaZaino").Drag(icon, "AreaMerce").Tap("Si").Expect("Riacquista (1)");
+        Assert.Equal(start - weapon.Price + weapon.SalePrice, Crowns);
+
+        Game.Tap("TabB2").Tap(icon).Tap("Ricompra");
+        Assert.Single(ShopStops.IconsIn(Game.Tap("TabZ0"), "AreaZaino"));
+        Assert.Equal((weapon.Id, start - weapon.Price), (Game.Read(hero => hero.Inventory.Items.Single().Id), Crowns));
+        Assert.Equal(["POST compra", "POST indossa", "POST togli", "POST vendi", "POST riacquista"], Posts);
+    }
+
+    [Fact]
+    public void New_goods_cost_one_crystal_however_often_yes_is_tapped()
+    {
+        ShopStops.Visit(Game, "Armaiolo");
+        var (ware, crystals) = (FirstWare.Name, Game.Read(hero => hero.Crystals));
+        Game.Wire.Delay("POST rinnova_bottega", 30);
+
+        Game.Tap("Rinnova · 1").Tap("Si").Tap("Si").WaitUntil(() => !Game.HasWindow, 60);
+
+        Assert.Equal(crystals - 1, Game.Read(hero => hero.Crystals));
+        Assert.NotEqual(ware, FirstWare.Name);
+    }
+
+    [Theory]
+    [InlineData(true, "Non hai abbastanza corone.", 1)]
+    [InlineData(false, "Lo zaino è pieno.", 2)]
+    public void A_refused_purchase_says_why_and_changes_nothing(bool poor, string toast, int attempts)
+    {
+        ShopStops.Visit(Play(Demo.Given(poor ? hero => hero.Crowns = 3 : FillBackpack)), "Armaiolo");
+        var before = Game.Server.Kingdom.Snapshot();
+
+        Game.Drag(FirstWare, Game.Find("AreaZaino"));
+
+        Assert.Equal((toast, attempts), (Game.Toast, Posts.Count));
+        Assert.Equal(before, Game.Server.Kingdom.Snapshot());
+    }
+
+    [Fact]
+    public void A_purchase_whose_reply_is_lost_is_repeated_but_paid_once()
+    {
+        ShopStops.Visit(Play(EmptyHanded), "Armaiolo");
+        long start = Crowns;
+        Game.Wire.Intercept("POST compra", async (call, pass, _) =>
+            await pass() is var reply && call.Body.Ha("posizione") ? throw new HttpRequestException("The line is cut.") : reply);
+
+        Game.Drag(FirstWare, Game.Find("AreaZaino"));
+
+        Assert.Equal(2, Posts.Count);
+        Assert.Equal(start - Game.Read(hero => hero.Inventory.Items.Single().Price), Crowns);
+    }
+
+    [Fact]
+    public void A_drop_counts_where_the_floating_copy_is_and_sends_only_what_changes_something()
+    {
+        ShopStops.Visit(Play(EmptyHanded.Given(hero => hero.Give(hero.Kingdom.RandomItem(1, ItemType.Potion)))), "Alchimista");
+        var (first, last) = (GrigliaBottega.Zaino.Riquadro(0), GrigliaBottega.Zaino.Riquadro(23));
+        const float Lift = ZorvTrascina.SopraIlDito;
+
+        Game.Swipe(first.Cx, first.Cy, first.Cx, first.Cy + Lift).Swipe(first.Cx, first.Cy, 200, 700);
+        Assert.Empty(Posts);
+
+        Game.Swipe(first.Cx, first.Cy, last.Cx, last.Y1 + Lift - 1);
+        Assert.Equal(23, Game.Wire.Last("POST sposta").Body.I("posizione"));
+
+        var (ware, free) = (GrigliaBottega.Merce.Riquadro(0), GrigliaBottega.Merce.Riquadro(46));
+        Game.Swipe(ware.Cx, ware.Cy, free.Cx, free.Cy + Lift).Drag(ShopStops.IconsIn(Game, "AreaZaino")[0], Game.Find("AreaEquip"));
+        Assert.Equal(46, Game.Wire.Last("POST sposta_merce").Body.I("posizione"));
+        Assert.Equal(["POST sposta", "POST sposta_merce", "POST usa"], Posts);
+    }
+
+    [Fact]
+    public void The_earlier_shop_sells_from_its_plate_and_leads_to_the_present_one()
+    {
+        Play(EmptyHanded).Do(game => game.ApriBottegaVecchia(9, 0)).Tap("Scheda/Compra");
+
+        Assert.Equal(("Alchimista", 1), (Game.PageTitle, ShopStops.IconsIn(Game, "AreaZaino").Count));
+    }
+
+    static void FillBackpack(Hero hero)
+    {
+        for (int i = 0; i < Inventory.Cells; i++)
+            hero.Inventory.TryStow(hero.Kingdom.RandomItem(1, ItemType.Food));
+    }
+}
