@@ -47,9 +47,9 @@ public sealed class MerchantJourneys : Journey
     {
         ShopStops.Visit(Game, "Armaiolo");
         var (ware, crystals) = (FirstWare.Name, Game.Read(hero => hero.Crystals));
-        Game.Wire.Delay("POST rinnova_bottega", 30);
+        Game.Wire.Delay("POST rinnova_bottega", 10);
 
-        Game.Tap("Rinnova · 1").Tap("Si").Tap("Si").WaitUntil(() => !Game.HasWindow, 60);
+        Game.Tap("Rinnova · 1").Tap("Si").Tap("Si").WaitUntil(() => !Game.HasWindow, 20);
 
         Assert.Equal(crystals - 1, Game.Read(hero => hero.Crystals));
         Assert.NotEqual(ware, FirstWare.Name);
