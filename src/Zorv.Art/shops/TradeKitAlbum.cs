@@ -28,8 +28,7 @@ sealed class TradeKitAlbum() : Album(Package.Shops)
     static IEnumerable<Recipe> Auction() =>
     [
         Places.Picture("V5/A/a_sfondo", Places.PageWidth, Places.PageHeight, Mood.Hearth,
-            Rooms.Hall(.5f, Walling.Paper), Staging.Put(Props.FoldingScreen, .5f, .52f, .24f), Rooms.Pillars(.02f, .9f), Rooms.Gloom(),
-            Staging.Veil(.45f)),
+            Rooms.Hall(.5f, Walling.Paper), Rooms.Pillars(.02f, .9f), Rooms.Gloom(), Staging.Veil(.45f)),
         Sprites.Plaque("V5/A/a_titolo", 1020, 92, Crimson.Darker(.35f)),
         new Picture("V5/A/a_indietro", 96, 96, sheet =>
         {

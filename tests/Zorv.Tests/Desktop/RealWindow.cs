@@ -85,6 +85,14 @@ sealed class RealWindow : IDisposable
         screen.Xdotool("mousemove", area.MidX + Bar, area.MidY, "click", 1);
     }
 
+    public void Drag(Node from, Node to)
+    {
+        var (start, end) = (PixelsOf(from.WorldRect), PixelsOf(to.WorldRect));
+        screen.Xdotool("mousemove", start.MidX + Bar, start.MidY, "mousedown", 1);
+        screen.Xdotool("mousemove", (start.MidX + end.MidX) / 2 + Bar, (start.MidY + end.MidY) / 2);
+        screen.Xdotool("mousemove", end.MidX + Bar, end.MidY, "mouseup", 1);
+    }
+
     /// <summary>Presses keys by their X names: "a", "dead_grave", "ctrl+v".</summary>
     public void Press(params string[] keys) => screen.Xdotool(["key", .. keys]);
 

@@ -1,0 +1,62 @@
+using Zorv.Runtime;
+using Zorv.Server;
+
+namespace Zorv.Tests;
+
+/// <summary>
+/// Journeys in real windows. The headless session is the twin of whoever is acting: it follows them from page to page, and leaves to
+/// the window whatever changes the world.
+/// </summary>
+public abstract class WindowJourney : Journey, IAsyncDisposable
+{
+    readonly Stack<IDisposable> opened = [];
+
+    public ValueTask DisposeAsync()
+    {
+        GC.SuppressFinalize(this);
+        foreach (var resource in opened)
+            resource.Dispose();
+        Dispose();
+        return ValueTask.CompletedTask;
+    }
+
+    private protected RealWindow Open(string hero, params string[] targets)
+    {
+        // The day's reward would open over the page.
+        if (Game.SwitchTo(hero).Restart(atLauncher: true).Tap("Gioca").Has("Ritira"))
+            Game.Tap("Ritira");
+        Game.Restart(atLauncher: true);
+
+        var folder = Keep(RealWindow.LoggedInFolder());
+        var screen = Keep(new VirtualScreen(openGl: false));
+        var window = Keep(new RealWindow(screen, "--data", folder.Path, "--host", Game.Server.Url));
+        Follow(window, ["Gioca", .. targets]);
+        return window;
+    }
+
+    T Keep<T>(T resource) where T : IDisposable
+    {
+        opened.Push(resource);
+        return resource;
+    }
+
+    Node Click(RealWindow window, string target)
+    {
+        var node = Game.Find(target);
+        window.AwaitLookOf(Game, node.WorldRect);
+        window.Click(node);
+        return node;
+    }
+
+    private protected void Follow(RealWindow window, params string[] targets)
+    {
+        foreach (string target in targets)
+            Game.Tap(Click(window, target));
+    }
+
+    private protected void Act(RealWindow window, string target, Func<Hero, bool> done)
+    {
+        Click(window, target);
+        window.Await($"the kingdom to hear of \"{target}\"", () => Game.Read(done));
+    }
+}
