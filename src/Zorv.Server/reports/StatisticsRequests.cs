@@ -4,7 +4,7 @@ namespace Zorv.Server;
 
 static class StatisticsRequests
 {
-    /// <summary>The source of the buff that a prayer leaves. The client gives it a line of its own.</summary>
+    /// <summary>How the source of a prayer's buff begins. The client gives the prayers a line of their own.</summary>
     public const string Prayer = "Pantheon";
 
     [Get("statistiche")]
@@ -38,7 +38,7 @@ static class StatisticsRequests
     static object Breakdown(Hero hero, Stat stat, int value, List<(string Name, Bonuses Bonuses)> sources)
     {
         var trained = hero.Trained[stat];
-        var listed = sources.FindAll(source => source.Name != Prayer);
+        var listed = sources.FindAll(source => !source.Name.StartsWith(Prayer, StringComparison.Ordinal));
         var items = Bonuses.Sum(listed.Select(source => source.Bonuses));
         var uncapped = Bonuses.Sum(sources.Select(source => source.Bonuses)).Apply(stat, trained);
         return new

@@ -11,8 +11,9 @@ public sealed partial class ZorvGioco
     HashSet<string> RIPETI => field ??= [.. ripeti ?? []];
 
     /// <summary>A flat rectangle. On a kanji page its colour follows <see cref="ColoreKanji"/>.</summary>
-    internal Image Box(Node p, string n, Rett r, Color c) =>
-        Figlio(p, n, r).Add(new Image { Color = kanjiPagina ? ColoreKanji(c) : c, CatchesTaps = false });
+    internal Image Box(Node p, string n, Rett r, Color c) => Stendi(new Image(), Figlio(p, n, r), c);
+
+    Image Stendi(Image immagine, Node nodo, Color c) => nodo.Add(immagine.Tinta(kanjiPagina ? ColoreKanji(c) : c).Tocchi(false));
 
     /// <summary>A sprite stretched over the rectangle, with its pivot in the centre. Without the sprite it is a white box.</summary>
     internal Image Img(Node p, string n, Sprite? s, Rett r)

@@ -14,13 +14,14 @@ public sealed partial class ZorvGioco
     /// <summary>A nine-slice of the kit, white unless given a colour. Without the sprite it is a flat box.</summary>
     internal Image K(Node p, string n, string sprite, Rett r, Color? c = null, float mult = ScalaKit)
     {
+        var pannello = new PannelloKit { Chiesto = sprite };
         var colore = c ?? Color.White;
         if (kanjiPagina && DiCarta(sprite))
             (sprite, colore, mult) = (PannelloDH, Color.White, ScalaPannelloDH);
         if (restyling)
             KitDH(ref sprite, ref colore, ref mult);
         var nuovo = !restyling ? null : kanjiPagina ? DHK(sprite) : DH2(sprite);
-        return Box(p, n, r, colore).ConSprite(nuovo ?? K5(sprite)).Fette(mult);
+        return Stendi(pannello, Figlio(p, n, r), colore).ConSprite(nuovo ?? K5(sprite)).Fette(mult);
     }
 
     /// <summary>Lays the child "Bordo" over a whole panel.</summary>
