@@ -51,8 +51,10 @@ sealed class GodAlbum() : Album(Package.World)
         Bust($"Dei/{god.Id}_busto", god.Outfit),
     ]);
 
-    static Picture Standing(string path, Outfit outfit, int height) =>
-        new(path, height * 3 / 5, height, sheet => Figure.Full(sheet.Canvas, outfit, sheet.Bounds)) { Format = Format.Webp };
+    // The page cuts off the picture's left edge and its foot, so the figure keeps clear of both.
+    static Picture Standing(string path, Outfit outfit, int height) => new(path, height * 3 / 5, height, sheet =>
+        Figure.Full(sheet.Canvas, outfit, sheet.Part(0.18f, 0.04f, 1, 0.88f)))
+    { Format = Format.Webp };
 
     static Picture Bust(string path, Outfit outfit) => new(path, 192, 192, sheet =>
     {

@@ -32,7 +32,7 @@ sealed class PantheonAlbum() : Album(Package.World)
     ];
 
     static Picture Shrine(string path, Mood mood, Foliage bough) => Places.Page(path, mood,
-        Stars(), Moon(0.74f, 0.33f), Clouds(0.33f), Mountains(0.52f, snowy: true), Fog(0.55f), Knoll(0.5f, 0.6f, width: 0.3f),
+        Stars(), Moon(0.3f, 0.45f, 0.07f), Clouds(0.36f), Mountains(0.52f, snowy: true), Fog(0.55f), Knoll(0.5f, 0.6f, width: 0.3f),
         Stand(Buildings.Temple, 0.5f, 0.15f), Woods(0.68f, trees: 0.04f), Field(0.7f), Road(0.5f, 0.7f),
         Put(Buildings.Torii, 0.5f, 0.8f, 0.2f), Pair(Props.StoneLantern, 0.1f, 0.88f, 0.12f), Bough(bough, 0.1f, right: true), Veil(0.25f));
 
@@ -53,7 +53,7 @@ sealed class PantheonAlbum() : Album(Package.World)
     static void Treasure(Sheet sheet)
     {
         sheet.Glow(sheet.Centre, 144, Lamplight.Fade(0.55f));
-        sheet.Glyph("open-treasure-chest", sheet.Part(0.12f, 0.04f, 0.88f, 0.92f), Material.RedLacquer, Accent.Above(0.56f, Material.Gold));
+        sheet.Glyph("locked-chest", sheet.Part(0.12f, 0.04f, 0.88f, 0.92f), Material.Gold);
         sheet.Inlay(new(8, 176, 112, 280), IconAlbum.Coins);
         sheet.Inlay(new(216, 176, 312, 272), IconAlbum.Crystal);
     }

@@ -63,7 +63,9 @@ public sealed partial class ZorvGioco
         T5(fisso, "Nome", dio.S("nome"), Px(0, 705, 540, 765), 21, c: new(.98f, .95f, .894f), titolo: true);
         T5(fisso, "TitoloDio", dio.S("titolo"), Px(0, 768, 540, 802), 10.5f, c: new(.86f, .8f, .7f), titolo: true);
         string oggi = $"Favore di oggi {r.I("favore_oggi")} / {r.I("favore_giorno")} · si guadagna con gli incarichi";
-        T5(fisso, "Oggi", oggi, Px(0, 2134, 1080, 2166), 9.2f, c: NotaPantheon);
+        var fascia = Px(0, 2112, 1080, 2166);
+        Box(fisso, "FondoOggi", fascia, BuioKit.WithAlpha(.8f));
+        T5(fisso, "Oggi", oggi, fascia, 9.2f, c: NotaPantheon);
     }
 
     void ScalaDelFavore(Node f, object? dio)

@@ -19,7 +19,10 @@ public sealed partial class ZorvGioco
             Color colore = incarico.Compiuto ? VerdeIncarico : incarico.Offerto ? new(.43f, .38f, .35f) : RossoPantheon;
             var riga = Riquadro5(f, "Carta" + i, Pc(30, 606, 1050, 828).GiuPx(i * PassoIncarichi), .89f, colore);
             EmblemaPantheon(riga, incarico.Dati.S("tipo"), Px(95), Px(111), raggio: Px(85), lato: Px(130));
-            T5(riga, "T", incarico.Dati.S("testo"), Px(190, 22, 770, 70), 12, Align.MiddleLeft, AvorioPantheon).ACapo().Adatta(8, 12);
+
+            // The count of an accepted task takes the end of the line.
+            var testo = Px(190, 22, incarico.Accettato ? 650 : 770, 70);
+            T5(riga, "T", incarico.Dati.S("testo"), testo, 12, Align.MiddleLeft, AvorioPantheon).ACapo().Adatta(8, 12);
             AndamentoIncarico(riga, incarico, colore);
             PremiIncarico(riga, incarico.Dati);
             DioIncarico(riga, incarico.Dati);

@@ -15,7 +15,7 @@ sealed record Goal(Feat Feat, string Wording, int Least, int Most, double Effort
         new(Feat.Arena, "Vinci {0} sfide in arena", 2, 3, 2, Progression.UnlockLevel(FightKind.Arena)),
         new(Feat.Circus, "Vinci {0} sfide nel circus", 2, 3, 2, Progression.UnlockLevel(FightKind.Circus)),
         new(Feat.Boss, "Abbatti {0} boss in spedizione", 2, 3, 2, Level: 4),
-        new(Feat.Work, "Lavora per {0} ore", 2, 4, 2, Level: 4),
+        new(Feat.Work, "Lavora per {0} ore", 2, 4, 2, Level: 2),
         new(Feat.Guardian, "Sconfiggi il custode di una segreta", 1, 1, 8, Level: 10),
     ];
 

@@ -79,8 +79,8 @@ public sealed class LauncherJourneys : AccountJourney
         Game.Server.Maintenance = false;
         Game.Tap("Gioca");
         Assert.False(Game.Has("Iniziale"));
-        Assert.All(["inventario", "circus", "spedizioni", "chat", "eventi"], path => Game.Wire.Last("GET " + path));
-        Game.Do(game => game.ChiudiFinestre()).Expect("Kaito");
+        Assert.All(["inventario", "circus", "spedizioni", "chat", "successi", "eventi"], path => Game.Wire.Last("GET " + path));
+        Game.Expect("Premio di accesso").Tap("Chiudi").Expect("Kaito");
         Game.Wire.Forget();
         Assert.Equal(ZorvApi.Token, Game.Wait(60).Wire.Last("GET stato").Token);
 
