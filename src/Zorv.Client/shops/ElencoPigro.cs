@@ -3,7 +3,7 @@ namespace Zorv.Client;
 /// <summary>A long list of equal rows that opens at once: past the first screenful, a row is drawn when it nears the view.</summary>
 sealed class ElencoPigro : Component
 {
-    const int PrimeRighe = 12;
+    const int PrimeRighe = 8;
 
     readonly HashSet<int> disegnate = [];
 
