@@ -83,6 +83,15 @@ public static partial class ZorvJson
     static string Stringa(string s, ref int i)
     {
         Prossimo(s, ref i);
+
+        // Long replies are mostly keys and names without an escape, which can be cut out whole.
+        if (s.AsSpan(i).IndexOfAny('"', '\\') is >= 0 and var lunghezza && s[i + lunghezza] == '"')
+        {
+            string intera = s.Substring(i, lunghezza);
+            i += lunghezza + 1;
+            return intera;
+        }
+
         var testo = new StringBuilder();
         for (char c = Prossimo(s, ref i); c != '"'; c = Prossimo(s, ref i))
             testo.Append(c == '\\' ? Sequenza(s, ref i) : c);

@@ -103,6 +103,20 @@ public sealed class MerchantJourneys : Journey
     }
 
     [Fact]
+    public void The_dragged_copy_is_over_the_pointer_one_frame_after_it_moves()
+    {
+        ShopStops.Visit(Game, "Armaiolo");
+        var (ware, target) = (FirstWare, Game.Find("AreaZaino").WorldRect.Center);
+        Game.Stage.Input.Press(ware.WorldRect.Center);
+        Game.Step().Stage.Input.Move(target);
+
+        var copy = Game.Step().Stage.Root.Find(ware.Name)!.WorldRect.Center;
+
+        Assert.Equal(target.X, copy.X, tolerance: .1f);
+        Assert.Equal(target.Y + ZorvTrascina.SopraIlDito, copy.Y, tolerance: .1f);
+    }
+
+    [Fact]
     public void The_earlier_shop_sells_from_its_plate_and_leads_to_the_present_one()
     {
         Play(EmptyHanded).Do(game => game.ApriBottegaVecchia(9, 0)).Tap("Scheda/Compra");
