@@ -12,7 +12,8 @@ public sealed partial class ZorvGioco
         var incarichi = r.Lista("incarichi").ConvertAll(dati => new Incarico(dati));
         int attesa = r.I("attesa_sec");
         string attivi = $"Incarichi attivi {incarichi.Count(incarico => !incarico.Offerto)} / {r.I("attivi_max")}";
-        InfoPantheon(f, Pc(250, 542, 830, 590), attivi + (attesa > 0 ? " · nuovo tra " + Durata(attesa) : " · scegli dalla bacheca"), 10.5f);
+        string seguito = attesa > 0 ? " · nuovo tra " + Durata(attesa) : " · scegli dalla bacheca";
+        InfoPantheon(f, Pc(250, 542, 830, 590), attivi + seguito, 10.5f);
 
         foreach (var (i, incarico) in incarichi.Index())
         {

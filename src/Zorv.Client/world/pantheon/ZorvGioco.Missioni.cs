@@ -81,7 +81,8 @@ public sealed partial class ZorvGioco
         var riga = PannelloMissioni(f, "Bonus", area, "pan_riga", .7f);
         string invito = r.B("tutte_fatte") ? "Bonus del giorno ritirato" : "Ritirale tutte e 4";
         T5(riga, "T", invito, Px(30, 22, 1020, 60), 12, Align.MiddleLeft, AvorioPantheon);
-        T5(riga, "B", $"bonus +{r.I("bonus")} cristalli", Px(30, 66, 1020, 100), 10, Align.MiddleLeft, new(.78f, .74f, .65f)).Carattere(font);
+        T5(riga, "B", $"bonus +{r.I("bonus")} cristalli", Px(30, 66, 1020, 100), 10, Align.MiddleLeft, new(.78f, .74f, .65f))
+            .Carattere(font);
 
         var castone = PezzoMissioni("pan_tacca");
         var vuota = castone is null ? Color.Black.WithAlpha(.63f) : Color.Clear;

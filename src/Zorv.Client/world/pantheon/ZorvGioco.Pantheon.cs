@@ -105,15 +105,12 @@ public sealed partial class ZorvGioco
     /// <summary>The button that collects a reward; dull and dead until it is <paramref name="pronto"/>.</summary>
     void RitiraPantheon(Node riga, string n, Rett area, bool pronto, Action ritira)
     {
-        const float Corpo = 11.5f;
+        const int Corpo = 12;
+        var tasto = pronto ? Rosso5(riga, n, "Ritira", area, Corpo, ritira) : Scuro5(riga, n, "Ritira", area, Corpo, null);
+        tasto.Attivo(pronto).Etichetta.Adatta(8, Corpo);
         if (pronto)
-        {
-            Rosso5(riga, n, "Ritira", area, Corpo, ritira);
             return;
-        }
-
-        var spento = Scuro5(riga, n, "Ritira", area, Corpo, null).Attivo(false);
-        spento.Etichetta.Carattere(fontTitolo).Tinta(new(.47f, .43f, .37f));
-        spento.Piastra.Color = Color.Grey(.6f).WithAlpha(.8f);
+        tasto.Etichetta.Carattere(fontTitolo).Tinta(new(.47f, .43f, .37f));
+        tasto.Piastra.Color = Color.Grey(.6f).WithAlpha(.8f);
     }
 }

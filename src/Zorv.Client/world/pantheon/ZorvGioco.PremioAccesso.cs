@@ -58,7 +58,8 @@ public sealed partial class ZorvGioco
         }
 
         float sotto = cy + 1.1f * r;
-        T5(f, "Giorno", $"Giorno {giorno}", Rett.Centrato(cx, sotto + 8, 80, 14), 9.5f, c: oggi ? new(1, .78f, .67f) : new(.94f, .87f, .77f));
+        Color colore = oggi ? new(1, .78f, .67f) : new(.94f, .87f, .77f);
+        T5(f, "Giorno", $"Giorno {giorno}", Rett.Centrato(cx, sotto + 8, 80, 14), 9.5f, c: colore);
         T5(f, "Valore", valore, Rett.Centrato(cx, sotto + 21, 88, 16), 11.5f, c: new(1, .965f, .9f));
     }
 

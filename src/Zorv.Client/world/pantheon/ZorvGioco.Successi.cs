@@ -50,7 +50,8 @@ public sealed partial class ZorvGioco
     {
         var (fatto, obiettivo) = (successo.I("fatto"), Math.Max(1, successo.I("obiettivo")));
         BarraPantheon(riga, Px(350, 112, 770, 126), fatto, obiettivo, RossoPantheon);
-        T5(riga, "Nn", $"{Num(Math.Min(fatto, obiettivo))} / {Num(obiettivo)}", Px(350, 138, 770, 166), 9, Align.MiddleRight, ContoPantheon);
+        string conto = $"{Num(Math.Min(fatto, obiettivo))} / {Num(obiettivo)}";
+        T5(riga, "Nn", conto, Px(350, 138, 770, 166), 9, Align.MiddleRight, ContoPantheon);
         Icona5(riga, D5("Icone/ic_premium"), Px(830), Px(60), Px(50));
         T5(riga, "Cr", $"+{successo.I("premio")}", Px(860, 42, 1000, 78), 12, Align.MiddleLeft, CristalloPantheon);
         RitiraPantheon(riga, "Rit", Px(805, 100, 994, 165), successo.B("pronto"), () =>
