@@ -33,6 +33,7 @@ static class Program
         if (line.Preview is { } preview && !ZorvProva.Prenota(preview.Name, preview.Argument))
             throw new StartException($"The game has no entry point {preview.Name}({preview.Argument}).");
 
+        NativeHeap.KeepLean();
         PrivateFiles.CreateFolder(line.DataFolder);
         using var log = new LogOutput(line.DataFolder);
         Rehearsal.Begin();

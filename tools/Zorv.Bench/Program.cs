@@ -32,6 +32,7 @@ static class Program
 
     static Dictionary<string, object> Measure(string[]? filters)
     {
+        NativeHeap.KeepLean();
         ClientStatics.Remember();
         Rehearsal.Begin();
         using var meter = new FrameMeter();

@@ -47,12 +47,13 @@ sealed record ScreenCost(string Name, double FloorMs, double FrameOverFloor, dou
         game.Stepped -= Note;
         return slowest;
 
-        // A page fades in from nothing, so its pictures are first drawn in the frame after the one that builds it.
+        // A page that fades in from nothing is first seen in the frame after the one that builds it.
         void Note(TimeSpan work, bool replies)
         {
-            double frame = replies || opening > 0 ? work.TotalMilliseconds + FrameMeter.Time(() => meter.Draw(game.Stage)) : 0;
-            slowest = Math.Max(slowest, replies ? frame : opening + frame);
-            opening = replies ? frame : 0;
+            double frame = work.TotalMilliseconds + (game.Stage.NeedsDrawing ? FrameMeter.Time(() => meter.Draw(game.Stage)) : 0);
+            if (replies || opening > 0)
+                slowest = Math.Max(slowest, opening + frame);
+            opening = replies && game.Main.pagine.Get<AlphaGroup>() is { Alpha: 0 } ? frame : 0;
         }
     }
 

@@ -69,6 +69,7 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Pixels = new(Math.Max(width, 1), Math.Max(height, 1));
         Page = Letterbox.Fit(pageSize, new(Pixels.Width, Pixels.Height));
+        TextureBudget.SuitTo(pageSize * Page.Scale);
         Density = SDL_GetWindowPixelDensity(window);
     }
 

@@ -10,9 +10,6 @@ sealed unsafe class GlSurface : ISurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    /// <summary>Beyond this, the pictures and layers that were used longest ago leave the graphics card.</summary>
-    const long CacheBytes = 64 << 20;
-
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
@@ -24,7 +21,6 @@ sealed unsafe class GlSurface : ISurface
         this.window = window;
         this.gl = gl;
         this.context = context;
-        context.SetResourceCacheLimit(CacheBytes);
     }
 
     /// <summary>The buffers are fixed when a window is made, so this comes first.</summary>
@@ -58,6 +54,7 @@ sealed unsafe class GlSurface : ISurface
         if (surface is null || backBuffer?.Size != pixels)
         {
             ReleaseBackBuffer();
+            context.SetResourceCacheLimit(TextureBudget.Limit);
             backBuffer = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

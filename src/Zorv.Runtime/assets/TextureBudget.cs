@@ -3,6 +3,8 @@ namespace Zorv.Runtime;
 /// <summary>Holds the memory of decoded pictures under a limit, by unloading those that were drawn longest ago.</summary>
 static class TextureBudget
 {
+    const int Screenfuls = 24;
+
     static readonly HashSet<Texture> Resident = [];
     static long frame;
     static bool grew;
@@ -10,6 +12,9 @@ static class TextureBudget
     public static long Limit { get; set; } = 64 << 20;
 
     public static IEnumerable<Texture> Decoded => Resident;
+
+    /// <summary>Pictures are decoded at the size they are seen at, so a larger page needs more room for as many.</summary>
+    public static void SuitTo(Vector2 screenSize) => Limit = Math.Clamp((long)(screenSize.X * screenSize.Y) * 4 * Screenfuls, 32 << 20, 128 << 20);
 
     public static void MarkUsed(Texture texture) => texture.LastUse = frame;
 
