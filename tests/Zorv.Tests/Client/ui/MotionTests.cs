@@ -59,7 +59,7 @@ public sealed class MotionTests : KitTest
     {
         var veil = Game.Box(Game, "Velo", Rett.Schermo, new(0, 0, 0, .5f));
         var panel = ZorvGioco.Figlio(Game, "Pannello", Rett.Schermo);
-        var drawer = panel.Add(new ZorvCassetto { pannello = panel, velo = veil });
+        var drawer = Game.Node.Add(new ZorvCassetto { pannello = panel, velo = veil });
         Player.Step();
         Assert.Equal((-400, false), (panel.X, veil.Node.Active));
 
