@@ -52,6 +52,10 @@ sealed class Fighter(string name, CombatValues values, int? life = null)
     public static Fighter Monster(string name, string image, int level, double power = 1) =>
         new(name, CombatValues.Typical(level, power)) { Image = image };
 
+    /// <summary>The same fighter, at full life, with other values.</summary>
+    public Fighter With(CombatValues other) =>
+        new(Name, other) { Kind = Kind, Tactic = Tactic, Portrait = Portrait, Image = Image, Sex = Sex, Hero = Hero };
+
     /// <summary>A member of a side in a team report.</summary>
     public Record Record() => Server.Record.Of(new
     {

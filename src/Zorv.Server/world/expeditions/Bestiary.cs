@@ -31,6 +31,7 @@ sealed class Bestiary : HeroState
         int Raised(int amount, Secret secret, int percent) => Knows(secret) ? amount + amount * percent / 100 : amount;
 
         var usual = Spoils.ForBeating(Hero, monster.Level, monster.IsBoss ? 1.5 : 1);
+        usual = Kingdom.State<FactionWar>().WithWinnersBonus(Hero, usual);
         var lucky = Knows(Secret.Loot) && Kingdom.Random.Chance(LootSecretPercent);
         return usual with
         {

@@ -5,7 +5,7 @@ static class LadderRequests
     /// <summary>How many places away a squad may look for a rival. In the arena anyone will do, from the profile page.</summary>
     const int CircusReach = 4;
 
-    /// <summary>The loser of a challenge pays the winner at most this share of the purse.</summary>
+    /// <summary>The loser of a challenge pays the winner at most this share of the crowns that lie outside the strongbox.</summary>
     const int StakePercent = 5;
 
     static readonly TimeSpan Wait = TimeSpan.FromMinutes(5);
@@ -53,7 +53,7 @@ static class LadderRequests
 
     /// <summary>Nothing from outside the band, or the strong would rob the beginners.</summary>
     static int StakeOf(Hero rival, Ladder ladder) =>
-        ladder.PlaceOf(rival) == 0 ? 0 : (int)Math.Min(rival.Crowns * StakePercent / 100, Progression.Crowns(rival.Level));
+        ladder.PlaceOf(rival) == 0 ? 0 : (int)Math.Min(House.Of(rival).Exposed * StakePercent / 100, Progression.Crowns(rival.Level));
 
     static Spoils Winnings(Hero hero, Hero rival, int stake, bool friendly, Spoils pool)
     {

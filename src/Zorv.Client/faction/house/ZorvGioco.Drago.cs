@@ -1,0 +1,82 @@
+namespace Zorv.Client;
+
+// The house dragon before it hatches: the rumour of a nest, the search for it, and the egg.
+public sealed partial class ZorvGioco
+{
+    const int SecondiCova = 12 * SecondiOra;
+
+    static readonly Color OroDrago = new(.75f, .55f, .2f);
+
+    internal void ApriDrago() => ZorvApi.Io.Get("drago", DragoPagina);
+
+    void DragoPagina(object? r)
+    {
+        var f = Pagina5("Il drago", "fondo_segrete", ApriCasa);
+        if (r.I("fase") == 0)
+            NidoLontano(f, r);
+        else if (r.D("missione") is { } missione)
+            MissioneNido(f, missione, r.L64("oro"));
+        else if (r.I("stadio") <= 0)
+            UovoDrago(f, r);
+        else
+            DragoCresciuto(f, r);
+    }
+
+    static string SpecieDrago(object? r) => r.S("tipo") == "ossa" ? "drago d'ossa" : "drago di fuoco";
+
+    void NidoLontano(Node f, object? r)
+    {
+        string diceria = $"Dal livello {r.I("serve_livello")} i monti nascondono un nido: segui le tracce e potrai avere un drago "
+            + "che difende la tua casa e razzia con te.";
+        Riga5(SchedaConNastro(f, "Presto", 470, 700, "Il " + SpecieDrago(r)), "T", diceria, Px(30, 80, 990, 220), 11);
+    }
+
+    void MissioneNido(Node f, object? missione, long oro)
+    {
+        var scheda = SchedaConNastro(f, "Missione", 470, 820, $"Il nido sui monti · {missione.I("fase")}/3");
+        var (conta, serve) = (missione.I("conta"), missione.I("serve"));
+        TitoloScheda(scheda, "Tit", missione.S("titolo"), Px(30, 76, 990, 130), 13);
+        Riga5(scheda, "T", missione.S("testo"), Px(30, 136, 990, 230), 11);
+        if (missione.B("paga"))
+        {
+            Rosso5(scheda, "Paga", $"Porta {Num(serve)} corone", Px(300, 250, 780, 326), 13, Paga).Attivo(oro >= serve);
+            return;
+        }
+        BarraScheda(scheda, Px(30, 256, 990, 286), (float)conta / Math.Max(serve, 1), OroDrago);
+        Riga5(scheda, "N2", $"{conta} / {serve}", Px(30, 290, 990, 330), 10.5f, Ink2, Align.MiddleCenter);
+
+        void Paga() => ZorvApi.Io.Post("drago_paga", null, drago =>
+        {
+            AggiornaStato();
+            DragoPagina(drago);
+        });
+    }
+
+    void UovoDrago(Node f, object? r)
+    {
+        var scheda = SchedaConNastro(f, "Uovo", 470, 760, "L'uovo");
+        FiguraDrago(f, r, 900);
+        if (r.I("schiusa_sec") is >= 1 and var schiusa)
+        {
+            var barra = Px(30, 210, 990, 236);
+            Riga5(scheda, "T", "L'uovo e' nel covo e si scalda. Si schiude tra:", Px(30, 80, 990, 130), 11.5f);
+            var tempo = Riga5(scheda, "Tempo", Durata(schiusa), Px(30, 140, 990, 200), 14, Rosso2, Align.MiddleCenter);
+            Conto(BarraScheda(scheda, barra, 0, OroDrago), barra.W, schiusa, SecondiCova, tempo, ApriDrago);
+            return;
+        }
+
+        (string Consiglio, string Tasto, Action Azione) passo = r.I("covo") < 1
+            ? ("Costruisci il Covo del drago nella tua casa per farlo schiudere.", "Vai alla casa", ApriCasa)
+            : ("Mettilo nel covo: si schiudera' in 12 ore.", "Metti a covare", () => ZorvApi.Io.Post("drago_cova", null, DragoPagina));
+        Riga5(scheda, "T", "Hai l'uovo dell'anziano. " + passo.Consiglio, Px(30, 80, 990, 180), 11.5f);
+        Rosso5(scheda, "Cova", passo.Tasto, Px(300, 190, 780, 262), 13, passo.Azione);
+    }
+
+    /// <summary>The egg or the dragon at its stage, in the room that the sheets leave below the mock-up's row y.</summary>
+    void FiguraDrago(Node f, object? r, float y)
+    {
+        string specie = r.S("tipo") == "ossa" ? "ossa" : "fuoco";
+        if (D5($"Casa/drago_{specie}_{Math.Clamp(r.I("stadio"), 0, StadiDrago)}") is { } figura)
+            Img(f, "Figura", figura, Pc(140, y, 940, y + 560)).Proporzioni();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Zorv.Client;
+
+// Raids on the houses of the other faction, and revenge on those who came first.
+public sealed partial class ZorvGioco
+{
+    const float PassoBersagliRazzia = 236;
+
+    /// <summary>The dragon is to come along on the next raid.</summary>
+    bool portaDrago;
+
+    internal void ApriRazzie() => ZorvApi.Io.Get("razzie", RazziePagina);
+
+    void RazziePagina(object? r)
+    {
+        var f = Pagina5("Razzie", "fondo_guerra", ApriCasa);
+        if (!r.B("aperta"))
+        {
+            Riga5(Scheda5(f, "Chiusa", 470, 640), "T", $"Le razzie si aprono al livello {r.I("livello_apertura")}.", Px(30, 30, 990, 140), 12);
+            return;
+        }
+
+        StatoRazzie(f, r);
+        bool pronto = r.D("punti").I("interi") > 0 && r.I("attesa_sec") <= 0;
+        float y = 706;
+        if (r.Lista("vendette").Count > 0)
+            y = (Sezione5(f, Yc(y + 14), "Vendetta") + CimaContenuto) * PX;
+        var righe = r.Lista("vendette").Select(b => (b, b.I("razzia_id"))).Concat(r.Lista("bersagli").Select(b => (b, 0)));
+        foreach (var (b, vendettaId) in righe)
+        {
+            Bersaglio(f, b, y, pronto, vendettaId);
+            y += PassoBersagliRazzia;
+        }
+
+        const string Nessuno = "Nessuna casa nemica di livello simile da razziare in questo momento. Riprova piu' tardi.";
+        if (r.Lista("bersagli").Count == 0)
+            Riga5(Scheda5(f, "Nessuno", y, y + 150), "T", Nessuno, Px(30, 20, 990, 130), 11);
+    }
+
+    void StatoRazzie(Node f, object? r)
+    {
+        var punti = r.D("punti");
+        var (attesa, scudo, rinnova) = (r.I("attesa_sec"), r.I("scudo_sec"), r.I("rinnova_sec"));
+        var scheda = SchedaConNastro(f, "Stato", 462, 690, $"Punti razzia {punti.I("interi")}/{punti.I("max")}");
+        string ricarica = punti.I("interi") < punti.I("max") ? "Prossimo punto tra " + Durata(punti.I("prossimo_sec")) : "Punti pieni";
+        string nota = scudo > 0 ? $"Il tuo scudo: {Durata(scudo)} (razziando lo perdi)" : "Solo case dell'altra fazione, di livello simile.";
+        Riga5(scheda, "Sotto", attesa > 0 ? $"{ricarica} · pronto tra {Durata(attesa)}" : ricarica, Px(30, 72, 640, 112), 10.5f).ACapo(false);
+        Riga5(scheda, "Scudo", nota, Px(30, 112, 640, 152), 9.5f, Ink2);
+        if (r.D("drago") is { } drago)
+            DragoInRazzia(scheda, drago, () => RazziePagina(r));
+
+        string nuovi = rinnova > 0 ? "Nuovi bersagli tra " + Durata(rinnova) : "Nuovi bersagli";
+        TastoScheda(scheda, "Rinnova", nuovi, Px(660, 40, 1000, 110), 10, Rinnova).Attivo(rinnova <= 0);
+        TastoScheda(scheda, "Rap", "Rapporti", Px(660, 124, 1000, 194), 11, () => ApriRapportiVoce("razzia"));
+
+        void Rinnova() => ZorvApi.Io.Get("razzie", RazziePagina, q: new { rinnova = 1 });
+    }
+
+    void DragoInRazzia(Node scheda, object? drago, Action ridisegna)
+    {
+        bool puo = drago.B("puo");
+        portaDrago &= puo;
+        var area = Px(30, 152, 640, puo ? 214 : 196);
+        TastoScheda(scheda, "Drago", $"{(portaDrago ? "✔ " : "")}Porta {drago.S("nome")}", area, 11, Scegli).Attivo(puo);
+        if (!puo)
+            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 196, 640, 222), 8.5f, Ink2);
+
+        void Scegli()
+        {
+            portaDrago = !portaDrago;
+            ridisegna();
+        }
+    }
+
+    /// <param name="pronto">The player has a raid point and no wait. Revenge needs neither.</param>
+    /// <param name="vendettaId">The raid to pay back; 0 for an ordinary target.</param>
+    void Bersaglio(Node f, object? b, float y, bool pronto, int vendettaId)
+    {
+        var scheda = Scheda5(f, $"B{b.I("id")}_{vendettaId}", y, y + 222);
+        var (difese, oro, vendetta) = (b.D("difese"), b.S("oro"), vendettaId > 0);
+        string guardia = $"Mura {difese.I("mura")} · Torri {difese.I("torri")} · Caserma {difese.I("caserma")}";
+        string drago = difese.I("drago") > 0 ? $" · Drago (stadio {difese.I("drago")})" : "";
+        Volto(scheda, "Volto", b.S("ritratto"), b.S("classe"), b.S("cornice"), Px(30), Px(40), Px(140));
+        TitoloScheda(scheda, "Nome", NomeConSigla(b), Px(200, 14, 760, 66), 12.5f);
+        Riga5(scheda, "Liv", $"Livello {b.I("livello")} · corone: {oro}", Px(200, 66, 760, 106), 10.5f, oro == "moltissime" ? Rosso2 : null);
+        Riga5(scheda, "Dif", guardia + drago, Px(200, 106, 760, 150), 9.5f, Ink2).ACapo(false).Adatta(8, 10);
+        if (vendetta)
+        {
+            string torto = $"Ti ha preso {Num(b.L64("oro_preso"))} corone · scade tra {Durata(b.I("scade_sec"))}";
+            Riga5(scheda, "Ven", torto, Px(200, 150, 760, 200), 9.5f, Rosso2);
+        }
+
+        string azione = vendetta ? "Vendetta" : b.B("scudo") ? "Scudo" : "Razzia";
+        Rosso5(scheda, "Att", azione, Px(780, 60, 1000, 150), 12, () => Razzia(b.I("id"), vendettaId))
+            .Attivo(vendetta || pronto && !b.B("scudo"));
+    }
+
+    void Razzia(int id, int vendetta) => ZorvApi.Io.Post("razzia", new { id, drago = portaDrago ? 1 : 0, vendetta }, esito =>
+    {
+        portaDrago = false;
+        AggiornaStato();
+        MostraRapporto(esito.I("rapporto_id"), aggiorna: false);
+    });
+}
