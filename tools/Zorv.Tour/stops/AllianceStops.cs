@@ -64,7 +64,7 @@ sealed class AllianceStops() : Stops("alliance")
         new("territory", game => Tile(game, "Edifici")),
         new("territory-east", game => Tile(game, "Edifici").Swipe(380, 500, 10, 500)),
         new("territory-unbuilt", game => game.Open("ProvaEdificiDalv", "0")),
-        new("territory-finished", game => game.Open("ProvaEdificiDalv", "16").Swipe(10, 500, 380, 500)),
+        new("territory-finished", game => game.Open("ProvaEdificiDalv", "16").Swipe(10, 600, 380, 400)),
         new("plaques", game => Tile(game, "Edifici"), Unpainted),
         new("plaques-necromancer", game => Tile(game, "Edifici"), Necromancer.Without("V5/AlleanzaDalv/*")),
         new("sheet", game => Sheet(game, "villa")),

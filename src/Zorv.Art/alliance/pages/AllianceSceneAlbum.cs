@@ -21,11 +21,11 @@ sealed class AllianceSceneAlbum() : Album(Package.Alliance)
     [
         Scene("alleanza_c", Mood.Crimson, Stars(0.15f), Clouds(0.22f), Mountains(0.4f), Woods(0.47f), Knoll(0.62f, 0.54f, 0.4f, 0.05f),
             Stand(Buildings.Castle, 0.62f, 0.24f), Fog(0.6f), Hills(0.72f), Row(0, 1, 7, 0.16f, Flag), Sparks(), Dim(0.45f, 0.6f)),
-        Scene("fondo_alleanza", Mood.Dusk, Stars(), Moon(0.75f, 0.22f), Clouds(0.27f), Mountains(0.42f), Woods(0.48f), Hills(0.54f),
+        Scene("fondo_alleanza", Mood.Dusk, Stars(), Moon(0.75f, 0.31f), Clouds(0.27f), Mountains(0.42f), Woods(0.48f), Hills(0.54f),
             Stand(Buildings.Castle, 0.35f, 0.2f), Fog(0.57f), Town(0.62f), Hills(0.85f), Pair(Flag, 0.08f, 0.9f, 0.3f), Dim(0.45f, 0.6f)),
         Scene("membriall_c", Mood.Hearth, Moon(0.55f, 0.3f), Mountains(0.46f, 0.08f), Hall(0.58f, Walling.Paper, Opening.Round),
             Pair(Props.WeaponRack, 0.16f, 0.62f, 0.13f), Pillars(0.03f, 0.7f), Pair(Props.HangingLantern, 0.22f, 0.26f, 0.06f), Gloom()),
-        Scene("n_gestione", Mood.Sumi, Hall(0.62f, Walling.Boards), Pair(Props.WallScroll("義"), 0.2f, 0.5f, 0.22f), Pillars(0.03f, 0.72f),
+        Scene("n_gestione", Mood.Sumi, Hall(0.62f, Walling.Boards), Pillars(0.03f, 0.72f),
             Pair(Props.HangingLantern, 0.14f, 0.24f, 0.06f), Gloom()),
         Scene("n_gestione2", Mood.Moonlit, Stars(), Moon(0.8f, 0.12f, 0.04f), Mountains(0.3f), Woods(0.42f), Town(0.55f), Field(0.86f),
             Bough(Foliage.Maple, 0.17f), Dim(0.5f, 0.5f)),
@@ -33,8 +33,7 @@ sealed class AllianceSceneAlbum() : Album(Package.Alliance)
             Pair(Props.HangingLantern, 0.1f, 0.29f, 0.045f), Put(Props.Crates, 0.12f, 0.68f, 0.08f), Put(Props.Barrel, 0.9f, 0.68f, 0.07f),
             Dim(0.58f)),
         Scene("donaall_c", Mood.Hearth, Hall(0.66f, Walling.Plaster), Stand(Props.Shelves, 0.14f, 0.24f), Pillars(0.02f, 0.74f),
-            Put(Props.HangingLantern, 0.24f, 0.255f, 0.05f), Light(0.24f, 0.52f), Person(Treasurer, 0.23f, 0.8f, 0.42f),
-            new(stage => Treasure(stage.Sheet)), Gloom(0.25f, 0.55f, 0.55f)),
+            Put(Props.HangingLantern, 0.24f, 0.255f, 0.05f), Light(0.24f, 0.52f), Gloom(0.25f, 0.55f, 0.55f), new(stage => Treasury(stage.Sheet))),
         Scene("classifica_alleanze", Mood.Crimson, Sun(0.52f, 0.29f, 0.1f), Clouds(0.24f), Mountains(0.4f), Woods(0.46f), Field(0.5f),
             Pair(Flag, 0.07f, 0.54f, 0.3f), new(stage => Podium(stage)), Dim(0.52f), new(stage => Roll(stage.Sheet))),
     ];
@@ -71,11 +70,14 @@ sealed class AllianceSceneAlbum() : Album(Package.Alliance)
         sheet.Moulding(cabinet, Material.Wood, 26);
     }
 
-    static void Treasure(Sheet sheet)
+    static void Treasury(Sheet sheet)
     {
-        sheet.Glow(new(220, 1960), 300, Lamplight.Fade(0.4f));
-        sheet.Glyph("open-treasure-chest", new SKPoint(170, 1960).Around(150), Material.Gold, Accent.Below(0.62f, Material.RedLacquer));
-        sheet.Glyph("coins", new SKPoint(370, 2040).Around(80), Material.Gold);
+        var feet = new SKPoint(235, 1990);
+        sheet.Smudge(feet.Around(260, 50), Sumi);
+        Figure.Stand(sheet.Canvas, Treasurer, feet, 1040);
+        sheet.Glow(feet.Moved(0, 70), 260, Lamplight.Fade(0.35f));
+        foreach (var x in new[] { -150, 0, 140 })
+            sheet.Inlay(feet.Moved(x, 100 - Math.Abs(x) / 4).Around(85), IconAlbum.Coins);
     }
 
     /// <summary>A pedestal under each seal of the ranking, the winner's in front.</summary>

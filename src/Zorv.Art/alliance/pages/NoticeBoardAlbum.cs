@@ -31,7 +31,7 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
             sheet.Fill(Shapes.Box(sheet.Bounds.Inset(3), 8), Bone.Fade(0.75f));
             sheet.Stroke(Shapes.Box(sheet.Bounds.Inset(3), 8).Roughened(0.8f), Sepia.Fade(0.6f), 2.5f);
         }),
-        Sprites.Brush("V5/pk/ge2_pennello", 330, 90, Vermilion.Darker(0.12f)),
+        new Picture("V5/pk/ge2_pennello", 330, 90, sheet => sheet.BrushBand(sheet.Bounds.Inset(2, 6), Vermilion.Darker(0.12f), fray: 18)),
         Sprites.Plaque("V5/pk/ge2_lascia", 400, 112, Crimson.Darker(0.3f), Material.Bronze),
         new Picture("V5/pk/ge2_linea", 610, 8, sheet => sheet.Fill(Shapes.Leaf(sheet.At(0, 0.5f), sheet.At(1, 0.5f), 6), Sepia.Fade(0.45f))),
         new Picture("V5/pk/ge2_freccia", 48, 48, sheet => sheet.Stroke(Shapes.Svg("M16 8 34 24 16 40"), Crimson, 7)),
@@ -57,9 +57,8 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
         sheet.Fill(boards, Sumi.Fade(0.35f));
         sheet.Moulding(boards, Material.DarkWood, 20);
         if (roofed)
-            sheet.Raise(stage => stage.Roof(0, 62, 352, 300), new(sheet.Centre.X, 104), 100, Mood.Dusk);
-    }) with
-    { Format = Format.Webp };
+            sheet.Raise(stage => stage.Roof(0, 16, 86, 72), new(sheet.Centre.X, 108), 410, Mood.Dusk);
+    }) with { Format = Format.Webp };
 
     static Picture Notice(string name, int width, int height, SKColor tint) => Sprites.Slice("V5/pk/" + name, width, height, 64, sheet =>
     {

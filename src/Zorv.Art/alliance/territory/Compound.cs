@@ -28,7 +28,7 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
             .. Both(Props.Brazier, 48, 15, 17, from: 7), new(Trees.Maple, 84, 12, 30, From: 11), new(Trees.Rock, -66, 14, 9, From: 14),
             new(Props.Flag(Gilt), 0, -148, 22, From: 16),
         ]),
-        new("prigione", "imprisoned", Material.Steel,
+        new("prigione", "imprisoned", Material.Silver,
         [
             new(Trees.Dead, -72, -10, 64), new(Buildings.Tower, 66, -8, 112, From: 2), new(Buildings.Tower, -64, -6, 112, From: 3),
             new(Gaol(38, 46), To: 1), new(Gaol(44, 70), From: 2, To: 2), new(Gaol(46, 96), From: 3), .. Both(Props.Brazier, 30, 9, 22, from: 2),
@@ -42,7 +42,7 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
         [
             new(Trees.Pine, 70, -10, 70, From: 2), .. Growing(44, Gilt, Bone, Sumi, plinth: 16), .. Both(Props.Flag(Gilt), 74, 6, 62, from: 3),
         ]),
-        new("tempio", "shinto-shrine", Material.RedLacquer,
+        new("tempio", "shinto-shrine", Material.Fire,
         [
             new(Trees.Cedar, -68, -16, 120), new(Trees.Maple, 66, -10, 76, From: 2), new(Buildings.Temple, 0, -14, 84, To: 1),
             new(Buildings.Pagoda, 0, -16, 160, From: 2, To: 2), new(Buildings.Pagoda, 0, -18, 205, From: 3),
@@ -59,7 +59,7 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
             .. Both(Buildings.Tower, 76, -14, 84, from: 3), .. Both(RedFlag, 58, -8, 70), .. Growing(36, Crimson.Lighter(0.1f), Charcoal, Sumi),
             .. Both(Buildings.Tent, 66, 8, 32, from: 2), .. Both(Props.Brazier, 28, 10, 18),
         ]),
-        new("magazzino", "wooden-crate", Material.Wood,
+        new("magazzino", "wooden-crate", Material.Parchment,
         [
             new(Tiered(2, 26, Thatch, Timber, Sepia), 54, -18, From: 3), new(Tiered(1, 46, Thatch, Timber, Sepia, 12), -8, -4, To: 1),
             new(Tiered(2, 46, Thatch, Timber.Lighter(0.15f), Sepia, 12), -12, -4, From: 2), new(Props.Crates, 58, 8, 32),
@@ -70,7 +70,7 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
             new(Trees.Cherry, -62, -14, 74), new(Trees.Cherry, 60, -18, 84, From: 2), .. Growing(40, Verdigris, Plaster, Timber),
             new(Buildings.Bridge, 50, 14, 20, From: 3), new(Props.StoneLantern, -54, 10, 22, From: 2),
         ]),
-        new("mercato", "scales", Material.Bronze,
+        new("mercato", "scales", Material.Gold,
         [
             new(Buildings.Inn, -28, -48, 70, From: 2), new(Buildings.Inn, 48, -42, 58, From: 3), new(Buildings.Stall, 4, -22, 42),
             new(Buildings.Stall, -56, -4, 42), new(Buildings.Stall, 58, -2, 42, From: 2), new(Props.Barrel, 22, 4, 14),

@@ -48,8 +48,8 @@ sealed class TerritoryAlbum() : Album(Package.Alliance)
             var sign = foot.Moved(0, stage == 0 ? -0.2f * width : 0.05f * width + 14);
             if (stage == 0)
                 sheet.Solid(Shapes.Box(new(sign.X - 3, sign.Y, sign.X + 3, foot.Y - 6)), Material.Wood, 2, 1);
-            sheet.Medallion(sign, 29, stage == 0 ? Charcoal : Lacquer, stage == 0 ? Material.Wood : Material.Gold);
-            sheet.Glyph(compound.Icon, sign.Around(20), stage == 0 ? Material.Ivory : compound.Emblem);
+            sheet.Medallion(sign, 33, stage == 0 ? Charcoal : Lacquer, stage == 0 ? Material.Wood : Material.Gold);
+            sheet.Glyph(compound.Icon, sign.Around(24), stage == 0 ? Material.Ivory : compound.Emblem);
         })
         {
             Format = Format.Webp,

@@ -89,6 +89,10 @@ public sealed partial class ZorvGioco
         var (a, membri) = (r.D("alleanza"), r.Lista("membri"));
         var f = PaginaClassificaAlleanze(ApriClassificaAlleanze);
         kanjiPagina = true;
+
+        // The background's light sheet has nothing to carry here.
+        if (CopriPagina is { } copri)
+            Box(copri, "Buio", copri.Area, BuioKit.WithAlpha(.7f));
         string sigla = a.S("sigla") == "" ? "" : $"[{a.S("sigla")}] ";
         Ultimo5("Titolo")?.Get<Label>()?.Text = sigla + a.S("nome").ToUpperInvariant();
 

@@ -35,7 +35,8 @@ public sealed partial class ZorvGioco
         if (campioni)
         {
             // On the banner's foot: any lower and the leader's message would cover it.
-            Inciso(f, "Campioni", "CAMPIONI DEL TORNEO", Pc(20, 985, 400, 1040), 8.5f, chiaro: true);
+            var targa = Riquadro5(f, "Campioni", Pc(36, 975, 390, 1030), .9f);
+            Inciso(targa, "T", "CAMPIONI DEL TORNEO", targa.Area, 8.5f, chiaro: true);
         }
         else if (KK("mon_" + MON[(uint)id % MON.Length]) is { } stemma)
         {

@@ -39,7 +39,7 @@ public sealed partial class ZorvGioco
     Image PennellataBacheca(Node foglio, string n, string testo, Rett area, float size, Action azione)
     {
         var tasto = Img(foglio, n, K5("pk/ge2_pennello"), area).AlTocco(azione);
-        CB(tasto, "T", testo, tasto.Area, size, c: CremaBacheca);
+        CB(tasto, "T", testo, tasto.Area.Dentro(4, 0), size, c: CremaBacheca).Adatta(7, size);
         return tasto;
     }
 

@@ -43,7 +43,7 @@ public sealed partial class ZorvGioco
         const string Frase = "\"Ogni corona va nei\ncantieri: più donate,\npiù cresce la sala!\"";
         if (DoniDipinti)
         {
-            Fumetto5(Fisso5(), Px(25, 640, 470, 860), Frase.Replace('\n', ' '), Px(270), 10.5f, Nome);
+            Fumetto5(Fisso5(), Px(25, 640, 450, 860), Frase.Replace('\n', ' '), Px(270), 10.5f, Nome);
             return;
         }
         ScuroSotto(1300, .35f);
@@ -51,7 +51,7 @@ public sealed partial class ZorvGioco
     }
 
     Image PannelloDoni(Node f, string n, int y0, int y1) =>
-        DoniDipinti ? Lacca(f, n, Pc(480, y0, 1050, y1), Color.White, .94f) : PergamenaChiara(f, n, Pc(480, y0, 1050, y1));
+        DoniDipinti ? Lacca(f, n, Pc(468, y0, 1038, y1), Color.White, .94f) : PergamenaChiara(f, n, Pc(480, y0, 1050, y1));
 
     void BancaDeiDoni(Node pannello, long banca, List<object?> edifici)
     {

@@ -3,7 +3,6 @@ namespace Zorv.Client;
 // A building's sheet: what it gives now and next, the upgrade and the way in. This is its classic look, and what both looks share.
 public sealed partial class ZorvGioco
 {
-    const float AltezzaQuadroEdificio = 164;
     const string SoloCapoEVice = "migliorano il capo e i vice";
 
     static readonly Color CostoTroppoAlto = new(1, .55f, .45f);
@@ -69,7 +68,7 @@ public sealed partial class ZorvGioco
     {
         var quadro = K(finestra, "Quadro", "pannello_9", new(10, 44, 351, 214), new(.04f, .04f, .06f), 4);
         var maschera = Figlio(quadro, "Maschera", quadro.Area.Dentro(3)).Ritaglia();
-        FiguraEdificio(maschera, e.Tipo, maschera.Area, maschera.Area);
+        FiguraEdificio(maschera, e.Tipo);
         Box(maschera, "Sfuma", maschera.Area.Parte(0, .57f, 1, 1), Color.Black.WithAlpha(.55f)).ConSprite(K5("gradiente"));
         Bordato(quadro, BronzoFinestra, mult: 4);
         MedaglioneLivello(finestra, e.Livello, finestra.Area.Cx, 210);
@@ -111,20 +110,31 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>The building's painted piece, or else its corner of the last map.</summary>
-    void FiguraEdificio(Node maschera, string tipo, Rett areaPezzo, Rett areaRitaglio)
+    void FiguraEdificio(Node maschera, string tipo)
     {
         if (pezzoDalv.TryGetValue(tipo, out var pezzo))
         {
-            Img(maschera, "Edificio", pezzo, areaPezzo).Proporzioni();
+            PezzoSulSuoLotto(maschera, tipo, pezzo);
         }
         else if (mappaAll is { Rect: var tutta } && mappaPos.TryGetValue(tipo, out var posto))
         {
             float w = .3f * tutta.Width;
-            float h = MathF.Min(tutta.Height, w * AltezzaQuadroEdificio / areaRitaglio.W);
+            float h = MathF.Min(tutta.Height, w * maschera.Height / maschera.Width);
             float x = Math.Clamp(posto.X * tutta.Width - w / 2, 0, tutta.Width - w);
             float y = Math.Clamp(tutta.Height * (1 - posto.Y) - .92f * h, 0, tutta.Height - h);
-            Img(maschera, "Edificio", new Sprite(mappaAll.Texture, new(tutta.X + x, tutta.Y + y, w, h)), areaRitaglio);
+            Img(maschera, "Edificio", new Sprite(mappaAll.Texture, new(tutta.X + x, tutta.Y + y, w, h)), maschera.Area);
         }
+    }
+
+    /// <summary>A piece is mostly empty margin: it is shown by its plot, on the ground where it stands.</summary>
+    void PezzoSulSuoLotto(Node maschera, string tipo, Sprite pezzo)
+    {
+        var lotto = SullaMappaDalv(LOTTI_DALV[tipo], 1, 1);
+        float h = maschera.Height / lotto.H;
+        float w = h * DALV_W / DALV_H;
+        float x = Math.Clamp(maschera.Width / 2 - lotto.Cx * w, maschera.Width - w, 0);
+        var mappa = Img(maschera, "Terreno", mappaAll, Rett.Da(x, -lotto.Y0 * h, w, h));
+        Img(mappa, "Edificio", pezzo, SullaMappaDalv(RETT_DALV[tipo], w, h));
     }
 
     void MiglioraEdificio(Edificio e) => MiglioraEdificio(e.Tipo, $"{e.Nome} al livello {e.Livello + 1}!");

@@ -46,8 +46,7 @@ public sealed partial class ZorvGioco
         var maschera = D5("Forgia/acquerello") is { } acquerello
             ? Img(finestra, "Maschera", acquerello, new(4, 50, 357, 230)).Maschera(visibile: false).Node
             : Figlio(finestra, "Maschera", new(14, 58, 347, 222)).Ritaglia();
-        var figura = Rett.Centrato(maschera.Area.Cx, maschera.Area.Cy, 333, AltezzaQuadroEdificio);
-        FiguraEdificio(maschera, e.Tipo, figura, figura);
+        FiguraEdificio(maschera, e.Tipo);
 
         Img(finestra, "Sigillo", KK("sigillo_livello"), Rett.Quadrato(180.5f, 212, 68));
         ScrittaLacca(finestra, "LivN", $"{e.Livello}", Rett.Centrato(180.5f, 211, 60, 54), 21);

@@ -45,11 +45,12 @@ public sealed partial class ZorvGioco
         disegna(r, a);
     });
 
-    /// <summary>The map starts at the cover's own top edge, so that the buildings in its first rows are not under the header.</summary>
+    /// <summary>The map lies between the header and the navigation bar, so that every building can be brought into view.</summary>
     Node MappaDaTrascinare(Node copri, bool dipinta)
     {
         float larga = mappaAll is null ? LarghezzaPagina : mappaAll.Aspect * AltezzaMappaAlleanza;
         copri.DestroyChildren();
+        copri.Height = FondoPaginaTagliata - CimaCopri;
         var mappa = Figlio(copri, "Mappa", new(0, 0, larga, AltezzaMappaAlleanza));
         if (mappaAll is not null)
             Img(mappa, "Citta", mappaAll, mappa.Area);

@@ -92,7 +92,7 @@ public sealed partial class ZorvGioco
             string frase = $"{Markup.Literal(voce.S("nome"))} {azione} {oggetto}";
             VoltoAlleato(pannello, "V" + i, voce, 30, y, 60);
             T5(pannello, "R" + i, frase, Px(106, y, 830, y + 60), stile.Corpo, Align.MiddleLeft, stile.Testo).Ricco().Adatta(7, stile.Corpo);
-            T5(pannello, "Q" + i, Quando(voce.S("creato")), Px(760, y, 990, y + 60), 9.5f, Align.MiddleRight, stile.Tenue, ombra: false);
+            T5(pannello, "Q" + i, Quando(voce.S("creato")), Px(760, y, 970, y + 60), 9.5f, Align.MiddleRight, stile.Tenue, ombra: false);
         }
     }
 }

@@ -31,9 +31,9 @@ public sealed partial class ZorvGioco
             FiltroMagazzinoDipinto(f, i, nome);
 
         var voci = r.Lista("registro").Take(7).ToList();
-        var registro = Lacca(f, "Registro", Pc(30, 1580, 1050, 1700 + PassoRegistroMagazzino * Math.Max(1, voci.Count)), Color.White, .94f);
+        var registro = Lacca(f, "Registro", Pc(42, 1580, 1038, 1700 + PassoRegistroMagazzino * Math.Max(1, voci.Count)), Color.White, .94f);
         Cinzel5(registro, "N", "REGISTRO", Px(30, 14, 600, 80), 13, Align.MiddleLeft, CremaAlleanza).Pennello();
-        Box(registro, "Filo", Px(30, 82, 990, 84), new(.7f, .15f, .1f, .8f));
+        Box(registro, "Filo", Px(30, 82, 966, 84), new(.7f, .15f, .1f, .8f));
         var (lascia, prende) = (new Color(.498f, .769f, .478f), new Color(.878f, .341f, .29f));
         RegistroMagazzino(registro, voci, new(CremaAlleanza, TenueMagazzino, CremaAlleanza, lascia, prende, 10.5f, 136));
     }

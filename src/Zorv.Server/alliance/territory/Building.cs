@@ -29,7 +29,7 @@ sealed record Building(BuildingKind Kind, string Name, int BasePrice, Func<int, 
         Granting(BuildingKind.Baths, "Terme", 1_500, Stat.Recovery, 5, "recupero della vita"),
         new(BuildingKind.Villa, "Villa", 1_500, level => $"Cura il {Villa.PercentAt(level)}% della vita"),
         new(BuildingKind.Library, "Biblioteca", 2_200, level => $"Incantesimi: +{Charm.PercentAt(level)}% di effetto"),
-        new(BuildingKind.Prison, "Prigione", 2_000, level => $"Celle per i Custodi: {level}"),
+        new(BuildingKind.Prison, "Prigione", 2_000, level => level == 1 ? "1 cella per i Custodi" : $"{level} celle per i Custodi"),
         new(BuildingKind.Temple, "Tempio", 2_000, level => $"Preghiera fino a {level} h: dà esperienza", Prayer.MostHours),
     ];
 
