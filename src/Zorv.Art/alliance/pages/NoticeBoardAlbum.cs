@@ -58,7 +58,8 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
         sheet.Moulding(boards, Material.DarkWood, 20);
         if (roofed)
             sheet.Raise(stage => stage.Roof(0, 16, 86, 72), new(sheet.Centre.X, 108), 410, Mood.Dusk);
-    }) with { Format = Format.Webp };
+    }) with
+    { Format = Format.Webp };
 
     static Picture Notice(string name, int width, int height, SKColor tint) => Sprites.Slice("V5/pk/" + name, width, height, 64, sheet =>
     {

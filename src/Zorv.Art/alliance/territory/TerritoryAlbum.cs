@@ -12,7 +12,7 @@ sealed class TerritoryAlbum() : Album(Package.Alliance)
     /// <summary>The painted map is seen a little larger than the pixels that its tables count in.</summary>
     const float MapScale = 1.2f;
 
-    /// <summary>Only the older territory page shows the buildings' own backgrounds, so they are kept small.</summary>
+    /// <summary>The buildings' own backgrounds are seen through dark glass, so they are kept small.</summary>
     const float Draft = 0.5f;
 
     public override IEnumerable<Recipe> Recipes() =>

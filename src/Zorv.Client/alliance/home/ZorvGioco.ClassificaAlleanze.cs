@@ -92,7 +92,7 @@ public sealed partial class ZorvGioco
 
         // The background's light sheet has nothing to carry here.
         if (CopriPagina is { } copri)
-            Box(copri, "Buio", copri.Area, BuioKit.WithAlpha(.7f));
+            Box(copri, "Buio", copri.Area, BuioKit.WithAlpha(.9f));
         string sigla = a.S("sigla") == "" ? "" : $"[{a.S("sigla")}] ";
         Ultimo5("Titolo")?.Get<Label>()?.Text = sigla + a.S("nome").ToUpperInvariant();
 

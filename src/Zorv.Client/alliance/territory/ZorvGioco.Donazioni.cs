@@ -68,7 +68,7 @@ public sealed partial class ZorvGioco
 
         long costo = Math.Max(1, obiettivo.L64("costo"));
         string titolo = ZorvLingua.Tr($"Obiettivo: {obiettivo.S("nome")} {obiettivo.I("livello") + 1}");
-        string premio = obiettivo.S("prossimo") + (banca >= costo ? " · pronto da costruire!" : " per tutti");
+        string premio = ZorvLingua.Tr(obiettivo.S("prossimo")) + (banca >= costo ? " · pronto da costruire!" : " per tutti");
         Nastro5(pannello, "Obiettivo", titolo, Px(24), Px(170), titolo.Length > 28 ? 7 : 8.8f);
         BarraBanca(pannello, "BarraFondo", Px(24, 258, 546, 296), new(.17f, .11f, .07f, .95f), Math.Min(banca, costo), costo, 8.5f);
         T5(pannello, "Bonus", premio, Px(24, 312, 546, 366), 9.5f, Align.MiddleLeft, TenueDoni, ombra: false).ACapo();

@@ -11,6 +11,10 @@ public sealed partial class ZorvGioco
     {
         var e = Edificio.DiTipo(r, tipo);
         var f = Pagina(e?.Nome ?? "Banca", ApriTerreno);
+
+        // The frame is of glass, and would show the hero's card through it.
+        CopriCasa5(FondoEdificio(r, tipo));
+
         float y = e is null ? 46 : TestataEdificio(f, e, a.B("capo"));
         int livello = e?.Livello ?? 0;
         var apri = new Rett(40, y + 10, 329, y + 56);
@@ -43,6 +47,8 @@ public sealed partial class ZorvGioco
                 break;
         }
     });
+
+    static string FondoEdificio(object? r, string tipo) => $"fondo_edificio_{ChiaveFazione(DeiNegromanti(r))}_{tipo}";
 
     /// <summary>Only the leader upgrades from in here; deputies do it on the sheet.</summary>
     /// <returns>The y at which the building's own content starts.</returns>

@@ -25,6 +25,7 @@ public sealed partial class ZorvGioco
         if (e.Entra)
         {
             var entra = Img(finestra, "EntraFondo", KK("barra_pennello") ?? K5("pannello_9"), new(60, y + 4, 301, y + 40));
+            Bordato(entra, RossoLaccaEdificio);
             ScrittaLacca(entra.AlTocco(() => EntraInEdificio(e.Tipo)), "T", "ENTRA NELL'EDIFICIO ›", entra.Area, 12);
         }
         Pop(finestra);

@@ -10,7 +10,7 @@ public sealed partial class ZorvGioco
         edificioScelto = scelto?.Tipo ?? edificioScelto;
 
         string fazione = ChiaveFazione(DeiNegromanti(r));
-        var f = Pagina5("Edifici", $"fondo_edificio_{fazione}_{edificioScelto}", ApriAlleanza);
+        var f = Pagina5("Edifici", FondoEdificio(r, edificioScelto), ApriAlleanza);
         TargaBancaAlleanza(f, Rett.Da(0, 42, 148, 26), a.L64("banca"));
         if (scelto is not null)
             EdificioInVista(f, scelto);

@@ -1,0 +1,125 @@
+using Zorv.Server;
+
+namespace Zorv.Tests;
+
+public sealed class AllianceRuleTests : KingdomTest
+{
+    ApiUser Leader => DemoUser();
+
+    ApiUser Deputy => Holder(Rank.Deputy);
+
+    ApiUser Member => Holder(Rank.Member);
+
+    [Fact]
+    public async Task EachRankIsKeptToItsRights()
+    {
+        var (leader, member) = (IdOf(Leader), IdOf(Member));
+        var applicant = With(Leader, hero => hero.Alliance!.Applicants[0]);
+
+        await Refused("err_solo_capo_vice", Member, "descrizione_alleanza", new { testo = "mio" });
+        await Refused("err_solo_capo_vice", Member, "richiesta_alleanza", new { id = applicant, accetta = 1 });
+        await Refused("err_solo_capo_vice", Member, "migliora_edificio", new { tipo = "tempio" });
+        await Refused("err_solo_capo_vice", Member, "espelli", new { id = leader });
+        await Refused("err_solo_capo", Deputy, "impostazioni_alleanza", new { ingresso = "libero", livello_min = 0 });
+        await Refused("err_solo_capo", Deputy, "ruolo_alleanza", new { id = member, ruolo = "vice" });
+        await Refused("err_solo_capo", Deputy, "incanto", new { effetto = "danno" });
+        await Refused("err_espulsione", Deputy, "espelli", new { id = leader });
+        await Refused("err_proprio_ruolo", Leader, "ruolo_alleanza", new { id = leader, ruolo = "membro" });
+        await Refused("err_non_membro", Leader, "espelli", new { id = applicant });
+        await Refused("err_senza_alleanza", NewUser(), "dona", new { oro = 1 });
+        Assert.Empty((await Member.Get("alleanza")).List("richieste"));
+
+        await Deputy.Post("migliora_edificio", new { tipo = "tempio" });
+        await Deputy.Post("espelli", new { id = member });
+    }
+
+    [Fact]
+    public async Task CommandPassesToADeputyAndThenToTheHighestLevel()
+    {
+        var (deputy, witness) = (Deputy, Member);
+        await Leader.Post("esci_alleanza");
+        Assert.Equal(deputy.Name, (await witness.Get("alleanza")).Text("alleanza.capo_nome"));
+
+        var youngest = With(witness, hero => hero.Alliance!.Heroes.Last().Name);
+        With(UserOf(youngest), hero => hero.Level = 99);
+        await deputy.Post("esci_alleanza");
+        Assert.Equal(youngest, (await witness.Get("alleanza")).Text("alleanza.capo_nome"));
+    }
+
+    [Fact]
+    public async Task TheDoorChecksFactionLevelRoomAndNames()
+    {
+        var (user, id) = (Veteran("Bruno", 20), With(Leader, hero => hero.AllianceId));
+        With(user, hero => hero.Crowns = Joining.FoundingPrice - 1);
+        await Refused("err_oro", user, "crea_alleanza", new { nome = "Lupi", sigla = "LUPI" });
+        await Refused("err_nome_usato", user, "crea_alleanza", new { nome = " draghi cremisi", sigla = "LUPI" });
+        await Refused("err_sigla_usata", user, "crea_alleanza", new { nome = "Lupi", sigla = "drago" });
+        await Refused("err_altra_fazione", Veteran("Nero", 20, Faction.Necromancer), "entra_alleanza", new { id });
+
+        With(Leader, hero => hero.Alliance!.LeastLevel = 21);
+        await Refused("err_livello", user, "entra_alleanza", new { id });
+        With(Leader, hero => (hero.Alliance!.LeastLevel, hero.Alliance.Buildings[BuildingKind.Forum]) = (0, 0));
+        await Refused("err_alleanza_piena", user, "entra_alleanza", new { id });
+    }
+
+    [Fact]
+    public async Task ALeaderWhomNobodyPlaysSaysYesAfterAWhile()
+    {
+        var user = Veteran("Bruno", 20);
+        foreach (var alliance in (await user.Get("alleanza")).List("elenco").Where(alliance => alliance.Text("ingresso") == "richiesta"))
+            await user.Post("entra_alleanza", new { id = alliance.Int("id") });
+        Assert.False((await user.Get("alleanza")).Has("alleanza"));
+
+        Time.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal("Clan della Gru", (await user.Get("alleanza")).Text("alleanza.nome"));
+        Assert.DoesNotContain((await Leader.Get("alleanza")).List("richieste"), applicant => applicant.Text("nome") == user.Name);
+    }
+
+    [Fact]
+    public async Task TheWarehouseGivesThreeItemsADayAndEachOnlyOnce()
+    {
+        var ids = (await Leader.Get("magazzino")).List("oggetti").ConvertAll(stored => stored.Int("oggetto.id"));
+        foreach (var id in ids.Take(3))
+            await Leader.Post("preleva", new { id });
+
+        await Refused("err_prese_finite", Leader, "preleva", new { id = ids[3] });
+        await Refused("err_non_trovato", Member, "preleva", new { id = ids[0] });
+        Time.Advance(TimeSpan.FromDays(1));
+        await Leader.Post("preleva", new { id = ids[3] });
+    }
+
+    [Fact]
+    public async Task PrayerKeepsFromFightingAndPaysWhenItEnds()
+    {
+        await Refused("err_da_costruire", Leader, "prega", new { ore = 1 });
+        await Leader.Post("migliora_edificio", new { tipo = "tempio" });
+        await Refused("err_ore_preghiera", Leader, "prega", new { ore = 2 });
+        var experience = (await Leader.Sheet()).Int("esperienza");
+
+        await Leader.Post("prega", new { ore = 1 });
+        await Refused("err_in_preghiera", Leader, "prigioniero", new { luogo = 15, avanzata = 0 });
+        Time.Advance(TimeSpan.FromHours(1));
+        Assert.True((await Leader.Sheet()).Int("esperienza") > experience);
+
+        await Leader.Post("prigioniero", new { luogo = 15, avanzata = 0 });
+        await Refused("err_prigioniero_oggi", Leader, "prigioniero", new { luogo = 15, avanzata = 0 });
+    }
+
+    [Fact]
+    public async Task ACharmStrengthensEveryMemberForFourHours()
+    {
+        var plain = await Armour();
+        await Leader.Post("incanto", new { effetto = "armatura" });
+        await Refused("err_incanto_chiuso", Leader, "incanto", new { effetto = "vita" });
+        Assert.True(await Armour() > plain);
+
+        Time.Advance(TimeSpan.FromHours(4));
+        Assert.Equal(plain, await Armour());
+
+        async Task<int> Armour() => (await Member.Sheet()).Int("valori.armatura");
+    }
+
+    int IdOf(ApiUser user) => With(user, hero => hero.Id);
+
+    ApiUser Holder(Rank rank) => UserOf(With(Leader, hero => hero.Alliance!.Heroes.First(mate => hero.Alliance.RankOf(mate) == rank).Name));
+}
