@@ -1,4 +1,5 @@
 using Zorv.Art.Figures;
+using Zorv.Client;
 using static Zorv.Art.Lands;
 using static Zorv.Art.Palette;
 using static Zorv.Art.Skies;

@@ -1,3 +1,4 @@
+using Zorv.Client;
 using static Zorv.Art.Palette;
 
 namespace Zorv.Art;

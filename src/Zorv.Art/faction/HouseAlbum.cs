@@ -1,3 +1,4 @@
+using Zorv.Client;
 using static Zorv.Art.Lands;
 using static Zorv.Art.Palette;
 using static Zorv.Art.Skies;
@@ -61,7 +62,7 @@ sealed class HouseAlbum() : Album(Package.Faction)
             new(home.Ornament, new(900, 650), 50),
             .. Enumerable.Range(0, 3).Select(i => new Thing(Buildings.Wall, new(20 + 540 * i, gate.Y - 14), 92, 0.25f)),
             new(Buildings.Gatehouse, gate, 170),
-            .. Trees(sheet.Dice, home),
+            .. Grove(sheet.Dice, home),
         ]);
         Raise(sheet, home.Mood, Braziers(ZorvGioco.TORCE_ESTERNO, y => 22 + y / 22));
         sheet.Speckle(sheet.Part(0, 0.25f, 1, 1), home.Mood.Lamp.Fade(0.6f), 90, 2);
@@ -88,7 +89,7 @@ sealed class HouseAlbum() : Album(Package.Faction)
             sheet.Fill(Shapes.Box(sheet.Dice.Within(lawn).Around(8, 3.5f), 3), (cobble % 2 == 0 ? mood.Lamp : mood.Near).Fade(0.2f));
     }
 
-    static IEnumerable<Thing> Trees(Dice dice, Homestead home) => ((SKPoint[])
+    static IEnumerable<Thing> Grove(Dice dice, Homestead home) => ((SKPoint[])
     [
         new(40, 380), new(560, 400), new(900, 420), new(985, 480), new(930, 540), new(60, 640), new(170, 670), new(490, 660), new(995, 700),
         new(60, 950), new(520, 960), new(690, 1010), new(830, 930), new(970, 1020), new(120, 1050),

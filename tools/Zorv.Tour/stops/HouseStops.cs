@@ -1,3 +1,5 @@
+using Zorv.Server;
+
 namespace Zorv.Tour;
 
 /// <summary>No control leads to the house, so these stops call its opener.</summary>

@@ -1,4 +1,5 @@
 using Zorv.Client;
+using Zorv.Runtime;
 using Zorv.Server;
 using Zorv.Tour;
 using static Zorv.Tour.AllianceStops;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zorv.Client;
+using Zorv.Runtime;
 using Zorv.Server;
 using static Zorv.Tour.AllianceStops;
 
