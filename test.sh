@@ -37,14 +37,38 @@ if ! dotnet format whitespace --folder --verify-no-changes --exclude artifacts/;
   failed=1
 fi
 
-report=artifacts/test-report.xml
-rm -f "$report"
-status=0
-dotnet artifacts/bin/Zorv.Tests/release/Zorv.Tests.dll -noLogo -noColor -result-xml "$report" "$@" || status=$?
-[ -s "$report" ] || give_up "The test runner ended without a report."
+# A process holds one stage, so the classes run side by side in processes of their own. With arguments there is one run.
+reports=artifacts/test-reports
+rm -rf "$reports"
+mkdir -p "$reports"
 
-count() { grep -o '<assembly [^>]*' "$report" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }
-failed=$((failed + $(count failed) + $(count errors)))
-[ "$status" = 0 ] || [ "$failed" -gt 0 ] || failed=1
+run_tests() {
+  local out=artifacts/test-reports/$1
+  dotnet artifacts/bin/Zorv.Tests/release/Zorv.Tests.dll -noLogo -noColor -result-xml "$out.xml" "${@:2}" >"$out.log" 2>&1 && return
+  cat "$out.log"
+  grep -qs 'result="Fail"' "$out.xml" || touch "$out.crashed"
+}
+export -f run_tests
+
+run_classes() {
+  local jobs=$1
+  xargs -P "$jobs" -I {} bash -c 'run_tests "$0" -class "$0"' {}
+}
+
+if [ $# -gt 0 ]; then
+  run_tests chosen "$@"
+else
+  classes=$(dotnet artifacts/bin/Zorv.Tests/release/Zorv.Tests.dll -noLogo -noColor -list classes | grep '^Zorv\.')
+  # These start a process for each core themselves.
+  spread='\.(Tour|Ordeal)Tests$'
+  echo "Running the tests"
+  grep -Ev "$spread" <<<"$classes" | run_classes $((($(nproc) * 3 + 3) / 4))
+  echo "Touring the game"
+  grep -E "$spread" <<<"$classes" | run_classes 1
+fi
+
+count() { cat "$reports"/*.xml | grep -o '<assembly [^>]*' | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ sum += $1 } END { print sum + 0 }'; }
+compgen -G "$reports/*.xml" >/dev/null || give_up "The test runner ended without a report."
+failed=$((failed + $(count failed) + $(find "$reports" -name '*.crashed' | wc -l)))
 echo "$(count passed) passed, $failed failed"
 [ "$failed" = 0 ]

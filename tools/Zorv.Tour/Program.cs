@@ -9,8 +9,10 @@ static class Program
 
     static int Main(string[] args)
     {
+        if (Ordeal.Run(args) is { } verdict)
+            return verdict;
         if (TourOptions.Parse(args) is not { } options)
-            return Refuse(TourOptions.Usage);
+            return Refuse($"{TourOptions.Usage}\n{Ordeal.Usage}");
         if (Stops.Everywhere.GroupBy(stop => stop.Name).FirstOrDefault(twins => twins.Count() > 1) is { } clash)
             return Refuse($"Two stops are named {clash.Key}.");
         List<Stop> stops = [.. Stops.Everywhere.Where(options.Selects)];

@@ -23,6 +23,8 @@ sealed class RealWindow : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     static readonly int PageHeight = (int)ZorvScena.Pagina.Y;
+    static readonly SKRectI WholePage = SKRectI.Create((int)ZorvScena.Pagina.X, PageHeight);
+    static readonly TimeSpan SecondThoughts = TimeSpan.FromSeconds(8);
 
     readonly VirtualScreen screen;
     readonly Process game;
@@ -93,6 +95,30 @@ sealed class RealWindow : IDisposable
         screen.Xdotool("mousemove", end.MidX + Bar, end.MidY, "mouseup", 1);
     }
 
+    /// <summary>
+    /// Clicks a control that leads to another screen, as <paramref name="twin"/> does meanwhile. A page that is rebuilt under the
+    /// pointer loses the click, so like a player this clicks again while the old screen stays.
+    /// </summary>
+    public void Follow(GameSession twin, Node node)
+    {
+        var place = PixelsOf(node.WorldRect);
+        using var before = twin.Capture();
+        using var after = twin.Tap(node).Capture();
+        Stopwatch? sinceClick = null;
+        Await($"what {node.Name} leads to", () =>
+        {
+            using var seen = screen.Capture();
+            if (sinceClick is not null && Differences(after, seen, WholePage) <= Differences(before, seen, WholePage))
+                return true;
+            if (sinceClick is null || sinceClick.Elapsed > SecondThoughts)
+            {
+                screen.Xdotool("mousemove", place.MidX + Bar, place.MidY, "click", 1);
+                sinceClick = Stopwatch.StartNew();
+            }
+            return false;
+        });
+    }
+
     /// <summary>Presses keys by their X names: "a", "dead_grave", "ctrl+v".</summary>
     public void Press(params string[] keys) => screen.Xdotool(["key", .. keys]);
 
@@ -106,11 +132,7 @@ sealed class RealWindow : IDisposable
         Await($"the look of {pixels}", () =>
         {
             using var seen = screen.Capture();
-            int different = 0;
-            for (int y = pixels.Top; y < pixels.Bottom; y++)
-                for (int x = pixels.Left; x < pixels.Right; x++)
-                    different += Differ(expected.Bitmap.GetPixel(x, y), seen.GetPixel(x + Bar, y)) ? 1 : 0;
-            return different <= tolerance * pixels.Width * pixels.Height;
+            return Differences(expected, seen, pixels) <= tolerance * pixels.Width * pixels.Height;
         });
     }
 
@@ -143,6 +165,15 @@ sealed class RealWindow : IDisposable
     }
 
     static SKRectI PixelsOf(Rect area) => SKRectI.Round(SKRect.Create(area.X, PageHeight - area.YMax, area.Width, area.Height));
+
+    static int Differences(Snapshot expected, SKBitmap seen, SKRectI area)
+    {
+        int count = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+            for (int x = area.Left; x < area.Right; x++)
+                count += Differ(expected.Bitmap.GetPixel(x, y), seen.GetPixel(x + Bar, y)) ? 1 : 0;
+        return count;
+    }
 
     static bool Differ(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) > SameShade || Math.Abs(a.Green - b.Green) > SameShade || Math.Abs(a.Blue - b.Blue) > SameShade;

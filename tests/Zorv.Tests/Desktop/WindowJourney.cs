@@ -34,29 +34,29 @@ public abstract class WindowJourney : Journey, IAsyncDisposable
         return window;
     }
 
-    T Keep<T>(T resource) where T : IDisposable
+    private protected T Keep<T>(T resource) where T : IDisposable
     {
         opened.Push(resource);
         return resource;
     }
 
-    Node Click(RealWindow window, string target)
+    /// <summary>The target, once the window shows it as the twin does.</summary>
+    Node Await(RealWindow window, string target)
     {
         var node = Game.Find(target);
         window.AwaitLookOf(Game, node.WorldRect);
-        window.Click(node);
         return node;
     }
 
     private protected void Follow(RealWindow window, params string[] targets)
     {
         foreach (string target in targets)
-            Game.Tap(Click(window, target));
+            window.Follow(Game, Await(window, target));
     }
 
     private protected void Act(RealWindow window, string target, Func<Hero, bool> done)
     {
-        Click(window, target);
+        window.Click(Await(window, target));
         window.Await($"the kingdom to hear of \"{target}\"", () => Game.Read(done));
     }
 }

@@ -64,7 +64,7 @@ public sealed class MembershipJourneys : Journey
         int item = Game.Read(hero => hero.Inventory.Backpack.First().Id);
         Game.Back().Tap("Voce_Magazzino").Tap("Lascia").Tap("Finestra/Ogg_" + item).Expect("ha lasciato");
         Assert.DoesNotContain(Game.Main.oggetti, carried => carried.I("id") == item);
-        Game.Back().Tap("Voce_Guerra").Tap("Assedia").Tap("Si").Tap("porta_ovest").Tap("CREA PARTY");
+        Game.Back().Tap("Voce_Guerra").Tap("Assedia").Tap("Si").Tap("Punto_porta_ovest").Tap("CreaParty");
 
         Home(Game.SwitchTo(Recruit)).Tap("Sala").Tap("UNISCITI");
         Game.Back().Tap("Voce_Magazzino").Tap("Ogg_" + item).Tap("Prendi").Expect("ha preso", "oggi hai preso 1 / 3");

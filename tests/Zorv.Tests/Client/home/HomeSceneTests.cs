@@ -28,6 +28,8 @@ public sealed class HomeSceneTests : Journey
         "Btn_Combattimenti", "Vai_Spedizione", "Btn_Chat",
     ];
 
+    static readonly string[] StayAtHome = ["Nav_Eroe", "Nav_Zaino", "Menu_Panoramica", "Tab_Panoramica"];
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -97,6 +99,14 @@ public sealed class HomeSceneTests : Journey
         Assert.False(Game.Has("CittaStrato"));
     }
 
+    [Fact]
+    public void AMerchantOpenedFromTheCityLeadsBackToIt()
+    {
+        Game.Tap("Nav_Citta").Tap("Targa_Armaiolo");
+        Assert.Contains("GET bottega", Game.Requests);
+        Assert.True(Game.Tap("IndietroB").Has("CittaStrato"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -112,15 +122,15 @@ public sealed class HomeSceneTests : Journey
 
     void TapAndGoHome(string name)
     {
-        // Each page's own stops answer for its art.
-        Game.Problems.Tolerate("missing sprite");
         var button = Game.Find(name).Get<Button>();
         Assert.True(button is { HasListeners: true }, $"{name} does nothing.");
         var tapped = false;
         button.Clicked += () => tapped = true;
         Game.Tap(button.Node);
         Assert.True(tapped, $"{name} is covered.");
-        Assert.False(Game.Has("Cassetto"), $"{name} leaves the drawer open.");
+        Assert.False(Game.Main.Nodo("Cassetto")!.ActiveInTree, $"{name} leaves the drawer open.");
+        var opened = Game.PageTitle is not null || Game.HasWindow || Game.Toast is not null || Game.Has("CittaStrato");
+        Assert.True(opened || StayAtHome.Contains(name), $"{name} opens nothing.");
         Game.Do(game => game.ChiudiFinestre()).Tap("Nav_Eroe");
     }
 }

@@ -1,0 +1,61 @@
+using Zorv.Client;
+using Zorv.Server;
+using Zorv.Tour;
+
+namespace Zorv.Tests;
+
+public sealed class FactionJourneys : Journey
+{
+    [Fact]
+    public void TheWarsPrizeIsPaidOnceAndAnArenaWinCounts()
+    {
+        var crystals = Game.Read(hero => hero.Crystals);
+        WarStops.War(Game).Expect("47 punti").Tap("Maniglia").Tap("Ritira il premio: 5 cristalli");
+        Assert.Equal("+5 cristalli", Game.Toast);
+        Assert.Equal(crystals + 5, Game.Main.pg.I("rubini"));
+        Assert.False(Game.Has("Ritira il premio"));
+        Assert.Throws<SessionException>(() => Game.PostAs(Server.Demo.Name, "premio_guerra", new { }));
+
+        var rival = Game.Read(hero => hero.Kingdom.All<Hero>().Where(other => other.Faction != hero.Faction).MinBy(other => other.Level)!.Id);
+        Game.PostAs(Server.Demo.Name, "sfida", new { id = rival });
+        WarStops.War(Game).Expect("50 punti");
+    }
+
+    [Fact]
+    public void ABuildingIsRaisedForCrownsAndHurriedForCrystals()
+    {
+        var (crowns, crystals, level) = Game.Read(hero => (hero.Crowns, hero.Crystals, House.Of(hero).LevelOf(HousePart.Strongbox)));
+        HouseStops.Home(Game).Tap("Targa_cassaforte").Tap("Migliora").Expect($"Cantiere: Cassaforte → {level + 1}");
+        Assert.Contains("GET diag_casa.txt", Game.Requests);
+        Assert.Equal(crowns - HousePart.Strongbox.Cost(level + 1), Game.Main.pg.L64("oro"));
+
+        Game.Tap("Targa_mura").Expect("C'è già un cantiere").Back().Tap("Acc").Tap("Si");
+        Assert.Equal(level + 1, Game.Read(hero => House.Of(hero).LevelOf(HousePart.Strongbox)));
+        Assert.InRange(Game.Main.pg.I("rubini"), 0, crystals - 1);
+        Assert.False(Game.Shows("Cantiere:"));
+    }
+
+    [Fact]
+    public void TheDragonJoinsARaidOnlyWhenAsked()
+    {
+        HouseStops.Home(Game).Tap("Razzie").Wire.Forget();
+        Game.Tap("Porta Homura");
+        Assert.DoesNotContain(Game.Requests, request => request.StartsWith("POST"));
+
+        var raid = Game.Tap("Razzia").Expect("Il drago ha razziato con la squadra.").Wire.Last("POST razzia").Body;
+        Assert.Equal((1, 0), (raid.I("drago"), raid.I("vendetta")));
+        Game.Open("ApriRazzie").Expect("Punti razzia 4/5", "Il drago ha gia' razziato oggi");
+    }
+
+    [Fact]
+    public void AnEggIsBoughtHatchedNamedAndFed()
+    {
+        Play(HouseStops.AtStep(2));
+        HouseStops.Lair(Game).Tap("Paga").Tap("Metti a covare").Expect("Si schiude tra");
+        Game.Jump(TimeSpan.FromHours(12)).Wait(2).Expect("stadio 1/5");
+
+        Game.Type("Nome", "Brace").Tap("Battezza").Tap("Tutto (");
+        Assert.Equal("Il drago e' cresciuto!", Game.Toast);
+        Assert.Equal(("Brace", 2), Game.Read(hero => (Dragon.Of(hero).Name, Dragon.Of(hero).Stage)));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Zorv.Tour;
+
+/// <summary>Plays at random from a stop of the tour onwards, in either look. A trial is 250 actions.</summary>
+sealed class RandomPlayer : Ordeal
+{
+    const int Actions = 250;
+    const int ActionsToAPicture = 25;
+
+    protected override IEnumerable<string> Try(int seed, Random dice)
+    {
+        var stop = Stops.Everywhere[dice.Next(Stops.Everywhere.Count)];
+        using var game = new GameSession(stop.Setup with { Restyle = stop.Setup.Restyle ?? seed % 3 > 0 });
+        stop.Reach(game.Start());
+        game.Wire.Restore();
+        var monkey = new Monkey(game, dice);
+        for (int action = 1; action <= Actions; action++)
+        {
+            monkey.Act();
+            if (action % ActionsToAPicture == 0)
+                game.Capture().Dispose();
+        }
+        return Verdict(game, "error", "server fault", "unknown request", "missing").Select(problem => $"from {stop.Name}: {problem}");
+    }
+}
