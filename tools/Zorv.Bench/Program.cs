@@ -36,7 +36,7 @@ static class Program
         ClientStatics.Remember();
         Rehearsal.Begin();
         using var meter = new FrameMeter();
-        var stops = Stops.Everywhere.Where(stop => filters?.Any(stop.Name.Contains) ?? IsDefault(stop.Setup));
+        var stops = Stops.Playable.Where(stop => filters?.Any(stop.Name.Contains) ?? IsDefault(stop.Setup));
         List<ScreenCost> screens = [.. stops.Select(stop => ScreenCost.Of(stop, meter))];
         if (screens.Count == 0)
             throw new StartException("No stop matches the filter.");

@@ -6,6 +6,9 @@ namespace Zorv.Tour;
 sealed record Stop(string Name, Action<GameSession> Reach, Setup? From = null)
 {
     public Setup Setup => From ?? Setup.Demo;
+
+    /// <summary>It lays a display of its own over the game, from which no player could go on.</summary>
+    public bool IsExhibit { get; init; }
 }
 
 /// <summary>The stops of one feature, or some of them. Every subclass is found and toured.</summary>
@@ -21,6 +24,8 @@ abstract class Stops(string feature)
             .OrderBy(stops => $"{stops.Feature}/{stops.GetType().Name}", StringComparer.Ordinal)
             .SelectMany(stops => stops.All.Select(stop => stop with { Name = $"{stops.Feature}/{stop.Name}" })),
     ];
+
+    public static IReadOnlyList<Stop> Playable => field ??= [.. Everywhere.Where(stop => !stop.IsExhibit)];
 
     protected static Setup Demo => Setup.Demo;
 

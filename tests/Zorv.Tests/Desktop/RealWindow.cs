@@ -21,7 +21,7 @@ sealed class RealWindow : IDisposable
     /// <summary>OpenGL and the processor smooth edges a little differently.</summary>
     const int SameShade = 48;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     static readonly int PageHeight = (int)ZorvScena.Pagina.Y;
     static readonly SKRectI WholePage = SKRectI.Create((int)ZorvScena.Pagina.X, PageHeight);
     static readonly TimeSpan SecondThoughts = TimeSpan.FromSeconds(8);
@@ -74,46 +74,37 @@ sealed class RealWindow : IDisposable
     public void Focus(GameSession twin, string placeholder)
     {
         var field = twin.Find(placeholder);
-        Click(field);
+        var click = Clicking(field);
 
         // A key makes the session's caret show too.
         twin.Tap(field).Stage.Input.Edit(EditKey.Home);
-        AwaitLookOf(twin, InkOf(field).Inflate(2, 0), tolerance: .002f);
+        using var expected = twin.Capture();
+        Insist($"the caret in {placeholder}", click, () => Shows(expected, InkOf(field).Inflate(2, 0), tolerance: .002f));
     }
 
-    public void Click(Node node)
-    {
-        var area = PixelsOf(node.WorldRect);
-        screen.Xdotool("mousemove", area.MidX + Bar, area.MidY, "click", 1);
-    }
+    public void Click(Node node) => Clicking(node)();
 
-    public void Drag(Node from, Node to)
-    {
-        var (start, end) = (PixelsOf(from.WorldRect), PixelsOf(to.WorldRect));
-        screen.Xdotool("mousemove", start.MidX + Bar, start.MidY, "mousedown", 1);
-        screen.Xdotool("mousemove", (start.MidX + end.MidX) / 2 + Bar, (start.MidY + end.MidY) / 2);
-        screen.Xdotool("mousemove", end.MidX + Bar, end.MidY, "mouseup", 1);
-    }
+    public void Drag(Node from, Node to) => Dragging(from, to)();
 
-    /// <summary>
-    /// Clicks a control that leads to another screen, as <paramref name="twin"/> does meanwhile. A page that is rebuilt under the
-    /// pointer loses the click, so like a player this clicks again while the old screen stays.
-    /// </summary>
-    public void Follow(GameSession twin, Node node)
+    /// <summary>Clicks a control that leads to another screen, as <paramref name="twin"/> does meanwhile.</summary>
+    public void Follow(GameSession twin, Node node) => Mirror(twin, () => twin.Tap(node), $"the click on {node.Name}", Clicking(node));
+
+    public void FollowDrag(GameSession twin, Node from, Node to) =>
+        Mirror(twin, () => twin.Drag(from, to), $"the drag of {from.Name}", Dragging(from, to));
+
+    /// <summary>A page that is rebuilt under the pointer loses the gesture, so like a player this tries again after a while.</summary>
+    public void Insist(string what, Action gesture, Func<bool> done)
     {
-        var place = PixelsOf(node.WorldRect);
-        using var before = twin.Capture();
-        using var after = twin.Tap(node).Capture();
-        Stopwatch? sinceClick = null;
-        Await($"what {node.Name} leads to", () =>
+        gesture();
+        var since = Stopwatch.StartNew();
+        Await(what, () =>
         {
-            using var seen = screen.Capture();
-            if (sinceClick is not null && Differences(after, seen, WholePage) <= Differences(before, seen, WholePage))
+            if (done())
                 return true;
-            if (sinceClick is null || sinceClick.Elapsed > SecondThoughts)
+            if (since.Elapsed > SecondThoughts)
             {
-                screen.Xdotool("mousemove", place.MidX + Bar, place.MidY, "click", 1);
-                sinceClick = Stopwatch.StartNew();
+                gesture();
+                since.Restart();
             }
             return false;
         });
@@ -128,12 +119,7 @@ sealed class RealWindow : IDisposable
     public void AwaitLookOf(GameSession twin, Rect area, float tolerance = .02f)
     {
         using var expected = twin.Capture();
-        var pixels = PixelsOf(area);
-        Await($"the look of {pixels}", () =>
-        {
-            using var seen = screen.Capture();
-            return Differences(expected, seen, pixels) <= tolerance * pixels.Width * pixels.Height;
-        });
+        Await($"the look of {PixelsOf(area)}", () => Shows(expected, area, tolerance));
     }
 
     /// <summary>When it fails, the screen is left in artifacts/failures.</summary>
@@ -149,6 +135,27 @@ sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Ends the game without warning, as soon as the moment has come. It looks without pause, for the moment may be brief.</summary>
+    public void KillWhen(string what, Func<bool> moment)
+    {
+        Await(what, Spin);
+        Kill();
+
+        bool Spin()
+        {
+            for (var spun = Stopwatch.StartNew(); spun.Elapsed < SecondThoughts;)
+                if (moment())
+                    return true;
+            return false;
+        }
+    }
+
+    public void Kill()
+    {
+        game.Kill();
+        game.WaitForExit();
+    }
+
     /// <summary>Closes the game in order.</summary>
     /// <returns>Its exit code.</returns>
     public int Close()
@@ -162,6 +169,44 @@ sealed class RealWindow : IDisposable
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
         game.Dispose();
+    }
+
+    // A gesture takes its places at once: the twin's nodes may be gone by the time it is made.
+    Action Clicking(Node node)
+    {
+        var area = PixelsOf(node.WorldRect);
+        return () => screen.Xdotool("mousemove", area.MidX + Bar, area.MidY, "click", 1);
+    }
+
+    Action Dragging(Node from, Node to)
+    {
+        var (start, end) = (PixelsOf(from.WorldRect), PixelsOf(to.WorldRect));
+        return () =>
+        {
+            screen.Xdotool("mousemove", start.MidX + Bar, start.MidY, "mousedown", 1);
+            screen.Xdotool("mousemove", (start.MidX + end.MidX) / 2 + Bar, (start.MidY + end.MidY) / 2);
+            screen.Xdotool("mousemove", end.MidX + Bar, end.MidY, "mouseup", 1);
+        };
+    }
+
+    /// <summary>Makes the gesture until the window looks more like the twin after its step than before.</summary>
+    void Mirror(GameSession twin, Action step, string what, Action gesture)
+    {
+        using var before = twin.Capture();
+        step();
+        using var after = twin.Capture();
+        Insist(what, gesture, () =>
+        {
+            using var seen = screen.Capture();
+            return Differences(after, seen, WholePage) <= Differences(before, seen, WholePage);
+        });
+    }
+
+    bool Shows(Snapshot expected, Rect area, float tolerance)
+    {
+        using var seen = screen.Capture();
+        var pixels = PixelsOf(area);
+        return Differences(expected, seen, pixels) <= tolerance * pixels.Width * pixels.Height;
     }
 
     static SKRectI PixelsOf(Rect area) => SKRectI.Round(SKRect.Create(area.X, PageHeight - area.YMax, area.Width, area.Height));

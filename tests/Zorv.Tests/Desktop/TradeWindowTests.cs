@@ -1,4 +1,3 @@
-using Zorv.Runtime;
 using Zorv.Server;
 using Zorv.Tour;
 
@@ -19,12 +18,11 @@ public sealed class TradeWindowTests : WindowJourney
 
     void BuyAndSellBack(RealWindow window)
     {
-        Drag(window, ShopStops.IconsIn(Game, "AreaMerce")[0], "AreaZaino");
-        window.Await("the purchase", () => Game.Read(hero => hero.Inventory.Items.Count == 1));
+        Drag(window, ShopStops.IconsIn(Game, "AreaMerce")[0], "AreaZaino", hero => hero.Inventory.Items.Count == 1);
 
         var bought = ShopStops.IconsIn(Game.Tap("TabZ0"), "AreaZaino")[0];
-        Drag(window, bought, "AreaMerce");
-        Game.Drag(bought, Game.Find("AreaMerce"));
+        window.AwaitLookOf(Game, bought.WorldRect);
+        window.FollowDrag(Game, bought, Game.Find("AreaMerce"));
         Act(window, "Si", hero => hero.State<BuyBack>().Items.Count == 1);
         window.AwaitLookOf(Game, Game.Tap("No").Tap("TabZ0").Find("Riacquista (1)").WorldRect);
     }
@@ -55,11 +53,5 @@ public sealed class TradeWindowTests : WindowJourney
         window.AwaitLookOf(Game, Game.Back().Find("Vista1").WorldRect);
         Follow(window, "Btn_Menu", "Menu_Pacchetti");
         Act(window, "Prendi", hero => hero.Crowns == crowns + price - price * 5 / 100);
-    }
-
-    void Drag(RealWindow window, Node icon, string area)
-    {
-        window.AwaitLookOf(Game, icon.WorldRect);
-        window.Drag(icon, Game.Find(area));
     }
 }

@@ -27,12 +27,13 @@ public abstract class WindowJourney : Journey, IAsyncDisposable
             Game.Tap("Ritira");
         Game.Restart(atLauncher: true);
 
-        var folder = Keep(RealWindow.LoggedInFolder());
-        var screen = Keep(new VirtualScreen(openGl: false));
-        var window = Keep(new RealWindow(screen, "--data", folder.Path, "--host", Game.Server.Url));
+        var window = Start(Keep(RealWindow.LoggedInFolder()));
         Follow(window, ["Gioca", .. targets]);
         return window;
     }
+
+    private protected RealWindow Start(TempFolder data) =>
+        Keep(new RealWindow(Keep(new VirtualScreen(openGl: false)), "--data", data.Path, "--host", Game.Server.Url));
 
     private protected T Keep<T>(T resource) where T : IDisposable
     {
@@ -41,7 +42,7 @@ public abstract class WindowJourney : Journey, IAsyncDisposable
     }
 
     /// <summary>The target, once the window shows it as the twin does.</summary>
-    Node Await(RealWindow window, string target)
+    private protected Node Await(RealWindow window, string target)
     {
         var node = Game.Find(target);
         window.AwaitLookOf(Game, node.WorldRect);
@@ -56,7 +57,13 @@ public abstract class WindowJourney : Journey, IAsyncDisposable
 
     private protected void Act(RealWindow window, string target, Func<Hero, bool> done)
     {
-        window.Click(Await(window, target));
-        window.Await($"the kingdom to hear of \"{target}\"", () => Game.Read(done));
+        var node = Await(window, target);
+        window.Insist($"the kingdom to hear of \"{target}\"", () => window.Click(node), () => Game.Read(done));
+    }
+
+    private protected void Drag(RealWindow window, Node icon, string area, Func<Hero, bool> done)
+    {
+        window.AwaitLookOf(Game, icon.WorldRect);
+        window.Insist($"the drop on \"{area}\"", () => window.Drag(icon, Game.Find(area)), () => Game.Read(done));
     }
 }

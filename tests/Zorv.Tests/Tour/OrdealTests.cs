@@ -6,7 +6,7 @@ namespace Zorv.Tests;
 public sealed class OrdealTests
 {
     [Fact]
-    public void No_stop_is_broken_by_a_bad_reply() => Passes("--replies", trials: Stops.Everywhere.Count);
+    public void No_stop_is_broken_by_a_bad_reply() => Passes("--replies", trials: Stops.Playable.Count);
 
     [Fact]
     public void A_random_player_breaks_nothing() => Passes("--player", trials: 24);

@@ -13,7 +13,7 @@ sealed class BadReplies : Ordeal
 
     protected override IEnumerable<string> Try(int seed, Random dice)
     {
-        var stop = Stops.Everywhere[seed % Stops.Everywhere.Count];
+        var stop = Stops.Playable[seed % Stops.Playable.Count];
         string request = RequestOf(stop, dice);
         var (what, spoil) = Mishap(request, dice);
         using var game = new GameSession(stop.Setup.Before(session => spoil(session.Wire)));

@@ -8,7 +8,7 @@ sealed class RandomPlayer : Ordeal
 
     protected override IEnumerable<string> Try(int seed, Random dice)
     {
-        var stop = Stops.Everywhere[dice.Next(Stops.Everywhere.Count)];
+        var stop = Stops.Playable[dice.Next(Stops.Playable.Count)];
         using var game = new GameSession(stop.Setup with { Restyle = stop.Setup.Restyle ?? seed % 3 > 0 });
         stop.Reach(game.Start());
         game.Wire.Restore();

@@ -9,7 +9,9 @@ sealed class SpaceStops() : Stops("hero")
         ("c_drago_m", 6, true), ("c_sakura_f", 6, true), ("c_negromante_nf", 6, true),
     ];
 
-    protected override IEnumerable<Stop> All =>
+    protected override IEnumerable<Stop> All => Exhibits.Select(stop => stop with { IsExhibit = true });
+
+    static Stop[] Exhibits =>
     [
         new("3d-card-complete", game => Card(game, "f", 7)),
         new("3d-card-necromancer", game => Card(game, "nf", 8)),

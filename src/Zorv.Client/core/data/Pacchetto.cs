@@ -3,7 +3,10 @@ namespace Zorv.Client;
 /// <summary>One entry of the manifest's list of packages. An empty <paramref name="Sha"/> means that it is not verified.</summary>
 sealed record Pacchetto(string Nome, string NomeFile, long Dim, string Sha)
 {
-    const string EstensioneParziale = ".part";
+    public const string EstensioneParziale = ".part";
+
+    /// <summary>Far beyond any real package, and small enough for the sizes to be added up.</summary>
+    const long DimMassima = 1L << 40;
 
     /// <summary>
     /// The name comes from the network and becomes a path: it must stay in the data folder, and clear of the folder's other files.
@@ -22,5 +25,8 @@ sealed record Pacchetto(string Nome, string NomeFile, long Dim, string Sha)
     public bool Presente => new FileInfo(Percorso) is { Exists: true } file && file.Length == Dim;
 
     public static List<Pacchetto> Elenco(object? manifesto) =>
-        [.. manifesto.Lista("pacchetti").Select(voce => new Pacchetto(voce.S("nome"), voce.S("file"), voce.N("dim"), voce.S("sha")))];
+    [
+        .. manifesto.Lista("pacchetti")
+            .Select(voce => new Pacchetto(voce.S("nome"), voce.S("file"), Math.Clamp(voce.N("dim"), 0, DimMassima), voce.S("sha"))),
+    ];
 }

@@ -101,13 +101,21 @@ public static partial class ZorvDati
     /// <returns>The reason for the player when the manifest could not be stored; the old packages then stay open.</returns>
     static string? Applica(OggettoJson manifesto, string testo)
     {
-        if (Salva(() => File.WriteAllText(PercorsoManifesto, testo)) is { } guasto)
+        if (Salva(() => ScriviManifesto(testo)) is { } guasto)
             return guasto;
 
         Apri(manifesto);
         var inUso = Pacchetto.Elenco(manifesto).Select(pacchetto => pacchetto.Percorso).Append(PercorsoManifesto);
         SuDisco(() => Directory.GetFiles(Dir).Except(inUso).ToList().ForEach(Elimina));
         return null;
+    }
+
+    /// <summary>A game that is killed meanwhile keeps the old manifest whole, and can still start without the host.</summary>
+    static void ScriviManifesto(string testo)
+    {
+        string bozza = PercorsoManifesto + Pacchetto.EstensioneParziale;
+        File.WriteAllText(bozza, testo);
+        File.Move(bozza, PercorsoManifesto, overwrite: true);
     }
 
     static string? Salva(Action scrittura)

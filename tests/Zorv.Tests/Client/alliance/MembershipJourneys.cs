@@ -71,7 +71,8 @@ public sealed class MembershipJourneys : Journey
         Assert.True(Game.Read(hero => hero.Kingdom.Any<Parcel>(parcel => parcel.HeroId == hero.Id && parcel.Item?.Id == item)));
         Game.Back().Tap("ATTACCA").Tap("Attacca").WaitUntil(() => Game.Toast?.StartsWith("Hai inflitto") == true, 30);
 
-        Home(Game.Jump(TimeSpan.FromMinutes(10))).Tap("Sala").Tap("VEDI IL RAPPORTO").Expect(Founder, Recruit);
+        Home(Game.Jump(TimeSpan.FromMinutes(10))).Tap("Sala").Tap("VEDI IL RAPPORTO").Expect("Porta ovest", Recruit);
+        Assert.True(Game.Has("Q0_1"), "The party's second member is not in the report.");
     }
 
     [Fact]

@@ -6,6 +6,34 @@ namespace Zorv.Tests;
 public sealed class PreviewTests : Journey
 {
     [Theory]
+    [InlineData("ProvaAmici")]
+    [InlineData("ProvaAsta")]
+    [InlineData("ProvaBase", "arma")]
+    [InlineData("ProvaBottega", "2")]
+    [InlineData("ProvaContratto")]
+    [InlineData("ProvaEmporio", "1")]
+    [InlineData("ProvaFinestraMerc")]
+    [InlineData("ProvaFondere", "1")]
+    [InlineData("ProvaForgia", "1")]
+    [InlineData("ProvaFucina", "1")]
+    [InlineData("ProvaMercAll", "1")]
+    [InlineData("ProvaMercatoAll")]
+    [InlineData("ProvaPergamena", "prefisso")]
+    [InlineData("ProvaPremium", "1")]
+    [InlineData("ProvaTendina", "prefisso")]
+    [InlineData("ApriCasa")]
+    public void APreviewNamedOnTheCommandLineOpensOnEntering(string preview, string? argument = null)
+    {
+        Play(Demo.AtLauncher().Before(game =>
+        {
+            game.Wire.Fail("GET successi");
+            Assert.True(ZorvProva.Prenota(preview, argument));
+        }));
+        Game.Tap("Gioca").Wait(2);
+        Assert.True(Game.PageTitle is not null || (Game.HasWindow && !Game.Shows("Novità")), $"{preview} opens nothing.");
+    }
+
+    [Theory]
     [InlineData("ProvaBottega", "uno")]
     [InlineData("ProvaPremium", "2,x")]
     [InlineData("ProvaCosaCe", "540")]

@@ -31,7 +31,7 @@ public sealed class FactionJourneys : Journey
 
         Game.Tap("Targa_mura").Expect("C'è già un cantiere").Back().Tap("Acc").Tap("Si");
         Assert.Equal(level + 1, Game.Read(hero => House.Of(hero).LevelOf(HousePart.Strongbox)));
-        Assert.InRange(Game.Main.pg.I("rubini"), 0, crystals - 1);
+        Assert.InRange(Game.Read(hero => hero.Crystals), 0, crystals - 1);
         Assert.False(Game.Shows("Cantiere:"));
     }
 
