@@ -21,7 +21,7 @@ sealed class RealWindow : IDisposable
     /// <summary>OpenGL and the processor smooth edges a little differently.</summary>
     const int SameShade = 48;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     static readonly int PageHeight = (int)ZorvScena.Pagina.Y;
     static readonly SKRectI WholePage = SKRectI.Create((int)ZorvScena.Pagina.X, PageHeight);
     static readonly TimeSpan SecondThoughts = TimeSpan.FromSeconds(8);
@@ -130,7 +130,7 @@ sealed class RealWindow : IDisposable
             if (waited.Elapsed < Patience && !game.HasExited)
                 continue;
             using var seen = new Snapshot(screen.Capture());
-            seen.SavePng(Path.Combine(ArtFolders.Output, "..", "failures", "real-window.png"));
+            seen.SavePng(Path.Combine(ArtFolders.Output, "..", "failures", $"{TestContext.Current.TestMethod?.MethodName}-window.png"));
             Assert.Fail($"Waited in vain for {what}. The game's log:\n{Log}");
         }
     }

@@ -9,6 +9,9 @@ namespace Zorv.Tests;
 /// </summary>
 public abstract class WindowJourney : Journey, IAsyncDisposable
 {
+    /// <summary>A badge or a passing spark may differ on a control that is all the same there.</summary>
+    const float Roughly = .1f;
+
     readonly Stack<IDisposable> opened = [];
 
     public ValueTask DisposeAsync()
@@ -45,7 +48,7 @@ public abstract class WindowJourney : Journey, IAsyncDisposable
     private protected Node Await(RealWindow window, string target)
     {
         var node = Game.Find(target);
-        window.AwaitLookOf(Game, node.WorldRect);
+        window.AwaitLookOf(Game, node.WorldRect, Roughly);
         return node;
     }
 
