@@ -18,7 +18,10 @@ sealed class BattlefieldAlbum() : Album(Package.Faction)
         Battlefield("fondo_guerra", _ => { }),
     ];
 
-    static Picture Battlefield(string name, Action<Sheet> foreground) => new("V5/Fondi/" + name, Places.PageWidth, Places.PageHeight, sheet =>
+    static Picture Battlefield(string name, Action<Sheet> foreground) =>
+        new("V5/Fondi/" + name, Places.PageWidth, Places.PageHeight, sheet => Paint(sheet, foreground)) { Format = Format.Jpeg };
+
+    static void Paint(Sheet sheet, Action<Sheet> foreground)
     {
         sheet.Place(Mood.Crimson, Camp(Buildings.Castle, 0.4f, Props.Flag(Vermilion), Props.Campfire));
         sheet.Inlay(sheet.Bounds, night =>
@@ -27,12 +30,12 @@ sealed class BattlefieldAlbum() : Album(Package.Faction)
             night.Fill(Ink.Across(night.Part(0.36f, 0, 0.62f, 1), Black, Black.Fade(0)) with { Blend = SKBlendMode.DstOut });
         });
         foreground(sheet);
-    })
-    { Format = Format.Jpeg };
+    }
 
+    // The sun hangs low, clear of the heading that the raids' page writes across the sky.
     static Step[] Camp(Motif stronghold, float x, Motif flag, Motif litter) =>
     [
-        Stars(0.3f), Sun(0.49f, 0.34f, 0.05f), Clouds(0.33f), Mountains(0.5f, 0.1f),
+        Stars(0.3f), Sun(0.49f, 0.395f, 0.05f), Clouds(0.385f), Mountains(0.5f, 0.1f),
         Hills(0.52f, 0.01f), Stand(stronghold, x, 0.075f), Fog(0.535f, 0.02f, 0.4f),
         Hills(0.575f, 0.008f), Row(0, 1, 22, 0.05f, flag, flag, Buildings.Tent), Fog(0.585f, 0.02f, 0.3f),
         Field(0.64f), Row(0, 1, 7, 0.03f, litter, Trees.Rock), Sparks(), Dim(0.6f, 0.7f),
@@ -40,10 +43,10 @@ sealed class BattlefieldAlbum() : Album(Package.Faction)
 
     static void Champions(Sheet sheet)
     {
-        foreach (var (outfit, x) in (ReadOnlySpan<(Outfit, float)>)[(Outfits.General, 0.22f), (Outfits.Necromancer, 0.78f)])
+        foreach (var (outfit, x) in (ReadOnlySpan<(Outfit, float)>)[(Outfits.General, 0.26f), (Outfits.Necromancer, 0.73f)])
         {
-            sheet.Smudge(sheet.At(x, 0.69f).Around(190, 26), Black.Fade(0.8f));
-            Figure.Stand(sheet.Canvas, outfit, sheet.At(x, 0.69f), sheet.Height * 0.37f, mirrored: x > 0.5f);
+            sheet.Smudge(sheet.At(x, 0.69f).Around(160, 24), Black.Fade(0.8f));
+            Figure.Stand(sheet.Canvas, outfit, sheet.At(x, 0.69f), sheet.Height * 0.31f, mirrored: x > 0.5f);
         }
     }
 

@@ -109,7 +109,10 @@ sealed class DragonPainter(Sheet sheet, bool ofBone, int stage)
     void Tuft(SKPoint root, float degrees, float spread, float length)
     {
         foreach (var turn in (ReadOnlySpan<float>)[-1, 1, -0.5f, 0.5f, 0])
-            sheet.Solid(Shapes.Leaf(root, root.Towards(degrees + turn * spread, length * sheet.Dice.Range(0.85f, 1.1f)), 24, 9), mane, 4, 2);
+        {
+            var tip = root.Towards(degrees + turn * spread, length * sheet.Dice.Range(0.85f, 1.1f));
+            sheet.Solid(Shapes.Leaf(root, tip, 24, 9), mane, 4, 2);
+        }
     }
 
     void Head()

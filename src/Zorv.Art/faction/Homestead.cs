@@ -3,7 +3,8 @@ using Zorv.Art.Figures;
 namespace Zorv.Art;
 
 /// <summary>What a faction builds its houses of, and what grows around them.</summary>
-sealed record Homestead(string Faction, Mood Mood, Motif Residence, Motif Strongbox, Motif Ornament, Outfit Guard, SKColor Dye, Motif[] Garden)
+sealed record Homestead(
+    string Faction, Mood Mood, Motif Residence, Motif Strongbox, Motif Ornament, Outfit Guard, SKColor Dye, Motif[] Garden)
 {
     public static readonly Homestead[] All =
     [

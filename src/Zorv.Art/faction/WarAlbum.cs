@@ -49,7 +49,8 @@ sealed class WarAlbum() : Album(Package.Faction)
         var channel = sheet.Bounds.Inset(40, 14);
         sheet.Plaque(channel, Lacquer, Material.Bronze);
         sheet.Socket(channel.Inset(30, 9));
-        foreach (var (x, colour, kanji) in (ReadOnlySpan<(float, SKColor, string)>)[(46, Crimson, "人"), (sheet.Width - 46, DeepViolet, "死")])
+        (float, SKColor, string)[] ends = [(46, Crimson, "人"), (sheet.Width - 46, DeepViolet, "死")];
+        foreach (var (x, colour, kanji) in ends)
         {
             var boss = new SKPoint(x, sheet.Height / 2);
             sheet.Medallion(boss, 45, colour);

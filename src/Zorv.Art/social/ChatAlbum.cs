@@ -54,7 +54,7 @@ sealed class ChatAlbum() : Album(Package.Social)
         Borders = new(BubbleCorner + (onRight ? 0 : tail), BubbleCorner, BubbleCorner + (onRight ? tail : 0), BubbleShoulder),
     };
 
-    // The page's own buttons are unseen, so the face and the send button are painted where they lie.
+    // The page's own buttons are unseen, so the face and the send button are painted where they lie. The page writes the label.
     static void Bar(Sheet sheet)
     {
         sheet.Plaque(sheet.Bounds, Lacquer, Material.Bronze);
@@ -64,9 +64,8 @@ sealed class ChatAlbum() : Album(Package.Social)
         sheet.Medallion(face, ZorvGioco.RaggioFaccinaBarra);
         sheet.Glyph(Smile(face, ZorvGioco.RaggioFaccinaBarra * 0.62f), Material.Gold);
 
-        var send = new SKRect(sheet.Width - ZorvGioco.InizioInviaBarra, 22, sheet.Width - 22, sheet.Height - 22);
+        var send = sheet.Bounds.Inset(ZorvGioco.BordoInviaBarra) with { Left = sheet.Width - ZorvGioco.InizioInviaBarra };
         sheet.Plaque(send, Vermilion.Darker(0.1f));
-        sheet.Letter("Invia", send.Inset(34, 36), Bone);
     }
 
     static SKPath Smile(SKPoint centre, float radius) => Shapes.Disc(centre, radius).Minus(Shapes.Together(

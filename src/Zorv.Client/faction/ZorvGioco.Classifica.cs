@@ -41,7 +41,7 @@ public sealed partial class ZorvGioco
             var area = Pc(30, 464, 1050, 532).Colonna(k, CLASSIFICHE.Length, Px(10));
             var scheda = Scuro5(f, "Tipo" + k, nome, area, 12, () => ApriClassifica(chiave), chiave == tipo ? "scuro_9" : "ferro_9");
             if (chiave == tipo)
-                Box(scheda, "Segno", new(22, 22.5f, area.W - 22, 24), SegnoSchedaScelta);
+                Box(scheda, "Segno", new(22, 21.5f, area.W - 22, 24), SegnoSchedaScelta).Tinta(SegnoSchedaScelta);
             else
                 scheda.Etichetta.Color = TestoSchedaNonScelta;
         }

@@ -11,6 +11,7 @@ public sealed partial class ZorvGioco
     internal const int InizioCampoBarra = 235;
     internal const int FineCampoBarra = 280;
     internal const int InizioInviaBarra = 255;
+    internal const int BordoInviaBarra = 22;
 
     /// <summary>It ends just above the navigation bar.</summary>
     static readonly Rett AreaBarraChat = Pc(30, 2050, 1050, 2160);
@@ -67,7 +68,11 @@ public sealed partial class ZorvGioco
         campo.Node.Graphic!.Color = Color.Clear;
         var faccina = Rett.Cerchio(barra.X0 + CentroFaccinaBarra / scala, barra.Cy, RaggioFaccinaBarra / scala);
         var invia = barra.Dentro(barra.W - InizioInviaBarra / scala, Px(18), 0, Px(18));
-        return (campo, ZonaTocco(f, "Emoticon", faccina, null), ZonaTocco(f, "Invia", invia, null));
+        var tasto = ZonaTocco(f, "Invia", invia, null);
+
+        // Only the plate is painted, so that the word follows the player's language.
+        TB(tasto, "T", "Invia", tasto.Area.Dentro(0, 0, BordoInviaBarra / scala, 0), 15).Cinzel();
+        return (campo, ZonaTocco(f, "Emoticon", faccina, null), tasto);
     }
 
     Node VassoioChat(Node f)

@@ -18,7 +18,7 @@ public sealed partial class ZorvGioco
         T5(p, n, "", r, size, a, c, ombra: false).Testuale(parole);
 
     /// <summary>A middling ink, meant for paper, lightened enough to be read on the dark panels of a kanji page.</summary>
-    Color InkLeggibile(Color c) => kanjiPagina ? Color.Lerp(c, Osso, .35f) : c;
+    Color InkLeggibile(Color c) => kanjiPagina ? Color.Lerp(c, Osso, .45f) : c;
 
     static string ClasseConLivello(object? chi) => $"{Classe(chi.S("classe"))} · livello {chi.I("livello")}";
 

@@ -67,8 +67,8 @@ public sealed partial class ZorvGioco
         {
             KitSu(tasto.Piastra, scelto ? "posta_rosso" : "posta_scuro");
             if (K5("pk/ic_posta_" + nome.ToLowerInvariant()) is { } icona)
-                Img(tasto, "Icona", icona, Rett.Da(12, Px(23), Px(34) * icona.Aspect, Px(34)));
-            T5(tasto, "T", nome, area.Dentro(48, 0, 6, 0), 11.5f, Align.MiddleLeft, scelto ? acceso : new(.8f, .75f, .68f)).Adatta(9, 12);
+                Img(tasto, "Icona", icona, Rett.Centrato(19, area.Cy, Px(54) * icona.Aspect, Px(54)));
+            T5(tasto, "T", nome, area.Dentro(34, 0, 6, 0), 11.5f, Align.MiddleLeft, scelto ? acceso : new(.8f, .75f, .68f)).Adatta(9, 12);
             Contatore5(tasto, area.W - 8, 6, daLeggere);
             return;
         }

@@ -47,7 +47,8 @@ sealed class FactionWar : Entity
             valori = Worth.ToDictionary(entry => entry.Key.Key(), entry => entry.Value),
             bonus = war.BonusOf(hero),
             scorsa = new { premio = war.Prizes.ContainsKey(hero.Id) ? PrizeCrystals : 0, ritirato = war.Prizes.GetValueOrDefault(hero.Id) },
-            migliori = scores.Take(BestShown).Select(best => new { nome = best.Hero.Name, classe = best.Hero.Faction, punti = best.Points }),
+            migliori = scores.Take(BestShown)
+                .Select(best => new { nome = best.Hero.Name, classe = best.Hero.Faction, punti = best.Points }),
         };
     }
 

@@ -115,7 +115,8 @@ public sealed partial class ZorvGioco
         var (rischio, tinta) = r.I("scudo_sec") >= 1
             ? (ScudoCasa(r), new Color(.6f, .85f, 1))
             : ($"{Num(r.L64("scoperte"))} corone scoperte", r.L64("scoperte") < 1 ? VerdeCasa : RossoCasa);
-        T5(barra, "Prot", $"{(negro ? "Cripta" : "Cassaforte")}: {Num(r.L64("protette"))} protette", Px(24, 8, 600, 54), 10, Align.MiddleLeft);
+        string protette = $"{(negro ? "Cripta" : "Cassaforte")}: {Num(r.L64("protette"))} protette";
+        T5(barra, "Prot", protette, Px(24, 8, 600, 54), 10, Align.MiddleLeft);
         T5(barra, "Scop", rischio, Px(24, 52, 600, 98), 9.5f, Align.MiddleLeft, tinta);
         UsciteCasa(barra, Px(620, 14, 810, 92), Px(820, 14, 1004, 92));
     }
@@ -134,7 +135,8 @@ public sealed partial class ZorvGioco
         T5(pannello, "Cosa", $"Cantiere: {ca.S("nome")} → {ca.I("livello")}", Px(20, 4, 640, 46), 9.5f, Align.MiddleLeft);
         var tempo = T5(pannello, "Tempo", Durata(ca.I("resta")), Px(640, 40, 780, 84), 9, Align.MiddleLeft, OssoTenue);
         ContoCantiereCasa(pannello, ca, Px(20, 52, 620, 72), tempo);
-        Rosso5(pannello, "Acc", $"Accelera · {ca.I("cristalli")}", Px(790, 12, 1004, 78), 10, () => AcceleraCasa(ca)).Etichetta.Adatta(7, 10);
+        Rosso5(pannello, "Acc", $"Accelera · {ca.I("cristalli")}", Px(790, 12, 1004, 78), 10, () => AcceleraCasa(ca))
+            .Etichetta.Adatta(7, 10);
     }
 
     // A site that the server has not closed yet is asked about again in a second, not on every frame.

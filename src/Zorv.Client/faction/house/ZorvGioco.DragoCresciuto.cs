@@ -74,7 +74,8 @@ public sealed partial class ZorvGioco
         foreach (var (i, cibo) in cibi.Take(CibiDragoMostrati).Index())
         {
             float x = 165 * i + 30;
-            Icona(scheda, OggettoJson.Da(new { immagine = cibo.S("immagine"), rarita = 0, nome = cibo.S("nome") }), Px(x, 64, x + 110, 174));
+            var oggetto = OggettoJson.Da(new { immagine = cibo.S("immagine"), rarita = 0, nome = cibo.S("nome") });
+            Icona(scheda, oggetto, Px(x, 64, x + 110, 174));
             TastoScheda(scheda, "Dai" + i, "+" + Num(cibo.I("valore")), Px(x, 150, x + 150, 190), 8.5f, () => NutriDrago(0, cibo.I("id")));
         }
     }
@@ -86,7 +87,8 @@ public sealed partial class ZorvGioco
             var (stadio, attiva, y) = (voce.I("stadio"), voce.B("attiva"), 70 + 72 * i);
             var tinta = attiva ? Inchiostro : Ink2;
             Riga5(scheda, $"AN{i + 1}", $"{stadio}. {voce.S("nome")}", Px(30, y, 330, y + 64), 11, tinta);
-            Riga5(scheda, $"AT{i + 1}", attiva ? voce.S("testo") : $"Si impara allo stadio {stadio}", Px(330, y, 1000, y + 64), 9.5f, tinta);
+            string effetto = attiva ? voce.S("testo") : $"Si impara allo stadio {stadio}";
+            Riga5(scheda, $"AT{i + 1}", effetto, Px(330, y, 1000, y + 64), 9.5f, tinta);
         }
     }
 

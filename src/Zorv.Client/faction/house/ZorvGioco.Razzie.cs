@@ -15,7 +15,8 @@ public sealed partial class ZorvGioco
         var f = Pagina5("Razzie", "fondo_guerra", ApriCasa);
         if (!r.B("aperta"))
         {
-            Riga5(Scheda5(f, "Chiusa", 470, 640), "T", $"Le razzie si aprono al livello {r.I("livello_apertura")}.", Px(30, 30, 990, 140), 12);
+            string quando = $"Le razzie si aprono al livello {r.I("livello_apertura")}.";
+            Riga5(Scheda5(f, "Chiusa", 470, 640), "T", quando, Px(30, 30, 990, 140), 12);
             return;
         }
 
@@ -42,9 +43,12 @@ public sealed partial class ZorvGioco
         var (attesa, scudo, rinnova) = (r.I("attesa_sec"), r.I("scudo_sec"), r.I("rinnova_sec"));
         var scheda = SchedaConNastro(f, "Stato", 462, 690, $"Punti razzia {punti.I("interi")}/{punti.I("max")}");
         string ricarica = punti.I("interi") < punti.I("max") ? "Prossimo punto tra " + Durata(punti.I("prossimo_sec")) : "Punti pieni";
-        string nota = scudo > 0 ? $"Il tuo scudo: {Durata(scudo)} (razziando lo perdi)" : "Solo case dell'altra fazione, di livello simile.";
-        Riga5(scheda, "Sotto", attesa > 0 ? $"{ricarica} · pronto tra {Durata(attesa)}" : ricarica, Px(30, 72, 640, 112), 10.5f).ACapo(false);
-        Riga5(scheda, "Scudo", nota, Px(30, 112, 640, 152), 9.5f, Ink2);
+        string nota = scudo > 0
+            ? $"Il tuo scudo: {Durata(scudo)} (razziando lo perdi)"
+            : "Solo case dell'altra fazione, di livello simile.";
+        Riga5(scheda, "Sotto", attesa > 0 ? $"{ricarica} · pronto tra {Durata(attesa)}" : ricarica, Px(30, 66, 640, 106), 10.5f)
+            .ACapo(false);
+        Riga5(scheda, "Scudo", nota, Px(30, 104, 640, 142), 9.5f, Ink2);
         if (r.D("drago") is { } drago)
             DragoInRazzia(scheda, drago, () => RazziePagina(r));
 
@@ -59,10 +63,10 @@ public sealed partial class ZorvGioco
     {
         bool puo = drago.B("puo");
         portaDrago &= puo;
-        var area = Px(30, 152, 640, puo ? 214 : 196);
+        var area = Px(30, 146, 640, puo ? 208 : 188);
         TastoScheda(scheda, "Drago", $"{(portaDrago ? "✔ " : "")}Porta {drago.S("nome")}", area, 11, Scegli).Attivo(puo);
         if (!puo)
-            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 196, 640, 222), 8.5f, Ink2);
+            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 188, 640, 216), 8.5f, Ink2);
 
         void Scegli()
         {
@@ -81,7 +85,8 @@ public sealed partial class ZorvGioco
         string drago = difese.I("drago") > 0 ? $" · Drago (stadio {difese.I("drago")})" : "";
         Volto(scheda, "Volto", b.S("ritratto"), b.S("classe"), b.S("cornice"), Px(30), Px(40), Px(140));
         TitoloScheda(scheda, "Nome", NomeConSigla(b), Px(200, 14, 760, 66), 12.5f);
-        Riga5(scheda, "Liv", $"Livello {b.I("livello")} · corone: {oro}", Px(200, 66, 760, 106), 10.5f, oro == "moltissime" ? Rosso2 : null);
+        string preda = $"Livello {b.I("livello")} · corone: {oro}";
+        Riga5(scheda, "Liv", preda, Px(200, 66, 760, 106), 10.5f, oro == "moltissime" ? Rosso2 : null);
         Riga5(scheda, "Dif", guardia + drago, Px(200, 106, 760, 150), 9.5f, Ink2).ACapo(false).Adatta(8, 10);
         if (vendetta)
         {

@@ -31,10 +31,20 @@ public sealed partial class ZorvGioco
     /// <summary>The track "BF" and its fill "BR".</summary>
     Image BarraScheda(Node p, Rett r, float quota, Color tinta, float buio = .3f)
     {
-        Box(p, "BF", r, Color.Black.WithAlpha(buio));
+        Box(p, "BF", r, Color.Black).Tinta(kanjiPagina ? Osso.WithAlpha(.14f) : Color.Black.WithAlpha(buio));
         return Box(p, "BR", r.Largo(r.W * Maths.Clamp01(quota)), tinta);
     }
 
-    /// <summary>The sheets of a kanji page are dark, and the kit lightens only the darkest ink by itself.</summary>
-    Color InchiostroLeggibile(Color c) => !kanjiPagina ? c : c == Ink2 ? Tenue : c == Rosso2 ? RossoMalus : c == Verde2 ? VerdeBonus : c;
+    /// <summary>
+    /// The faint ink is deepened for small print on parchment. The sheets of a kanji page are dark instead, and there the kit
+    /// lightens only the darkest ink by itself.
+    /// </summary>
+    Color InchiostroLeggibile(Color c) => kanjiPagina switch
+    {
+        false when c == Ink2 => Color.Lerp(Ink2, Inchiostro, .5f),
+        true when c == Ink2 => Tenue,
+        true when c == Rosso2 => RossoMalus,
+        true when c == Verde2 => VerdeBonus,
+        _ => c,
+    };
 }

@@ -43,7 +43,10 @@ public sealed partial class ZorvGioco
             Campione(f, "pugnatore", 260, specchia: false, RossoUmani);
             Campione(f, "negromante", 820, specchia: true, ViolaNegromanti);
         }
-        Cinzel5(f, "VS", "VS", Pc(440, 1250, 640, 1370), 38, c: AvorioGuerra).Contorno(new(.08f, .06f, .05f), 1.4f);
+
+        // Without painted champions the bar of points rises, and would hide the letters.
+        var contro = Pc(440, 1250, 640, 1370).GiuPx(campioniDipinti ? 0 : -130);
+        Cinzel5(f, "VS", "VS", contro, 38, c: AvorioGuerra).Contorno(new(.08f, .06f, .05f), 1.4f);
 
         float y = campioniDipinti ? 1720 : 1270;
         BarraGuerra(f, pan, guerra, y);
@@ -74,7 +77,7 @@ public sealed partial class ZorvGioco
 
         var pista = Pc(60, y + 66, 1020, y + 92);
         float rosso = pista.W * guerra.QuotaUmani;
-        K(f, "Viola", "pannello_9", pista, ViolaNegromanti, 6);
+        K(f, "Viola", "pannello_9", pista, ViolaNegromanti, 6).Tinta(ViolaNegromanti);
         K(f, "Rosso", "pannello_9", pista.Largo(MathF.Max(rosso, 4)), RossoUmani, 6);
         Box(f, "Segno", Rett.Centrato(pista.X0 + rosso, pista.Cy, 1.2f, Px(34)), AvorioGuerra);
         T5(f, "Sett", "punti della settimana", Pc(40, y + 112, 1040, y + 148), 9.5f, c: NotaGuerra).Carattere(font);

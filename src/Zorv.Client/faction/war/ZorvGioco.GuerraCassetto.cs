@@ -5,6 +5,9 @@ public sealed partial class ZorvGioco
 {
     const float AltoManigliaGuerra = 46;
 
+    /// <summary>The open drawer stops under the title row.</summary>
+    const float CimaCassettoGuerra = 164;
+
     static readonly Color TenueCassettoGuerra = new(.8f, .74f, .64f);
 
     /// <summary>Opens the drawer, or closes it, as a tap on its handle would.</summary>
@@ -15,7 +18,7 @@ public sealed partial class ZorvGioco
         var livello = Fisso5();
         livello.Name = "FissoCassetto";
         livello.BringToFront();
-        var zona = Figlio(livello, "ZonaCassetto", new(0, 150, LarghezzaPagina, FondoPaginaTagliata)).Ritaglia();
+        var zona = Figlio(livello, "ZonaCassetto", new(0, CimaCassettoGuerra, LarghezzaPagina, FondoPaginaTagliata)).Ritaglia();
         float chiuso = zona.Height - AltoManigliaGuerra;
         var cassetto = Figlio(zona, "Cassetto", zona.Area.Dentro(6, 0).Giu(chiuso));
         PannelloGuerra(cassetto, "Fondo", cassetto.Area).Tocchi();

@@ -105,9 +105,9 @@ sealed class Raiding : HeroState
     /// <summary>Drops the targets that are gone or have been outgrown, and draws new ones for the free places.</summary>
     void FindTargets()
     {
-        var (faction, level) = (Hero.Faction, Hero.Level);
+        var (lowest, highest) = (Math.Max(House.OpeningLevel, Hero.Level - LevelReach), Hero.Level + LevelReach);
         var fit = Kingdom
-            .Where<Hero>(other => other.Faction != faction && other.Level >= House.OpeningLevel && Math.Abs(other.Level - level) <= LevelReach)
+            .Where<Hero>(other => other.Faction != Hero.Faction && other.Level >= lowest && other.Level <= highest)
             .ConvertAll(other => other.Id);
         TargetIds = [.. TargetIds.Intersect(fit).Union(fit.OrderBy(_ => Kingdom.Random.Next())).Take(TargetsOffered)];
     }

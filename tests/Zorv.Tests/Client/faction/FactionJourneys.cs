@@ -16,7 +16,7 @@ public sealed class FactionJourneys : Journey
         Assert.False(Game.Has("Ritira il premio"));
         Assert.Throws<SessionException>(() => Game.PostAs(Server.Demo.Name, "premio_guerra", new { }));
 
-        var rival = Game.Read(hero => hero.Kingdom.All<Hero>().Where(other => other.Faction != hero.Faction).MinBy(other => other.Level)!.Id);
+        var rival = Game.Read(hero => hero.Kingdom.Where<Hero>(other => other.Faction != hero.Faction).MinBy(other => other.Level)!.Id);
         Game.PostAs(Server.Demo.Name, "sfida", new { id = rival });
         WarStops.War(Game).Expect("50 punti");
     }
