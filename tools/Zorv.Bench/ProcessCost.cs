@@ -49,8 +49,10 @@ static class ProcessCost
     static double MinimisedCpuPercent(Process game)
     {
         Thread.Sleep(Settling);
-        using (var hide = Process.Start("xdotool", ["search", "--onlyvisible", "--pid", $"{game.Id}", "windowunmap", "--sync"]))
-            hide.WaitForExit();
+        using var hide = Process.Start("xdotool", ["search", "--all", "--pid", $"{game.Id}", "--name", "^Zorv$", "windowunmap"]);
+        hide.WaitForExit();
+        if (hide.ExitCode != 0)
+            throw new StartException("The game's window could not be hidden.");
         Thread.Sleep(Settling);
 
         var before = game.TotalProcessorTime;

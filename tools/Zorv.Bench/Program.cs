@@ -49,7 +49,9 @@ static class Program
             (figures["startMs"], figures["minimisedCpuPercent"]) = ProcessCost.Measure();
         }
         figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        return new(figures.Select(figure => KeyValuePair.Create(figure.Key, (object)Math.Round(figure.Value, 2)))) { ["screens"] = screens };
+        var report = figures.ToDictionary(figure => figure.Key, figure => (object)Math.Round(figure.Value, 2));
+        report["screens"] = screens;
+        return report;
     }
 
     static bool IsDefault(Setup setup) => setup is { Restyle: not false, Hidden.Count: 0, ExtraPictures.Count: 0 };

@@ -5,25 +5,27 @@ namespace Zorv.Bench;
 /// <summary>What one stop of the tour costs.</summary>
 /// <param name="FloorMs">Measured beside each screen, so that the machine's mood cancels out of the ratios.</param>
 /// <param name="ScrollingOverFloor">0 for a screen that does not scroll.</param>
-/// <param name="OpenMs">The slowest reply on the way there, until its page is first seen, on a second visit; 0 without requests.</param>
-/// <param name="FirstOpenMs">The same on the first visit, with code to compile and pictures to decode.</param>
-sealed record ScreenCost(string Name, double FloorMs, double FrameOverFloor, double ScrollingOverFloor, double OpenMs, double FirstOpenMs)
+/// <param name="OpenMs">From the reply to the first frame of the page that it builds, on a second visit; 0 without one.</param>
+/// <param name="VisibleMs">With the next frame too for a page that fades in from nothing, since only that one draws it.</param>
+/// <param name="FirstVisitMs">Like <paramref name="VisibleMs"/>, with code still to compile and pictures to decode.</param>
+sealed record ScreenCost(
+    string Name, double FloorMs, double FrameOverFloor, double ScrollingOverFloor, double OpenMs, double VisibleMs, double FirstVisitMs)
 {
     const float ScrollSpeed = 240;
 
     public static ScreenCost Of(Stop stop, FrameMeter meter)
     {
-        double firstOpen;
+        double firstVisit;
         using (var rehearsal = new GameSession(stop.Setup))
-            firstOpen = Reach(stop, rehearsal, meter);
+            firstVisit = Reach(stop, rehearsal, meter).Visible;
 
         using var game = new GameSession(stop.Setup);
-        double open = Reach(stop, game, meter);
+        var (open, visible) = Reach(stop, game, meter);
         game.Stage.AwaitsPictures = true;
         double floor = meter.Floor(), frame = meter.Frame(game.Stage, () => game.Step(FrameMeter.FrameSeconds));
-        var cost = new ScreenCost(stop.Name, Round(floor), Round(frame / floor), Round(Scrolling(game, meter) / floor), Round(open), Round(firstOpen));
-        Console.WriteLine($"{cost.Name,-48} frame {cost.FrameOverFloor,5:0.0}x  scrolling {cost.ScrollingOverFloor,5:0.0}x  opens {open,4:0} ms");
-        return cost;
+        double scrolling = Scrolling(game, meter);
+        Console.WriteLine($"{stop.Name,-44} frame {frame / floor,4:0.0}x  scrolling {scrolling / floor,4:0.0}x  opens {open,3:0} ms");
+        return new(stop.Name, Round(floor), Round(frame / floor), Round(scrolling / floor), Round(open), Round(visible), Round(firstVisit));
     }
 
     public static Dictionary<string, double> Summarise(List<ScreenCost> screens) => new()
@@ -34,27 +36,32 @@ sealed record ScreenCost(string Name, double FloorMs, double FrameOverFloor, dou
         ["worstScrollingOverFloor"] = screens.Max(screen => screen.ScrollingOverFloor),
         ["medianOpenMs"] = FrameMeter.Median(screens.Select(screen => screen.OpenMs).Where(ms => ms > 0)),
         ["worstOpenMs"] = screens.Max(screen => screen.OpenMs),
+        ["medianVisibleMs"] = FrameMeter.Median(screens.Select(screen => screen.VisibleMs).Where(ms => ms > 0)),
+        ["worstVisibleMs"] = screens.Max(screen => screen.VisibleMs),
     };
 
-    /// <returns>The slowest opening on the way.</returns>
-    static double Reach(Stop stop, GameSession game, FrameMeter meter)
+    /// <returns>The times of the last page or window that a reply built on the way.</returns>
+    static (double Open, double Visible) Reach(Stop stop, GameSession game, FrameMeter meter)
     {
-        double slowest = 0, opening = 0;
+        double open = 0, visible = 0;
+        bool fadingIn = false;
         meter.Draw(game.Start().Stage);
+        var shown = Shown();
         game.Stage.AwaitsPictures = false;
         game.Stepped += Note;
         stop.Reach(game);
         game.Stepped -= Note;
-        return slowest;
+        return (open, visible);
 
-        // A page that fades in from nothing is first seen in the frame after the one that builds it.
         void Note(TimeSpan work, bool replies)
         {
             double frame = work.TotalMilliseconds + (game.Stage.NeedsDrawing ? FrameMeter.Time(() => meter.Draw(game.Stage)) : 0);
-            if (replies || opening > 0)
-                slowest = Math.Max(slowest, opening + frame);
-            opening = replies && game.Main.pagine.Get<AlphaGroup>() is { Alpha: 0 } ? frame : 0;
+            bool built = replies && Shown() != shown;
+            (open, visible) = built ? (frame, frame) : (open, fadingIn ? visible + frame : visible);
+            (shown, fadingIn) = (Shown(), built && game.Main.pagine.Get<AlphaGroup>() is { Alpha: 0 });
         }
+
+        (Node? Page, Node? Window) Shown() => (game.Main.pagine.Children.FirstOrDefault(), game.Main.finestre.Children.FirstOrDefault());
     }
 
     static double Scrolling(GameSession game, FrameMeter meter)

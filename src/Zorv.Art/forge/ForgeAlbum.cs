@@ -95,8 +95,8 @@ sealed class ForgeAlbum() : Album(Package.Forge)
     {
         for (var i = 0; i < 5; i++)
         {
-            var blot = Shapes.Disc(sheet.Centre.Moved(sheet.Dice.Spread(44), sheet.Dice.Spread(26)), 108).Roughened(11, 60);
-            sheet.Fill(blot, White.Fade(0.09f), 2);
+            var blot = Shapes.Disc(sheet.Centre.Moved(sheet.Dice.Spread(44), sheet.Dice.Spread(14)), 122).Roughened(11, 60);
+            sheet.Fill(blot, White.Fade(0.16f), 2);
             sheet.Stroke(blot, White.Fade(0.08f), 3, 1);
         }
     }

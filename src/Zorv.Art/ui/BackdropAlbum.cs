@@ -13,7 +13,7 @@ sealed class BackdropAlbum() : Album(Package.Ui)
     public override IEnumerable<Recipe> Recipes() =>
     [
         Places.Page("V5/Fondi/fondo_kanji", Mood.Sumi,
-            Sun(0.7f, 0.3f, 0.085f), Clouds(0.29f), Crags(0.52f), Birds(0.35f, 0.27f), Knoll(0.28f, 0.56f, width: 0.14f),
+            Sun(0.68f, 0.55f, 0.075f), Clouds(0.29f), Crags(0.58f), Birds(0.35f, 0.27f), Knoll(0.28f, 0.56f, width: 0.14f),
             Stand(Buildings.Pagoda, 0.28f, 0.17f), Fog(0.63f), Woods(0.72f, trees: 0.05f), Hills(0.9f), Stand(Trees.Pine, 0.88f, 0.26f),
             Veil(0.15f)),
         Places.Page("V5/dh/fondo_pagina", Mood.Moonlit,

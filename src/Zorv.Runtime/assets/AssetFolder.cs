@@ -10,5 +10,6 @@ public sealed class AssetFolder(params string[] folders) : AssetStore
         StringComparer.OrdinalIgnoreCase);
 
     protected override byte[] Read(string file) =>
-        File.ReadAllBytes(folders.Select(folder => Path.Combine(folder, file)).FirstOrDefault(File.Exists) ?? throw new FileNotFoundException(file));
+        File.ReadAllBytes(folders.Select(folder => Path.Combine(folder, file)).FirstOrDefault(File.Exists)
+            ?? throw new FileNotFoundException(file));
 }

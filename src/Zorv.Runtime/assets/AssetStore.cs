@@ -67,7 +67,9 @@ public abstract class AssetStore
     {
         if (Load<Texture>(path) is not { } texture)
             return null;
-        var border = Borders.GetValueOrDefault(path) is [var left, var bottom, var right, var top] ? new Edges(left, bottom, right, top) : default;
+        var border = Borders.GetValueOrDefault(path) is [var left, var bottom, var right, var top]
+            ? new Edges(left, bottom, right, top)
+            : default;
         return new(texture, border: border) { Name = texture.Name };
     }
 

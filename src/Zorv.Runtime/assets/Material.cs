@@ -94,7 +94,9 @@ public sealed class Material(Shader? shader = null) : Asset
         foreach (string name in effect.Children)
         {
             if (name != Shader.MainTexture)
-                own.Add(GetTexture(name) is { IsAlive: true } t ? Painter.UnitShader(t, width / t.Width) : SKShader.CreateColor(SKColors.Black));
+                own.Add(GetTexture(name) is { IsAlive: true } t
+                    ? Painter.UnitShader(t, width / t.Width)
+                    : SKShader.CreateColor(SKColors.Black));
             children[name] = name == Shader.MainTexture ? main : own[^1];
         }
         var bound = effect.ToShader(uniforms, children);

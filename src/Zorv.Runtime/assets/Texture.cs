@@ -81,7 +81,8 @@ public sealed class Texture : Asset
     public void SetPixel(int x, int y, Color color)
     {
         var pixel = PixelAt(x, y);
-        (pixel[0], pixel[1], pixel[2], pixel[3]) = (Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+        (pixel[0], pixel[1], pixel[2], pixel[3]) =
+            (Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
     }
 
     /// <summary>Replaces every pixel: four bytes each, red first, rows from the top.</summary>

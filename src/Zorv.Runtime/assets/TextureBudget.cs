@@ -14,7 +14,8 @@ static class TextureBudget
     public static IEnumerable<Texture> Decoded => Resident;
 
     /// <summary>Pictures are decoded at the size they are seen at, so a larger page needs more room for as many.</summary>
-    public static void SuitTo(Vector2 screenSize) => Limit = Math.Clamp((long)(screenSize.X * screenSize.Y) * 4 * Screenfuls, 32 << 20, 128 << 20);
+    public static void SuitTo(Vector2 screenSize) =>
+        Limit = Math.Clamp((long)(screenSize.X * screenSize.Y) * 4 * Screenfuls, 32 << 20, 128 << 20);
 
     public static void MarkUsed(Texture texture) => texture.LastUse = frame;
 

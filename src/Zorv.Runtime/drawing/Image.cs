@@ -39,7 +39,8 @@ public class Image : Graphic
     internal Sprite? Shown => (StateSprite ?? Sprite) is { IsAlive: true, Texture.IsAlive: true } sprite ? sprite : null;
 
     internal override bool IsOpaque =>
-        Mode == ImageMode.Simple && !KeepAspect && Picture?.IsOpaque != false && Material?.KeepsOpacity != false && Node.Get<IMeshModifier>() is null;
+        Mode == ImageMode.Simple && !KeepAspect && Picture?.IsOpaque != false && Material?.KeepsOpacity != false
+            && Node.Get<IMeshModifier>() is null;
 
     private protected override Texture? Picture => Shown?.Texture;
 
@@ -116,7 +117,9 @@ public class Image : Graphic
 
     Rect Fit(Rect rect, float aspect)
     {
-        var size = rect.Width / rect.Height > aspect ? new Vector2(rect.Height * aspect, rect.Height) : new(rect.Width, rect.Width / aspect);
+        var size = rect.Width / rect.Height > aspect
+            ? new Vector2(rect.Height * aspect, rect.Height)
+            : new(rect.Width, rect.Width / aspect);
         var min = rect.Min + (rect.Size - size) * Node.Pivot;
         return Rect.Between(min, min + size);
     }

@@ -81,7 +81,8 @@ public sealed class HeadlessPlayer : IDisposable
     /// <summary>Draws the stage as it is now.</summary>
     public Snapshot Capture()
     {
-        var bitmap = new SKBitmap(Maths.Round(Stage.ScreenSize.X), Maths.Round(Stage.ScreenSize.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap =
+            new SKBitmap(Maths.Round(Stage.ScreenSize.X), Maths.Round(Stage.ScreenSize.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
         Stage.Draw(canvas);

@@ -3,7 +3,8 @@ namespace Zorv.Runtime;
 public sealed record NotificationChannel(string Id, string Name, string Description);
 
 /// <param name="At">Local time.</param>
-public sealed record Notification(int Id, string Channel, string Title, string Text, DateTime At, string SmallIcon = "", string LargeIcon = "");
+public sealed record Notification(int Id, string Channel, string Title, string Text, DateTime At, string SmallIcon = "",
+    string LargeIcon = "");
 
 public interface INotifications
 {

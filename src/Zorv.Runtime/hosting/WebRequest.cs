@@ -72,7 +72,8 @@ public sealed class WebRequest
         {
             using var message = new HttpRequestMessage(method, Url);
             if (body is not null)
-                message.Content = new StringContent(body, Encoding.UTF8, new System.Net.Http.Headers.MediaTypeHeaderValue("application/json"));
+                message.Content =
+                    new StringContent(body, Encoding.UTF8, new System.Net.Http.Headers.MediaTypeHeaderValue("application/json"));
             foreach (var (name, value) in Headers)
                 message.Headers.TryAddWithoutValidation(name, value);
 

@@ -5,7 +5,8 @@ static class HitTest
     /// <summary>The topmost node that catches a tap at <paramref name="point"/>, given in the space of the node's parent.</summary>
     public static Node? Topmost(Node node, Vector2 point)
     {
-        if (!node.Active || node.Get<AlphaGroup>() is { Enabled: true, CatchesTaps: false } || !Matrix3x2.Invert(node.LocalToParent, out var toLocal))
+        if (!node.Active || node.Get<AlphaGroup>() is { Enabled: true, CatchesTaps: false }
+            || !Matrix3x2.Invert(node.LocalToParent, out var toLocal))
             return null;
 
         var local = Vector2.Transform(point, toLocal);

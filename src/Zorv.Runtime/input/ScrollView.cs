@@ -101,7 +101,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         lastPosition = Content.Position;
     }
 
-    static float Rubber(float excess, float span) => span <= 0 ? 0 : MathF.CopySign(span - span / (MathF.Abs(excess) * .55f / span + 1), excess);
+    static float Rubber(float excess, float span) =>
+        span <= 0 ? 0 : MathF.CopySign(span - span / (MathF.Abs(excess) * .55f / span + 1), excess);
 
     /// <summary>Plays out the wheel's turns, which never go past the ends.</summary>
     Vector2 Glide(Vector2 position, float dt)

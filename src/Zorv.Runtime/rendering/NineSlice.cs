@@ -45,7 +45,8 @@ static class NineSlice
         for (float start = middle.Start; start < middle.End - .001f && count <= MostTiles + 1; start += step)
         {
             float share = MathF.Min(1, (middle.End - start) / step);
-            cuts[count++] = new(middle.From, float.Lerp(middle.From, middle.To, share), start, share < 1 || !tiled ? middle.End : start + step);
+            cuts[count++] =
+                new(middle.From, float.Lerp(middle.From, middle.To, share), start, share < 1 || !tiled ? middle.End : start + step);
         }
         if (last > 0)
             cuts[count++] = new(whole.To - last, whole.To, middle.End, whole.End);

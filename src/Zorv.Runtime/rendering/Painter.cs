@@ -80,11 +80,14 @@ sealed class Painter : IDisposable
 
     /// <param name="source">In the texture's pixels from its top-left corner; it may be mirrored or reach beyond the edge.</param>
     /// <param name="patchDensity">Units to a texture pixel, for one of several patches that must meet exactly.</param>
-    public void Picture(Texture texture, SKRect source, SKRect area, Color color, Material? material, bool repeat = false, float patchDensity = 0)
+    public void Picture(Texture texture, SKRect source, SKRect area, Color color, Material? material, bool repeat = false,
+        float patchDensity = 0)
     {
         if (source.Width == 0 || source.Height == 0)
             return;
-        float density = patchDensity > 0 ? patchDensity : MathF.Max(MathF.Abs(area.Width / source.Width), MathF.Abs(area.Height / source.Height));
+        float density = patchDensity > 0
+            ? patchDensity
+            : MathF.Max(MathF.Abs(area.Width / source.Width), MathF.Abs(area.Height / source.Height));
         bool smooth = IsTurned && patchDensity == 0;
         if (material?.Shader?.Effect is null && IsWithin(source, texture))
         {
@@ -102,7 +105,8 @@ sealed class Painter : IDisposable
         var shares = Scaled(source, 1f / texture.Width, 1f / texture.Height);
         float sx = area.Width / shares.Width, sy = area.Height / shares.Height;
         using var shader = Program(texture, density * PixelScale, material, repeat);
-        using var placed = shader.WithLocalMatrix(SKMatrix.CreateScaleTranslation(sx, sy, area.Left - shares.Left * sx, area.Top - shares.Top * sy));
+        using var placed =
+            shader.WithLocalMatrix(SKMatrix.CreateScaleTranslation(sx, sy, area.Left - shares.Left * sx, area.Top - shares.Top * sy));
         paint.Shader = placed;
         Canvas.DrawRect(area, paint);
         paint.Shader = null;
@@ -137,7 +141,9 @@ sealed class Painter : IDisposable
         }
 
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, shares, colors, [.. triangles.Indices]);
-        using var shader = texture.Exists() ? Program(texture, rect.Width * PixelScale / (texture.Width * (most.X - least.X)), material) : null;
+        using var shader = texture.Exists()
+            ? Program(texture, rect.Width * PixelScale / (texture.Width * (most.X - least.X)), material)
+            : null;
         Solid(Color.White, material, smooth: false).Shader = shader;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
@@ -161,7 +167,8 @@ sealed class Painter : IDisposable
     }
 
     static bool IsWithin(SKRect source, Texture texture) =>
-        source is { Width: > 0, Height: > 0, Left: >= -1, Top: >= -1 } && source.Right <= texture.Width + 1 && source.Bottom <= texture.Height + 1;
+        source is { Width: > 0, Height: > 0, Left: >= -1, Top: >= -1 } && source.Right <= texture.Width + 1
+            && source.Bottom <= texture.Height + 1;
 
     static SKRect Scaled(SKRect r, float x, float y) => new(r.Left * x, r.Top * y, r.Right * x, r.Bottom * y);
 

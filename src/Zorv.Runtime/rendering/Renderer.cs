@@ -77,15 +77,18 @@ sealed class Renderer : IDisposable
     void CollectPlaced(Node node, in Scope scope, RectClip? clip, SpriteMask? mask)
     {
         var graphic = node.Graphic is { Enabled: true } enabled ? enabled : null;
-        if (graphic is not null && mask?.ShowGraphic != false && graphic.Color * graphic.StateTint is var color && color.A * scope.Alpha >= Invisible)
+        if (graphic is not null && mask?.ShowGraphic != false && graphic.Color * graphic.StateTint is var color
+            && color.A * scope.Alpha >= Invisible)
             scope.Strokes.Add(graphic.Stroke.At(scope.Matrix, color, scope.Alpha, scope.Clip, frame));
         if (node.ChildCount == 0)
             return;
 
+        // A mask without a sprite is a plain rectangle.
+        var shape = mask is null || graphic is Image { Shown: null } ? null : graphic;
         if (clip is null && (mask is null || graphic is null))
             CollectChildren(node, scope);
         else
-            CollectCut(node, scope, node.Rect.Deflate(clip?.Padding ?? default), mask is null || graphic is Image { Shown: null } ? null : graphic);
+            CollectCut(node, scope, node.Rect.Deflate(clip?.Padding ?? default), shape);
     }
 
     void CollectCut(Node node, in Scope outer, Rect opening, Graphic? shape)
@@ -96,7 +99,8 @@ sealed class Renderer : IDisposable
             return;
         if (shape is null && outer.Matrix.M12 == 0)
         {
-            CollectChildren(node, inner with { Clip = outer.Clip.Intersect(Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max))) });
+            CollectChildren(node,
+                inner with { Clip = outer.Clip.Intersect(Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max))) });
             return;
         }
 

@@ -53,7 +53,8 @@ public abstract class Component : IMortal
     public Routine After(float seconds, Action action) => Stage.Current.Scheduler.Repeat(this, action, seconds, period: null);
 
     /// <summary>Calls <paramref name="action"/> for the life of this component, even after a call that threw.</summary>
-    public Routine Repeat(Action action, float firstAfter, float period) => Stage.Current.Scheduler.Repeat(this, action, firstAfter, period);
+    public Routine Repeat(Action action, float firstAfter, float period) =>
+        Stage.Current.Scheduler.Repeat(this, action, firstAfter, period);
 
     /// <summary>Once, when the node is first active: during the add if it already is, so before the creator sets any field.</summary>
     protected virtual void OnInit() { }

@@ -45,7 +45,8 @@ sealed class FontFace
     {
         using var data = SKData.CreateCopy(file);
         var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("not a font");
-        drawing = new(typeface, 100) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        drawing =
+            new(typeface, 100) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         var metrics = drawing.Metrics;
         LineHeight = MathF.Min((metrics.Descent - metrics.Ascent) / 100, TallestLine);
         CapHeight = metrics.CapHeight > 0 ? metrics.CapHeight / 100 : .7f;

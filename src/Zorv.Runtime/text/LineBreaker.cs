@@ -31,7 +31,8 @@ static class LineBreaker
             }
             else
             {
-                bool gap = glyph.Kind == GlyphKind.Space || (glyph.Kind == GlyphKind.Hyphen && i > start && glyphs[i - 1].Kind == GlyphKind.Ink);
+                bool gap = glyph.Kind == GlyphKind.Space
+                    || (glyph.Kind == GlyphKind.Hyphen && i > start && glyphs[i - 1].Kind == GlyphKind.Ink);
                 if (glyph.Kind != GlyphKind.Space)
                     inked = pen + glyph.Advance;
                 if (gap && inked > 0)

@@ -36,7 +36,8 @@ public static class Markup
             {
                 rest = rest[Closing.Length..];
             }
-            else if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end && Color.TryParse(rest[Opening.Length..end], out var color))
+            else if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end
+                && Color.TryParse(rest[Opening.Length..end], out var color))
             {
                 open.Push(color);
                 rest = rest[(end + 1)..];

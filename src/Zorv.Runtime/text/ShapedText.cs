@@ -9,7 +9,8 @@ readonly record struct TextStyle(Font Font, bool Bold, bool Italic, bool SmallCa
 enum GlyphKind : byte { Ink, Hyphen, Space, NewLine }
 
 /// <summary>Measures are in ems of the label's size. <paramref name="Character"/> indexes the text without its tags.</summary>
-readonly record struct Glyph(GlyphKind Kind, ushort Id, StyledFace Face, float Scale, float Advance, Vector2 Offset, int Character, Color? Color);
+readonly record struct Glyph(GlyphKind Kind, ushort Id, StyledFace Face, float Scale, float Advance, Vector2 Offset, int Character,
+    Color? Color);
 
 /// <summary>A text turned into glyphs. It does not depend on size or width, so labels share it.</summary>
 sealed class ShapedText

@@ -61,7 +61,8 @@ public sealed class KillTests : WindowJourney
 
         var (server, buyer) = Serve(data, token);
         long crowns = (await buyer.Sheet()).Int("oro");
-        var prices = (await buyer.Get("bottega?b=4")).List("merce").Take(6).ToDictionary(ware => ware.Int("id"), ware => ware.Int("prezzo"));
+        var prices = (await buyer.Get("bottega?b=4")).List("merce").Take(6)
+            .ToDictionary(ware => ware.Int("id"), ware => ware.Int("prezzo"));
         var dice = new Random(seed);
         List<int> answered = [.. prices.Keys.Take(dice.Next(1, prices.Count - 1))];
         foreach (int id in answered)

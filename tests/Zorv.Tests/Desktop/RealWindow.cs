@@ -135,7 +135,9 @@ sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Ends the game without warning, as soon as the moment has come. It looks without pause, for the moment may be brief.</summary>
+    /// <summary>
+    /// Ends the game without warning, as soon as the moment has come. It looks without pause, for the moment may be brief.
+    /// </summary>
     public void KillWhen(string what, Func<bool> moment)
     {
         Await(what, Spin);

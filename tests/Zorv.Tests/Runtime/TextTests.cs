@@ -51,7 +51,8 @@ public class TextTests : StageTest
     [Fact]
     public void HostileTextDrawsWithinItsWidth()
     {
-        string[] texts = ["<color=#12>a</color></color><color=", "\ud800 a \udc00", new('W', 400), "שלום abc مرحبا", "👩‍👩‍👧 e\u0301\u0000", "\n", " "];
+        string[] texts =
+            ["<color=#12>a</color></color><color=", "\ud800 a \udc00", new('W', 400), "שלום abc مرحبا", "👩‍👩‍👧 e\u0301\u0000", "\n", " "];
         foreach (string text in texts)
         {
             var label = Text(At(Root, 0, 0, 100, 100), text);

@@ -8,12 +8,14 @@ namespace Zorv.Tests;
 public sealed partial class RouteTests
 {
     static readonly string Client = string.Concat(Directory
-        .EnumerateFiles(Path.Combine(ArtFolders.Source, "..", "Zorv.Client"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        .EnumerateFiles(Path.Combine(ArtFolders.Source, "..", "Zorv.Client"), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText));
 
     [Fact]
     public void The_kingdom_answers_every_path_that_the_client_names()
     {
-        var asked = Request().Matches(Client).Select(match => (Verb: match.Groups[1].Value.ToUpperInvariant(), Path: match.Groups[2].Value));
+        var asked = Request().Matches(Client)
+            .Select(match => (Verb: match.Groups[1].Value.ToUpperInvariant(), Path: match.Groups[2].Value));
         Assert.Contains(("GET", "stato"), asked);
         Assert.All(asked.Distinct(), request => Assert.True(Route.Find(request.Verb, request.Path) is not null, $"{request} is unknown."));
     }

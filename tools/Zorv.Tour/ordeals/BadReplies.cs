@@ -48,7 +48,8 @@ sealed class BadReplies : Ordeal
         return dice.Next(12) switch
         {
             0 => ("late", wire => wire.Delay(request, Lateness)),
-            1 => ("refused", wire => wire.Refuse(request, "err_sconosciuto", damage.Apply(new JsonObject { ["secondi"] = 1 })?.ToJsonString())),
+            1 => ("refused", wire =>
+                wire.Refuse(request, "err_sconosciuto", damage.Apply(new JsonObject { ["secondi"] = 1 })?.ToJsonString())),
             2 => ("not JSON", wire => wire.Reply(request, "<html>", status: damage.Seed % 2 == 0 ? 200 : 502)),
             _ => ("damaged", wire => wire.Intercept(request, damage.Spoil)),
         };

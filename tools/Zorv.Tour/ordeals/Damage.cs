@@ -30,7 +30,8 @@ sealed record Damage(int Seed)
 
         JsonNode? Within(JsonNode? node) => node switch
         {
-            JsonObject fields => new JsonObject(fields.Where(_ => dice.NextDouble() > share / 5).Select(f => KeyValuePair.Create(f.Key, Maybe(f.Value)))),
+            JsonObject fields =>
+                new JsonObject(fields.Where(_ => dice.NextDouble() > share / 5).Select(f => KeyValuePair.Create(f.Key, Maybe(f.Value)))),
             JsonArray items => new JsonArray([.. items.Select(Maybe)]),
             _ => node?.DeepClone(),
         };

@@ -5,7 +5,8 @@ sealed class Monkey(GameSession game, Random dice)
 {
     public static readonly string[] AwkwardTexts =
     [
-        "", " ", "0", "-1", "99999999999999999999", "{n} {nome} {0}", "<color=#ff0000>rosso", "</color><b>", "a\nb\n\nc", "'; DROP TABLE --",
+        "", " ", "0", "-1", "99999999999999999999", "{n} {nome} {0}", "<color=#ff0000>rosso", "</color><b>", "a\nb\n\nc",
+        "'; DROP TABLE --",
         "../../etc", "@", "x@m:oni:99", "😀 שלום", new('W', 300),
     ];
 

@@ -17,7 +17,8 @@ abstract class Ordeal
     public static int? Run(string[] args)
     {
         Ordeal? ordeal = args switch { ["--replies", ..] => new BadReplies(), ["--player", ..] => new RandomPlayer(), _ => null };
-        if (ordeal is null || args is not [_, var from, var count, .. var rest] || !int.TryParse(from, out int first) || !int.TryParse(count, out int trials))
+        if (ordeal is null || args is not [_, var from, var count, .. var rest] || !int.TryParse(from, out int first)
+            || !int.TryParse(count, out int trials))
             return null;
         return rest switch
         {

@@ -55,7 +55,8 @@ sealed class AllianceStops() : Stops("alliance")
         new("warehouse", game => Tile(game, "Magazzino")),
         new("warehouse-classic", game => Tile(game, "Magazzino"), Demo.Classic()),
         new("warehouse-log-classic", game => Tile(game, "Magazzino").ScrollToEnd(), Demo.Classic()),
-        new("warehouse-take", game => Tile(game, "Magazzino").Tap("Ogg_" + game.Read(hero => Warehouse.Of(hero.Alliance!).Shelf[1].Item.Id))),
+        new("warehouse-take", game =>
+            Tile(game, "Magazzino").Tap("Ogg_" + game.Read(hero => Warehouse.Of(hero.Alliance!).Shelf[1].Item.Id))),
         new("warehouse-leave", game => Tile(game, "Magazzino").Tap("Lascia")),
     ];
 

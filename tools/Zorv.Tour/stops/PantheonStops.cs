@@ -3,11 +3,13 @@ using Zorv.Server;
 namespace Zorv.Tour;
 
 /// <summary>The pantheon's four tabs in their three looks, and the daily reward.</summary>
-sealed class PantheonStops() : Stops("pantheon")
+sealed class PantheonStops() : Stops("world")
 {
     static readonly string[] Tabs = ["tasks", "gods", "missions", "achievements"];
 
-    protected override IEnumerable<Stop> All =>
+    protected override IEnumerable<Stop> All => Pages.Select(stop => stop with { Name = "pantheon-" + stop.Name });
+
+    static Stop[] Pages =>
     [
         .. EveryTab("", Demo),
         .. EveryTab("-classic", Demo.Classic()),

@@ -8,7 +8,9 @@ namespace Zorv.Art;
 /// <summary>The pieces of the alliance's home page.</summary>
 sealed class AllianceKitAlbum() : Album(Package.Alliance)
 {
-    /// <summary>The tiles of the menu. Those of the bank and the warehouse borrow their building's emblem, and have no icon of their own.</summary>
+    /// <summary>
+    /// The tiles of the menu. Those of the bank and the warehouse borrow their building's emblem, and have no icon of their own.
+    /// </summary>
     static readonly (string Tile, string? IconName, string Icon, Material Material)[] Menu =
     [
         ("membri", "voce_eroe", "samurai-helmet", Material.Gold),
@@ -24,7 +26,8 @@ sealed class AllianceKitAlbum() : Album(Package.Alliance)
     public override IEnumerable<Recipe> Recipes() =>
     [
         .. Menu.Select(entry => Tile("all_voce_" + entry.Tile, sheet => sheet.Glyph(entry.Icon, Socket.Around(36), entry.Material))),
-        .. Menu.Where(entry => entry.IconName is not null).Select(entry => Sprites.Icon("Alleanza/" + entry.IconName, entry.Icon, entry.Material)),
+        .. Menu.Where(entry => entry.IconName is not null)
+            .Select(entry => Sprites.Icon("Alleanza/" + entry.IconName, entry.Icon, entry.Material)),
         Tile("all_voce", _ => { }),
         Sprites.Slice("V5/pk/all_info", 512, 440, 48, sheet =>
         {
@@ -53,7 +56,8 @@ sealed class AllianceKitAlbum() : Album(Package.Alliance)
     /// <summary>Behind the banner. It has no frame, and melts into the page's background.</summary>
     static void Landscape(Sheet sheet)
     {
-        sheet.Place(Mood.Crimson, Sun(0.2f, 0.3f, 0.22f), Mountains(0.7f, 0.3f), Woods(0.82f, 0.1f), Hills(0.95f), Stand(Trees.Pine, 0.05f, 0.5f));
+        sheet.Place(Mood.Crimson, Sun(0.2f, 0.3f, 0.22f), Mountains(0.7f, 0.3f), Woods(0.82f, 0.1f), Hills(0.95f),
+            Stand(Trees.Pine, 0.05f, 0.5f));
         sheet.Stroke(Shapes.Box(sheet.Bounds.Inset(-10)), Ink.Eraser, 90, 16);
     }
 }

@@ -33,7 +33,8 @@ sealed class AllianceSceneAlbum() : Album(Package.Alliance)
             Pair(Props.HangingLantern, 0.1f, 0.29f, 0.045f), Put(Props.Crates, 0.12f, 0.68f, 0.08f), Put(Props.Barrel, 0.9f, 0.68f, 0.07f),
             Dim(0.58f)),
         Scene("donaall_c", Mood.Hearth, Hall(0.66f, Walling.Plaster), Stand(Props.Shelves, 0.14f, 0.24f), Pillars(0.02f, 0.74f),
-            Put(Props.HangingLantern, 0.24f, 0.255f, 0.05f), Light(0.24f, 0.52f), Gloom(0.25f, 0.55f, 0.55f), new(stage => Treasury(stage.Sheet))),
+            Put(Props.HangingLantern, 0.24f, 0.255f, 0.05f), Light(0.24f, 0.52f), Gloom(0.25f, 0.55f, 0.55f),
+            new(stage => Treasury(stage.Sheet))),
         Scene("classifica_alleanze", Mood.Crimson, Sun(0.52f, 0.29f, 0.1f), Clouds(0.24f), Mountains(0.4f), Woods(0.46f), Field(0.5f),
             Pair(Flag, 0.07f, 0.54f, 0.3f), new(stage => Podium(stage)), Dim(0.52f), new(stage => Roll(stage.Sheet))),
     ];

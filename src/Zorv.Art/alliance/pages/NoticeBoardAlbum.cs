@@ -33,9 +33,11 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
         }),
         new Picture("V5/pk/ge2_pennello", 330, 90, sheet => sheet.BrushBand(sheet.Bounds.Inset(2, 6), Vermilion.Darker(0.12f), fray: 18)),
         Sprites.Plaque("V5/pk/ge2_lascia", 400, 112, Crimson.Darker(0.3f), Material.Bronze),
-        new Picture("V5/pk/ge2_linea", 610, 8, sheet => sheet.Fill(Shapes.Leaf(sheet.At(0, 0.5f), sheet.At(1, 0.5f), 6), Sepia.Fade(0.45f))),
+        new Picture("V5/pk/ge2_linea", 610, 8, sheet =>
+            sheet.Fill(Shapes.Leaf(sheet.At(0, 0.5f), sheet.At(1, 0.5f), 6), Sepia.Fade(0.45f))),
         new Picture("V5/pk/ge2_freccia", 48, 48, sheet => sheet.Stroke(Shapes.Svg("M16 8 34 24 16 40"), Crimson, 7)),
-        .. Settings.Select(entry => new Picture("V5/pk/ge2_ic_" + entry.Name, 96, 96, sheet => sheet.Print(entry.Icon, sheet.Bounds.Inset(4), Sepia))),
+        .. Settings.Select(entry =>
+            new Picture("V5/pk/ge2_ic_" + entry.Name, 96, 96, sheet => sheet.Print(entry.Icon, sheet.Bounds.Inset(4), Sepia))),
     ];
 
     /// <summary>The page writes in bone white on these, so even the paper is dyed dark.</summary>

@@ -22,8 +22,10 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
         [
             new(Buildings.Pagoda, -62, -26, 92, From: 10), new(Trees.Pine, 62, -24, 56, From: 3), new(Trees.Cherry, -82, -8, 46, From: 6),
             .. Enumerable.Range(1, 4).Select(floors =>
-                new Part(Tiered(floors, 34 + 3 * floors, Tile, Plaster, Vermilion, 6 + 4 * floors), 0, -12, From: 4 * floors - 3, To: 4 * floors)),
-            .. Both(Buildings.Tower, 74, 0, 62, from: 12), .. Both(RedFlag, 56, 2, 46, from: 4), .. Both(Props.Flag(Gilt), 92, 4, 42, from: 15),
+                new Part(Tiered(floors, 34 + 3 * floors, Tile, Plaster, Vermilion, 6 + 4 * floors), 0, -12, From: 4 * floors - 3,
+                    To: 4 * floors)),
+            .. Both(Buildings.Tower, 74, 0, 62, from: 12), .. Both(RedFlag, 56, 2, 46, from: 4),
+            .. Both(Props.Flag(Gilt), 92, 4, 42, from: 15),
             new(Buildings.Gatehouse, 0, 10, 36, From: 8), .. Both(Props.StoneLantern, 34, 13, 16, from: 2),
             .. Both(Props.Brazier, 48, 15, 17, from: 7), new(Trees.Maple, 84, 12, 30, From: 11), new(Trees.Rock, -66, 14, 9, From: 14),
             new(Props.Flag(Gilt), 0, -148, 22, From: 16),
@@ -31,7 +33,8 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
         new("prigione", "imprisoned", Material.Silver,
         [
             new(Trees.Dead, -72, -10, 64), new(Buildings.Tower, 66, -8, 112, From: 2), new(Buildings.Tower, -64, -6, 112, From: 3),
-            new(Gaol(38, 46), To: 1), new(Gaol(44, 70), From: 2, To: 2), new(Gaol(46, 96), From: 3), .. Both(Props.Brazier, 30, 9, 22, from: 2),
+            new(Gaol(38, 46), To: 1), new(Gaol(44, 70), From: 2, To: 2), new(Gaol(46, 96), From: 3),
+            .. Both(Props.Brazier, 30, 9, 22, from: 2),
         ]),
         new("biblioteca", "book-pile", Material.Parchment,
         [
@@ -40,7 +43,8 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
         ]),
         new("banca", "two-coins", Material.Gold,
         [
-            new(Trees.Pine, 70, -10, 70, From: 2), .. Growing(44, Gilt, Bone, Sumi, plinth: 16), .. Both(Props.Flag(Gilt), 74, 6, 62, from: 3),
+            new(Trees.Pine, 70, -10, 70, From: 2), .. Growing(44, Gilt, Bone, Sumi, plinth: 16),
+            .. Both(Props.Flag(Gilt), 74, 6, 62, from: 3),
         ]),
         new("tempio", "shinto-shrine", Material.Fire,
         [
@@ -56,7 +60,8 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
         ]),
         new("guerra", "crossed-swords", Material.Steel,
         [
-            .. Both(Buildings.Tower, 76, -14, 84, from: 3), .. Both(RedFlag, 58, -8, 70), .. Growing(36, Crimson.Lighter(0.1f), Charcoal, Sumi),
+            .. Both(Buildings.Tower, 76, -14, 84, from: 3), .. Both(RedFlag, 58, -8, 70),
+            .. Growing(36, Crimson.Lighter(0.1f), Charcoal, Sumi),
             .. Both(Buildings.Tent, 66, 8, 32, from: 2), .. Both(Props.Brazier, 28, 10, 18),
         ]),
         new("magazzino", "wooden-crate", Material.Parchment,
@@ -80,7 +85,8 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
         [
             new(Buildings.Tent, 0, -30, 38, To: 1), new(Tiered(1, 32, Tile, Paper, Timber), 0, -32, From: 2, To: 2),
             new(Tiered(2, 34, Tile, Paper, Vermilion), 0, -30, From: 3), .. Both(RedFlag, 62, -24, 44, from: 2), new(Yard(82), 0, 2),
-            new(Target, 58, -10), new(Target, 36, -18, From: 2), new(Props.WeaponRack, -52, -12, 22), .. Both(Props.Brazier, 84, 2, 16, from: 3),
+            new(Target, 58, -10), new(Target, 36, -18, From: 2), new(Props.WeaponRack, -52, -12, 22),
+            .. Both(Props.Brazier, 84, 2, 16, from: 3),
         ]),
     ];
 
@@ -105,7 +111,8 @@ sealed record Compound(string Kind, string Icon, Material Emblem, params Compoun
 
     /// <summary>A hall that gains a floor at each stage.</summary>
     static IEnumerable<Part> Growing(float half, SKColor roof, SKColor wall, SKColor posts, float plinth = 6) =>
-        Enumerable.Range(1, 3).Select(floors => new Part(Tiered(floors, half + 3 * floors, roof, wall, posts, plinth), From: floors, To: floors));
+        Enumerable.Range(1, 3)
+            .Select(floors => new Part(Tiered(floors, half + 3 * floors, roof, wall, posts, plinth), From: floors, To: floors));
 
     static Part[] Both(Motif motif, float x, float y, float height, int from = 1) =>
         [new(motif, -x, y, height, from), new(motif, x, y, height, from)];

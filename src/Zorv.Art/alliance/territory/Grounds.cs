@@ -56,7 +56,8 @@ sealed record Grounds(Mood Mood, SKColor Meadow, SKColor Earth, params Motif[] T
     /// <summary>From each plot to the nearest one below it.</summary>
     static IEnumerable<SKPath> Paths(IReadOnlyList<Plot> plots) =>
         from plot in plots
-        let below = plots.Where(other => other.Foot.Y > plot.Foot.Y + 20).Select(other => other.Foot).DefaultIfEmpty(plot.Foot.Moved(60, 500))
+        let below = plots.Where(other => other.Foot.Y > plot.Foot.Y + 20).Select(other => other.Foot)
+            .DefaultIfEmpty(plot.Foot.Moved(60, 500))
         let goal = below.MinBy(foot => SKPoint.Distance(foot, plot.Foot))
         select Shapes.Curve(plot.Foot, new(float.Lerp(plot.Foot.X, goal.X, 0.1f), goal.Y), goal);
 
@@ -74,7 +75,8 @@ sealed record Grounds(Mood Mood, SKColor Meadow, SKColor Earth, params Motif[] T
     void Woods(Sheet sheet, IReadOnlyList<Plot> plots, SKPath paths, float skyline)
     {
         const int Tries = 330;
-        var feet = Enumerable.Range(0, Tries).Select(_ => sheet.Dice.Within(sheet.Part(0, skyline + 0.03f, 1, 1.04f))).OrderBy(foot => foot.Y);
+        var feet = Enumerable.Range(0, Tries).Select(_ => sheet.Dice.Within(sheet.Part(0, skyline + 0.03f, 1, 1.04f)))
+            .OrderBy(foot => foot.Y);
         foreach (var foot in feet)
         {
             var depth = foot.Y / sheet.Height;

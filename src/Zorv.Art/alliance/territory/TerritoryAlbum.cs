@@ -61,7 +61,8 @@ sealed class TerritoryAlbum() : Album(Package.Alliance)
     [
         new Picture("V5/Fondi/alleanza_mappa_" + faction, 1400, 1050, sheet =>
         {
-            Town(sheet, grounds, plaques.Select(plaque => new Plot(plaque.Key, sheet.At(plaque.Value.X, plaque.Value.Y + 0.115f), 150)), 0.1f);
+            Town(sheet, grounds, plaques.Select(plaque => new Plot(plaque.Key, sheet.At(plaque.Value.X, plaque.Value.Y + 0.115f), 150)),
+                0.1f);
             foreach (var torch in torches)
                 sheet.Raise(Props.Brazier, sheet.At(torch.X, torch.Y).Moved(0, 14), 18, grounds.Mood);
         })
@@ -93,8 +94,9 @@ sealed class TerritoryAlbum() : Album(Package.Alliance)
     /// <summary>One building alone, as a page's background and in a small window.</summary>
     static Picture[] Views(string faction, Mood mood, Compound compound) =>
     [
-        Places.Page($"V5/Fondi/fondo_edificio_{faction}_{compound.Kind}", mood, Mountains(0.36f), Woods(0.41f), Hills(0.45f, 0.005f),
-            new(stage => compound.Paint(stage.Sheet, compound.Finished, stage.Sheet.At(0.5f, 0.46f), 400, mood)), Fog(0.52f), Hills(0.7f))
+        Places.Page($"V5/Fondi/fondo_edificio_{faction}_{compound.Kind}", mood, Mountains(0.68f), Woods(0.76f), Hills(0.82f, 0.005f),
+            new(stage => compound.Paint(stage.Sheet, compound.Finished, stage.Sheet.At(0.5f, 0.85f), 680, mood)),
+            Rooms.Gloom(0.2f, 0.62f, 0.6f))
             with { Scale = Draft },
         new($"V5/Edifici/finestra_{faction}_{compound.Kind}", 128, 128, sheet =>
         {

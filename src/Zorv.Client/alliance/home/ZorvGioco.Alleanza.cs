@@ -99,7 +99,8 @@ public sealed partial class ZorvGioco
         string messaggio = a.S("descrizione");
         float corpo = restyling ? 14.5f : 11.5f;
         var area = Px(margine, 70, dipinto ? 950 : 990, restyling ? 176 : 160);
-        T5(pannello, "Testo", messaggio == "" ? "Nessun messaggio." : messaggio, area, corpo, Align.UpperLeft, restyling ? Testo : Inchiostro)
+        T5(pannello, "Testo", messaggio == "" ? "Nessun messaggio." : messaggio, area, corpo, Align.UpperLeft,
+            restyling ? Testo : Inchiostro)
             .Carattere(font).ACapo().Adatta(7, corpo);
 
         if (!a.B("capo"))

@@ -78,7 +78,8 @@ public sealed partial class ZorvGioco
         SigilloDellAlleanza(riga, "Sigillo", a, Px(79, c - 26, 131, c + 26));
         Ombra0(Cinzel5(riga, "Nome", a.S("nome"), Px(145, c - 40, 400, c + 2), Px(30), Align.MiddleLeft, InchiostroAlleanze).Adatta(6, 11));
         string membri = (mia ? "La tua alleanza · " : "") + QuantiMembri(a.I("membri"));
-        T5(riga, "Membri", membri, Px(145, c + 2, 520, c + 34), Px(24), Align.MiddleLeft, mia ? rosso : new(.43f, .27f, .21f), ombra: false);
+        T5(riga, "Membri", membri, Px(145, c + 2, 520, c + 34), Px(24), Align.MiddleLeft,
+            mia ? rosso : new(.43f, .27f, .21f), ombra: false);
         T5(riga, "Gloria", Num(a.I("gloria")), Px(380, 0, 529, h), Px(32), Align.MiddleRight, rosso, ombra: false);
     }
 
@@ -108,7 +109,8 @@ public sealed partial class ZorvGioco
                 .AlTocco(() => ApriProfilo(m.I("id"), () => ApriMembriAlleanza(id), "Membri"));
             Volto(riga, "Volto", m.S("ritratto"), m.S("classe"), m.S("cornice"), Px(20), Px(14), 29);
             T5(riga, "Nome", m.S("nome"), Px(120, 7, 700, 54), 11.5f, Align.MiddleLeft);
-            T5(riga, "Ruolo", $"{RuoloMembro(m)} · livello {m.I("livello")}", Px(120, 54, 700, 95), 9, Align.MiddleLeft, new(.8f, .72f, .62f));
+            T5(riga, "Ruolo", $"{RuoloMembro(m)} · livello {m.I("livello")}", Px(120, 54, 700, 95), 9, Align.MiddleLeft,
+                new(.8f, .72f, .62f));
             T5(riga, "Gloria", "gloria " + Num(m.I("gloria")), Px(500, 0, 990, 108), 10.5f, Align.MiddleRight, GloriaAlleanze);
         }
     }

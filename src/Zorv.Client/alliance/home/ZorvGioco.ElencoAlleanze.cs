@@ -19,7 +19,8 @@ public sealed partial class ZorvGioco
             AlleanzeDaScegliere(r);
         };
 
-        var trovate = r.Lista("elenco").FindAll(a => $"{a.S("nome")} {a.S("sigla")}".Contains(fondaCerca, StringComparison.OrdinalIgnoreCase));
+        var trovate = r.Lista("elenco")
+            .FindAll(a => $"{a.S("nome")} {a.S("sigla")}".Contains(fondaCerca, StringComparison.OrdinalIgnoreCase));
         foreach (var (i, a) in trovate.Index())
             RigaElencoAlleanze(f, i, a, posti: Math.Max(1, a.I("max") >= 1 ? a.I("max") : r.I("max")));
 

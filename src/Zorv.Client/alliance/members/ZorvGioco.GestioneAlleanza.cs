@@ -29,7 +29,8 @@ public sealed partial class ZorvGioco
 
     static string TitoloRichieste(int quante) => "Richieste di ingresso" + (quante > 0 ? $"  ({quante})" : "");
 
-    static string NessunaRichiesta(object? a) => SuRichiesta(a) ? "Nessuna richiesta in attesa." : "L'ingresso è libero: chi vuole entra subito.";
+    static string NessunaRichiesta(object? a) =>
+        SuRichiesta(a) ? "Nessuna richiesta in attesa." : "L'ingresso è libero: chi vuole entra subito.";
 
     /// <param name="sigla">The tag in its brackets, which the two looks space differently.</param>
     VoceGestione[] VociGestione(OggettoJson a, string sigla)
@@ -37,7 +38,8 @@ public sealed partial class ZorvGioco
         int minimo = a.I("livello_min");
         return
         [
-            new("ge2_ic_torii", "Ingresso", SuRichiesta(a) ? "Su richiesta" : "Libero", () => Imposta(ChiaveIngresso(!SuRichiesta(a)), minimo)),
+            new("ge2_ic_torii", "Ingresso", SuRichiesta(a) ? "Su richiesta" : "Libero", () =>
+                Imposta(ChiaveIngresso(!SuRichiesta(a)), minimo)),
             new("ge2_ic_barre", "Livello minimo", minimo < 1 ? "nessuno" : $"{minimo}", () => LivelloMinimo(a)),
             new("ge2_ic_stendardo", "Stendardo", "cambia", () => Avviso("I nuovi stendardi arriveranno presto.")),
             new("ge2_ic_carta", "Nome e sigla", $"{a.S("nome")} {sigla}", () => NomeSigla(a)),

@@ -61,7 +61,8 @@ public sealed partial class ZorvGioco
     {
         const int Passo = 130;
         int alto = richieste.Count > 0 ? Passo * richieste.Count + 180 : 275;
-        var foglio = FoglioBacheca(f, "Richieste", "ge2_foglio2", Pc(202, y, 908, y + alto), TitoloRichieste(richieste.Count), Px(95, 50, 590, 125));
+        var foglio = FoglioBacheca(f, "Richieste", "ge2_foglio2", Pc(202, y, 908, y + alto), TitoloRichieste(richieste.Count),
+            Px(95, 50, 590, 125));
         if (richieste.Count == 0)
             TB(foglio, "Nessuna", NessunaRichiesta(a), Px(30, 140, 676, 215), 12, c: Inchiostro).Adatta(9, 12);
 
@@ -72,8 +73,10 @@ public sealed partial class ZorvGioco
             VoltoAlleato(foglio, "V" + id, chi, 40, t + 8, 100);
             Ombra0(CB(foglio, "Nome" + id, chi.S("nome"), Px(156, t + 10, 400, t + 60), 12, Align.MiddleLeft, Inchiostro).Adatta(7, 12));
             TB(foglio, "Liv" + id, livello, Px(156, t + 60, 400, t + 98), 9.5f, Align.MiddleLeft, Ink2, ombra: false);
-            PennellataBacheca(foglio, "Accetta" + id, "Accetta", Px(404, t + 18, 556, t + 92), 10, () => RispondiRichiestaAlleanza(chi, true));
-            PennellataBacheca(foglio, "Rifiuta" + id, "Rifiuta", Px(560, t + 18, 690, t + 92), 10, () => RispondiRichiestaAlleanza(chi, false))
+            PennellataBacheca(foglio, "Accetta" + id, "Accetta", Px(404, t + 18, 556, t + 92), 10, () =>
+                RispondiRichiestaAlleanza(chi, true));
+            PennellataBacheca(foglio, "Rifiuta" + id, "Rifiuta", Px(560, t + 18, 690, t + 92), 10, () =>
+                RispondiRichiestaAlleanza(chi, false))
                 .Tinta(new(.35f, .3f, .28f));
         }
         return y + alto + 20;

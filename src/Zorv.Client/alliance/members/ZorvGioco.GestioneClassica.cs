@@ -15,7 +15,8 @@ public sealed partial class ZorvGioco
         if (a.B("capo"))
             y = ImpostazioniGestioneClassica(f, y, a);
 
-        var lascia = Scuro5(f, "Lascia", "Lascia l'alleanza", Pc(300, y, 780, y + 80), 11.5f, () => LasciaAlleanza(a.B("capo")), "pannello_9");
+        var lascia =
+            Scuro5(f, "Lascia", "Lascia l'alleanza", Pc(300, y, 780, y + 80), 11.5f, () => LasciaAlleanza(a.B("capo")), "pannello_9");
         lascia.Piastra.Tinta(new(.118f, .086f, .063f, .92f));
         lascia.Etichetta.Tinta(new(.94f, .47f, .39f));
         K(lascia, "B", "bordo_9", lascia.Area, CorniceAccesa);
@@ -61,7 +62,8 @@ public sealed partial class ZorvGioco
             Ombra0(Cinzel5(blocco, "Nome" + id, chi.S("nome"), Px(150, w + 14, 620, w + 62), 13, Align.MiddleLeft, Inchiostro));
             T5(blocco, "Liv" + id, livello, Px(150, w + 62, 620, w + 98), 9.5f, Align.MiddleLeft, TenueVoce, ombra: false);
             Rosso5(blocco, "Accetta" + id, "Accetta", Px(620, w + 26, 800, w + 86), 10.5f, () => RispondiRichiestaAlleanza(chi, true));
-            TastoPergamena(blocco, "Rifiuta" + id, "Rifiuta", Px(816, w + 26, 994, w + 86), 10.5f, () => RispondiRichiestaAlleanza(chi, false));
+            TastoPergamena(blocco, "Rifiuta" + id, "Rifiuta", Px(816, w + 26, 994, w + 86), 10.5f, () =>
+                RispondiRichiestaAlleanza(chi, false));
         }
         return y + alto + SpazioBlocchiGestione;
     }

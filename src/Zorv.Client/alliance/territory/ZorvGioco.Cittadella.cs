@@ -7,7 +7,8 @@ public sealed partial class ZorvGioco
     internal bool CittadellaDipinta(Node f, object? r, bool necro)
     {
         string fazione = ChiaveFazione(necro);
-        if (ZorvDati.Load<Sprite>("Alleanza/cittadella_v2_" + fazione) is not { } quadro || !TARGHE_DIPINTA.TryGetValue(fazione, out var posti))
+        if (ZorvDati.Load<Sprite>("Alleanza/cittadella_v2_" + fazione) is not { } quadro
+            || !TARGHE_DIPINTA.TryGetValue(fazione, out var posti))
             return false;
 
         var vista = VistaCittadella(f, "MappaDipinta", new(.02f, .04f, .1f));

@@ -62,7 +62,8 @@ public sealed partial class ZorvGioco
 
         if (ObiettivoDoni(edifici, banca) is not { } obiettivo)
         {
-            T5(pannello, "Bonus", "Tutti gli edifici sono al massimo!", Px(24, 200, 546, 260), 10, Align.MiddleLeft, TenueDoni, ombra: false);
+            T5(pannello, "Bonus", "Tutti gli edifici sono al massimo!", Px(24, 200, 546, 260), 10, Align.MiddleLeft, TenueDoni,
+                ombra: false);
             return;
         }
 
@@ -85,13 +86,15 @@ public sealed partial class ZorvGioco
             Metti(scritta, campo, campo.Area.Dentro(9 + Px(70), 0, 9, 0));
         Icona5(campo, EmblemaBanca, Px(40), Px(38), Px(34));
         Offri(Math.Clamp(importoDono, 1, Math.Max(mio, 1)));
-        campo.EditEnded += testo => importoDono = long.TryParse(testo, CultureInfo.InvariantCulture, out long scritto) ? scritto : importoDono;
+        campo.EditEnded += testo =>
+            importoDono = long.TryParse(testo, CultureInfo.InvariantCulture, out long scritto) ? scritto : importoDono;
 
         foreach (var (i, (testo, valore)) in PassiDono.Index())
         {
             var area = Px(20, 26, 550, 92).Colonna(i, PassiDono.Length, Px(12));
             if (DoniDipinti)
-                Scuro5(pannello, "Importo" + i, testo, area, 10, () => Aggiungi(valore), "ferro_9").Etichetta.Tinta(CremaAlleanza).SenzaOmbra();
+                Scuro5(pannello, "Importo" + i, testo, area, 10, () => Aggiungi(valore), "ferro_9").Etichetta.Tinta(CremaAlleanza)
+                    .SenzaOmbra();
             else
                 TastoPergamena(pannello, "Importo" + i, testo, area, 10, () => Aggiungi(valore));
         }

@@ -12,8 +12,11 @@ public sealed partial class ZorvGioco
         var e = Edificio.DiTipo(r, tipo);
         var f = Pagina(e?.Nome ?? "Banca", ApriTerreno);
 
-        // The frame is of glass, and would show the hero's card through it.
+        // The frame is of glass, and would show the hero's card through it: here it is a light veil over the building.
         CopriCasa5(FondoEdificio(r, tipo));
+        var cornice = pagine.Find("Cornice")!;
+        cornice.Get<ZorvVetro>()!.Destroy();
+        cornice.Graphic!.Alpha = .5f;
 
         float y = e is null ? 46 : TestataEdificio(f, e, a.B("capo"));
         int livello = e?.Livello ?? 0;

@@ -61,7 +61,8 @@ public sealed partial class ZorvGioco
             CostoEdificioClassico(finestra, e);
         }
         if (e.Entra)
-            Scuro5(finestra, "Entra", "Entra nell'edificio ›", Rett.Da(85.5f, piede + 4, 190, 36), 11, () => EntraInEdificio(e.Tipo), "ferro_9");
+            Scuro5(finestra, "Entra", "Entra nell'edificio ›", Rett.Da(85.5f, piede + 4, 190, 36), 11, () =>
+                EntraInEdificio(e.Tipo), "ferro_9");
     }
 
     void QuadroEdificio(Node finestra, Edificio e)
@@ -93,7 +94,8 @@ public sealed partial class ZorvGioco
     {
         var riga = new Rett(12, 412, 349, 430);
         T5(finestra, "BancaT", "Banca dell'alleanza", riga, 9.5f, Align.MiddleLeft, OssoTenue);
-        T5(finestra, "CostoT", "Costo " + Num(e.Costo), riga, 9.5f, Align.MiddleRight, e.Banca >= e.Costo ? new(.6f, .9f, .55f) : CostoTroppoAlto);
+        T5(finestra, "CostoT", "Costo " + Num(e.Costo), riga, 9.5f, Align.MiddleRight,
+            e.Banca >= e.Costo ? new(.6f, .9f, .55f) : CostoTroppoAlto);
         BarraBanca(finestra, "Barra", new(12, 432, 349, 454), new(.08f, .07f, .1f, .95f), e.Banca, e.Costo, 9);
         TastoMiglioraEdificio(finestra, e, new(50, 466, 311, 514));
     }

@@ -88,7 +88,8 @@ public sealed partial class ZorvGioco
         mappaPos = necro ? MAPPA_NEGRO : MAPPA_ZORV;
         pezzoDalv.Clear();
         if (mappaAll is not null)
-            TorceMappa(mappa, mappa.Width, mappa.Height, necro ? TORCE_AL_NEGRO : TORCE_AL_ZORV, necro ? new(.35f, 1, .5f) : new(1, .6f, .2f));
+            TorceMappa(mappa, mappa.Width, mappa.Height, necro ? TORCE_AL_NEGRO : TORCE_AL_ZORV,
+                necro ? new(.35f, 1, .5f) : new(1, .6f, .2f));
         foreach (var edificio in Edificio.Tutti(r))
         {
             if (mappaPos.TryGetValue(edificio.Tipo, out var posto))
@@ -104,7 +105,8 @@ public sealed partial class ZorvGioco
 
         var area = Rett.Centrato(centro.X, centro.Y, w, 40);
         Ombra5(mappa, area.Giu(2));
-        var targa = K(mappa, "Targa_" + e.Tipo, "pannello_9", area, new(.086f, .075f, .067f, .92f), 3.5f).AlTocco(() => ScegliEdificio(e.Tipo));
+        var targa = K(mappa, "Targa_" + e.Tipo, "pannello_9", area, new(.086f, .075f, .067f, .92f), 3.5f)
+            .AlTocco(() => ScegliEdificio(e.Tipo));
         Bordato(targa, e.Migliorabile ? new(.95f, .45f, .35f) : new(.8f, .76f, .69f, .8f), mult: 3.5f);
         T5(targa, "Nome", e.Nome, new(4, 2, w - 4, 22), 11.5f, c: CremaAlleanza);
         string livello = !e.Costruito ? "da costruire" : $"Liv. {e.Livello}{(e.Livello >= e.Max ? " (max)" : "")}";

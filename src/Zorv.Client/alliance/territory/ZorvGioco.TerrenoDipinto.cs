@@ -37,7 +37,8 @@ public sealed partial class ZorvGioco
 
     /// <summary>How far the territory has grown as a whole, on the scale of a building's four looks.</summary>
     internal static int TerrenoDalv(List<object?> ed) => Maths.Round(ed
-        .Select(e => AspettoDalv(e.S("tipo"), e.I("livello"), e.I("max")) * (e.S("tipo") == "foro" ? (float)UltimoAspetto / AspettiForo : 1))
+        .Select(e =>
+            AspettoDalv(e.S("tipo"), e.I("livello"), e.I("max")) * (e.S("tipo") == "foro" ? (float)UltimoAspetto / AspettiForo : 1))
         .DefaultIfEmpty()
         .Average());
 

@@ -30,7 +30,8 @@ public sealed partial class ZorvGioco
         if (tabellone.Iscritti.Count == 0)
         {
             const string Vuota = "Nessuna alleanza iscritta: i loro stendardi verranno appesi qui";
-            Inciso(f, "Vuota", Vuota, Pc(40, 1048, 1040, 1119), 10, chiaro: true);
+            var targa = Riquadro5(f, "Vuota", Pc(40, 1250, 1040, 1330), .85f);
+            Inciso(targa, "T", Vuota, targa.Area, 10, chiaro: true);
         }
         TurnoTorneo(f, r);
         TastiTorneo(f, r, tabellone);

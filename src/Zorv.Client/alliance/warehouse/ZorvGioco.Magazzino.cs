@@ -87,11 +87,14 @@ public sealed partial class ZorvGioco
         foreach (var (i, voce) in voci.Index())
         {
             int y = stile.PrimaRiga + PassoRegistroMagazzino * i - 30;
-            string azione = voce.S("azione") == "lascia" ? Markup.Colored("ha lasciato", stile.Lascia) : Markup.Colored("ha preso", stile.Prende);
+            string azione = voce.S("azione") == "lascia"
+                ? Markup.Colored("ha lasciato", stile.Lascia)
+                : Markup.Colored("ha preso", stile.Prende);
             string oggetto = Markup.Colored(Markup.Literal(ZorvLingua.Tr(voce.S("oggetto"))), stile.Oggetto);
             string frase = $"{Markup.Literal(voce.S("nome"))} {azione} {oggetto}";
             VoltoAlleato(pannello, "V" + i, voce, 30, y, 60);
-            T5(pannello, "R" + i, frase, Px(106, y, 830, y + 60), stile.Corpo, Align.MiddleLeft, stile.Testo).Ricco().Adatta(7, stile.Corpo);
+            T5(pannello, "R" + i, frase, Px(106, y, 830, y + 60), stile.Corpo, Align.MiddleLeft, stile.Testo).Ricco()
+                .Adatta(7, stile.Corpo);
             T5(pannello, "Q" + i, Quando(voce.S("creato")), Px(760, y, 970, y + 60), 9.5f, Align.MiddleRight, stile.Tenue, ombra: false);
         }
     }

@@ -21,7 +21,8 @@ public sealed partial class ZorvGioco
             FiltroScaffale(f, i, nome, AreaFiltroMagazzino(i, fondo + 70, fondo + 134));
 
         var voci = r.Lista("registro").Take(8).ToList();
-        var registro = PergamenaChiara(f, "Registro", Pc(30, fondo + 154, 1050, fondo + 274 + PassoRegistroMagazzino * Math.Max(1, voci.Count)));
+        var registro =
+            PergamenaChiara(f, "Registro", Pc(30, fondo + 154, 1050, fondo + 274 + PassoRegistroMagazzino * Math.Max(1, voci.Count)));
         Nastro5(registro, "N", "Registro", Px(26), Px(22), 9.5f);
         RegistroMagazzino(registro, voci, new(Inchiostro, Ink2, Ink2, new(.157f, .431f, .196f), new(.588f, .176f, .125f), 10, 116));
     }

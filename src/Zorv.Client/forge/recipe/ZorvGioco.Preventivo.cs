@@ -43,8 +43,8 @@ public sealed partial class ZorvGioco
 
         int rarita = preventivo.Rarita;
         var velatura = rarita >= 1 ? ColRar(rarita) : new(.6f, .55f, .5f);
-        Img(f, "Acquerello", D5("Forgia/acquerello"), Pc(70, 1114, 470, 1454)).Tinta(velatura);
-        Img(f, "Acquerello2", D5("Forgia/acquerello"), Pc(110, 1150, 430, 1420)).Tinta(velatura.WithAlpha(.7f));
+        Img(f, "Acquerello", D5("Forgia/acquerello"), Pc(70, 1114, 470, 1454)).Tinta(velatura.WithAlpha(.65f));
+        Img(f, "Acquerello2", D5("Forgia/acquerello"), Pc(110, 1150, 430, 1420)).Tinta(velatura.WithAlpha(.45f));
         Icona5(f, SpriteBaseRicetta, Xc(270), Yc(1284), Px(220));
 
         var colore = rarita is 0 or RaritaMassima ? INK : INK_RAR[rarita];

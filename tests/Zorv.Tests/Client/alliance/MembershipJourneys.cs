@@ -100,7 +100,8 @@ public sealed class MembershipJourneys : Journey
     [Fact]
     public void AnAllianceBeyondTheTenthTakesTheLastRow()
     {
-        var righe = Enumerable.Range(1, 14).Select(posto => new { id = posto, nome = "Clan " + posto, posto, membri = 1, mia = posto == 13 });
+        var righe = Enumerable.Range(1, 14)
+            .Select(posto => new { id = posto, nome = "Clan " + posto, posto, membri = 1, mia = posto == 13 });
         Game.Wire.Reply("GET classifica_alleanze", new { righe });
 
         Tile(Game, "Classifica").Expect("Clan 9", "Clan 13", "La tua alleanza · 1 membro");
