@@ -47,7 +47,6 @@ sealed record ScreenCost(
         bool fadingIn = false;
         meter.Draw(game.Start().Stage);
         var shown = Shown();
-        game.Stage.AwaitsPictures = false;
         game.Stepped += Note;
         stop.Reach(game);
         game.Stepped -= Note;
@@ -55,6 +54,7 @@ sealed record ScreenCost(
 
         void Note(TimeSpan work, bool replies)
         {
+            game.Stage.AwaitsPictures = false;
             double frame = work.TotalMilliseconds + (game.Stage.NeedsDrawing ? FrameMeter.Time(() => meter.Draw(game.Stage)) : 0);
             bool built = replies && Shown() != shown;
             (open, visible) = built ? (frame, frame) : (open, fadingIn ? visible + frame : visible);

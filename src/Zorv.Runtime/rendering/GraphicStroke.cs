@@ -2,11 +2,17 @@ namespace Zorv.Runtime;
 
 sealed class GraphicStroke(Graphic graphic) : Stroke
 {
+    /// <summary>In square pixels. Gathered pictures get no smoothed edges, which only a glow can do without at any size.</summary>
+    const float LargestGlow = 20_000, LargestSpeck = 900;
+
     Rect cover;
 
     public override Rect Cover => cover;
 
-    public override bool IsLight => graphic is Image { Mode: ImageMode.Simple or ImageMode.Sliced, Material.Shader.IsAdditive: true };
+    public override bool IsSpeck => graphic is Image { Mode: ImageMode.Simple or ImageMode.Sliced, Shown: not null } image
+        && image.Material?.Shader?.Effect is null
+        && Bounds.Area < (image.Material?.Shader?.IsAdditive == true ? LargestGlow : LargestSpeck)
+        && image.Node.Get<IMeshModifier>() is null;
 
     public GraphicStroke At(in Matrix3x2 matrix, Color color, float alpha, Rect clip, int frame)
     {

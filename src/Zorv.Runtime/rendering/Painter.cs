@@ -19,9 +19,8 @@ sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly FlatMesh mesh = new();
-    readonly LightBatch lights = new();
+    readonly SpeckBatch specks = new();
     SKMatrix placement;
-    bool holdsLight;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -31,8 +30,8 @@ sealed class Painter : IDisposable
     /// <summary>The canvas is a tile that starts transparent.</summary>
     public bool IsOffscreen { get; set; }
 
-    /// <summary>While on, pictures are kept back for <see cref="ReleaseLight"/>. They must be additive and unclipped.</summary>
-    public bool GathersLight { get; set; }
+    /// <summary>While on, pictures are kept back for <see cref="ReleaseSpecks"/>. They must be unclipped.</summary>
+    public bool GathersSpecks { get; set; }
 
     public float GroupAlpha { get; set; } = 1;
 
@@ -93,9 +92,8 @@ sealed class Painter : IDisposable
         {
             var image = texture.ImageFor(density * PixelScale);
             source = Scaled(source, (float)image.Width / texture.Width, (float)image.Height / texture.Height);
-            holdsLight |= GathersLight;
-            if (GathersLight)
-                lights.Add(image, source, area, placement, Faded(color));
+            if (GathersSpecks)
+                Gather(image, source, area, color, material?.Shader?.IsAdditive == true);
             else
                 Canvas.DrawImage(image, source, area, Bilinear, Tinted(color, material, smooth));
             return;
@@ -112,11 +110,10 @@ sealed class Painter : IDisposable
         paint.Shader = null;
     }
 
-    public void ReleaseLight()
+    public void ReleaseSpecks()
     {
-        if (holdsLight)
-            lights.Flush(Canvas, Brush(SKColors.White, additive: true, smooth: false));
-        holdsLight = false;
+        if (!specks.IsEmpty)
+            specks.Flush(Canvas, Brush(SKColors.White, specks.IsAdditive, smooth: false));
     }
 
     public FlatMesh EmptyMesh()
@@ -181,6 +178,13 @@ sealed class Painter : IDisposable
             Stage.Current.Invalidate();
         using (picture)
             return material.Bind(effect, picture, scale * texture.Width);
+    }
+
+    void Gather(SKImage image, SKRect source, SKRect area, Color color, bool additive)
+    {
+        if (!specks.Takes(image, additive))
+            ReleaseSpecks();
+        specks.Add(image, source, area, placement, Faded(color), additive);
     }
 
     SKColor Faded(Color color) => color.WithAlpha(Maths.Clamp01(color.A) * GroupAlpha).ToSkia();

@@ -8,9 +8,9 @@ namespace Zorv.Runtime;
 sealed class Sheet(TileStore tiles) : Stroke
 {
     /// <summary>It takes whatever is left over, live or not.</summary>
-    const int LastPass = 7;
+    const int LastPass = 11;
 
-    /// <summary>In square pixels. Below this a stroke costs its call; above it, its pixels.</summary>
+    /// <summary>In square pixels: enough to be worth hiding, or drawing from fewer layers.</summary>
     const float Sizeable = 20_000;
 
     readonly List<Rect> covers = [];
@@ -66,13 +66,13 @@ sealed class Sheet(TileStore tiles) : Stroke
         {
             if (stroke.Pass != pass || !stroke.Exposed.Overlaps(Look.Rect))
                 continue;
-            if (!stroke.IsLight)
-                painter.ReleaseLight();
-            painter.GathersLight = stroke is { IsLight: true, IsCut: false } && stroke.Bounds.Area < Sizeable;
+            painter.GathersSpecks = stroke is { IsSpeck: true, IsCut: false };
+            if (!painter.GathersSpecks)
+                painter.ReleaseSpecks();
             stroke.Draw(painter);
         }
-        painter.GathersLight = false;
-        painter.ReleaseLight();
+        painter.GathersSpecks = false;
+        painter.ReleaseSpecks();
     }
 
     void LayTiles(Painter painter, int pass)

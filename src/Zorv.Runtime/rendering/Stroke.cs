@@ -41,8 +41,8 @@ abstract class Stroke
     /// <summary>The pixels that it hides completely.</summary>
     public virtual Rect Cover => default;
 
-    /// <summary>It adds a picture to what lies beneath, and does nothing else.</summary>
-    public virtual bool IsLight => false;
+    /// <summary>It is one small picture, and draws nothing else.</summary>
+    public virtual bool IsSpeck => false;
 
     /// <summary>Most strokes lie wholly within their clip, and leaving it out lets the canvas batch them.</summary>
     public bool IsCut => Exposed != Bounds || !look.Clip.Contains(Bounds.Min) || !look.Clip.Contains(Bounds.Max);

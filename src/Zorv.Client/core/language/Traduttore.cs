@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Zorv.Client;
@@ -14,8 +15,8 @@ sealed partial class Traduttore
     readonly Dictionary<string, string> diz = [];
     readonly Dictionary<string, string> dizUp = [];
     readonly Dictionary<string, string> pezzi = [];
+    readonly ILookup<string, string> pezziPerInizio;
     readonly List<Modello> modelli = [];
-    readonly Regex? re;
     readonly Regex? rePref;
 
     public Traduttore(OggettoJson tabella)
@@ -36,11 +37,7 @@ sealed partial class Traduttore
         }
 
         modelli.Sort((a, b) => b.Schema.Length - a.Schema.Length);
-        if (pezzi.Count > 0)
-        {
-            var alternative = pezzi.Keys.OrderByDescending(pezzo => pezzo.Length).Select(Regex.Escape);
-            re = new($@"(?<![\p{{L}}])({string.Join('|', alternative)})(?![\p{{L}}])", RegexOptions.Compiled);
-        }
+        pezziPerInizio = pezzi.Keys.OrderByDescending(pezzo => pezzo.Length).ToLookup(pezzo => pezzo[..PezzoMinimo]);
     }
 
     public string Tr(string s)
@@ -71,7 +68,7 @@ sealed partial class Traduttore
                 return Riempi(modello.Tradotto, buchi);
         }
 
-        return re is null ? s : TagOTesto().Replace(s, tratto => tratto.Groups[1].Success ? tratto.Value : TraduciPezzi(re, tratto.Value));
+        return TagOTesto().Replace(s, tratto => tratto.Groups[1].Success ? tratto.Value : TraduciPezzi(tratto.Value));
     }
 
     void AggiungiFrase(string italiano, string tradotto)
@@ -92,7 +89,29 @@ sealed partial class Traduttore
         return tradotto;
     }
 
-    string TraduciPezzi(Regex noti, string testo) => noti.Replace(testo, pezzo => pezzi[pezzo.Value]);
+    // By hand, because one expression of some thousand alternatives took longer to compile than the rest of the start-up.
+    string TraduciPezzi(string testo)
+    {
+        var tradotto = new StringBuilder(testo.Length);
+        for (int i = 0; i < testo.Length;)
+        {
+            string? pezzo = PezzoA(testo, i);
+            tradotto.Append(pezzo is null ? testo.AsSpan(i, 1) : pezzi[pezzo]);
+            i += pezzo?.Length ?? 1;
+        }
+        return tradotto.ToString();
+    }
+
+    /// <summary>The longest piece that starts there and has no letter on either side.</summary>
+    string? PezzoA(string testo, int inizio)
+    {
+        if (inizio + PezzoMinimo > testo.Length || Lettera(inizio - 1))
+            return null;
+        return pezziPerInizio[testo.Substring(inizio, PezzoMinimo)]
+            .FirstOrDefault(pezzo => testo.AsSpan(inizio).StartsWith(pezzo) && !Lettera(inizio + pezzo.Length));
+
+        bool Lettera(int posto) => posto >= 0 && posto < testo.Length && char.IsLetter(testo[posto]);
+    }
 
     [GeneratedRegex("(<[^>]*>)|([^<]+)")]
     private static partial Regex TagOTesto();

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Zorv.Runtime;
 
 /// <summary>
-/// Gathers small additive pictures. Light adds up in any order, so all the sparks and glows of one image become a single
-/// call, whatever their tints and however they are interleaved with others.
+/// Gathers small live pictures into one call for each image, whatever their tints. Light adds up in any order, so sparks and
+/// glows may be interleaved as they like; specks that cover one another are gathered only while their image stays the same.
 /// </summary>
-sealed class LightBatch
+sealed class SpeckBatch
 {
     const int Corners = 6;
     const int Growth = 16 * Corners;
@@ -15,9 +15,15 @@ sealed class LightBatch
 
     readonly List<Group> groups = [];
 
+    public bool IsEmpty => groups.Count == 0 || groups[0].Image is null;
+    public bool IsAdditive { get; private set; }
+
+    public bool Takes(SKImage image, bool additive) => IsEmpty || (additive == IsAdditive && (additive || groups[0].Image == image));
+
     /// <param name="matrix">From the space of <paramref name="area"/> to the canvas.</param>
-    public void Add(SKImage image, SKRect source, SKRect area, in SKMatrix matrix, SKColor color)
+    public void Add(SKImage image, SKRect source, SKRect area, in SKMatrix matrix, SKColor color, bool additive)
     {
+        IsAdditive = additive;
         var group = GroupFor(image);
         if (group.Count == group.Points.Length)
         {
