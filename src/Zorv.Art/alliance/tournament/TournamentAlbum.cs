@@ -6,7 +6,7 @@ using static Zorv.Art.Staging;
 
 namespace Zorv.Art;
 
-/// <summary>The tournament's hall: rails for the banners that the client hangs, and the board of the four turns that it marks.</summary>
+/// <summary>The tournament's hall: rails for the banners that the client hangs, and the board on which it writes the turns.</summary>
 sealed class TournamentAlbum() : Album(Package.Alliance)
 {
     const float FloorLevel = 0.655f;
@@ -34,14 +34,8 @@ sealed class TournamentAlbum() : Album(Package.Alliance)
         var (first, last) = (InMockUp(ZorvGioco.RigaTurnoTorneo(1)), InMockUp(ZorvGioco.RigaTurnoTorneo(4)));
         sheet.Panel(new(30, 1560, 310, 1725));
         sheet.Panel(new(30, 1790, 310, 1940));
-        sheet.PaperSheet(new(first.Left + 14, first.Top - 125, last.Right + 4, last.Bottom + 6), Paper.Darker(0.1f));
+        sheet.PaperSheet(new(first.Left + 14, first.Top - 125, last.Right + 4, last.Bottom + 24), Paper.Darker(0.1f));
         sheet.Kanji("闘", new SKPoint(first.MidX + 9, first.Top - 66).Around(36), Crimson);
-        foreach (var (turn, title) in ZorvGioco.NomiTurniTorneo.Index().Skip(1))
-        {
-            // The tail of a Q would make its line smaller than the others.
-            var line = InMockUp(ZorvGioco.RigaTurnoTorneo(turn)).Moved(9, -3).Inset(10, 9);
-            sheet.Letter(title.ToUpperInvariant(), line with { Bottom = line.Bottom + (title.Contains('Q') ? 7 : 0) }, Sumi);
-        }
     }
 
     static void Beam(Sheet sheet, SKRect area, Material material)

@@ -14,7 +14,11 @@ public sealed partial class ZorvGioco
         if (podio is not null)
             Img(f, "Podio", podio, Pc(area.X0, area.Y0, area.X1, area.Y1));
         if (classifica.Count == 0)
-            T5(f, "Nessuno", "Nessuno ha ancora colpito il boss:\nsii il primo!", Pc(200, 120, 880, 230).GiuPx(area.Y0), 11).ACapo();
+        {
+            var riga = Pc(200, 120, 880, 230).GiuPx(area.Y0);
+            Box(f, "NessunoFondo", riga, BuioKit.WithAlpha(.85f));
+            T5(f, "Nessuno", "Nessuno ha ancora colpito il boss:\nsii il primo!", riga, 11).ACapo();
+        }
 
         foreach (var (posto, x, y) in GradiniPodioBoss.Where(gradino => gradino.Posto < classifica.Count))
         {

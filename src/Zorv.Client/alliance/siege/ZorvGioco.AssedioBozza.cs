@@ -13,7 +13,7 @@ public sealed partial class ZorvGioco
     {
         TitoloBozza("as2_banda", CremaAssedio, cinzel: false);
         BandoAssedio(f, r);
-        var torneo = Img(f, "Torneo", K5("pk/as2_rosso_lungo") ?? K5("pk/as2_rosso"), Pc(587, 922, 1013, 1010)).AlTocco(ApriTorneo);
+        var torneo = Img(f, "Torneo", K5("pk/as2_rosso_lungo") ?? K5("pk/as2_rosso"), Pc(587, 934, 1013, 1018)).AlTocco(ApriTorneo);
         ScrittaAssedio(torneo, "T", TitoloTorneo, torneo.Area, 15, CremaAssedio);
         if (!PuoAssediare(r))
         {
@@ -55,7 +55,7 @@ public sealed partial class ZorvGioco
         ScrittaAssedio(carta, "Info", InfoBersaglio(bersaglio), info, 10, new(.27f, .2f, .15f), Align.MiddleLeft).ACapo(occupata);
         if (occupata)
             return;
-        var tasto = Img(carta, "Assedia", K5("pk/as2_rosso"), Px(205, 80, 475, 152)).AlTocco(() => DichiaraAssedio(bersaglio));
+        var tasto = Img(carta, "Assedia", K5("pk/as2_rosso"), Px(205, 88, 475, 150)).AlTocco(() => DichiaraAssedio(bersaglio));
         CB(tasto, "T", "Assedia", tasto.Area, 13, c: CremaAssedio);
     }
 

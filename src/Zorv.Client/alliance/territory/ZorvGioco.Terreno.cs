@@ -89,7 +89,7 @@ public sealed partial class ZorvGioco
         pezzoDalv.Clear();
         if (mappaAll is not null)
             TorceMappa(mappa, mappa.Width, mappa.Height, necro ? TORCE_AL_NEGRO : TORCE_AL_ZORV,
-                necro ? new(.35f, 1, .5f) : new(1, .6f, .2f));
+                LuceTorce(necro));
         foreach (var edificio in Edificio.Tutti(r))
         {
             if (mappaPos.TryGetValue(edificio.Tipo, out var posto))

@@ -6,7 +6,7 @@ public sealed partial class ZorvGioco
     const int TurniTorneo = 4;
 
     /// <summary>By the turn's number.</summary>
-    internal static readonly string[] NomiTurniTorneo = ["", "Primo turno", "Quarti di finale", "Semifinali", "Finale"];
+    static readonly string[] NomiTurniTorneo = ["", "Primo turno", "Quarti di finale", "Semifinali", "Finale"];
 
     /// <summary>Where the banners hang, in the hall's own pixels: see <see cref="TX"/> and <see cref="TY"/>.</summary>
     internal static readonly Rett[] PostiTorneo =
@@ -17,7 +17,7 @@ public sealed partial class ZorvGioco
 
     static readonly string[] TeliTorneo = ["nero", "rosso", "avorio"];
 
-    /// <summary>The line of a turn in the list that is painted into the hall, in the hall's own pixels.</summary>
+    /// <summary>The line of a turn on the board that is painted into the hall, in the hall's own pixels.</summary>
     internal static Rett RigaTurnoTorneo(int turno) => new Rett(660, 2489, 1570, 2579).Giu(190 * turno);
 
     internal void ApriTorneo() => ZorvApi.Io.Get("torneo", r =>
@@ -94,6 +94,11 @@ public sealed partial class ZorvGioco
         var segno = KK("party_bottone") ?? KK("barra_pennello") ?? K5("pannello_9");
         if (prossimo is >= 1 and <= TurniTorneo)
             Img(f, "TurnoOra", segno, InSalaTorneo(RigaTurnoTorneo(prossimo))).Tinta(new(1, .5f, .4f, .45f));
+        foreach (var (i, nome) in NomiTurniTorneo.Index().Skip(1))
+        {
+            var riga = InSalaTorneo(RigaTurnoTorneo(i)).Dentro(Px(18), 0, 0, 0);
+            TB(f, "NomeTurno" + i, nome.ToUpperInvariant(), riga, 11, c: InchiostroAssedio).Cinzel().SenzaOmbra();
+        }
     }
 
     void TastiTorneo(Node f, object? r, Tabellone tabellone)
@@ -112,7 +117,7 @@ public sealed partial class ZorvGioco
         string stato = !aperte ? "Iscrizioni chiuse: la prossima settimana"
             : gestisce ? "Iscrivi l'alleanza entro lunedì alle 20:00"
             : "Il capo o un vice iscrive l'alleanza";
-        Inciso(f, "Stato", stato, new(Xc(30), 594, Xc(1050), 616), 9, chiaro: true);
+        Inciso(f, "Stato", stato, new(Xc(30), 604, Xc(1050), 621), 9, chiaro: true);
     }
 
     void IscriviAlTorneo() => ZorvApi.Io.Post("iscrivi_torneo", new { }, _ =>

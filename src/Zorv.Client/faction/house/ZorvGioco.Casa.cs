@@ -51,7 +51,7 @@ public sealed partial class ZorvGioco
 
         var quadro = VistaCasa(misura.X / misura.Y);
         float su = quadro.Height / misura.Y;
-        Color luce = negro ? new(.35f, 1, .5f) : new(1, .6f, .2f);
+        var luce = LuceTorce(negro);
         Img(quadro, "Dipinto", mappaCasa, quadro.Area);
         var effetti = Figlio(quadro, "Effetti", quadro.Area);
         effetti.Add<ZorvCasaEffetti>().PreparaInterno(effetti, Alone(), torce.Select(torcia => torcia * su), occhio * su, luce, 60 * su);

@@ -10,7 +10,10 @@ public sealed partial class ZorvGioco
     void DragoCresciuto(Node f, object? r)
     {
         int stadio = r.I("stadio");
-        var scheda = SchedaConNastro(f, "Drago", 462, 860, $"{r.S("stadio_nome")} · stadio {stadio}/{StadiDrago}");
+
+        // Translated first, since the ribbon's capitals would hide the word from the translator.
+        string eta = ZorvLingua.Tr(r.S("stadio_nome"));
+        var scheda = SchedaConNastro(f, "Drago", 462, 860, $"{eta} · stadio {stadio}/{StadiDrago}");
         Icona5(scheda, ZorvDati.Load<Sprite>("Alleanza/emblema_tempio"), Px(150), Px(230), Px(230));
         NomeDrago(scheda, r);
         ForzaDrago(scheda, r);

@@ -24,7 +24,9 @@ public sealed partial class ZorvGioco
         < SecondiMinuto => $"{s} secondi",
         < SecondiOra => $"{s / SecondiMinuto} min",
         < SecondiGiorno => $"{s / SecondiOra}h {s % SecondiOra / SecondiMinuto}m",
-        _ => $"{s / SecondiGiorno}g {s % SecondiGiorno / SecondiOra}h",
+
+        // Translated here: inside a sentence the translator would take it for a mere number.
+        _ => ZorvLingua.Tr($"{s / SecondiGiorno}g {s % SecondiGiorno / SecondiOra}h"),
     };
 
     /// <param name="v">The seconds since a player was last seen, as the server sent them.</param>
