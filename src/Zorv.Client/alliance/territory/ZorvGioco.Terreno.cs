@@ -88,8 +88,7 @@ public sealed partial class ZorvGioco
         mappaPos = necro ? MAPPA_NEGRO : MAPPA_ZORV;
         pezzoDalv.Clear();
         if (mappaAll is not null)
-            TorceMappa(mappa, mappa.Width, mappa.Height, necro ? TORCE_AL_NEGRO : TORCE_AL_ZORV,
-                LuceTorce(necro));
+            TorceMappa(mappa, mappa.Width, mappa.Height, necro ? TORCE_AL_NEGRO : TORCE_AL_ZORV, LuceTorce(necro));
         foreach (var edificio in Edificio.Tutti(r))
         {
             if (mappaPos.TryGetValue(edificio.Tipo, out var posto))
