@@ -13,7 +13,8 @@ sealed class Rasteriser(FrameBuffer frame, Lens lens, PlacedMesh mesh, Vector3[]
     /// <summary>Closes the cracks that rounding would leave between neighbours.</summary>
     const float Overlap = -1e-7f;
 
-    static readonly int Bands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    /// <summary>The other cores are left to the frames that go on meanwhile.</summary>
+    static readonly int Bands = Math.Clamp(Environment.ProcessorCount * 3 / 8, 1, 4);
 
     readonly Surface surface = mesh.Piece.Surface;
     readonly float nearest = 1 / lens.Near, farthest = 1 / lens.Far;

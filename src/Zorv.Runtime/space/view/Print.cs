@@ -3,6 +3,9 @@ namespace Zorv.Runtime;
 /// <summary>A shot drawn into layers that only need laying over one another, from first to last.</summary>
 sealed class Print : IDisposable
 {
+    /// <summary>One at a time: a print in the making takes tens of megabytes, and a page may ask for many at once.</summary>
+    static readonly TaskFactory Darkroom = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     /// <summary>Each with the number, in its shot, of the first piece that it shows.</summary>
     public List<(Plate Plate, int Piece)> Layers { get; } = [];
 
@@ -15,7 +18,7 @@ sealed class Print : IDisposable
     /// Draws on a pool thread. When <paramref name="layered"/>, the solids of each queue get a layer, and so does each blended
     /// piece: untinted, and already hidden where the solids stand before it. Otherwise all goes into one.
     /// </summary>
-    public static Task<Print> Develop(Shot shot, bool layered) => Task.Run(() =>
+    public static Task<Print> Develop(Shot shot, bool layered) => Darkroom.StartNew(() =>
     {
         var meshes = Array.ConvertAll(shot.Pieces, piece => new PlacedMesh(piece));
         using var frame = new FrameBuffer(shot.Width, shot.Height, shot.Samples);
