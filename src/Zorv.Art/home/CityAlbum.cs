@@ -31,14 +31,18 @@ sealed class CityAlbum() : Album(Package.Home)
         ["‹ Verso la tua casa"] = (Buildings.Torii, 130, null),
     };
 
-    static readonly SKPoint[] TallStreet =
+    // Each lane runs past the doors of the landmarks at its height, and each flight of stairs climbs between two of them.
+    static readonly Lane[] TallStreet =
     [
-        new(0.74f, 0.92f), new(0.7f, 0.86f), new(0.38f, 0.83f), new(0.42f, 0.66f), new(0.62f, 0.6f), new(0.5f, 0.5f), new(0.8f, 0.44f),
-        new(0.74f, 0.29f), new(0.7f, 0.21f), new(0.66f, 0.17f),
+        new(308, 440, 740, Stairs: 648), new(482, 0, 720, Stairs: 654), new(652, 380, 892, Stairs: 500), new(774, 190, 590, Stairs: 470),
+        new(994, 0, 892, Stairs: 350), new(1174, 290, 720, Stairs: 440), new(1286, 0, 700, Stairs: 440),
     ];
 
-    static readonly SKPoint[] WideStreet =
-        [new(0.5f, 1.06f), new(0.45f, 0.78f), new(0.47f, 0.6f), new(0.52f, 0.47f), new(0.42f, 0.36f), new(0.41f, 0.27f)];
+    static readonly Lane[] WideStreet =
+    [
+        new(505, 880, 1250, Stairs: 1070), new(690, 960, 1440, Stairs: 1310), new(880, 1040, 1440, Stairs: 1200),
+        new(1090, 960, 1400, Stairs: 1130), new(1300, 900, 1500, Stairs: 1200), new(1500, 800, 1700, Stairs: 1270),
+    ];
 
     public override IEnumerable<Recipe> Recipes() =>
     [
@@ -50,13 +54,13 @@ sealed class CityAlbum() : Album(Package.Home)
     /// <summary>Each sign sits on its building's roof.</summary>
     static void TallCity(Sheet sheet)
     {
-        var town = Skyline(sheet, 0.17f, new(0.45f, 0.115f), 0.032f);
+        var town = Skyline(sheet, 0.17f, new(0.45f, 0.115f), 0.032f, TallStreet);
         foreach (var (name, _, x, y) in ZorvGioco.TARGHE_ALTO)
         {
             var (building, height, wares) = Landmarks[name];
             town.Landmark(building, new(Math.Max(x * sheet.Width, SideMargin), y * sheet.Height + height + 8), height, wares);
         }
-        town.Paint(TallStreet);
+        town.Paint();
 
         // Above the picture the page is bare.
         sheet.Fill(Ink.Down(sheet.Part(0, 0, 1, 0.04f), Rgb(0x0A0908), Rgb(0x0A0908).Fade(0)));
@@ -65,20 +69,20 @@ sealed class CityAlbum() : Album(Package.Home)
     /// <summary>Each sign lies at its building's foot.</summary>
     static void Panorama(Sheet sheet)
     {
-        var town = Skyline(sheet, 0.29f, new(0.56f, 0.235f), 0.036f);
+        var town = Skyline(sheet, 0.29f, new(0.56f, 0.235f), 0.036f, WideStreet);
         foreach (var (name, _, x, y) in ZorvGioco.TARGHE_CITTA)
             town.Landmark(Landmarks[name].Building, sheet.At(x, y).Moved(0, -16), Landmarks[name].Height, Landmarks[name].Wares);
         foreach (var torch in ZorvGioco.TORCE_CITTA)
             town.Ornament(Props.Brazier, sheet.At(torch.X, torch.Y).Moved(0, 34), 48);
-        town.Paint(WideStreet);
+        town.Paint();
     }
 
-    static Townscape Skyline(Sheet sheet, float y, SKPoint moon, float radius)
+    static Townscape Skyline(Sheet sheet, float y, SKPoint moon, float radius, Lane[] street)
     {
         sheet.Place(Mood.Dusk,
             Stars(y / 2), Moon(moon.X, moon.Y, radius), Clouds(y - 0.07f, 0.02f), Mountains(y - 0.015f, 0.06f), Woods(y, 0.014f),
             Hills(y + 0.05f), Hills(1));
-        return new(sheet, Mood.Dusk, y * sheet.Height);
+        return new(sheet, Mood.Dusk, y * sheet.Height, street);
     }
 
     static void Market(Stage stage)

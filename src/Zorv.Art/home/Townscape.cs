@@ -6,7 +6,7 @@ namespace Zorv.Art;
 /// A town that climbs a hill in terraces, from the bottom of the sheet up to <paramref name="skyline"/>. Its landmarks stand in
 /// lamplight; dimmer houses and trees fill whatever room they and the street leave.
 /// </summary>
-sealed class Townscape(Sheet sheet, Mood mood, float skyline)
+sealed class Townscape(Sheet sheet, Mood mood, float skyline, Lane[] lanes)
 {
     const float Terrace = 92;
 
@@ -18,7 +18,7 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
 
     readonly List<Thing> landmarks = [];
     readonly List<Thing> ornaments = [];
-    readonly List<SKPoint> street = [];
+    readonly Street street = new(sheet, mood, lanes);
 
     /// <summary>A building with a yard, and with its wares beside the door.</summary>
     public void Landmark(Motif motif, SKPoint foot, float height, Motif? wares)
@@ -30,18 +30,16 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
 
     public void Ornament(Motif motif, SKPoint foot, float height) => ornaments.Add(new(motif, foot, height));
 
-    /// <param name="bends">What the street winds between, from the bottom upwards, in fractions of the sheet.</param>
-    public void Paint(SKPoint[] bends)
+    public void Paint()
     {
-        street.AddRange(Rounded(Rounded(Rounded(Rounded([.. bends.Select(bend => sheet.At(bend.X, bend.Y))])))));
         var hill = new SKRect(0, skyline, sheet.Width, sheet.Height);
         sheet.Fill(hill, Ink.Down(hill, mood.Land(0.6f), mood.Land(0.32f), mood.Land(0.2f), mood.Land(0.1f)));
         for (var y = skyline + Terrace / 2; y < sheet.Height; y += Terrace)
             RetainingWall(y);
-        Pave();
         landmarks.ForEach(Yard);
+        street.Paint(y => StageAt(y, 0.7f));
 
-        List<Thing> things = [.. landmarks, .. ornaments, .. Lanterns(), .. Filling()];
+        List<Thing> things = [.. landmarks, .. ornaments, .. StreetLife(), .. Filling()];
         foreach (var thing in things.OrderBy(thing => thing.Foot.Y))
         {
             sheet.Smudge(thing.Foot.Around(thing.Height * 0.8f, thing.Height * 0.12f), Sumi.Fade(0.55f));
@@ -50,12 +48,6 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
         sheet.Fill(hill, Ink.Down(hill.Part(0, 0.7f, 1, 1), mood.Near.Fade(0), mood.Near.Fade(0.4f)));
         sheet.Speckle(hill, mood.Lamp.Fade(0.6f), (int)(sheet.Width / 10), 2);
     }
-
-    static SKPoint[] Rounded(SKPoint[] line) =>
-    [
-        line[0],
-        .. line.Zip(line.Skip(1), (from, to) => new[] { from.Mix(to, 0.25f), from.Mix(to, 0.75f) }).SelectMany(pair => pair),
-    ];
 
     void Yard(Thing landmark)
     {
@@ -84,30 +76,20 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
         sheet.Stroke(Shapes.Line([.. top]), mood.Horizon.Fade(0.22f), 2);
     }
 
-    float StreetWidth(float y) => float.Lerp(30, 84, Nearness(y));
+    IEnumerable<Thing> StreetLife() =>
+    [
+        .. street.LanternPlaces.Select(place => new Thing(Props.StoneLantern, place.Foot, place.Height, 0.8f)),
+        .. street.Walkers().Select(place => new Thing(Walker, place.Foot, place.Height)),
+    ];
 
-    void Pave()
+    /// <summary>Somebody in a straw hat, who carries a lantern.</summary>
+    static void Walker(Stage stage)
     {
-        foreach (var (margin, colour) in (ReadOnlySpan<(float, SKColor)>)[(7, Paving.Darker(0.45f)), (0, Paving)])
-        {
-            foreach (var (from, to) in street.Zip(street.Skip(1)))
-                sheet.Line(from, to, colour, StreetWidth(from.Y) + margin);
-        }
-        foreach (var point in street)
-        {
-            var half = StreetWidth(point.Y) * 0.36f;
-            for (var cobble = 0; cobble < 7; cobble++)
-            {
-                var stone = sheet.Dice.Within(point.Around(half)).Around(half * 0.24f, half * 0.1f);
-                sheet.Fill(Shapes.Box(stone, 3), (cobble % 2 == 0 ? mood.Lamp : mood.Near).Fade(0.16f));
-            }
-        }
+        stage.Block("M-9-76H9L21-44 14-38 16 0H-16L-14-38-21-44Z", stage.Dice.Pick([Crimson, Indigo, Sumi, Violet]));
+        stage.Block(-14, -46, 14, -38, Bone);
+        stage.Block("M0-100 26-78H-26Z", OldGilt);
+        stage.Lantern(new(stage.Dice.Chance(0.5f) ? 27 : -27, -30), 8);
     }
-
-    IEnumerable<Thing> Lanterns() => street
-        .Where((_, i) => i % 11 == 5)
-        .Select((point, i) => (Foot: point.Moved((i % 2 - 0.5f) * 1.4f * StreetWidth(point.Y), 0), Height: 0.62f * StreetWidth(point.Y)))
-        .Select(place => new Thing(Props.StoneLantern, place.Foot, place.Height, 0.6f));
 
     IEnumerable<Thing> Filling()
     {
@@ -129,7 +111,7 @@ sealed class Townscape(Sheet sheet, Mood mood, float skyline)
 
     /// <summary>Clear of the street, and neither in a landmark's yard nor in front of it.</summary>
     bool IsFree(SKPoint foot, float height) =>
-        !street.Exists(point => SKPoint.Distance(point, foot.Moved(0, -height * 0.3f)) < StreetWidth(point.Y) / 2 + height * 0.5f)
+        !street.Crosses(foot.Moved(0, -height * 0.3f).Around(height * 0.42f))
         && !landmarks.Exists(mark => Math.Abs(foot.X - mark.Foot.X) < mark.Height * 0.6f + height * 0.5f
             && foot.Y > mark.Foot.Y - mark.Height * 0.35f && foot.Y < mark.Foot.Y + height * 0.9f);
 

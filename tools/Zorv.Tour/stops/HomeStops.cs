@@ -20,8 +20,10 @@ sealed class HomeStops() : Stops("home")
 
         new("frame-fancy", Stay, WithHero(Restyled, hero => hero["cornice"] = "f03")),
         new("frame-plain", game => game.Tap("Btn_Menu"), WithHero(Restyled, hero => hero["cornice"] = "giada")),
-        new("necromancer", Stay, WithHero(Restyled, hero =>
-            (hero["classe"], hero["sesso"], hero["carta"], hero["ritratto"]) = ("negromante", "f", null, "negromante_base@f::0"))),
+        Beginner("man", "pugnatore", "m"),
+        Beginner("woman", "pugnatore", "f"),
+        Beginner("necromancer", "negromante", "m"),
+        Beginner("necromanceress", "negromante", "f"),
         new("event", game => game.Do(g => g.ProvaTimer(20)),
             Restyled.Before(game => game.Wire.Edit("GET eventi", reply => reply["annunci"] = null))),
         new("rewards", Rewards, Restyled),
@@ -39,6 +41,10 @@ sealed class HomeStops() : Stops("home")
 
     static Setup WithHero(Setup setup, Action<JsonNode> edit) =>
         setup.Before(game => game.Wire.Edit("GET stato", reply => edit(reply["personaggio"]!)));
+
+    /// <summary>The home of a hero who wears no costume.</summary>
+    static Stop Beginner(string name, string faction, string sex) => new(name, Stay, WithHero(Restyled, hero =>
+        (hero["classe"], hero["sesso"], hero["carta"], hero["ritratto"]) = (faction, sex, null, $"{faction}_base@{sex}::0")));
 
     static void Rewards(GameSession game)
     {

@@ -9,7 +9,7 @@ enum Sights { None = 0, Gate = 1, Pagoda = 2, Bough = 4, Graves = 8, Bamboo = 16
 sealed record Setting(SKColor Zenith, SKColor Horizon, SKColor Moon, SKColor Leaves, Sights Sights)
 {
     public static readonly Setting Dusk =
-        new(0xFF14142E, 0xFF7C5470, 0xFFF2DDB4, 0xFFC2303A, Sights.Gate | Sights.Pagoda | Sights.Bough | Sights.Lanterns);
+        new(0xFF0C0E2C, 0xFF643C68, 0xFFF2DDB4, 0xFFC2303A, Sights.Gate | Sights.Pagoda | Sights.Bough | Sights.Lanterns);
 
     public static readonly Setting Triumph =
         Dusk with { Zenith = 0xFF2C0C14, Horizon = 0xFFD0702E, Moon = 0xFFFFD880, Leaves = 0xFFE8A838 };
@@ -76,10 +76,10 @@ sealed class Backdrop(Sheet sheet, Setting setting)
     {
         sheet.Fill(Ink.Down(new(0, 120, Width, 720), setting.Zenith, setting.Zenith.Mix(setting.Horizon, .45f), setting.Horizon));
         sheet.Speckle(new(0, 0, Width, 520), setting.Moon.Fade(.7f), 150, 1.3f);
-        sheet.Glow(MoonCentre, 400, setting.Moon.Fade(.42f));
+        sheet.Glow(MoonCentre, 290, setting.Moon.Mix(setting.Leaves, .3f).Fade(.5f));
         var moon = Shapes.Disc(MoonCentre, MoonRadius);
-        sheet.Fill(moon, Ink.Down(moon.Bounds, setting.Moon, setting.Moon.Mix(setting.Horizon, .45f)));
-        sheet.Mottle(moon, setting.Horizon.Fade(.3f), 70);
+        sheet.Fill(moon, Ink.Down(moon.Bounds, setting.Moon, setting.Moon.Mix(setting.Leaves, .4f)));
+        sheet.Mottle(moon, setting.Leaves.Mix(setting.Horizon, .4f).Fade(.26f), 70);
         Show(Sights.Lightning, Lightning);
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(250, 560), (660, 440), (590, 590), (130, 420), (520, 230), (800, 300)])
         {

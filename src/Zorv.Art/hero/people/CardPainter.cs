@@ -25,7 +25,7 @@ sealed record CardPainter(Outfit Outfit, float Size)
     public void Person(Sheet sheet)
     {
         using var figure = Placed(sheet);
-        figure.Draw(sheet.Canvas);
+        DrawDeepened(figure, sheet.Canvas);
         if (sheet.Depth is not { } depth)
             return;
         // Mid grey all round, and a soft blur, keep the displaced mesh from tearing at the figure's edge.
@@ -79,6 +79,23 @@ sealed record CardPainter(Outfit Outfit, float Size)
             }
         }
         sheet.Blur(16);
+
+        // Light added to the moon behind the head would only bleach it, so the aura burns from the shoulders down.
+        sheet.Fill(Ink.Down(sheet.Part(0, .4f, 1, .58f), Palette.Black.Fade(.84f), Palette.Black.Fade(0)));
+    }
+
+    /// <summary>Before a bright moon and among the card's mists, a figure needs darker shadows and fuller colours than elsewhere.</summary>
+    static void DrawDeepened(Figure figure, SKCanvas canvas)
+    {
+        var levels = Enumerable.Range(0, 256).Select(level => (byte)level).ToArray();
+        var curve = levels.Select(level => level / 255f)
+            .Select(light => (byte)(255 * float.Lerp(light, 1 - MathF.Pow(1 - MathF.Pow(light, 1.6f), 2.4f), .6f)))
+            .ToArray();
+        using var contrast = SKColorFilter.CreateTable(levels, curve, curve, curve);
+        using var paint = new SKPaint { ColorFilter = contrast };
+        canvas.SaveLayer(figure.Bounds, paint);
+        figure.Draw(canvas);
+        canvas.Restore();
     }
 
     Figure Placed(Sheet sheet)

@@ -12,7 +12,7 @@ sealed record Costume(string Id, Func<Outfit, Outfit> Dyed, Back Back, Crest Cre
         new("drago", hero => Armed(hero, Prop.Glaive) with
         {
             Weave = Weave.Scales, Cloth = 0xFF1F6E54, Plate = 0xFF9C1C24, Accent = 0xFFE0B048, Mantle = 0xFF1C5444,
-        }, Back.Banner, Crest.Antlers, new(0xFF100C14, 0xFF6C3830, 0xFFFFB868, 0xFFE06428, Sights.Pagoda | Sights.Lanterns | Sights.Bough)),
+        }, Back.Banner, Crest.Antlers, new(0xFF060A20, 0xFF28406C, 0xFFFFDC94, 0xFFE85424, Sights.Pagoda | Sights.Lanterns | Sights.Bough)),
         new("fenice", hero => hero with
         {
             Weave = Weave.Clouds, Cloth = 0xFFE0661E, Under = 0xFF5A1A1A, Plate = 0xFFD8A030, Accent = 0xFFD03820, Mantle = 0xFFC8301C,

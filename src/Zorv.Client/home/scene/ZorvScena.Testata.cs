@@ -23,7 +23,8 @@ public static partial class ZorvScena
         Valuta(testa, "Cristalli", "cristalli", new(226, 7, 344, 34));
         TastoMenu(testa, Rett.Quadrato(368, 21, 32), cassetto);
 
-        Scritta(testa, "TestaNome", "", new(102, 36, 290, 57), 18, Align.MiddleLeft).Adatta(12, 18);
+        // The name starts further in than the bars, clear of the widest frame that the face can wear.
+        Scritta(testa, "TestaNome", "", new(109, 36, 290, 57), 18, Align.MiddleLeft).Adatta(12, 18);
         Scritta(testa, "TestaClasse", "", new(102, 38, 382, 58), 12, Align.MiddleRight, Dorato).Cinzel();
         BarraTestata(testa, "HudVita", new(102, 59, 381, 73), RossoBarra);
         BarraTestata(testa, "HudEsp", new(102, 74.5f, 381, 87.5f), VerdeV5);
@@ -67,7 +68,7 @@ public static partial class ZorvScena
     {
         Lastra(testa, nome + "F", "traccia", r);
         Lastra(testa, nome, "riempimento", r.Destra(.5f).Largo(0)).Tinta(colore);
-        Scritta(testa, nome + "Testo", "", r, 9);
+        Scritta(testa, nome + "Testo", "", r, 11.5f).SenzaOmbra().Contorno(Lacca, .8f);
     }
 
     static void TastoMenu(Node testa, Rett r, ZorvCassetto cassetto)
