@@ -9,7 +9,7 @@ enum Sights { None = 0, Gate = 1, Pagoda = 2, Bough = 4, Graves = 8, Bamboo = 16
 sealed record Setting(SKColor Zenith, SKColor Horizon, SKColor Moon, SKColor Leaves, Sights Sights)
 {
     public static readonly Setting Dusk =
-        new(0xFF0C0E2C, 0xFF643C68, 0xFFF2DDB4, 0xFFC2303A, Sights.Gate | Sights.Pagoda | Sights.Bough | Sights.Lanterns);
+        new(0xFF0C0E2C, 0xFF583868, 0xFFFFC060, 0xFFC2303A, Sights.Gate | Sights.Pagoda | Sights.Bough | Sights.Lanterns);
 
     public static readonly Setting Triumph =
         Dusk with { Zenith = 0xFF2C0C14, Horizon = 0xFFD0702E, Moon = 0xFFFFD880, Leaves = 0xFFE8A838 };
@@ -179,7 +179,7 @@ sealed class Backdrop(Sheet sheet, Setting setting)
     void Gate()
     {
         var gate = Page.Moved(448, 826);
-        var red = Palette.Vermilion.Mix(setting.Zenith, .5f);
+        var red = Palette.Vermilion.Mix(setting.Zenith, .38f);
         var paint = Ink.Down(new(0, 290, 0, 826), red, red.Darker(.25f), Tone(.7f));
         foreach (var side in gate.Sides)
         {

@@ -12,6 +12,7 @@ public sealed partial class ZorvGioco
         Box(fondo, "SuNero", sopra with { X0 = Px(542) }, new(.09f, .095f, .073f));
         Box(fondo, "Giu", Rett.Schermo with { Y0 = quadro.Y1 - 2 }, new(.554f, .489f, .422f));
         var dipinto = Figlio(fondo, "Dipinto", quadro).Add(new TextureImage { Texture = tx, CatchesTaps = false }).Node;
+        OrnaFasceCreazione(fondo);
 
         // The faction cannot be changed later, so the one not chosen lies under a broad shadow as well as the soft one.
         var scartata = UmaniScelti ? Zona(.5f, .22f, 1.05f, .86f) : Zona(-.05f, .22f, .5f, .86f);
@@ -44,6 +45,15 @@ public sealed partial class ZorvGioco
         Rett Zona(float u0, float v0, float u1, float v1) => quadro.Locale.Parte(u0, v0, u1, v1);
         Image Morbida(string n, Rett zona, Color colore) => Img(dipinto, n, ZorvCreaVivo.Morbido(), zona).Tinta(colore);
         void Tocco(string n, Rett zona, Action fai) => Box(dipinto, n, zona, Color.Clear).Tocchi().Node.Add<Button>().Clicked += fai;
+    }
+
+    /// <summary>The screen is taller than the picture, and the flat bands that continue it would look unfinished.</summary>
+    void OrnaFasceCreazione(Node fondo)
+    {
+        if (Resources.Load<Sprite>("Crea/crea_tetto") is { } tetto)
+            Img(fondo, "Tetto", tetto, Rett.Schermo.Alto(Px(400)));
+        if (Resources.Load<Sprite>("Crea/crea_onde") is { } onde)
+            Img(fondo, "Onde", onde, Rett.Schermo with { Y0 = Rett.Schermo.Y1 - Px(260) });
     }
 
     void CampoNomeDipinto(Node dipinto, Rett zona)
