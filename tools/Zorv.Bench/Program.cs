@@ -36,6 +36,9 @@ static class Program
         ClientStatics.Remember();
         Rehearsal.Begin();
         using var meter = new FrameMeter();
+
+        // This comes first because it leaves the code as warm as it is after a few minutes of play.
+        double heapGrowth = filters is null ? HeapGrowth.Percent(meter) : 0;
         var stops = Stops.Playable.Where(stop => filters?.Any(stop.Name.Contains) ?? IsDefault(stop.Setup));
         List<ScreenCost> screens = [.. stops.Select(stop => ScreenCost.Of(stop, meter))];
         if (screens.Count == 0)
@@ -45,7 +48,7 @@ static class Program
         if (filters is null)
         {
             RuntimeCost.AddTo(figures, meter);
-            figures["heapGrowthPercent"] = HeapGrowth.Percent(meter);
+            figures["heapGrowthPercent"] = heapGrowth;
             (figures["startMs"], figures["minimisedCpuPercent"]) = ProcessCost.Measure();
         }
         figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
