@@ -66,16 +66,19 @@ sealed record ScreenCost(
 
     static double Scrolling(GameSession game, FrameMeter meter)
     {
-        var view = game.Stage.Root.GetAllInChildren<ScrollView>().FindLast(v => v.Content?.Height > v.Viewport.Height + 100);
-        if (view is null)
+        if (game.Stage.Root.GetAllInChildren<ScrollView>().FindLast(HasRoom) is not { } view)
             return 0;
-        float direction = view.VerticalShare > .5f ? 1 : -1;
+        var towardsFarEnd = new Vector2(view.HorizontalShare > .5f ? 1 : -1, view.VerticalShare > .5f ? 1 : -1);
         return meter.Frame(game.Stage, () =>
         {
-            view.Velocity = new(0, direction * ScrollSpeed);
+            view.Velocity = towardsFarEnd * ScrollSpeed;
             game.Step(FrameMeter.FrameSeconds);
         });
     }
+
+    static bool HasRoom(ScrollView view) => view.Content is { } content
+        && content.Rect.Size - view.Viewport.Rect.Size is var hidden
+        && ((view.Vertical && hidden.Y > 100) || (view.Horizontal && hidden.X > 100));
 
     static double Round(double value) => Math.Round(value, 2);
 }
