@@ -58,9 +58,13 @@ public sealed partial class ZorvGioco
 
     void PannelloLavoro(Node f)
     {
-        // The board that is painted below the foreman belongs to the other look.
+        // The board that is painted below the foreman belongs to the other look: the yard's lamps light the panel instead.
         if (CopriPagina is { } copri)
-            Box(copri, "ScuroBacheca", (Rett.Schermo with { Y0 = Px(1236) }).Giu(-CimaCopri), BuioKit.WithAlpha(.88f));
+        {
+            var sotto = (Rett.Schermo with { Y0 = Px(1236) }).Giu(-CimaCopri);
+            Box(copri, "ScuroBacheca", sotto, BuioKit);
+            Luce5(copri, sotto.Cx, sotto.Y0 + Px(420), Px(640), new(.9f, .55f, .24f), .3f);
+        }
 
         var turno = Riquadro5(f, "Turno", Pc(480, 700, 1055, 1580), .9f);
         T5(turno, "Titolo", "Turno di lavoro", Px(0, 30, 575, 72), 14.5f, titolo: true);
