@@ -13,6 +13,16 @@ public sealed class MotionTests : KitTest
         Assert.Equal(curve == Curva.Pugno ? 0 : 1, Valuta(curve, 1.5f), 1e-5f);
     });
 
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData(" 1.5e0 ", 1.5f)]
+    [InlineData("1,5", 1)]
+    [InlineData("0", 1)]
+    [InlineData("-1", 1)]
+    [InlineData("lento", 1)]
+    [InlineData(null, 1)]
+    public void SlowMotionIsAPositiveFactorOrNone(string? setting, float factor) => Assert.Equal(factor, LeggiLento(setting));
+
     [Fact]
     public void ATweenEndsUnlessReplacedOrOrphaned()
     {
