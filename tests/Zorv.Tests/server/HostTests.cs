@@ -91,20 +91,28 @@ public sealed class HostTests : KingdomTest
         }
     }
 
+    /// <summary>
+    /// The error presenter fills a text's placeholders before its label translates it, so the English side is tried on a filled
+    /// text, with a number or a player's name in each placeholder, through the translator itself.
+    /// </summary>
     [Fact]
     public void EveryErrorKeyHasAnItalianTextAndItsEnglish()
     {
         var source = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "src");
-        ILookup<string, string> Texts(string language) => Directory.GetFiles(Path.Combine(source, "Zorv.Art", "texts", language))
+        Dictionary<string, string> Texts(string language) => Directory.GetFiles(Path.Combine(source, "Zorv.Art", "texts", language))
             .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!)
-            .ToLookup(entry => entry.Key, entry => entry.Value);
-        var (italian, english) = (Texts("it"), Texts("en"));
+            .DistinctBy(entry => entry.Key).ToDictionary();
+        var italian = Texts("it");
+        var english = new Zorv.Client.Traduttore((Zorv.Client.OggettoJson)Zorv.Client.ZorvJson.Parse(JsonSerializer.Serialize(Texts("en")))!);
         var keys = Directory.GetFiles(Path.Combine(source, "Zorv.Server"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), "\"(err_\\w+)\"").Select(match => match.Groups[1].Value))
             .ToHashSet();
 
         Assert.Contains("err_oro", keys);
-        Assert.All(keys, key => Assert.True(italian.Contains(key) && italian[key].All(english.Contains), $"{key} lacks a text"));
+        Assert.All(keys, key => Assert.True(
+            italian.GetValueOrDefault(key) is { Length: > 0 } text && english.Tr(Filled(text)) != Filled(text), $"{key} lacks a text"));
+
+        static string Filled(string text) => Regex.Replace(text, @"\{[a-z_]+\}", hole => hole.Value == "{nome}" ? "Ryoma" : "7");
     }
 
     /// <summary>Each odd value in all the inputs at once, and in each input alone while the others look right.</summary>

@@ -100,6 +100,8 @@ public sealed partial class ZorvGioco
         var quadro = D5("Novita/" + foglio.S("foglio"));
         var carta = quadro is null ? Pergamena5(f, "FoglioAperto", area) : Img(f, "FoglioAperto", quadro, area);
         carta.Tocchi();
+        if (quadro is null)
+            SigilloFoglio(f);
 
         float cx = Px(744);
         Fine5(Perno5(f, cx, Px(1400), 0), "Titolo", foglio.S("titolo"), Px(400), Px(70), Px(48), Inchiostro, cinzel: true);
@@ -107,5 +109,13 @@ public sealed partial class ZorvGioco
         Box(f, "Riga", Px(574, 1517, 914, 1519), Inchiostro.WithAlpha(.55f));
         Fine5(Perno5(f, cx, Px(1546), 0), "Testo", foglio.S("testo"), Px(420), Px(400), 10, Inchiostro, cinzel: true, Align.UpperCenter)
             .Righe(1.12f).Adatta(7 * LenteScritte, 10 * LenteScritte);
+    }
+
+    // A sheet without its picture still has a left half: a letter under a warm light fills it, as in the account windows.
+    void SigilloFoglio(Node f)
+    {
+        var (cx, cy) = (Px(250), Px(1630));
+        Luce5(f, cx, cy, Px(230), new(.94f, .67f, .4f), .45f);
+        Icona5(f, D5("Icone/ic_f_lettera") ?? D5("Icone/ic_f_lucchetto"), cx, cy, Px(240));
     }
 }

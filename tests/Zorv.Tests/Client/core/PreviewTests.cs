@@ -22,6 +22,19 @@ public sealed class PreviewTests : Journey
     [InlineData("ProvaPremium", "1")]
     [InlineData("ProvaTendina", "prefisso")]
     [InlineData("ApriCasa")]
+    [InlineData("ApriBottega1")]
+    [InlineData("VistaPremiumProva", "1")]
+    [InlineData("FucinaProva", "1")]
+    [InlineData("PrefissoProva", "1")]
+    [InlineData("BaseProva", "1")]
+    [InlineData("ChatAlleanzaProva")]
+    [InlineData("RapportoProva", "spedizione")]
+    [InlineData("ForgiaProva", "1")]
+    [InlineData("ApriProfiloProva", "Ryoma")]
+    [InlineData("MostraServerProva")]
+    [InlineData("OggettoProva", "arma")]
+    [InlineData("ProvaArruola")]
+    [InlineData("RecuperoProva", "ren@example.org")]
     public void APreviewNamedOnTheCommandLineOpensOnEntering(string preview, string? argument = null)
     {
         Play(Demo.AtLauncher().Before(game =>
