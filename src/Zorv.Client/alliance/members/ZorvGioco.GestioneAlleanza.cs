@@ -47,11 +47,13 @@ public sealed partial class ZorvGioco
         ];
     }
 
-    /// <summary>The leader's message, which only those who manage can edit.</summary>
+    /// <summary>The leader's message, which only those who manage can edit. It wraps, as in the leader's own window, so that a long one is not cut at the field's edge.</summary>
     TextField CampoMessaggioGestione(Node foglio, OggettoJson a, Rett area)
     {
         var campo = Campo5(foglio, "Testo", "scrivi ai membri...", area, chiaro: true);
-        (campo.MaxLength, campo.Text) = (LunghezzaMessaggioAlleanza, a.S("descrizione"));
+        (campo.Multiline, campo.MaxLength, campo.Text) = (true, LunghezzaMessaggioAlleanza, a.S("descrizione"));
+        campo.Label?.Align = Align.UpperLeft;
+        campo.Label?.FontSize = 10;
         campo.Node.Graphic?.CatchesTaps = GestisceAlleanza(a);
         return campo;
     }
