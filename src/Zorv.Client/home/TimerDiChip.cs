@@ -14,14 +14,17 @@ sealed class TimerDiChip
     readonly Image capsula;
     readonly Label tempo;
 
+    /// <summary>The size of the value label that the capsule sits beside; absent when it has no plain text.</summary>
+    readonly float? corpoDelValore;
+
     bool kitH;
     float fine;
     float durata;
     int mostrati;
 
-    public TimerDiChip(Node chip, string nome, Font? fontDelValore)
+    public TimerDiChip(Node chip, string nome, Label? valore)
     {
-        this.chip = chip;
+        (this.chip, corpoDelValore) = (chip, valore?.FontSize);
         riempi = Effetti.Immagine("TimerRiempi_" + nome, chip, Vector2.Zero, null).Tinta(new(.59f, .12f, .09f, .42f));
         (riempi.Node.AnchorMax, riempi.Node.Pivot) = (Vector2.UnitY, new(0, .5f));
         bordo = Effetti.Immagine("Bordo", riempi, Vector2.UnitX, null, new(1.6f, 0)).Tinta(Filo);
@@ -32,8 +35,8 @@ sealed class TimerDiChip
         Tondo("Bordo", capsula, "bordo_tondo_9", new(.86f, .31f, .22f)).Node.Stretch();
         tempo = new Node("Tempo", capsula).Stretch().Add(new Label
         {
-            Font = ZorvGioco.FB ?? fontDelValore,
-            FontSize = 11,
+            Font = ZorvGioco.FB ?? valore?.Font,
+            FontSize = Corpo(.78f, 11),
             Align = Align.MiddleCenter,
             Color = new(1, .78f, .63f),
             CatchesTaps = false,
@@ -71,12 +74,15 @@ sealed class TimerDiChip
             (mostrati, tempo.Text) = (secondi, $"{secondi / 60}:{secondi % 60:00}");
     }
 
+    /// <summary>A share of the value's size, or a fixed size beside a value that has none.</summary>
+    float Corpo(float quota, float altrimenti) => corpoDelValore is { } corpo ? MathF.Round(quota * corpo, MidpointRounding.ToEven) : altrimenti;
+
     static Image Tondo(string nome, Node padre, string sprite, Color colore) =>
         Effetti.Immagine(nome, padre, Destra, Resources.Load<Sprite>("V5/" + sprite)).Fette(ScalaCapsula).Tinta(colore);
 
     void VestiH()
     {
-        (tempo.FontSize, tempo.Color) = (10, new(1, .93f, .85f));
+        (tempo.FontSize, tempo.Color) = (Corpo(.66f, 10), new(1, .93f, .85f));
         if (tempo.Node.Get<Outline>() is null)
             tempo.Con(new Outline { Color = Color.Black.WithAlpha(.9f), Offset = new(.6f, -.6f) });
         capsula.Color = new(.07f, .03f, .03f);

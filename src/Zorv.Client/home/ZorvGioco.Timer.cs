@@ -11,7 +11,7 @@ public sealed partial class ZorvGioco
         if (Nodo("Chip_" + nome) is not { } chip || Nodo(nome) is not { } valore)
             return;
         if (timer[i] is not { Vivo: true } conto)
-            timer[i] = conto = new(chip, nome, valore.Get<Label>()?.Font);
+            timer[i] = conto = new(chip, nome, valore.Get<Label>());
         conto.Riparti(valore, sec, durata, KitH && restyling);
         AnimaTimer();
     }

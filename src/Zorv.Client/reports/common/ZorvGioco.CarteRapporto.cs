@@ -6,6 +6,9 @@ public sealed partial class ZorvGioco
     /// <summary>From the top of two facing cards to whatever follows their life bars.</summary>
     static float AltezzaCarteDuello => Px(656);
 
+    /// <summary>The plates of a level and of a name, which lie over pictures.</summary>
+    static readonly Color TargaScura = new(.07f, .06f, .05f, .85f);
+
     static Sprite? ScenaDiClasse(string classe) => D5("Fondi/" + (classe == "negromante" ? "scena_negro" : "scena_zorv"));
 
     static int VitaMassimaDi(object? combattente) => Math.Max(1, combattente.I("vita_max"));
@@ -35,7 +38,7 @@ public sealed partial class ZorvGioco
 
     void TargaLivello(Node p, Rett r, object? combattente)
     {
-        var targa = K(p, "Liv", "pannello_9", r, new(.07f, .06f, .05f, .85f), 6);
+        var targa = K(p, "Liv", "pannello_9", r, TargaScura, 6);
         T5(targa, "T", $"Liv. {combattente.I("livello")}", targa.Area, 9, c: TinteRapporto.Chiaro);
     }
 

@@ -61,11 +61,20 @@ public sealed partial class ZorvGioco
 
             RitraiInGrande(area, m, io: pg is null ? lato == 0 : EIlMioEroe(m));
             TargaLivello(area, Px(12, 12, 126, 52), m);
-            T5(sotto, "N", ScontroSquadre.NomeConTattica(m), Px(0, 0, 400, 44), 10.5f, c: chiaro).Adatta(7, 10);
+            TargaNome(sotto, ScontroSquadre.NomeConTattica(m), Px(0, 0, 400, 44), chiaro);
             VitaSquadra(sotto, Px(0, 50, 400, 86), m.I("vita"), VitaMassimaDi(m), chiaro);
             foreach (var (k, bordo) in bordi.Index())
                 bordo.Color = k == i ? new(.9f, .62f, .3f) : TinteRapporto.Cornice;
         }
+    }
+
+    /// <summary>The name under a card lies on the page's picture, so it gets a dark plate of its own width.</summary>
+    void TargaNome(Node sotto, string nome, Rett r, Color chiaro)
+    {
+        var scritta = T5(sotto, "N", nome, r, 10.5f, c: chiaro).Adatta(7, 10);
+        float largo = MathF.Min(scritta.PreferredWidth + Px(60), r.W);
+        var targa = K(sotto, "Targa", "pannello_9", Rett.Da(r.Cx - largo / 2, r.Y0, largo, r.H), TargaScura, 6);
+        targa.Node.Index = scritta.Node.Index;
     }
 
     void RitraiQuadratino(Node quadrato, object? m, int lato)
