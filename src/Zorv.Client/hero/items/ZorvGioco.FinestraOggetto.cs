@@ -54,7 +54,7 @@ public sealed partial class ZorvGioco
         Ombra5(finestre, area);
         var pannello = K(finestre, "Finestra", "pannello_9", area, new(.063f, .051f, .07f, .98f)).Tocchi();
         Img(pannello, "Aura", K5("luce"), Px(-486, -160, 866, 880)).Tinta(tinta.WithAlpha(.36f)).Additivo();
-        Raggi5(pannello, CorniceOggetto.Cx, CorniceOggetto.Cy, Px(900), tinta, .12f).Tinta(tinta.WithAlpha(.12f));
+        Raggi5(pannello, CorniceOggetto.Cx, CorniceOggetto.Cy, Px(900), tinta, .12f);
         return Bordato(pannello, ColoreSaturato(tinta.Shade(1.15f))).Node.Ritaglia();
     }
 
