@@ -37,7 +37,7 @@ sealed class HeroStops() : Stops("hero")
         new("item-scroll", game => OpenItem(game, item => item.S("tipo") == "pergamena")),
         new("item-contract", game => OpenItem(game, item => item.S("tipo") == "contratto")),
         new("item-preview", game => game.Do(main => main.ApriOggetto(Heirloom, anteprima: true))),
-        new("item-named-food", game => game.Do(main => main.ApriOggetto(Bread))),
+        new("item-named-food", game => game.Do(main => main.ApriOggetto(Peach))),
     ];
 
     static IEnumerable<Stop> Squad =>
@@ -66,7 +66,7 @@ sealed class HeroStops() : Stops("hero")
         new("portraits-flat", game => game.Do(Portraits), Demo.Classic().Without("Carta/nm8")),
     ];
 
-    static OggettoJson Bread => OggettoJson.Da(new { nome = "Pane", tipo = "cibo", immagine = "cibo:", livello = 1, vita = 80 });
+    static OggettoJson Peach => OggettoJson.Da(new { nome = "Pesca", tipo = "cibo", immagine = "cibo:", livello = 1, vita = 80 });
 
     static OggettoJson Heirloom => OggettoJson.Da(new
     {

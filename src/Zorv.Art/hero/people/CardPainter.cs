@@ -10,6 +10,11 @@ sealed record CardPainter(Outfit Outfit, float Size)
     // The client spreads the aura over 1.3 times the card.
     const float AuraSpread = 1.3f;
 
+    /// <summary>How far down the moon's light reaches over the figure's upper edges, in figure units.</summary>
+    const float MoonlitEdge = 11;
+
+    static readonly SKColor Moonlight = Palette.Rgb(0xFFE4BC);
+
     /// <summary>From figure space to the card. A figure painted smaller is raised a little, or its feet would leave the view.</summary>
     public SKMatrix Placing => SKMatrix.CreateTranslation(-Figure.Card.Left, (Size - 1) * 90)
         .PostConcat(SKMatrix.CreateScale(Size, Size, Figure.Card.Width / 2, Figure.Card.Height / 2));
@@ -26,6 +31,7 @@ sealed record CardPainter(Outfit Outfit, float Size)
     {
         using var figure = Placed(sheet);
         DrawDeepened(figure, sheet.Canvas);
+        Backlight(figure, sheet.Canvas);
         if (sheet.Depth is not { } depth)
             return;
         // Mid grey all round, and a soft blur, keep the displaced mesh from tearing at the figure's edge.
@@ -95,6 +101,23 @@ sealed record CardPainter(Outfit Outfit, float Size)
         using var paint = new SKPaint { ColorFilter = contrast };
         canvas.SaveLayer(figure.Bounds, paint);
         figure.Draw(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>Every card sets a moon or a sun behind the hero's head: its light catches the crest, the head and the shoulders.</summary>
+    static void Backlight(Figure figure, SKCanvas canvas)
+    {
+        using var onFigure = new SKPaint { BlendMode = SKBlendMode.SrcATop };
+        using var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(2.5f, 2.5f) };
+        using var light = new SKPaint { IsAntialias = true, Color = Moonlight.Fade(.62f) };
+        canvas.SaveLayer(figure.Bounds, onFigure);
+        canvas.SaveLayer(figure.Bounds, soft);
+        figure.Silhouette(canvas, light);
+        // What the silhouette still covers a little lower lies in its own shade.
+        (light.BlendMode, light.Color) = (SKBlendMode.DstOut, SKColors.Black);
+        canvas.Translate(2, MoonlitEdge);
+        figure.Silhouette(canvas, light);
+        canvas.Restore();
         canvas.Restore();
     }
 

@@ -7,6 +7,7 @@ public sealed partial class ZorvGioco
     const int PrimaRigaOggetto = 220;
     const int PassoRigaOggetto = 76;
     const int FondoFiguraOggetto = 540;
+    const int AltezzaMinimaOggetto = 560;
 
     static readonly Rett CorniceOggetto = Px(60, 230, 320, 490);
 
@@ -15,8 +16,9 @@ public sealed partial class ZorvGioco
     {
         var scheda = new SchedaOggetto(o, pg, anteprima);
         var (righe, note) = (scheda.Righe().ToList(), scheda.Note().ToList());
-        int cimaNote = Math.Max(FondoFiguraOggetto, PrimaRigaOggetto + righe.Count * PassoRigaOggetto);
-        int cimaTasti = cimaNote + note.Sum(nota => AltezzaNotaOggetto(nota.Testo)) + 24;
+        // Up to three rows the notes start below the picture; from four on, right below the rows.
+        int cimaNote = righe.Count < 4 ? FondoFiguraOggetto : PrimaRigaOggetto + righe.Count * PassoRigaOggetto;
+        int cimaTasti = Math.Max(cimaNote + note.Sum(nota => AltezzaNotaOggetto(nota.Testo)) + 24, AltezzaMinimaOggetto);
         int rarita = IndiceRarita(o.I("rarita"));
         var tinta = rarita > 0 ? Rarita[rarita].WithAlpha(1) : new(.62f, .55f, .47f);
 
@@ -52,7 +54,7 @@ public sealed partial class ZorvGioco
         Ombra5(finestre, area);
         var pannello = K(finestre, "Finestra", "pannello_9", area, new(.063f, .051f, .07f, .98f)).Tocchi();
         Img(pannello, "Aura", K5("luce"), Px(-486, -160, 866, 880)).Tinta(tinta.WithAlpha(.36f)).Additivo();
-        Raggi5(pannello, CorniceOggetto.Cx, CorniceOggetto.Cy, Px(900), tinta, .12f).Tinta(tinta.WithAlpha(.12f));
+        Raggi5(pannello, CorniceOggetto.Cx, CorniceOggetto.Cy, Px(900), tinta, .12f);
         return Bordato(pannello, ColoreSaturato(tinta.Shade(1.15f))).Node.Ritaglia();
     }
 

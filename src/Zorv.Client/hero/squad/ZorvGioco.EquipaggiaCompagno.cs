@@ -18,7 +18,6 @@ public sealed partial class ZorvGioco
     internal void EquipaggiaCompagno(int posto) => PaginaCompagno(posto, (pagina, squadra, indice) =>
     {
         var compagno = squadra[indice];
-        Box(pagine, "FondoMerc", new(-20, 128, 413, 900), FondoNotteZaino).Dietro();
         QuadroCompagno(pagina, compagno);
         if (squadra.Count >= 2)
         {
@@ -49,9 +48,15 @@ public sealed partial class ZorvGioco
         List<object?> squadra = [.. risposta.Lista("compagni").OrderBy(compagno => compagno.I("posto"))];
         int indice = squadra.FindIndex(compagno => compagno.I("posto") == posto);
         if (indice < 0)
+        {
             ApriCircus();
-        else
-            disegna(Pagina($"{squadra[indice].S("nome")} liv. {squadra[indice].I("livello")}", ApriCircus), squadra, indice);
+            return;
+        }
+
+        var pagina = Pagina($"{squadra[indice].S("nome")} liv. {squadra[indice].I("livello")}", ApriCircus);
+        // The home's hero card would show through the page's translucent body.
+        Box(pagine, "FondoMerc", new(-20, 128, 413, 900), FondoNotteZaino).Dietro();
+        disegna(pagina, squadra, indice);
     });
 
     void VestiCompagno(int posto, object? o) => CambiaEquipCompagno(posto, "equipaggia_compagno", new { posto, id = o.I("id") });

@@ -89,7 +89,7 @@ public sealed partial class ZorvEroe3D(Node ritratto, string classe, string nome
         scritta.Add(new Outline { Color = Color.Black.WithAlpha(.8f) });
         var riga = scritta.Add(new Label
         {
-            Text = testo,
+            Text = ZorvLingua.Tr(testo),
             Font = ZorvDati.Load<Font>("V5/BarlowBold"),
             FontSize = 18,
             Align = Align.MiddleCenter,
