@@ -119,5 +119,5 @@ public sealed partial class ZorvGioco
         }
     }
 
-    Image PlaccaFucina(Node p, string n, Rett r) => K(p, n, "pannello_tondo_9", r, new(.06f, .04f, .035f, .9f), 4);
+    Image PlaccaFucina(Node p, string n, Rett r, float alfa = .9f) => K(p, n, "pannello_tondo_9", r, new(.06f, .04f, .035f, alfa), 4);
 }

@@ -11,7 +11,8 @@ public sealed partial class ZorvGioco
     /// <summary>What full condition adds to an item's values, by the quality that it then yields like.</summary>
     static readonly int[] BonusCondizione = [0, 0, 15, 13, 15, 17];
 
-    static readonly Color RossoDurabilita = FromBytes(225, 62, 46);
+    static readonly Color RossoDurabilita = FromBytes(225, 60, 45);
+    static readonly Color RossoBarraDurabilita = FromBytes(225, 65, 48);
     static readonly Color BluCondizione = FromBytes(90, 145, 245);
 
     int bancoSel = -1;
@@ -90,7 +91,7 @@ public sealed partial class ZorvGioco
         IconaFucina(CasellaB(scheda, "SchedaC", Px(30, 30, 240, 300), colore), SpriteOggetto(pezzo.Dati.S("immagine")), 105, 135, 170);
         T5(scheda, "SNome", pezzo.Dati.S("nome"), Px(270, 28, 1000, 74), 12, Align.MiddleLeft, colore, titolo: true).Adatta(8, 12);
         T5(scheda, "SInfo", $"indossato · livello {pezzo.Dati.I("livello")}", Px(270, 76, 1000, 106), 8.4f, Align.MiddleLeft, TXT2_B);
-        BarraBanco(Figlio(scheda, "SDur", Px(270, 124, 1000, 158)), "Durabilità", pezzo.Durabilita, RossoDurabilita);
+        BarraBanco(Figlio(scheda, "SDur", Px(270, 124, 1000, 158)), "Durabilità", pezzo.Durabilita, RossoBarraDurabilita);
         BarraBanco(Figlio(scheda, "SCon", Px(270, 170, 1000, 204)), "Condizione", pezzo.Condizione, BluCondizione);
         QualitaBanco(scheda, pezzo.Rarita);
 

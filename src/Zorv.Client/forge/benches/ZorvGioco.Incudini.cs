@@ -59,7 +59,7 @@ public sealed partial class ZorvGioco
     void InvitoIncudine(Node tessera, Incudine incudine)
     {
         T5(tessera, "Piu", "+", Px(150, 40, 310, 190), 34, c: new(.95f, .75f, .6f));
-        var placca = PlaccaFucina(tessera, "Etichetta", Px(90, 285, 370, 332));
+        var placca = PlaccaFucina(tessera, "Etichetta", Px(90, 285, 370, 332), .88f);
         T5(placca, "T", incudine.Invito + (incudine.APagamento ? " · cristalli" : " · gratis"), placca.Area, 9.5f);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5("Fucina", "fondo_kanji", ApriCitta);
         SchermoIntero5("Fucina", "merc_fucina", ApriCitta, .62f);
+        BraciSottoIlFoglio();
         SchedeFucinaG(f);
 
         Bordato(Box(f, "Cornice", new(0, 72, 369, 136), FondoFucinaG), BordoFucinaG);
@@ -31,6 +32,21 @@ public sealed partial class ZorvGioco
         else
             LavoroFucinaG(Foglio(f, 236), scelta);
     });
+
+    /// <summary>The anvil stands in its coals under the sheet, which a running job keeps short.</summary>
+    void BraciSottoIlFoglio()
+    {
+        if (pagine.Find("CopriTestata") is not { } fondo)
+            return;
+        float centro = LarghezzaPagina / 2;
+        Luce5(fondo, centro, 700, 230, new(.95f, .42f, .16f), .5f);
+        if (D5("Forgia/braci") is { } braci)
+            Img(fondo, "BraciFondo", braci, new(-30, 650, LarghezzaPagina + 30, 800));
+        Img(fondo, "OmbraIncudine", K5("cerchio"), Rett.Centrato(centro, 718, 220, 26)).Tinta(Color.Black.WithAlpha(.6f));
+        if ((KK("incudine_accesa") ?? KK("incudine")) is { } incudine)
+            Img(fondo, "IncudineFondo", incudine, Rett.Centrato(centro, 668, 190, 110)).Proporzioni().Tinta(new(.8f, .7f, .62f));
+        Img(fondo, "Scintille", Alone(), Rett.Centrato(centro, 622, 120, 50)).Tinta(new(1, .6f, .25f, .5f)).Additivo();
+    }
 
     static Color ColoreNomeFucinaG(int rarita) => rarita >= 1 ? Color.Lerp(ColRar(rarita), Color.White, .2f) : ChiaroFucina;
 
@@ -116,7 +132,7 @@ public sealed partial class ZorvGioco
     void LavoroFucinaG(Node foglio, Incudine incudine)
     {
         NomeFucinaG(foglio, "Oggetto in forgia:", 6, incudine.Nome, incudine.Rarita);
-        var info = Fieldset(foglio, "Info", "Info", new(8, 58, 361, 228));
+        var info = Fieldset(foglio, "Info", null, new(8, 58, 361, 228));
         Griglia(info, 10, 20, 30);
         Icona(info, incudine.Oggetto, new(11, 21, 69, 79));
 

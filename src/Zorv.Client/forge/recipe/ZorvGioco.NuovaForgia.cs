@@ -6,7 +6,7 @@ public sealed partial class ZorvGioco
     /// <summary>How far the light-ink page is pushed down, to leave the smith in view.</summary>
     const int SpazioPerIlFabbro = 190;
 
-    static readonly Color CeraSpenta = new(.57f, .52f, .52f);
+    static readonly Color CeraSpenta = new(.55f, .5f, .5f);
 
     internal void NuovaForgia(int posto) => NuovaForgiaVecchia(posto);
 

@@ -58,7 +58,7 @@ public sealed partial class ZorvGioco
     {
         string nome = $"{fPf.S("nome")} {fBase.S("nome")} {fSf.S("nome")}".Trim();
         NomeFucinaG(foglio, "Oggetto scelto:", CimaPreventivoG, nome, preventivo.Rarita);
-        InfoPreventivoG(Fieldset(foglio, "Info", "Info", Rett.Da(8, CimaPreventivoG + 52, 353, 116)), preventivo);
+        InfoPreventivoG(Fieldset(foglio, "Info", null, Rett.Da(8, CimaPreventivoG + 52, 353, 116)), preventivo);
 
         var righe = CostiPreventivoG(preventivo).Chunk(CostiPerRigaG).ToList();
         var area = Rett.Da(8, CimaPreventivoG + 174, 353, PassoCostiG * righe.Count + 70);
@@ -86,7 +86,7 @@ public sealed partial class ZorvGioco
         alto = fBase.I("altezza") < 1 ? alto : Math.Min(fBase.I("altezza"), 3);
 
         Img(info, "Braci", D5("Forgia/braci"), new(0, 40, 353, 116)).Opacita(.8f);
-        Luce5(info, 40, 63, 58, preventivo.Rarita >= 1 ? Rarita[preventivo.Rarita] : BraceFucina, .45f);
+        Luce5(info, 40, 63, 58, preventivo.Rarita >= 1 ? Rarita[preventivo.Rarita] : new(.95f, .45f, .2f), .45f);
         Griglia(info, 10, 18, Cella);
         var pezzo = OggettoJson.Da(new { immagine = fBase.S("immagine"), rarita = preventivo.Rarita });
         CambiaToccoOggetto(Oggetto(info, pezzo, Rett.Da(10, 18, Cella * largo, Cella * alto).Dentro(1), luceRarita: true), null);

@@ -7,6 +7,10 @@ public sealed partial class ZorvGioco
 {
     const string FraseCromante =
         "\"Dammi un oggetto verde o\nblu: con un po' di fortuna\ngli cambio colore. Se va\nmale, l'oro resta a me.\"";
+
+    /// <summary>The same words for the scene's wider bubble, which breaks its own lines.</summary>
+    const string FraseCromanteInScena =
+        "\"Dammi un oggetto verde o blu: con un po' di fortuna gli cambio colore. Se va male, l'oro resta a me.\"";
     const string ConsiglioCromante = "per il 100% sposta i cristalli fino in fondo";
 
     static readonly Color TroppoCaroCromante = FromBytes(255, 110, 90);
@@ -33,22 +37,22 @@ public sealed partial class ZorvGioco
             CromanteClassico(r);
     });
 
-    void FiguraCromante() => Mercante5("cromante", 1350, 230, 2230, "Il Cromante", FraseCromante, Px(25, 470, 470, 680), 230);
+    void FiguraCromante(string frase) => Mercante5("cromante", 1350, 230, 2230, "Il Cromante", frase, Px(25, 470, 470, 680), 230);
 
     /// <summary>The offer for the chosen item; null when a notice or the chooser has taken the page.</summary>
-    /// <param name="avviso">Draws a notice from its name, its text and how many pixels taller than the shortest it is.</param>
-    OffertaCromante? PreparaCromante(object? r, int rarMassima, Action<string, string, int> avviso, Action<List<object?>> scegli)
+    /// <param name="avviso">Draws a notice from its name and its text.</param>
+    OffertaCromante? PreparaCromante(object? r, int rarMassima, Action<string, string> avviso, Action<List<object?>> scegli)
     {
         var adatti = r.Lista("oggetti").FindAll(o => o.B("adatto"));
         if (!r.B("aperto"))
         {
-            avviso("Chiuso", $"Il Cromante lavora per gli eroi dal livello {r.I("livello_minimo")}.", 0);
+            avviso("Chiuso", $"Il Cromante lavora per gli eroi dal livello {r.I("livello_minimo")}.");
             return null;
         }
         if (adatti.Count == 0)
         {
             int viola = r.I("viola_dal_livello");
-            avviso("Vuoto", $"Non hai oggetti verdi o blu\n(il viola solo dal livello {viola})\nindossati o nello zaino.", 50);
+            avviso("Vuoto", $"Non hai oggetti verdi o blu\n(il viola solo dal livello {viola})\nindossati o nello zaino.");
             return null;
         }
 

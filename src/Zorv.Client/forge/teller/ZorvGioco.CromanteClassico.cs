@@ -12,7 +12,7 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5("Il Cromante", "fondo_pantheon", ApriCitta);
         ScuroDietroAlBanco(.3f);
-        FiguraCromante();
+        FiguraCromante(FraseCromante);
         if (PreparaCromante(r, 4, Cartello, adatti => CromanteScegli(f, adatti, 480, 1055)) is not { } offerta)
             return;
 
@@ -25,9 +25,9 @@ public sealed partial class ZorvGioco
             T5(f, "Regola" + k, regola, Pc(536, 1574, 1035, 1614).GiuPx(48 * k), 8, Align.MiddleLeft, TXT2_B);
         }
 
-        void Cartello(string n, string testo, int piuAlto)
+        void Cartello(string n, string testo)
         {
-            var pannello = PannelloB(f, n, Pc(480, 470, 1055, 645 + piuAlto));
+            var pannello = PannelloB(f, n, Pc(480, 470, 1055, n == "Chiuso" ? 640 : 700));
             T5(pannello, n + "T", testo, pannello.Area.Dentro(Px(20), Px(10)), 10, c: TXT_B).ACapo();
         }
     }

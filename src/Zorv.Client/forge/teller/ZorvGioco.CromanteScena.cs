@@ -12,7 +12,7 @@ public sealed partial class ZorvGioco
         scenaNativa = true;
         fumettoPx = Rett.Da(250, 466, 580, 186);
         var f = Pagina5("Il Cromante", "merc_cromante", ApriCitta);
-        FiguraCromante();
+        FiguraCromante(FraseCromanteInScena);
         if (PreparaCromante(r, UltimaCasellaCromante - 1, Cartello, adatti => CromanteScegliK(f, adatti)) is not { } offerta)
             return;
 
@@ -21,9 +21,9 @@ public sealed partial class ZorvGioco
         PrezziCromante(f, offerta);
         RegoleCromante(f, offerta);
 
-        void Cartello(string n, string testo, int piuAlto)
+        void Cartello(string n, string testo)
         {
-            var pannello = CromPan(f, n, Pc(60, 1000, 1020, 1215 + piuAlto));
+            var pannello = CromPan(f, n, Pc(60, 1000, 1020, n == "Chiuso" ? 1220 : 1260));
             T5(pannello, n + "T", testo, pannello.Area.Dentro(Px(40), Px(10)), 12, c: Testo).ACapo();
         }
     }
@@ -95,10 +95,10 @@ public sealed partial class ZorvGioco
             TB(f, "ProbV", "", Pc(860, 845, 1075, 915), 17, c: new(.16f, .07f, .02f), titolo: true, ombra: false),
             T5(f, "CorV", "", Pc(300, 1460, 505, 1510), 9, Align.MiddleRight),
             T5(f, "CriV", "", Pc(770, 1460, 985, 1510), 9, Align.MiddleRight),
-            T5(campana, "TentaT", "", Px(60, 112, 380, 202), 15, c: new(1, .95f, .88f), titolo: true).Contorno(BordoSuCera, .8f));
+            T5(campana, "TentaT", "", Px(60, 112, 380, 202), 15, c: new(1, .95f, .88f), titolo: true).Contorno(new(.3f, .04f, .03f, .95f), .8f));
 
         var cambia = CambiCromante(() => ScriviPrezziCromante(offerta, voci, inScena: true));
-        CursoreC4(f, "CurCor", 110, 505, 1536, new(offerta.MaxCorone, cromCor, OroCromante, cambia.Corone));
+        CursoreC4(f, "CurCor", 110, 505, 1536, new(offerta.MaxCorone, cromCor, FromBytes(235, 175, 70), cambia.Corone));
         CursoreC4(f, "CurCri", 580, 975, 1536, new(offerta.MaxCristalli, cromCri, FromBytes(230, 60, 50), cambia.Cristalli));
     }
 

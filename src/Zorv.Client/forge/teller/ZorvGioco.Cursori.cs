@@ -15,7 +15,7 @@ public sealed partial class ZorvGioco
     {
         var corsa = Pc(sx0, y - 9, sx1, y + 9);
         K(f, n, "pannello_9", corsa, ANF_B, 6);
-        MontaCursore(f, n, corsa, scala, K5("cerchio"), 44, 40).Color = Color.FromBytes(245, 235, 220);
+        MontaCursore(f, n, corsa, scala, K5("cerchio"), 44, 40, pienoMinimo: 0).Color = Color.FromBytes(245, 235, 220);
         foreach (var (k, (testo, lato)) in eti.Zip(EtichetteCursore).Index())
             T5(f, $"{n}E{k}", testo, Pc(sx0, y + 24, sx1, y + 54), 6.9f, lato, TXT2_B);
     }
@@ -35,8 +35,9 @@ public sealed partial class ZorvGioco
 
     /// <summary>Lays the fill, the knob and the touch strip over a track.</summary>
     /// <param name="corsa">The fill at the maximum.</param>
+    /// <param name="pienoMinimo">The shortest fill, so that a painted track still shows where 0 lies.</param>
     /// <returns>The knob.</returns>
-    Image MontaCursore(Node f, string n, Rett corsa, ScalaCursore scala, Sprite? sprite, float latoPx, float presaPx)
+    Image MontaCursore(Node f, string n, Rett corsa, ScalaCursore scala, Sprite? sprite, float latoPx, float presaPx, float pienoMinimo = .5f)
     {
         var pieno = Box(f, n + "P", corsa, scala.Col);
         var pomello = Img(f, n + "Pom", sprite, corsa.AlCentro(Px(latoPx))).Proporzioni();
@@ -54,8 +55,9 @@ public sealed partial class ZorvGioco
 
         void Porta(int valore)
         {
-            pieno.Node.Width = corsa.W * valore / Math.Max(1, scala.Max);
-            pomello.Node.X = corsa.X0 + pieno.Node.Width;
+            float fine = corsa.W * valore / Math.Max(1, scala.Max);
+            pieno.Node.Width = MathF.Max(fine, pienoMinimo);
+            pomello.Node.X = corsa.X0 + fine;
         }
     }
 }

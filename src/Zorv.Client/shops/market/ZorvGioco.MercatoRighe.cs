@@ -77,7 +77,7 @@ public sealed partial class ZorvGioco
         long prezzo = offerta.L64("prezzo");
         var tinta = prezzo > pg.L64("oro") ? new(1, .6f, .5f) : ScrittaOfferta;
         T5(tasto, "C", "Compra", Px(0, 0, 150, 56), 11.5f, Align.MiddleRight, ScrittaOfferta, titolo: true);
-        CoronaDiPrezzo(tasto, Px(176), Px(28), 13);
+        CoronaDiPrezzo(tasto, Px(176), Px(28), 15);
         T5(tasto, "P", Num(prezzo), tasto.Area.Dentro(Px(196), 0, 6, 0), 10.5f, Align.MiddleLeft, tinta).Adatta(5, 10.5f);
     }
 }

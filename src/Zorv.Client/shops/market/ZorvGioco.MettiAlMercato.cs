@@ -36,7 +36,8 @@ public sealed partial class ZorvGioco
         List<Button> tasti = [];
         foreach (var (i, durata) in DurateMercato.Index())
             tasti.Add(Pulsante(f, "Ore" + i, $"{durata.Ore} ore", new Rett(24, 146, 102, 190).Destra(81 * i), 13, () => Scegli(i)));
-        Scegli(Array.FindIndex(DurateMercato, durata => durata.Ore == oreMercato));
+        int ricordata = Array.FindIndex(DurateMercato, durata => durata.Ore == oreMercato);
+        Scegli(ricordata >= 0 ? ricordata : DurateMercato.Length - 1);
 
         void Scegli(int k)
         {

@@ -92,11 +92,20 @@ public sealed partial class ZorvGioco
         else if (offerta.Cambio > 0)
             Avviso($"Puoi cambiare patto tra {Durata(offerta.Cambio)}.");
         else
-            Chiedi(Cambio, "CAMBIA", "Patto cambiato.");
+            Chiedi(Cambio, "CAMBIA", "Patto cambiato.", spende: false);
 
-        void Chiedi(string domanda, string si, string esito) => ConfermaSpesa(
-            patto.S("nome"), domanda, si, "compra_patto", new { categoria = offerta.Categoria, patto = patto.S("patto") },
-            () => ConcludiAffare(esito, ApriPremium));
+        // A change is free, so the purse needs no refresh.
+        void Chiedi(string domanda, string si, string esito, bool spende = true) => ConfermaSpesa(
+            patto.S("nome"), domanda, si, "compra_patto", new { categoria = offerta.Categoria, patto = patto.S("patto") }, () =>
+            {
+                if (spende)
+                {
+                    ConcludiAffare(esito, ApriPremium);
+                    return;
+                }
+                Avviso(esito);
+                ApriPremium();
+            });
     }
 
     /// <summary>The terms of one category. <paramref name="Fine"/> and <paramref name="Cambio"/> are seconds from now.</summary>
