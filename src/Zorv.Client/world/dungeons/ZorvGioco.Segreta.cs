@@ -105,6 +105,8 @@ public sealed partial class ZorvGioco
             Img(f, "Alone" + i, Alone(), area.Fuori(22)).Tinta(BraceStanza.WithAlpha(.7f)).Con(new ZorvRespiro());
         var cerchio = s.Secondo<Color>(i, battuta: new(.35f, .33f, .3f), attuale: new(.85f, .22f, .18f), avanti: new(.62f, .6f, .56f));
         Box(f, "Cerchio" + i, area.Fuori(3), cerchio).ConSprite(spCerchio);
+        var oro = s.Secondo<Color>(i, battuta: new(.55f, .49f, .41f), attuale: new(1, .78f, .59f), avanti: new(.78f, .64f, .42f));
+        Anello5(f, "Anello" + i, area.Cx, area.Cy, area.W / 2 + 3, oro);
         Sagoma(f, "Nemico" + i, s.FiguraDi(i), area, Color.Grey(s.Secondo(i, battuta: .35f, attuale: 1, avanti: .6f)));
         if (i < s.Stanza)
             T(f, "Fatto" + i, "✓", area, 26, bold: true, c: VerdeSegreta);
