@@ -1,3 +1,4 @@
+using Zorv.Client;
 using Zorv.Server;
 
 namespace Zorv.Tour;
@@ -19,6 +20,7 @@ sealed class LadderStops() : Stops("world")
         new("tavern-offer", game => Tavern(game).Tap("Casella0")),
         new("tavern-classic", game => Tavern(game).Tap("Rinnova"), Demo.Classic().Given(hero => hero.Crowns = 3000)),
         new("tavern-place", game => Tavern(game).Do(main => main.ScegliPosto(0))),
+        new("tavern-sheets", game => Tavern(game).Do(SquadSheets)),
     ];
 
     public static GameSession Arena(GameSession game) => WorldStops.Hub(game).Tap("Comb_2/Vai");
@@ -26,6 +28,14 @@ sealed class LadderStops() : Stops("world")
     public static GameSession Circus(GameSession game) => WorldStops.Hub(game).Tap("Comb_3/Vai");
 
     public static GameSession Tavern(GameSession game) => Circus(game).Tap("Taverna");
+
+    /// <summary>The older hiring flow's companion lines, which no page draws any more, in a window of their own.</summary>
+    static void SquadSheets(ZorvGioco main)
+    {
+        var window = main.Finestra("Taverna", 300);
+        foreach (var (i, companion) in main.circusDati.Lista("compagni").Index())
+            main.SchedaCompagno(window, "Compagno" + i, companion, 24, 56 + 60 * i);
+    }
 
     static Setup Waiting(FightKind kind) => Demo.Given(hero => hero.StartWait(kind, TimeSpan.FromMinutes(4)));
 }

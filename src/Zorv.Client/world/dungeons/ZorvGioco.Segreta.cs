@@ -4,6 +4,12 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     const int PassiTraStanze = 6;
+    const float AltezzaSentiero = 372;
+    const float RaggioStanza = 30;
+    const float RaggioCustode = 40;
+
+    /// <summary>The ring around a room and the line of its level.</summary>
+    const float SpazioSottoStanza = 30;
 
     static readonly Color VerdeSegreta = new(.71f, .82f, .67f);
     static readonly Color RossoCustode = new(.9f, .55f, .5f);
@@ -66,7 +72,11 @@ public sealed partial class ZorvGioco
 
     void SentieroDellaSegreta(Node f, SchedaSegreta s)
     {
-        Vector2 Centro(int i) => new(184 + 112 * MathF.Sin(1.25f * i + .4f), 530 - 372f * i / Math.Max(1, s.Stanze - 1));
+        // Each room's level is written under it, so rooms that follow closely shrink to leave the line its room, and the
+        // path sits a little high so that the first one's line clears the enemy's name.
+        float salto = AltezzaSentiero / Math.Max(1, s.Stanze - 1);
+        float scala = Math.Clamp((salto - SpazioSottoStanza) / (2 * RaggioStanza), .25f, 1);
+        Vector2 Centro(int i) => new(184 + 112 * MathF.Sin(1.25f * i + .4f), 522 - salto * i);
 
         Box(f, "Mappa", new(4, 104, 365, 566), Color.Black.WithAlpha(.28f));
         for (int i = 0; i < s.Stanze - 1; i++)
@@ -79,7 +89,7 @@ public sealed partial class ZorvGioco
             }
         }
         for (int i = 0; i < s.Stanze; i++)
-            StanzaSulSentiero(f, s, i, Rett.Cerchio(Centro(i).X, Centro(i).Y, s.Ultima(i) ? 40 : 30));
+            StanzaSulSentiero(f, s, i, Rett.Cerchio(Centro(i).X, Centro(i).Y, scala * (s.Ultima(i) ? RaggioCustode : RaggioStanza)));
 
         string nemico = $"{s.NomeNemico}  ({s.Stanza + 1} di {s.Stanze})";
         T(f, "NemicoNome", nemico, new(4, 572, 365, 594), 15, c: s.Ultima(s.Stanza) ? RossoCustode : Testo).Carattere(fontTitolo);
@@ -95,6 +105,8 @@ public sealed partial class ZorvGioco
             Img(f, "Alone" + i, Alone(), area.Fuori(22)).Tinta(BraceStanza.WithAlpha(.7f)).Con(new ZorvRespiro());
         var cerchio = s.Secondo<Color>(i, battuta: new(.35f, .33f, .3f), attuale: new(.85f, .22f, .18f), avanti: new(.62f, .6f, .56f));
         Box(f, "Cerchio" + i, area.Fuori(3), cerchio).ConSprite(spCerchio);
+        var oro = s.Secondo<Color>(i, battuta: new(.55f, .49f, .41f), attuale: new(1, .78f, .59f), avanti: new(.78f, .64f, .42f));
+        Anello5(f, "Anello" + i, area.Cx, area.Cy, area.W / 2 + 3, oro);
         Sagoma(f, "Nemico" + i, s.FiguraDi(i), area, Color.Grey(s.Secondo(i, battuta: .35f, attuale: 1, avanti: .6f)));
         if (i < s.Stanza)
             T(f, "Fatto" + i, "✓", area, 26, bold: true, c: VerdeSegreta);

@@ -33,7 +33,8 @@ public sealed partial class ZorvGioco
 
     void OffertaInTaverna(Node f, int i, object? offerta)
     {
-        Rett Dove(int x0, int y0, int x1, int y1) => Pc(x0, y0, x1, y1).Sposta(Px(40), Px(1080)).Cella(i, OffertePerRiga, Px(240), Px(380));
+        // Four tiles of 200 with 40 between them, centred on the page.
+        Rett Dove(int x0, int y0, int x1, int y1) => Pc(x0, y0, x1, y1).Sposta(Px(80), Px(1080)).Cella(i, OffertePerRiga, Px(240), Px(380));
         int qualita = Math.Clamp(offerta.I("qualita"), 0, 5);
         Color colore = qualita == 0 ? new(.8f, .76f, .7f) : Rarita[qualita].WithAlpha(1);
 

@@ -80,10 +80,11 @@ public sealed partial class ZorvGioco
         var cifre = campo.Label!;
         Metti(cifre, campo, r.Locale);
         (cifre.Align, cifre.FontSize, cifre.Color) = (Align.MiddleCenter, corpo, testo);
+        // The brush lettering draws an 8 that reads as an X, so the figures take the display serif.
         Mostra(piano, () =>
         {
             campo.Text = $"{piano[st]}";
-            PennelloSu(cifre);
+            ImponiFont(cifre, FC);
         });
     }
 

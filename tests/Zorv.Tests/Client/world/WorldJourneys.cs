@@ -68,6 +68,23 @@ public sealed class WorldJourneys : Journey
         Assert.EndsWith("tocca a lui", Game.TextOf("StatoN0"));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void EachRoomOfADungeonPathKeepsItsLevelClearOfTheRoomBelow(int rooms)
+    {
+        Play(Demo.Without("Segrete/mappa_*")).Wire.Edit("GET segrete", reply =>
+        {
+            foreach (var dungeon in reply["segrete"]!.AsArray())
+                dungeon!["stanze"] = rooms;
+        });
+        DungeonStops.Dungeons(Game).Tap("Entra").Expect($"di {rooms})");
+
+        for (int room = 1; room < rooms; room++)
+            Assert.False(Game.Find($"Liv{room}").WorldRect.Overlaps(Game.Find($"Cerchio{room - 1}").WorldRect), $"room {room}");
+    }
+
     [Fact]
     public void APlaceLeadsToItsOwnDungeon()
     {
