@@ -13,7 +13,7 @@ sealed class HeraldryAlbum() : Album(Package.Alliance)
         Banner("V5/kk/st_vuoto_rosso", Crimson.Mix(Vermilion, 0.45f)),
         Banner("V5/kk/st_vuoto_nero", Charcoal.Mix(Night, 0.4f)),
         Banner("V5/kk/st_vuoto_avorio", Paper),
-        Banner("Alleanza/stendardo_0", Crimson),
+        Banner("Alleanza/stendardo_0", Crimson, WarBanner),
         Banner("V5/kk/st_campioni", Crimson, Champions),
         .. ZorvGioco.ColoriAlleanza.Select((colour, i) =>
             Banner($"V5/stend_{ZorvGioco.stendVar}_{i}", (SKColor)new SKColorF(colour.R, colour.G, colour.B)) with { Scale = 0.5f }),
@@ -30,6 +30,21 @@ sealed class HeraldryAlbum() : Album(Package.Alliance)
         sheet.Banner(sheet.Bounds, colour);
         device?.Invoke(sheet);
     });
+
+    /// <summary>The war page shows this banner small and darkened, so its folds are deep and it carries crossed swords.</summary>
+    static void WarBanner(Sheet sheet)
+    {
+        var cloth = sheet.Part(0, 0.06f, 1, 1);
+        sheet.Fill(cloth, Ink.Across(cloth,
+            Black.Fade(0.55f), Vermilion.Lighter(0.35f).Fade(0.3f), Black.Fade(0.3f), Vermilion.Lighter(0.35f).Fade(0.4f), Black.Fade(0.35f), Vermilion.Lighter(0.35f).Fade(0.2f),
+            Black.Fade(0.6f)).AsGlaze);
+        var underRod = sheet.Part(0, 0.05f, 1, 0.17f);
+        sheet.Fill(underRod, Ink.Down(underRod, Black.Fade(0.6f), Black.Fade(0)).AsGlaze);
+        sheet.Fill(cloth, Ink.Radial(sheet.At(0.3f, 0.22f), sheet.Width * 0.8f, Lamplight.Fade(0.35f), Lamplight.Fade(0)).AsGlaze);
+        var device = sheet.At(0.5f, 0.4f);
+        sheet.Glow(device, 90, Ember.Fade(0.35f));
+        sheet.Glyph("crossed-swords", device.Around(78), Material.Gold);
+    }
 
     static void Champions(Sheet sheet)
     {

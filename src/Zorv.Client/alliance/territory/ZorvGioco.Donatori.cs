@@ -48,7 +48,7 @@ public sealed partial class ZorvGioco
 
         var nome = Px(x - 110, 30, x + 110, 72).GiuPx(y + 2 * raggio);
         var corone = nome.Giu(nome.H).Alto(Px(34));
-        Ombra0(Cinzel5(pannello, "Nome" + i, donatore.S("nome"), nome, 10, c: InchiostroDoni).Adatta(7, i == 0 ? 12 : 10));
+        Ombra0(Cinzel5(pannello, "Nome" + i, donatore.S("nome"), nome, i == 0 ? 11.5f : 10, c: InchiostroDoni).Adatta(7, i == 0 ? 12 : 10));
         var oro = T5(pannello, "Oro" + i, Num(donatore.L64("oro")), corone, 10, c: InchiostroDoni, ombra: false);
         Icona5(pannello, EmblemaBanca, corone.Cx - oro.PreferredWidth / 2 - Px(22), corone.Cy, Px(28));
     }

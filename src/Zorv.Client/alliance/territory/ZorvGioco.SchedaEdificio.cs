@@ -67,12 +67,18 @@ public sealed partial class ZorvGioco
 
     void QuadroEdificio(Node finestra, Edificio e)
     {
-        var quadro = K(finestra, "Quadro", "pannello_9", new(10, 44, 351, 214), new(.04f, .04f, .06f), 4);
+        CorniceEdificio(finestra, new(10, 44, 351, 214), maschera => FiguraEdificio(maschera, e.Tipo));
+        MedaglioneLivello(finestra, e.Livello, finestra.Area.Cx, 210);
+    }
+
+    /// <summary>A dark frame whose picture fades to black at its foot, where a medallion may stand.</summary>
+    void CorniceEdificio(Node p, Rett area, Action<Node> figura)
+    {
+        var quadro = K(p, "Quadro", "pannello_9", area, new(.04f, .04f, .06f), 4);
         var maschera = Figlio(quadro, "Maschera", quadro.Area.Dentro(3)).Ritaglia();
-        FiguraEdificio(maschera, e.Tipo);
+        figura(maschera);
         Box(maschera, "Sfuma", maschera.Area.Parte(0, .57f, 1, 1), Color.Black.WithAlpha(.55f)).ConSprite(K5("gradiente"));
         Bordato(quadro, BronzoFinestra, mult: 4);
-        MedaglioneLivello(finestra, e.Livello, finestra.Area.Cx, 210);
     }
 
     void MedaglioneLivello(Node p, int livello, float cx, float cy)
@@ -116,7 +122,7 @@ public sealed partial class ZorvGioco
     {
         if (pezzoDalv.TryGetValue(tipo, out var pezzo))
         {
-            PezzoSulSuoLotto(maschera, tipo, pezzo);
+            PezzoSulSuoLotto(maschera, tipo, pezzo, mappaAll);
         }
         else if (mappaAll is { Rect: var tutta } && mappaPos.TryGetValue(tipo, out var posto))
         {
@@ -129,13 +135,13 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>A piece is mostly empty margin: it is shown by its plot, on the ground where it stands.</summary>
-    void PezzoSulSuoLotto(Node maschera, string tipo, Sprite pezzo)
+    void PezzoSulSuoLotto(Node maschera, string tipo, Sprite pezzo, Sprite? terreno)
     {
         var lotto = SullaMappaDalv(LOTTI_DALV[tipo], 1, 1);
         float h = maschera.Height / lotto.H;
         float w = h * DALV_W / DALV_H;
         float x = Math.Clamp(maschera.Width / 2 - lotto.Cx * w, maschera.Width - w, 0);
-        var mappa = Img(maschera, "Terreno", mappaAll, Rett.Da(x, -lotto.Y0 * h, w, h));
+        var mappa = Img(maschera, "Terreno", terreno, Rett.Da(x, -lotto.Y0 * h, w, h));
         Img(mappa, "Edificio", pezzo, SullaMappaDalv(RETT_DALV[tipo], w, h));
     }
 

@@ -13,15 +13,16 @@ public sealed partial class ZorvGioco
         var f = Pagina5("Edifici", FondoEdificio(r, edificioScelto), ApriAlleanza);
         TargaBancaAlleanza(f, Rett.Da(0, 42, 148, 26), a.L64("banca"));
         if (scelto is not null)
-            EdificioInVista(f, scelto);
+            EdificioInVista(f, scelto, fazione);
         foreach (var (i, e) in edifici.Where(e => e != scelto).Index())
             CartaAltroEdificio(f, e, fazione, Pc(30, 1700, 1050, 1852).GiuPx(160 * i));
     });
 
-    void EdificioInVista(Node f, Edificio e)
+    void EdificioInVista(Node f, Edificio e, string fazione)
     {
         var insegna = Riquadro5(f, "Insegna", Pc(220, 560, 860, 650), .85f);
         Cinzel5(insegna, "Nome", e.Nome, insegna.Area.Dentro(8, 0), 16).Adatta(10, 16);
+        CorniceEdificio(f, Pc(130, 666, 950, 1040), maschera => VedutaEdificio(maschera, e, fazione));
         MedaglioneLivello(f, e.Livello, Xc(540), Yc(1070));
 
         var carte = Pc(30, 1170, 1050, 1370);
@@ -41,6 +42,16 @@ public sealed partial class ZorvGioco
         }
         if (e.Entra)
             Scuro5(f, "Entra", "Entra ›", Pc(750, 1480, 1050, 1600), 12, () => EntraInEdificio(e.Tipo), "ferro_9");
+    }
+
+    /// <summary>The building as it stands now on its plot of the painted territory; else its small finished picture.</summary>
+    void VedutaEdificio(Node maschera, Edificio e, string fazione)
+    {
+        var pezzo = D5($"AlleanzaDalv/{e.Tipo}_{AspettoDalv(e.Tipo, e.Livello, e.Max)}");
+        if (pezzo is not null && SfondoDalv() is { } terreno && LOTTI_DALV.ContainsKey(e.Tipo))
+            PezzoSulSuoLotto(maschera, e.Tipo, pezzo, terreno);
+        else if (D5($"Edifici/finestra_{fazione}_{e.Tipo}") is { } finestra)
+            Img(maschera, "Edificio", finestra, maschera.Area).Proporzioni();
     }
 
     void CartaAltroEdificio(Node f, Edificio e, string fazione, Rett area)

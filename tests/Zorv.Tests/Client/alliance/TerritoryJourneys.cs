@@ -30,6 +30,17 @@ public sealed class TerritoryJourneys : Journey
     }
 
     [Fact]
+    public void TheOlderTerritoryShowsTheChosenBuildingAsItStands()
+    {
+        Game.Do(main => main.ApriTerrenoVecchio());
+        Assert.Equal("tempio_0", Veduta());
+        Game.Tap("Migliora").Do(main => main.ApriTerrenoVecchio());
+        Assert.Equal("tempio_1", Veduta());
+
+        string? Veduta() => Game.Find("Quadro").FindDeep("Edificio")?.Get<Image>()?.Sprite?.Name;
+    }
+
+    [Fact]
     public void APrisonerIsFoughtOnceADay()
     {
         Tile(Game, "Edifici").Tap("Tocca_prigione").Tap("EntraFondo").Tap("PB0");
