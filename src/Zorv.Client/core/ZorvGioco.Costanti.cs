@@ -24,7 +24,7 @@ public sealed partial class ZorvGioco
 
     // The frame that the restyled header places its parts in, by fractions.
     internal const float HUD_W = LarghezzaPagina;
-    internal const float HUD_H = 130.453f;
+    internal const float HUD_H = 130.45303f;
     internal const float HUD_Y = 2;
 
     // The picture of the painted character creation.

@@ -116,6 +116,20 @@ public sealed class EffectTests : StageTest
         Assert.All(born, node => Assert.True(node.Position.Length() < 600, node.Name));
     }
 
+    [Fact]
+    public void AStalledFrameLetsThePetalsFallNoFurtherThanAShortOne()
+    {
+        Root.Add<ZorvMenuVivo>();
+        Root.Add<ZorvCreaVivo>();
+        Player.Run(1, frameSeconds: .05f);
+        var petals = Root.Children.Where(node => node.Name == "Petalo").ToList();
+        var before = petals.ConvertAll(petal => petal.Position.Y);
+
+        // The fastest petals fall 18 units a second in this drawer and 34 on the creation page: 1.7 in a twentieth of one.
+        Player.Step(.5f);
+        Assert.All(petals.Index(), petal => Assert.InRange(before[petal.Index] - petal.Item.Position.Y, float.MinValue, 1.8f));
+    }
+
     [Theory]
     [InlineData("UIVento", true)]
     [InlineData("Parallasse", true)]

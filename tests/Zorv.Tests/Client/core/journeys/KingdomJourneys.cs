@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorv.Client;
 using Zorv.Tour;
 
@@ -68,5 +69,37 @@ public sealed class KingdomJourneys : AccountJourney
         var kingdom = OggettoJson.Da(new { nome });
         Assert.Equal((name, number), (ZorvGioco.NomeRegno(kingdom), ZorvGioco.NumeroRegno(kingdom)));
         Assert.Equal(banner, ZorvGioco.StendardoRegno(kingdom));
+    }
+
+    [Theory]
+    [InlineData(1, 300)]
+    [InlineData(3, 300)]
+    [InlineData(6, 236)]
+    public void NoMoreThanFourKingdomsGetBannersAndFourGetNarrowerOnes(int kingdoms, float width)
+    {
+        Play(Demo.Restyled().Before(game => game.Wire.Edit("GET servers.json", list => Resize(list.AsArray(), kingdoms))));
+        var card = Game.Restart(atLauncher: true).Tap("Iniziale/Server").Main.finestre.FindDeep("R_Scheda")!;
+
+        var banners = card.Children.Where(node => node.Name.StartsWith("Stendardo", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Math.Min(kingdoms, 4), banners.Count);
+        foreach (var (i, banner) in banners.Index())
+        {
+            var area = ZorvGioco.Riquadro(banner, card);
+            Assert.Equal(width / ZorvGioco.PX, area.W, .01f);
+            Assert.Equal(ZorvGioco.LarghezzaPagina / banners.Count * (i + .5f), area.Cx, .01f);
+        }
+    }
+
+    // The first kingdom, the one in use, stays; those added are copies of the second, which the host knows.
+    static void Resize(JsonArray list, int kingdoms)
+    {
+        while (list.Count > kingdoms)
+            list.RemoveAt(list.Count - 1);
+        for (int i = list.Count; i < kingdoms; i++)
+        {
+            var copy = list[1]!.DeepClone();
+            copy["nome"] = $"Server {i + 1} - Cenerossa";
+            list.Add(copy);
+        }
     }
 }
