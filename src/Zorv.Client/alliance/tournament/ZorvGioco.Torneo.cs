@@ -63,7 +63,10 @@ public sealed partial class ZorvGioco
         stemma.Con(new ZorvBandiera { asta = telo, fase = id * .7f });
         if (a.I("eliminato") > 0)
             BruciaStendardo(telo, stemma, a, turno);
-        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - area.W, area.Y1 + Px(4), area.Cx + area.W, area.Y1 + Px(30)), 10, chiaro: true);
+        // The lower row hangs closer together: its tags are a size smaller, and a long one shrinks rather than touch the next.
+        float meta = .55f * area.W, corpo = area.W < InSalaTorneo(PostiTorneo[0]).W ? 8.5f : 10;
+        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - meta, area.Y1 + Px(4), area.Cx + meta, area.Y1 + Px(30)), corpo, chiaro: true)
+            .Adatta(6, corpo);
     }
 
     // Whoever lasted longer keeps more of the cloth, and only the losers of the latest turn still smoke.
