@@ -8,6 +8,9 @@ public sealed partial class ZorvGioco
 
     static float CimaCombattenti => Yc(624);
 
+    /// <summary>A count of rounds in words: one is "turno".</summary>
+    internal static string QuantiTurni(int n) => n == 1 ? "1 turno" : $"{n} turni";
+
     static string ParolaEsito(bool vinto, bool pareggio) => pareggio ? "PAREGGIO" : vinto ? "VITTORIA" : "SCONFITTA";
 
     static Color TintaFascia(bool vinto) => vinto ? new(.13f, .4f, .17f, .95f) : new(.5f, .1f, .08f, .95f);
