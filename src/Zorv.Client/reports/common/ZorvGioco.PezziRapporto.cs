@@ -73,6 +73,9 @@ public sealed partial class ZorvGioco
     void SfumaturaVersoDestra(Node p, string n, Rett r, Color c) =>
         Box(p, n, Rett.Centrato(r.Cx, r.Cy, r.H, r.W), c).ConSprite(K5("gradiente")).Ruota(90);
 
+    /// <summary>The thin gilt rule that parts a table's heading from its rows.</summary>
+    void FiloTestata(Node tabella, float y) => Box(tabella, "Filo", new(10, y, tabella.Area.W - 10, y + 1), TinteRapporto.Bronzo.WithAlpha(.6f));
+
     void RigaAlternata(Node tabella, int i, Rett riga)
     {
         if (i % 2 == 0)

@@ -85,6 +85,7 @@ public sealed partial class ZorvGioco
         var (chiaro, w) = (TinteRapporto.Chiaro, tabella.Area.W);
         T5(tabella, "H1", duello.Nomi[0], new(10, 8, 160, 26), 10.5f, Align.MiddleLeft, chiaro, titolo: true);
         T5(tabella, "H2", duello.Nomi[1], new(w - 160, 8, w - 10, 26), 10.5f, Align.MiddleRight, chiaro, titolo: true);
+        FiloTestata(tabella, 29);
 
         var riga = Rett.Da(0, 32, w, Passo);
         foreach (var (i, (mio, suo)) in righe.Index())
