@@ -171,7 +171,7 @@ public sealed partial class ZorvGioco
             if (TestoDiScena(scheda + "_Nome") is not { } nome)
                 continue;
             nome.Node.GetAll<Shadow>().ForEach(effetto => effetto.Destroy());
-            nome.Contorno(Color.Black.WithAlpha(.8f)).Con(new Shadow { Color = Color.Black.WithAlpha(.8f), Offset = new(0, -1.5f) });
+            nome.Contorno(Color.Black.WithAlpha(.95f), 3).Con(new Shadow { Color = Color.Black.WithAlpha(.8f), Offset = new(0, -3) });
         }
     }
 

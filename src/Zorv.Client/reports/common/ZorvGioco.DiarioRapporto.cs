@@ -10,8 +10,8 @@ public sealed partial class ZorvGioco
     Node CartaTurno(Node turniC, int turno, float y, float altezza) =>
         Riquadro5(turniC, $"Turno{turno}", ColonnaRapporto.Giu(y).Alto(altezza), .86f);
 
-    void TitoloTurno(Node carta, string titolo, float corpo, Color tinta) =>
-        T5(carta, "T", titolo, Px(22, 6, 600, 46), corpo, Align.MiddleLeft, tinta, titolo: true);
+    void TitoloTurno(Node carta, string titolo, float corpo, Color tinta, float finePx = 600) =>
+        T5(carta, "T", titolo, Px(22, 6, finePx, 46), corpo, Align.MiddleLeft, tinta, titolo: true);
 
     /// <summary>An empty disc in a ring, green for the player's side.</summary>
     /// <returns>The disc, which masks the face drawn into it.</returns>

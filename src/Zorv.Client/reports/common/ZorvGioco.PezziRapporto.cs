@@ -8,6 +8,9 @@ public sealed partial class ZorvGioco
 
     static float CimaCombattenti => Yc(624);
 
+    /// <summary>A count of rounds in words: one is "turno".</summary>
+    internal static string QuantiTurni(int n) => n == 1 ? "1 turno" : $"{n} turni";
+
     static string ParolaEsito(bool vinto, bool pareggio) => pareggio ? "PAREGGIO" : vinto ? "VITTORIA" : "SCONFITTA";
 
     static Color TintaFascia(bool vinto) => vinto ? new(.13f, .4f, .17f, .95f) : new(.5f, .1f, .08f, .95f);
@@ -69,6 +72,9 @@ public sealed partial class ZorvGioco
     /// <summary>The kit's gradient, turned so that it deepens from left to right over <paramref name="r"/>.</summary>
     void SfumaturaVersoDestra(Node p, string n, Rett r, Color c) =>
         Box(p, n, Rett.Centrato(r.Cx, r.Cy, r.H, r.W), c).ConSprite(K5("gradiente")).Ruota(90);
+
+    /// <summary>The thin gilt rule that parts a table's heading from its rows.</summary>
+    void FiloTestata(Node tabella, float y) => Box(tabella, "Filo", new(10, y, tabella.Area.W - 10, y + 1), TinteRapporto.Bronzo.WithAlpha(.6f));
 
     void RigaAlternata(Node tabella, int i, Rett riga)
     {

@@ -23,7 +23,7 @@ public sealed partial class ZorvGioco
         [
             Tf(chiave, ("a", a), ("d", d), ("n", quanto)),
             x.B("critico_evitato") ? Tf("log_critico_evitato", ("d", d)) : "",
-            x.I("cura") > 0 ? $" {a} prosciuga {x.I("cura")} punti vita." : "",
+            x.I("cura") is var cura and > 0 ? $" {a} prosciuga {cura} {(cura == 1 ? "punto" : "punti")} vita." : "",
         ];
         return (x.B("doppio") ? T("log_doppio", "") : "") + string.Concat(parti.Select(ZorvLingua.Tr));
     }
@@ -41,7 +41,7 @@ public sealed partial class ZorvGioco
             DisegnaCarta = (turno, y, altezza) =>
             {
                 var carta = CartaTurno(schede.TurniC, turno, y, altezza);
-                TitoloTurno(carta, $"Turno {turno}", 11, new(.96f, .93f, .86f));
+                TitoloTurno(carta, $"Turno {turno}", 11, new(.96f, .93f, .86f), finePx: 400);
                 return carta;
             },
             DisegnaRiga = (carta, colpo, cy) => RigaColpo(carta, colpo, cy, duello.Nomi, volti[Duello.Attaccante(colpo)]),
@@ -85,6 +85,7 @@ public sealed partial class ZorvGioco
         var (chiaro, w) = (TinteRapporto.Chiaro, tabella.Area.W);
         T5(tabella, "H1", duello.Nomi[0], new(10, 8, 160, 26), 10.5f, Align.MiddleLeft, chiaro, titolo: true);
         T5(tabella, "H2", duello.Nomi[1], new(w - 160, 8, w - 10, 26), 10.5f, Align.MiddleRight, chiaro, titolo: true);
+        FiloTestata(tabella, 29);
 
         var riga = Rett.Da(0, 32, w, Passo);
         foreach (var (i, (mio, suo)) in righe.Index())
@@ -95,7 +96,7 @@ public sealed partial class ZorvGioco
             T5(tabella, $"B{i}", suo.Valore, riga with { X0 = w - 120, X1 = w - 10 }, 10, Align.MiddleRight, chiaro);
             riga = riga.Giu(Passo);
         }
-        T5(tabella, "Ex", PiedeDuello(duello), riga.Dentro(10, 0, 10, 4), 9, c: TinteRapporto.Tenue).ACapo();
+        T5(tabella, "Ex", PiedeDuello(duello), riga.Dentro(10, 4, 10, 0), 9, c: TinteRapporto.Tenue).ACapo();
         return schede.Cima + riga.Y0;
     }
 

@@ -45,7 +45,7 @@ public sealed partial class ZorvGioco
     string PercheDuello(Duello duello, bool vinto)
     {
         var d = duello.Dettagli;
-        return d.B("pareggio") ? $"Stessi danni dopo {d.I("numero_turni")} turni"
+        return d.B("pareggio") ? "Stessi danni dopo " + QuantiTurni(d.I("numero_turni"))
             : d.B("ko") ? Tf("vince_ko", ("nome", duello.Nomi[vinto ? 1 : 0]))
             : Tf("vince_punti", ("a", Duello.Danni(d, 0)), ("b", Duello.Danni(d, 1)));
     }

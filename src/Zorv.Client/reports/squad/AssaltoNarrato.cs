@@ -30,7 +30,7 @@ sealed class AssaltoNarrato(object? rapporto)
             perche = $"{Perche} · {rapporto.S("punto_nome")}",
             punto_riga = RigaDelPunto(),
             crollato = rapporto.B("crollato"),
-            note = Lista($"{attacco} assalta la fortezza di {difesa} · {rapporto.I("numero_turni")} turni"),
+            note = Lista($"{attacco} assalta la fortezza di {difesa} · {ZorvGioco.QuantiTurni(rapporto.I("numero_turni"))}"),
         });
     }
 

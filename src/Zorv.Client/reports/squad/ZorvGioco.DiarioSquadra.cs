@@ -78,6 +78,7 @@ public sealed partial class ZorvGioco
         var riga = Rett.Da(0, 34, tabella.Area.W, Passo);
         foreach (var (k, voce) in ScontroSquadre.Bilancio.Voci.Index())
             T5(tabella, $"H{k}", voce, Cella(k) with { Y0 = 10, Y1 = 30 }, 9, c: TinteRapporto.Tenue);
+        FiloTestata(tabella, 32);
 
         foreach (var (j, nome) in membri.Select(m => m.S("nome")).Index())
         {

@@ -23,7 +23,7 @@ public sealed partial class ZorvGioco
 
         int turni = DiarioTurni.Conta(scontro.Eventi);
         var schede = scontro.Assedio
-            ? SchedeDelRapporto(f, y, vista.Vista, "Il tuo scontro", "Statistiche", $"Tutti ({turni} turni)")
+            ? SchedeDelRapporto(f, y, vista.Vista, "Il tuo scontro", "Statistiche", $"Tutti ({QuantiTurni(turni)})")
             : SchedeDelRapporto(f, y, vista.Vista, $"Turni ({turni})", "Statistiche");
         var diario = DiarioSquadra(schede.TurniC, scontro);
         vista.Apri(schede, eventi => RiempiTurni(diario, eventi, schede.Cima), TabellaSquadra(schede, scontro));

@@ -48,6 +48,23 @@ public sealed class HeaderTests : Journey
     }
 
     [Fact]
+    public void TheHeaderSkinRunsOnceAndItsTextsClearTheLargerRing()
+    {
+        string[] moved = ["TestaNome", "HudVita", "Livello", "H_Chip_Corone", "H_HudLivelloFondo", "ChatLive", "PuntiSegrete"];
+        var before = moved.Select(name => Game.Find(name).WorldRect).ToList();
+        Game.Main.HudH();
+        Assert.Equal(before, moved.Select(name => Game.Find(name).WorldRect));
+
+        var (ring, mask) = (Game.Find("HudAnello").WorldRect, Game.Find("TestaMaschera").WorldRect);
+        Assert.True(Game.Find("TestaNome").WorldRect.X >= ring.XMax + .06f * ring.Width - .01f);
+        Assert.True(Game.Find("HudVita").WorldRect.X > ring.XMax);
+        var foot = mask.Center - new System.Numerics.Vector2(0, .8f * mask.Width / 2);
+        Assert.True((Game.Find("Livello").WorldRect.Center - foot).Length() < .01f);
+        var chip = Game.Find("Chip_PuntiSegrete").WorldRect;
+        Assert.True(Game.Find("PuntiSegrete").WorldRect.X >= chip.X + .36f * chip.Width - .01f);
+    }
+
+    [Fact]
     public void FramesReplaceEachOtherAndTheFaceGetsItsSizeBack()
     {
         var mask = Game.Main.nomi["TestaMaschera"];

@@ -93,6 +93,15 @@ public sealed class DuelReportJourneys : Journey
         Game.Expect("Kaito va a segno: Ugo {n} {a} subisce 1 danno. Ugo {n} {a} evita il colpo critico.");
     }
 
+    [Theory]
+    [InlineData(""" "danno": 12, "doppio": true, "critico": true """, "(secondo colpo) A sferra un colpo critico: B subisce 12 danni!")]
+    [InlineData(""" "danno": 0, "parato": true """, "A va a segno, ma B non ha un graffio.")]
+    [InlineData(""" "danno": 5, "esito": "mancato", "critico_evitato": true """, "A attacca, ma B schiva il colpo. B evita il colpo critico.")]
+    [InlineData(""" "danno": 1, "cura": 1 """, "A va a segno: B subisce 1 danno. A prosciuga 1 punto vita.")]
+    [InlineData(""" "chi": 1, "danno": 3, "parato": true, "cura": 12 """, "B attacca, A para e subisce solo 3 danni. B prosciuga 12 punti vita.")]
+    public void AHitIsToldFromItsClauses(string fields, string sentence) =>
+        Assert.Equal(sentence, Game.Main.Frase(ZorvJson.ParseTollerante($"{{{fields}}}"), ["A", "B"]));
+
     [Fact]
     public void ALongLogHoldsOnlyTheRowsNearTheView()
     {

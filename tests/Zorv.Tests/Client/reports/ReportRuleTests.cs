@@ -62,6 +62,21 @@ public sealed class ReportRuleTests
     }
 
     [Theory]
+    [InlineData(1, "Rossi assalta la fortezza di Verdi · 1 turno", "Gli attaccanti restano in piedi · Torre")]
+    [InlineData(4, "Rossi assalta la fortezza di Verdi · 4 turni", "Gli attaccanti restano in piedi · Torre")]
+    public void AWonAssaultNamesBothAlliancesAndCountsItsRoundsInWords(int rounds, string note, string reason)
+    {
+        var assault = new AssaltoNarrato(ZorvJson.ParseTollerante($$$"""
+            {"noi_attacchiamo": true, "vince": 0, "punto_nome": "Torre", "numero_turni": {{{rounds}}},
+             "attacco": {"nome": "Rossi"}, "difesa": {"nome": "Verdi"}}
+            """));
+        var fight = new ScontroSquadre(assault.Dettagli("Io"));
+
+        Assert.True(assault.Vinto);
+        Assert.Equal((note, reason), (fight.Dettagli.Lista("note").Single() as string, fight.Perche(assault.Vinto)));
+    }
+
+    [Theory]
     [InlineData(0, 0, "0%")]
     [InlineData(1, 7, "12%")]
     [InlineData(3, 5, "38%")]
