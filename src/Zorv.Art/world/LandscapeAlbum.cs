@@ -11,7 +11,8 @@ sealed class LandscapeAlbum() : Album(Package.World)
 {
     static readonly SKColor Sand = Palette.Rgb(0xC89A5A);
 
-    public override IEnumerable<Recipe> Recipes() => [.. Outdoors(), .. Indoors(), .. Continents(), .. PlaceRows(), .. HubCards()];
+    public override IEnumerable<Recipe> Recipes() =>
+        [.. Outdoors(), .. Indoors(), .. Continents(), .. PlaceRows(), .. HubCards(), .. Grounds()];
 
     static IEnumerable<Recipe> Outdoors() =>
     [
@@ -89,6 +90,26 @@ sealed class LandscapeAlbum() : Album(Package.World)
             Person(Outfits.Archer, 0.68f, 0.82f, 0.56f), Person(Outfits.Monk, 0.91f, 0.82f, 0.56f),
             Person(Outfits.Soldier, 0.8f, 0.88f, 0.66f)),
     ];
+
+    /// <summary>Quiet land that pages lay in a field that their rows leave empty, fading into the page at its top.</summary>
+    static IEnumerable<Recipe> Grounds() =>
+    [
+        Ground("V5/Fondi/segrete_soglia", Mood.Hearth,
+            Crags(0.5f, 0.3f), Fog(0.52f, 0.08f), Hills(0.62f, 0.05f), Stand(Ruins.Crypt, 0.5f, 0.46f),
+            Row(0.12f, 0.34f, 3, 0.12f, Ruins.Grave), Row(0.66f, 0.88f, 3, 0.12f, Ruins.Grave), Fog(0.68f, 0.06f),
+            Hills(0.8f, 0.03f), Pair(Props.StoneLantern, 0.3f, 0.86f, 0.16f), Sparks(0.3f, 0.9f), Veil(0.25f)),
+    ];
+
+    /// <summary>The page's width, and as tall as the field of 1080 by 410 that the page lays it over.</summary>
+    static Picture Ground(string path, Mood mood, params Step[] steps) =>
+        new(path, Places.PageWidth, Places.PageWidth * 41 / 108, sheet => Faded(sheet, mood, steps)) { Format = Format.Webp };
+
+    static void Faded(Sheet sheet, Mood mood, Step[] steps)
+    {
+        var clear = SKColors.Black.WithAlpha(0);
+        sheet.Place(mood, steps);
+        sheet.Fill(Ink.Down(sheet.Bounds, SKColors.Black, SKColors.Black.WithAlpha(200), clear, clear) with { Blend = SKBlendMode.DstOut });
+    }
 
     static Step[] Ring(SKColor flags, string kanji) =>
     [
