@@ -98,6 +98,11 @@ sealed class LandscapeAlbum() : Album(Package.World)
             Crags(0.5f, 0.3f), Fog(0.52f, 0.08f), Hills(0.62f, 0.05f), Stand(Ruins.Crypt, 0.5f, 0.46f),
             Row(0.12f, 0.34f, 3, 0.12f, Ruins.Grave), Row(0.66f, 0.88f, 3, 0.12f, Ruins.Grave), Fog(0.68f, 0.06f),
             Hills(0.8f, 0.03f), Pair(Props.StoneLantern, 0.3f, 0.86f, 0.16f), Sparks(0.3f, 0.9f), Veil(0.25f)),
+
+        // Under the rooms' path where a dungeon has no painted map: kept dark, so that the rooms and their levels stand out.
+        Places.Picture("V5/Fondi/segreta_sentiero", Places.PageWidth, Places.PageWidth * 462 / 361, Mood.Hearth,
+            Hall(0.7f, Walling.Stone, Opening.Arch), Pillars(0.04f, 0.7f), Pair(Props.Brazier, 0.2f, 0.78f, 0.1f), Fog(0.74f, 0.06f),
+            Sparks(0.2f, 0.8f), Gloom(0.5f, 0.45f, 0.8f), Veil(0.35f)),
     ];
 
     /// <summary>The page's width, and as tall as the field of 1080 by 410 that the page lays it over.</summary>
