@@ -103,6 +103,11 @@ sealed class LandscapeAlbum() : Album(Package.World)
         Places.Picture("V5/Fondi/segreta_sentiero", Places.PageWidth, Places.PageWidth * 462 / 361, Mood.Hearth,
             Hall(0.7f, Walling.Stone, Opening.Arch), Pillars(0.04f, 0.7f), Pair(Props.Brazier, 0.2f, 0.78f, 0.1f), Fog(0.74f, 0.06f),
             Sparks(0.2f, 0.8f), Gloom(0.5f, 0.45f, 0.8f), Veil(0.35f)),
+
+        // Where a ladder's rival card stands when there is nobody to challenge: the challenger's gate, shut, in the fog.
+        Places.Picture("V5/Fondi/scala_vuota", 440, 905, Mood.Spectral,
+            Stars(0.3f), Moon(0.5f, 0.2f, 0.08f), Hall(0.72f, Walling.Stone, Opening.Arch), Pair(Props.HangingLantern, 0.14f, 0.3f, 0.07f),
+            Fog(0.7f, 0.08f), Fog(0.86f, 0.06f), Gloom(0.5f, 0.5f, 0.8f), Veil(0.4f)),
     ];
 
     /// <summary>The page's width, and as tall as the field of 1080 by 410 that the page lays it over.</summary>
