@@ -11,7 +11,8 @@ sealed class LandscapeAlbum() : Album(Package.World)
 {
     static readonly SKColor Sand = Palette.Rgb(0xC89A5A);
 
-    public override IEnumerable<Recipe> Recipes() => [.. Outdoors(), .. Indoors(), .. Continents(), .. PlaceRows(), .. HubCards()];
+    public override IEnumerable<Recipe> Recipes() =>
+        [.. Outdoors(), .. Indoors(), .. Continents(), .. PlaceRows(), .. HubCards(), .. Grounds()];
 
     static IEnumerable<Recipe> Outdoors() =>
     [
@@ -89,6 +90,36 @@ sealed class LandscapeAlbum() : Album(Package.World)
             Person(Outfits.Archer, 0.68f, 0.82f, 0.56f), Person(Outfits.Monk, 0.91f, 0.82f, 0.56f),
             Person(Outfits.Soldier, 0.8f, 0.88f, 0.66f)),
     ];
+
+    /// <summary>Quiet land that pages lay in a field that their rows leave empty, fading into the page at its top.</summary>
+    static IEnumerable<Recipe> Grounds() =>
+    [
+        Ground("V5/Fondi/segrete_soglia", Mood.Hearth,
+            Crags(0.5f, 0.3f), Fog(0.52f, 0.08f), Hills(0.62f, 0.05f), Stand(Ruins.Crypt, 0.5f, 0.46f),
+            Row(0.12f, 0.34f, 3, 0.12f, Ruins.Grave), Row(0.66f, 0.88f, 3, 0.12f, Ruins.Grave), Fog(0.68f, 0.06f),
+            Hills(0.8f, 0.03f), Pair(Props.StoneLantern, 0.3f, 0.86f, 0.16f), Sparks(0.3f, 0.9f), Veil(0.25f)),
+
+        // Under the rooms' path where a dungeon has no painted map: kept dark, so that the rooms and their levels stand out.
+        Places.Picture("V5/Fondi/segreta_sentiero", Places.PageWidth, Places.PageWidth * 462 / 361, Mood.Hearth,
+            Hall(0.7f, Walling.Stone, Opening.Arch), Pillars(0.04f, 0.7f), Pair(Props.Brazier, 0.2f, 0.78f, 0.1f), Fog(0.74f, 0.06f),
+            Sparks(0.2f, 0.8f), Gloom(0.5f, 0.45f, 0.8f), Veil(0.35f)),
+
+        // Where a ladder's rival card stands when there is nobody to challenge: the challenger's gate, shut, in the fog.
+        Places.Picture("V5/Fondi/scala_vuota", 440, 905, Mood.Spectral,
+            Stars(0.3f), Moon(0.5f, 0.2f, 0.08f), Hall(0.72f, Walling.Stone, Opening.Arch), Pair(Props.HangingLantern, 0.14f, 0.3f, 0.07f),
+            Fog(0.7f, 0.08f), Fog(0.86f, 0.06f), Gloom(0.5f, 0.5f, 0.8f), Veil(0.4f)),
+    ];
+
+    /// <summary>The page's width, and as tall as the field of 1080 by 410 that the page lays it over.</summary>
+    static Picture Ground(string path, Mood mood, params Step[] steps) =>
+        new(path, Places.PageWidth, Places.PageWidth * 41 / 108, sheet => Faded(sheet, mood, steps)) { Format = Format.Webp };
+
+    static void Faded(Sheet sheet, Mood mood, Step[] steps)
+    {
+        var clear = SKColors.Black.WithAlpha(0);
+        sheet.Place(mood, steps);
+        sheet.Fill(Ink.Down(sheet.Bounds, SKColors.Black, SKColors.Black.WithAlpha(200), clear, clear) with { Blend = SKBlendMode.DstOut });
+    }
 
     static Step[] Ring(SKColor flags, string kanji) =>
     [

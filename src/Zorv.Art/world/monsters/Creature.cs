@@ -9,6 +9,9 @@ sealed record Creature(Outfit? Body, string? Icon, Material? Hide)
 {
     public Coat Coat { get; init; }
 
+    /// <summary>A ringed body that rears out of the ground, its toothed maw turned to the viewer.</summary>
+    public bool Rears { get; init; }
+
     public static implicit operator Creature(Outfit body) => new(body, null, null);
 
     public static Creature Beast(string icon, uint colour) => Beast(icon, Material.Hide(colour));
@@ -20,6 +23,8 @@ sealed record Creature(Outfit? Body, string? Icon, Material? Hide)
     public static Creature Scaled(string icon, uint colour) => Scaled(icon, Material.Hide(colour));
 
     public static Creature Scaled(string icon, Material hide) => Beast(icon, hide) with { Coat = Coat.Scales };
+
+    public static Creature Burrower(uint colour) => new(null, null, Material.Hide(colour)) { Rears = true };
 
     public static Creature Spirit(string icon, Material stuff) => Beast(icon, stuff) with { Coat = Coat.Flames };
 

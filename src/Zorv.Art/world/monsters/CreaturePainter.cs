@@ -26,8 +26,11 @@ static class CreaturePainter
         else
         {
             Rock(sheet, aura);
-            var shape = IconSet.Shape(creature.Icon!, BeastArea);
-            new HidePainter(sheet, shape.Moved(0, (BeastArea.Bottom - shape.TightBounds.Bottom) * 0.85f), creature, aura).Paint();
+            var shape = creature.Rears ? Rearing() : IconSet.Shape(creature.Icon!, BeastArea);
+            var lift = (BeastArea.Bottom - shape.TightBounds.Bottom) * 0.85f;
+            new HidePainter(sheet, shape.Moved(0, lift), creature, aura).Paint();
+            if (creature.Rears)
+                Maw(sheet, Head.Moved(0, lift), creature.Hide!, aura);
         }
         Mist(sheet, aura, creature.Body is null ? 545 : 606);
     }
@@ -64,6 +67,49 @@ static class CreaturePainter
         // A mane hides the human head wherever the beast's is narrower.
         sheet.Fill(Shapes.Star(HeadArea.Centre.Moved(0, 16), 104, points: 17, waist: 0.8f), creature.Hide!.Dark.Darker(0.3f));
         new HidePainter(sheet, IconSet.Shape(icon, HeadArea), creature, aura).Paint();
+    }
+
+    static readonly SKPoint Head = new(196, 226);
+    const float HeadSize = 112;
+
+    /// <summary>Rings that swell as they rise along a bend, to the head; each ring's edge is a groove where it overlaps the one below.</summary>
+    static SKPath Rearing()
+    {
+        const int Rings = 12;
+        var (root, bend) = (new SKPoint(352, 570), new SKPoint(446, 318));
+        var rings = Enumerable.Range(0, Rings).Select(i =>
+        {
+            var t = i / (float)Rings;
+            return (At: Lerp(Lerp(root, bend, t), Lerp(bend, Head, t), t), Size: 50 + 46 * t);
+        }).ToList();
+        var body = rings.Aggregate(Shapes.Disc(Head, HeadSize), (shape, ring) => shape.Plus(Shapes.Disc(ring.At, ring.Size)));
+        rings.Add((Head, HeadSize));
+        return rings.Zip(rings.Skip(1)).Aggregate(body, (shape, pair) =>
+            shape.Minus(Shapes.Ring(pair.Second.At, pair.Second.Size, 5).Within(Shapes.Disc(pair.First.At, pair.First.Size - 3))));
+
+        static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
+    }
+
+    /// <summary>A throat lit from below, ringed by two rows of teeth that point into it.</summary>
+    static void Maw(Sheet sheet, SKPoint head, Material hide, SKColor aura)
+    {
+        var throat = Shapes.Disc(head, HeadSize * 0.72f);
+        sheet.Fill(throat, Ink.Radial(head, HeadSize * 0.72f, Ember.Mix(aura, 0.3f), Vermilion.Darker(0.5f), Sumi));
+        foreach (var (row, outer, inner, teeth) in (ReadOnlySpan<(int, float, float, int)>)[(0, 0.72f, 0.38f, 16), (1, 0.46f, 0.16f, 12)])
+        {
+            var fangs = Shapes.Together(Enumerable.Range(0, teeth).Select(i =>
+            {
+                var angle = 360f * (i + row * 0.5f) / teeth;
+                var half = 180f / teeth * 0.9f;
+                return Shapes.Polygon(
+                    head.Towards(angle - half, HeadSize * outer),
+                    head.Towards(angle + half, HeadSize * outer),
+                    head.Towards(angle + sheet.Dice.Spread(4), HeadSize * inner));
+            }));
+            sheet.Fill(fangs, Ink.Radial(head, HeadSize * outer, Bone.Darker(0.5f), Bone, Bone.Lighter(0.3f)));
+            sheet.Stroke(fangs, Sumi, 2.4f);
+        }
+        sheet.Stroke(throat, hide.Dark.Mix(Sumi, 0.5f), 7);
     }
 
     static void Rock(Sheet sheet, SKColor aura)

@@ -17,7 +17,7 @@ static partial class Lairs
             Oni),
         new(0xFF70D0B0, Terrain.Marsh,
             Scaled("frog", 0xFF6A9A3C),
-            Scaled("snake", 0xFF2E8A86),
+            Scaled("snake-tongue", 0xFF2E8A86),
             Headed("fish-monster", 0xFF5C9A58, Berserker with { Build = Build.Gaunt, Pose = Pose.Sentry, Main = Prop.Spear }),
             Witch.In(0xFF3A5A34) with { Hair = Soot, Hat = Hat.Straw },
             Spirit("slime", Material.Emerald)),
@@ -56,6 +56,6 @@ static partial class Lairs
             Beast("gargoyle", Material.Stone),
             Beast("mimic-chest", Material.Wood),
             Warlord.In(0xFF46286A) with { Crest = Crest.Crescent, Back = Back.Banner },
-            Scaled("sea-dragon", Material.Jade)),
+            Scaled("dragon-head", Material.Jade)),
     ];
 }

@@ -44,7 +44,7 @@ static partial class Lairs
             Beast("sad-crab", 0xFFE0A898),
             Skeleton.In(Snow) with { Pose = Pose.Shouldered, Main = Prop.Hammer, Hat = Hat.Straw },
             Headed("bull", 0xFF8A5A40, Berserker with { Main = Prop.Hammer }),
-            Scaled("leeching-worm", 0xFFC8906A)),
+            Burrower(0xFFC8906A)),
         new(0xFFFFD040, Terrain.Shrine,
             Monk.In(Amber) with { Back = Back.Halo, Main = Prop.Glaive, Off = Prop.Flame },
             Headed("lion", 0xFFC08A3C, Warlord.In(0xFF9A6A2C)),

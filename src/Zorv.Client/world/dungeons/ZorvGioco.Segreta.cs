@@ -78,7 +78,11 @@ public sealed partial class ZorvGioco
         float scala = Math.Clamp((salto - SpazioSottoStanza) / (2 * RaggioStanza), .25f, 1);
         Vector2 Centro(int i) => new(184 + 112 * MathF.Sin(1.25f * i + .4f), 522 - salto * i);
 
-        Box(f, "Mappa", new(4, 104, 365, 566), Color.Black.WithAlpha(.28f));
+        var mappa = new Rett(4, 104, 365, 566);
+        if (D5("Fondi/segreta_sentiero") is { } sala)
+            Img(f, "Mappa", sala, mappa);
+        else
+            Box(f, "Mappa", mappa, Color.Black.WithAlpha(.28f));
         for (int i = 0; i < s.Stanze - 1; i++)
         {
             Color colore = i < s.Stanza ? new(.75f, .25f, .2f, .95f) : Color.White.WithAlpha(.25f);

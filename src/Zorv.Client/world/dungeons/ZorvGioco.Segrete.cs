@@ -26,6 +26,7 @@ public sealed partial class ZorvGioco
         foreach (var (i, regione) in regioni.Index())
             LinguettaRegione(f, i, regione, Pc(30, 470, 1050, 555).Colonna(i, regioni.Count, Px(13)));
         PuntiDelleSegrete(f, r);
+        SogliaSegrete(f);
 
         var segrete = r.Lista("segrete").ConvertAll(segreta => new SchedaSegreta(r, segreta));
         if (segVista < 0 || segVista >= segrete.Count)
@@ -43,6 +44,13 @@ public sealed partial class ZorvGioco
 
         // The card's frame starts a little above the card, and must scroll with it.
         FermaSopra(f, Yc(618));
+    }
+
+    /// <summary>The graves before the crypts, in the field that the small cards leave empty.</summary>
+    void SogliaSegrete(Node f)
+    {
+        if (D5("Fondi/segrete_soglia") is { } soglia)
+            Img(f, "Soglia", soglia, Pc(0, 1750, 1080, 2160));
     }
 
     void LinguettaRegione(Node f, int i, object? regione, Rett area)

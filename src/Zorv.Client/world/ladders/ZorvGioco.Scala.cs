@@ -38,8 +38,11 @@ public sealed partial class ZorvGioco
     void CarteDegliSfidanti(Node f, object? io, object? rivale, Action profilo)
     {
         CartaGiocatore(f, "CartaIo", io, true, Pc(40, 680, 480, 1585), null, new(.86f, .3f, .2f), null);
+        var posto = Pc(600, 680, 1040, 1585);
         if (rivale is not null)
-            CartaGiocatore(f, "CartaAvv", rivale, false, Pc(600, 680, 1040, 1585), profilo, new(.62f, .6f, .58f), null);
+            CartaGiocatore(f, "CartaAvv", rivale, false, posto, profilo, new(.62f, .6f, .58f), null);
+        else if (D5("Fondi/scala_vuota") is { } vuoto)
+            Img(f, "PostoVuoto", vuoto, posto);
     }
 
     void LuceDelVS(Node f, Color c) => Img(f, "VSLuce", Alone(), Pc(420, 1040, 660, 1280)).Tinta(c);
