@@ -41,7 +41,7 @@ public sealed partial class ZorvGioco
     {
         var punti = r.D("punti");
         var (attesa, scudo, rinnova) = (r.I("attesa_sec"), r.I("scudo_sec"), r.I("rinnova_sec"));
-        var scheda = SchedaConNastro(f, "Stato", 462, 690, $"Punti razzia {punti.I("interi")}/{punti.I("max")}");
+        var scheda = SchedaConNastro(f, "Stato", 462, 690, $"Punti razzia {punti.I("interi")}/{punti.I("max")}", alto: 16);
         string ricarica = punti.I("interi") < punti.I("max") ? "Prossimo punto tra " + Durata(punti.I("prossimo_sec")) : "Punti pieni";
         string nota = scudo > 0
             ? $"Il tuo scudo: {Durata(scudo)} (razziando lo perdi)"
