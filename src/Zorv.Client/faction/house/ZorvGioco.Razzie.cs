@@ -63,10 +63,11 @@ public sealed partial class ZorvGioco
     {
         bool puo = drago.B("puo");
         portaDrago &= puo;
-        var area = Px(30, 146, 640, puo ? 208 : 188);
+        // A dragon that stays home leaves room under its button for the reason.
+        var area = puo ? Px(30, 146, 640, 208) : Px(30, 142, 640, 196);
         TastoScheda(scheda, "Drago", $"{(portaDrago ? "✔ " : "")}Porta {drago.S("nome")}", area, 11, Scegli).Attivo(puo);
         if (!puo)
-            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 188, 640, 216), 8.5f, Ink2);
+            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 196, 640, 222), 8.5f, Ink2);
 
         void Scegli()
         {
