@@ -132,15 +132,25 @@ public sealed partial class ZorvGioco
     {
         if (Nodo(pulsante) is not { } nodo || (nodo.Find("Conta") ?? (n > 0 ? NuovaConta(nodo) : null)) is not { } conta)
             return;
+        // Three characters need a wider disc and smaller figures, or they touch its rim.
+        bool lunga = n > MassimoConta;
         conta.Active = n > 0;
-        conta.GetInChildren<TestoUI>(includeInactive: true)?.Text = n > MassimoConta ? "99+" : $"{n}";
+        Metti(conta, nodo, DiscoConta(nodo, lunga ? 24 : 20));
+        if (conta.GetInChildren<TestoUI>(includeInactive: true) is { } cifre)
+        {
+            Metti(cifre, conta, conta.Area);
+            (cifre.Text, cifre.FontSize) = (lunga ? "99+" : $"{n}", lunga ? 8.5f : 11);
+        }
         conta.BringToFront();
     }
 
     Node NuovaConta(Node pulsante)
     {
-        var conta = Box(pulsante, "Conta", Rett.Da(pulsante.Width - 16, -6, 20, 20), spBadge is null ? RossoConta : Color.White);
+        var conta = Box(pulsante, "Conta", DiscoConta(pulsante, 20), spBadge is null ? RossoConta : Color.White);
         T(conta.ConSprite(spBadge), "N", "", conta.Area, 11, bold: true);
         return conta;
     }
+
+    /// <summary>The count's disc, centred on the button's upper right corner.</summary>
+    static Rett DiscoConta(Node pulsante, float lato) => Rett.Quadrato(pulsante.Width - 6, 4, lato);
 }

@@ -20,8 +20,9 @@ public sealed partial class ZorvGioco
     {
         string nome = bloccato.S("nome");
         var riga = Pergamena5(f, "B", area);
-        Volto(riga, "Volto", bloccato.S("ritratto"), bloccato.S("classe"), "", 3.2f, 5, 30);
-        ParoleAltrui(riga, "N", nome, Px(110, 0, 700, 110), 12.5f, Align.MiddleLeft, Inchiostro);
+        // A little smaller and further in than the row's mock-up, so that the frame's ornaments stay on the parchment.
+        Volto(riga, "Volto", bloccato.S("ritratto"), bloccato.S("classe"), "", 8, 7, 26);
+        ParoleAltrui(riga, "N", nome, Px(120, 0, 700, 110), 12.5f, Align.MiddleLeft, Inchiostro);
         Scuro5(riga, "Sblocca", "Sblocca", Px(760, 22, 990, 88), 10, Sblocca, "ferro_9");
 
         void Sblocca() => ZorvApi.Io.Post("blocca", new { nome }, _ => ApriBloccati());

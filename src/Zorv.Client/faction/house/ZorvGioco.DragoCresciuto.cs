@@ -13,7 +13,7 @@ public sealed partial class ZorvGioco
 
         // Translated first, since the ribbon's capitals would hide the word from the translator.
         string eta = ZorvLingua.Tr(r.S("stadio_nome"));
-        var scheda = SchedaConNastro(f, "Drago", 462, 860, $"{eta} · stadio {stadio}/{StadiDrago}");
+        var scheda = SchedaConNastro(f, "Drago", 462, 860, $"{eta} · stadio {stadio}/{StadiDrago}", alto: 16);
         Icona5(scheda, ZorvDati.Load<Sprite>("Alleanza/emblema_tempio"), Px(150), Px(230), Px(230));
         NomeDrago(scheda, r);
         ForzaDrago(scheda, r);

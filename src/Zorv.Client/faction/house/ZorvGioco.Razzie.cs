@@ -41,7 +41,7 @@ public sealed partial class ZorvGioco
     {
         var punti = r.D("punti");
         var (attesa, scudo, rinnova) = (r.I("attesa_sec"), r.I("scudo_sec"), r.I("rinnova_sec"));
-        var scheda = SchedaConNastro(f, "Stato", 462, 690, $"Punti razzia {punti.I("interi")}/{punti.I("max")}");
+        var scheda = SchedaConNastro(f, "Stato", 462, 690, $"Punti razzia {punti.I("interi")}/{punti.I("max")}", alto: 16);
         string ricarica = punti.I("interi") < punti.I("max") ? "Prossimo punto tra " + Durata(punti.I("prossimo_sec")) : "Punti pieni";
         string nota = scudo > 0
             ? $"Il tuo scudo: {Durata(scudo)} (razziando lo perdi)"
@@ -63,10 +63,11 @@ public sealed partial class ZorvGioco
     {
         bool puo = drago.B("puo");
         portaDrago &= puo;
-        var area = Px(30, 146, 640, puo ? 208 : 188);
+        // A dragon that stays home leaves room under its button for the reason.
+        var area = puo ? Px(30, 146, 640, 208) : Px(30, 142, 640, 196);
         TastoScheda(scheda, "Drago", $"{(portaDrago ? "✔ " : "")}Porta {drago.S("nome")}", area, 11, Scegli).Attivo(puo);
         if (!puo)
-            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 188, 640, 216), 8.5f, Ink2);
+            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 196, 640, 222), 8.5f, Ink2);
 
         void Scegli()
         {

@@ -6,11 +6,11 @@ public sealed partial class ZorvGioco
     /// <summary>A sheet as wide as the page, between two rows of the mock-up.</summary>
     Image Scheda5(Node f, string n, float y0, float y1) => Pergamena5(f, n, Pc(30, y0, 1050, y1)).Tinta(PergChiara);
 
-    /// <summary>A sheet with the ribbon "N" on its upper left corner.</summary>
-    Image SchedaConNastro(Node f, string n, float y0, float y1, string nastro, float size = 10)
+    /// <summary>A sheet with the ribbon "N" on its upper left corner, <paramref name="alto"/> pixels of the mock-up down.</summary>
+    Image SchedaConNastro(Node f, string n, float y0, float y1, string nastro, float size = 10, float alto = 18)
     {
         var scheda = Scheda5(f, n, y0, y1);
-        Nastro5(scheda, "N", nastro, Px(-8), Px(17), size);
+        Nastro5(scheda, "N", nastro, Px(-8), Px(alto), size);
         return scheda;
     }
 

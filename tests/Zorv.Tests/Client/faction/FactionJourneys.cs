@@ -1,4 +1,5 @@
 using Zorv.Client;
+using Zorv.Runtime;
 using Zorv.Server;
 using Zorv.Tour;
 
@@ -19,6 +20,23 @@ public sealed class FactionJourneys : Journey
         var rival = Game.Read(hero => hero.Kingdom.Where<Hero>(other => other.Faction != hero.Faction).MinBy(other => other.Level)!.Id);
         Game.PostAs(Server.Demo.Name, "sfida", new { id = rival });
         WarStops.War(Game).Expect("50 punti");
+    }
+
+    [Theory]
+    [InlineData(0, 0, .5f)]
+    [InlineData(0, 900, .04f)]
+    [InlineData(900, 0, .96f)]
+    [InlineData(int.MaxValue, int.MaxValue, .5f)]
+    public void TheRopeBurnsWhereThePointsDivideAndNeverAtAnEnd(int humans, int necromancers, float humansShare)
+    {
+        Game.Wire.Edit("GET guerra", reply =>
+        {
+            reply["punti"]!["pugnatore"] = humans;
+            reply["punti"]!["negromante"] = necromancers;
+        });
+        WarStops.War(Game);
+        var (red, black) = (Game.Find("CordaRossa").Width, Game.Find("CordaNera").Width);
+        Assert.Equal(humansShare, red / (red + black), .001f);
     }
 
     [Fact]
@@ -45,6 +63,23 @@ public sealed class FactionJourneys : Journey
         var raid = Game.Tap("Razzia").Expect("Il drago ha razziato con la squadra.").Wire.Last("POST razzia").Body;
         Assert.Equal((1, 0), (raid.I("drago"), raid.I("vendetta")));
         Game.Open("ApriRazzie").Expect("Punti razzia 4/5", "Il drago ha gia' razziato oggi");
+    }
+
+    [Fact]
+    public void WithoutARaidPointOnlyRevengeCanBeTaken()
+    {
+        Game.Wire.Edit("GET razzie", reply =>
+        {
+            reply["punti"]!["interi"] = 0;
+            reply["attesa_sec"] = 90;
+        });
+        HouseStops.Home(Game).Tap("Razzie").Expect("Punti razzia 0/5", " · pronto tra 1 min");
+
+        var buttons = Game.FindAll("Att").ToLookup(node => node.GetInChildren<Label>()!.Text == "Vendetta", node => node.Get<Button>()!);
+        Assert.All(buttons[true], button => Assert.True(button.Interactable));
+        Assert.All(buttons[false], button => Assert.False(button.Interactable));
+        Assert.NotEmpty(buttons[true]);
+        Assert.NotEmpty(buttons[false]);
     }
 
     [Fact]

@@ -33,7 +33,12 @@ public sealed class HeaderTests : Journey
         {
             Game.Main.Contatore(button.Name, count);
             var badge = Assert.Single(button.Children, child => child.Name == "Conta");
-            Assert.Equal(shown, badge.Active ? badge.GetInChildren<Label>()!.Text : null);
+            var figures = badge.GetInChildren<Label>(includeInactive: true)!;
+            Assert.Equal(shown, badge.Active ? figures.Text : null);
+
+            // The figures keep clear of the disc's rim.
+            if (badge.Active)
+                Assert.InRange(figures.PreferredWidth, 1, .8f * badge.Width);
         }
     }
 
