@@ -81,7 +81,7 @@ sealed class AllianceStops() : Stops("alliance")
     static IEnumerable<Stop> OlderViews =>
     [
         new("older-territory", game => game.Do(main => main.ApriTerrenoVecchio())),
-        new("older-sheet", game => Older(game, (main, _, reply) => main.SchedaEdificio(reply.Lista("edifici")[1], capo: true))),
+        new("older-sheet", game => Older(game, (main, _, reply) => main.SchedaEdificio(reply.Lista("edifici").ElementAtOrDefault(1), capo: true))),
         new("older-citadel", game => Older(game, (main, page, reply) => main.CittadellaDipinta(page, reply, necro: false))),
         new("older-citadel-necromancer", game => Older(game, (main, page, reply) => main.CittadellaDipinta(page, reply, necro: true))),
         new("older-model", game => Older(game, (main, page, reply) => main.Cittadella3D(page, reply, necro: false))),
