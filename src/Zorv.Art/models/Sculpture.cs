@@ -18,7 +18,10 @@ readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv);
 /// <summary>A flat-faced model in the making, as its viewer sees it: x to the right, y up, its front towards -z.</summary>
 sealed class Sculpture(string seed)
 {
-    static readonly float[] Latitudes = [-1, -.6f, 0, .6f, 1], RoundLatitudes = [-1, -.86f, -.6f, -.3f, 0, .3f, .6f, .86f, 1];
+    /// <summary>Below this width a shape is too small on the screen for more sides to show.</summary>
+    const float Slender = .04f;
+
+    static readonly float[] Latitudes = [-1, -.6f, 0, .6f, 1];
 
     List<Vertex> piece = [];
     Matrix4x4 frame = Matrix4x4.Identity;
@@ -29,8 +32,8 @@ sealed class Sculpture(string seed)
     public Dice Dice { get; } = new(seed);
 
     /// <summary>
-    /// Shapes of more than four sides made from now on get twice the sides and are shaded round along them, their ends
-    /// staying flat; blades, plates and boxes keep their edges.
+    /// Shapes of more than four sides made from now on are shaded round along their sides, their ends staying flat, and
+    /// those as thick as a limb get half as many sides again; blades, plates and boxes keep their edges.
     /// </summary>
     public bool Round { get; set; }
 
@@ -58,24 +61,27 @@ sealed class Sculpture(string seed)
     /// <summary>A closed skin over level rings, with a flat side to the front. Their sizes are measured to the sides.</summary>
     /// <param name="rough">The share by which each corner may stray from its ring.</param>
     public void Stack(Swatch swatch, int sides, Ring[] rings, float rough = 0) =>
-        Skin(swatch, rings, [.. rings.Select(ring => Corners(ring, Vector3.UnitX, Vector3.UnitZ, Sides(sides), rough))]);
+        Skin(swatch, rings, [.. rings.Select(ring => Corners(ring, Vector3.UnitX, Vector3.UnitZ, Sides(sides, rings), rough))]);
 
     /// <summary>The same around a bent spine, to which the rings stand square: a limb, a horn, a blade.</summary>
     public void Tube(Swatch swatch, int sides, params Ring[] rings) => Skin(swatch, rings, [.. rings.Select((ring, i) =>
     {
         var along = Vector3.Normalize(rings[Math.Min(i + 1, rings.Length - 1)].Centre - rings[Math.Max(i - 1, 0)].Centre);
         var across = Vector3.Normalize(Vector3.Cross(along, new(.01f, .01f, 1)));
-        return Corners(ring, across, Vector3.Cross(across, along), Sides(sides), rough: 0);
+        return Corners(ring, across, Vector3.Cross(across, along), Sides(sides, rings), rough: 0);
     })]);
 
     public void Box(Swatch swatch, Vector3 foot, float width, float height, float depth) =>
         Stack(swatch, 4, [new(foot, width / 2, depth / 2), new(foot + Vector3.UnitY * height, width / 2, depth / 2)]);
 
     public void Ball(Swatch swatch, Vector3 centre, float radius, float squash = 1, float rough = 0) => Stack(swatch, 7,
-        [.. (Round ? RoundLatitudes : Latitudes).Select(y =>
-            new Ring(centre + y * radius * squash * Vector3.UnitY, radius * MathF.Sqrt(1.08f - y * y)))], rough);
+        [.. Latitudes.Select(y => new Ring(centre + Vector3.UnitY * y * radius * squash, radius * MathF.Sqrt(1.08f - y * y)))], rough);
 
-    int Sides(int sides) => Round && sides > 4 ? 2 * sides : sides;
+    int Sides(int sides, Ring[] rings) =>
+        Round && sides > 4 && Thick(rings.Max(ring => MathF.Max(ring.Width, ring.Depth))) ? sides + sides / 2 : sides;
+
+    /// <summary>Whether a size, as placed, is worth more sides.</summary>
+    bool Thick(float size) => size * new Vector3(frame.M11, frame.M12, frame.M13).Length() >= Slender;
 
     Vector3[] Corners(Ring ring, Vector3 across, Vector3 deep, int sides, float rough) => [.. Enumerable.Range(0, sides).Select(i =>
     {
