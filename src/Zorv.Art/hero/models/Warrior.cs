@@ -97,6 +97,8 @@ static class Warrior
     {
         s.Stack(Swatch.Armour, 8, [At(1.07f, .155f, .118f), At(1.2f, .17f, .132f), At(1.37f, .2f, .142f)]);
         s.Stack(Swatch.Hair, 8, [At(1.37f, .203f, .145f), At(1.47f, .19f, .105f), At(1.53f, .075f)]);
+        s.Stack(Swatch.Trim, 8, [At(1.362f, .207f, .149f), At(1.382f, .206f, .147f)]);
+        s.Stack(Swatch.Trim, 8, [At(1.5f, .122f, .082f), At(1.515f, .1f, .07f)]);
         s.Tube(Swatch.Trim, 10, new(new(0, 1.29f, -.12f), .05f), new(new(0, 1.29f, -.15f), .045f));
         s.Tube(Swatch.Hair, 10, new(new(0, 1.29f, -.125f), .058f), new(new(0, 1.29f, -.145f), .056f));
         s.Tube(Swatch.Hair, 4, new(new(0, 1.29f, -.149f), .012f), new(new(0, 1.29f, -.156f), .008f));
