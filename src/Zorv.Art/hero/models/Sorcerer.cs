@@ -11,12 +11,15 @@ static class Sorcerer
 
     public static void Sculpt(Sculpture s)
     {
+        s.Round = true;
         s.Begin("figura");
         Robe(s);
         s.Stack(Swatch.Cloth, 8,
             [At(1.48f, .15f, .11f, .04f), At(1.66f, .135f, .115f, .04f), At(1.79f, .085f, .11f, .01f), At(1.9f, .005f, .005f, .11f)]);
         s.Stack(Swatch.Lining, 6, [At(1.5f, .05f, .03f, -.06f), At(1.66f, .1f, .03f, -.06f), At(1.78f, .03f, .02f, -.09f)]);
         s.At(new(0, 1.655f, -.075f), () => Skull(s), scale: .072f);
+        HoodEdge(s);
+        Souls(s);
         s.Pair(() => Arm(s));
         Staff(s);
         s.Tube(Swatch.Glow, 5, new(Hand + new Vector3(0, .07f, 0), .01f), new(Hand + new Vector3(0, .12f, 0), .045f),
@@ -36,6 +39,33 @@ static class Sorcerer
         });
     }
 
+    /// <summary>A gilt seam round the face, where the hood folds back.</summary>
+    static void HoodEdge(Sculpture s)
+    {
+        const int Stitches = 14;
+        var seam = new Ring[Stitches + 1];
+        for (int i = 0; i <= Stitches; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * (i / (float)Stitches - .5f) * 1.15f);
+            seam[i] = new(new(.092f * sin, 1.655f + .115f * cos - .03f, -.118f + .03f * cos), .008f);
+        }
+        s.Tube(Swatch.Trim, 5, seam);
+    }
+
+    /// <summary>Green souls that hang about the necromancer at every height, each burning upwards like a small flame.</summary>
+    static void Souls(Sculpture s)
+    {
+        for (int i = 0; i < 7; i++)
+        {
+            float turn = MathF.Tau * i / 7 + s.Dice.Spread(.3f), reach = s.Dice.Range(.34f, .5f), height = s.Dice.Range(.35f, 1.75f);
+            var soul = new Vector3(reach * MathF.Cos(turn), height, reach * MathF.Sin(turn) * .7f);
+            float size = s.Dice.Range(.012f, .022f);
+            s.Ball(Swatch.Glow, soul, size);
+            s.Tube(Swatch.Glow, 5, new(soul, size * .9f), new(soul + new Vector3(0, .025f, 0), size * .55f),
+                new(soul + new Vector3(s.Dice.Spread(.015f), .07f, 0), .001f));
+        }
+    }
+
     static void Robe(Sculpture s)
     {
         s.Stack(Swatch.Lining, 11, [At(0, .3f, .25f), At(.55f, .21f, .17f), At(1.05f, .13f, .1f)], rough: .08f);
@@ -43,6 +73,20 @@ static class Sorcerer
         s.Stack(Swatch.Cloth, 8, [At(1.03f, .14f, .105f), At(1.36f, .185f, .125f), At(1.5f, .13f, .09f)]);
         s.Stack(Swatch.Armour, 8, [At(1, .158f, .122f), At(1.16f, .16f, .122f)]);
         s.Stack(Swatch.Trim, 4, [At(.2f, .002f, .004f, -.28f), At(.32f, .06f, .004f, -.265f), At(1.02f, .045f, .004f, -.13f)]);
+        // Three runes burn on the stole.
+        foreach (float y in (float[])[.45f, .62f, .79f])
+        {
+            float z = float.Lerp(-.262f, -.142f, (y - .32f) / .7f) - .008f;
+            s.Tube(Swatch.Glow, 4, new(new(0, y - .035f, z), .001f), new(new(0, y, z), .017f, .004f), new(new(0, y + .035f, z), .001f));
+        }
+
+        // The hem hangs in rags.
+        for (int rag = 0; rag < 18; rag++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (rag + .5f) / 18);
+            var root = new Vector3(.3f * sin, .06f, .25f * cos);
+            s.Tube(Swatch.Lining, 4, new(root, .035f, .008f), new(root * 1.08f + new Vector3(0, -.03f - s.Dice.Range(0, .03f), 0), .001f));
+        }
         s.Stack(Swatch.Lining, 9, [At(.06f, .44f, .08f, .3f), At(.8f, .33f, .07f, .19f), At(1.48f, .2f, .05f, .08f)], rough: .12f);
         s.At(new(0, 1.07f, -.13f), () => Skull(s), scale: .04f);
         for (int bead = -4; bead <= 4; bead++)

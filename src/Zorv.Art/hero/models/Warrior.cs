@@ -13,6 +13,7 @@ static class Warrior
 
     public static void Sculpt(Sculpture s)
     {
+        s.Round = true;
         s.Begin("corpo_libero");
         Head(s);
         Body(s);
@@ -37,6 +38,10 @@ static class Warrior
         s.Ball(Swatch.Hair, new(0, 1.8f, .03f), .03f);
         s.Pair(() =>
         {
+            // Eyes under a frowning brow, and the ears that the helmet's flaps half hide.
+            s.Ball(Swatch.Trim, new(.032f, 1.672f, -.083f), .0105f, squash: .7f);
+            s.Ball(Swatch.Hair, new(.032f, 1.672f, -.09f), .0058f);
+            s.Ball(Swatch.Skin, new(.085f, 1.655f, .005f), .014f, squash: 1.5f);
             s.Tube(Swatch.Hair, 4, new(new(.014f, 1.685f, -.093f), .005f), new(new(.062f, 1.7f, -.078f), .005f));
             s.Tube(Swatch.Hair, 4, new(new(.02f, 1.667f, -.09f), .005f), new(new(.052f, 1.67f, -.082f), .004f));
             s.Tube(Swatch.Hair, 4, new(new(0, 1.612f, -.096f), .006f), new(new(.04f, 1.59f, -.085f), .003f));
@@ -92,7 +97,19 @@ static class Warrior
     {
         s.Stack(Swatch.Armour, 8, [At(1.07f, .155f, .118f), At(1.2f, .17f, .132f), At(1.37f, .2f, .142f)]);
         s.Stack(Swatch.Hair, 8, [At(1.37f, .203f, .145f), At(1.47f, .19f, .105f), At(1.53f, .075f)]);
+        s.Stack(Swatch.Trim, 8, [At(1.362f, .207f, .149f), At(1.382f, .206f, .147f)]);
+        s.Stack(Swatch.Trim, 8, [At(1.5f, .122f, .082f), At(1.515f, .1f, .07f)]);
         s.Tube(Swatch.Trim, 10, new(new(0, 1.29f, -.12f), .05f), new(new(0, 1.29f, -.15f), .045f));
+        s.Tube(Swatch.Hair, 10, new(new(0, 1.29f, -.125f), .058f), new(new(0, 1.29f, -.145f), .056f));
+        s.Tube(Swatch.Hair, 4, new(new(0, 1.29f, -.149f), .012f), new(new(0, 1.29f, -.156f), .008f));
+
+        // The lacing that binds the lames, in cords down the front and the back.
+        foreach (float x in (float[])[-.11f, -.055f, .055f, .11f])
+        {
+            s.Tube(Swatch.Trim, 4, new(new(x, 1.08f, -.127f), .006f, .003f), new(new(x * 1.06f, 1.2f, -.142f), .006f, .003f),
+                new(new(x * 1.1f, 1.225f, -.144f), .006f, .003f));
+            s.Tube(Swatch.Trim, 4, new(new(x, 1.08f, .127f), .006f, .003f), new(new(x * 1.06f, 1.2f, .142f), .006f, .003f));
+        }
         s.Tube(Swatch.Lining, 4, new(new(.02f, 1.05f, -.14f), .025f, .012f), new(new(.06f, .8f, -.215f), .03f, .005f));
         for (int yaw = 0; yaw < 360; yaw += 60)
             s.At(default, () => s.Stack(Swatch.Armour, 4, [At(.7f, .115f, .01f, -.235f), At(1.02f, .075f, .01f, -.14f)]), yaw: yaw + 30);

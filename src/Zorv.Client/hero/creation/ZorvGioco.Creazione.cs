@@ -5,7 +5,7 @@ public sealed partial class ZorvGioco
 {
     const int LettereNomeEroe = 16;
 
-    string classeScelta = "pugnatore";
+    internal string classeScelta = "pugnatore";
     string sessoScelto = "m";
     string nomeBozza = "";
 
@@ -13,6 +13,9 @@ public sealed partial class ZorvGioco
 
     internal void MostraCreazione()
     {
+        // Whatever else was left in the choice is shown, and sent, as the humans.
+        if (classeScelta != "negromante")
+            classeScelta = "pugnatore";
         if (Resources.Load<Texture>("Crea/crea_sfondo") is not { } dipinto)
         {
             CreazioneClassica();

@@ -85,6 +85,8 @@ public sealed partial class ZorvEroe3D
         Position = piedi + new Vector3(0, .01f, 0),
         Rotation = Body.Turn(90, 0),
         Scale = new(1.35f * misura.X, .45f * misura.Y, 1),
+        CastsShadows = false,
+        ReceivesShadows = false,
     };
 
     void Inquadra(Node sfondo, float aspetto)

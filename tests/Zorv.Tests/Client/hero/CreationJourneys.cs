@@ -26,4 +26,18 @@ public sealed class CreationJourneys : HeroJourney
         Game.Tap("Dado").Tap("Pergamena/Crea");
         Assert.Contains(Game.Main.pg.S("nome"), ZorvGioco.NomiCasuali);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("elfo")]
+    public void AChoiceOfNeitherFactionIsTheHumans(string classe)
+    {
+        Play(Setup.Newcomer.Without("Crea/crea_sfondo")).Do(main =>
+        {
+            main.classeScelta = classe;
+            main.MostraCreazione();
+        });
+        Game.Expect("Combatte in mischia").Tap("Pergamena/Crea");
+        Assert.Contains("\"classe\":\"pugnatore\"", Posted("personaggio"));
+    }
 }
