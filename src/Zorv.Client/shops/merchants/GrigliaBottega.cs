@@ -15,10 +15,11 @@ sealed record GrigliaBottega(Rett Area, int Righe)
         cella % Colonne - angolo % Colonne is >= 0 and var destra && destra < larga
         && cella / Colonne - angolo / Colonne is >= 0 and var giu && giu < alta);
 
-    /// <summary>The rectangle of an item, or without one that of the cell.</summary>
+    /// <summary>The rectangle of an item, or without one that of the cell. An item never reaches past the grid's own size.</summary>
     public Rett Riquadro(int cella, object? o = null)
     {
         var (larga, alta) = GrigliaZaino.Ingombro(o);
+        (larga, alta) = (Math.Min(larga, Colonne), Math.Min(alta, Righe));
         var (w, h) = (Area.W / Colonne, Area.H / Righe);
         return Rett.Da(Area.X0, Area.Y0, larga * w, alta * h).Cella(cella, Colonne, w, h);
     }

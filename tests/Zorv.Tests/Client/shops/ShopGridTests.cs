@@ -21,5 +21,20 @@ public class ShopGridTests
         Assert.Equal([0, 2, -1, 18, -1], placed.Select(entry => entry.Cella));
     }
 
+    [Theory]
+    [InlineData(2, 3, 2, 3)]
+    [InlineData(int.MaxValue, int.MaxValue, 6, 4)]
+    [InlineData(1, 1_000_000_000, 1, 4)]
+    public void An_item_is_drawn_no_larger_than_its_grid(int width, int height, int columns, int rows)
+    {
+        var grid = GrigliaBottega.Zaino;
+        var cell = grid.Riquadro(0);
+
+        var drawn = grid.Riquadro(0, Sized(width, height));
+
+        Assert.Equal(columns * cell.W, drawn.W, .01f);
+        Assert.Equal(rows * cell.H, drawn.H, .01f);
+    }
+
     static OggettoJson Sized(int larghezza, int altezza) => OggettoJson.Da(new { larghezza, altezza });
 }
