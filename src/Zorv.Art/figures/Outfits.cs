@@ -131,19 +131,6 @@ static class Outfits
         Main = Prop.Gourd, Skin = Fair, Cloth = 0xFF9C2C44, Under = 0xFF3A1E2C, Accent = 0xFFDDB45C,
     };
 
-    public static readonly Outfit OldWoman = Innkeeper with
-    {
-        Visage = Visage.Old,
-        Wear = Wear.Sash | Wear.Coat | Wear.Beads,
-        Weave = Weave.Waves,
-        Main = Prop.Orb,
-        Skin = 0xFFDDB898,
-        Hair = GreyHair,
-        Cloth = 0xFF4C3468,
-        Mantle = 0xFF3A2448,
-        Glow = 0xFFB890FF,
-    };
-
     public static readonly Outfit Trainer = new()
     {
         Pose = Pose.Sentry, Visage = Visage.Stern, Beard = Beard.Full, Legs = Legs.Hakama, Main = Prop.Glaive,

@@ -53,17 +53,6 @@ static class Brushwork
                 return Bristles(colour, load, turn * 7 + seed, off / Math.Max(1.3f, width / 11));
             });
         }
-
-        /// <summary>A blot with a few drops flung around it.</summary>
-        public void Splash(SKPoint centre, float radius, SKColor colour)
-        {
-            sheet.Fill(Shapes.Disc(centre, radius * 0.68f).Roughened(radius * 0.14f, radius * 0.3f), colour);
-            for (var i = 0; i < 22; i++)
-            {
-                var drop = centre.Towards(sheet.Dice.Range(0, 360), radius * sheet.Dice.Range(0.7f, 0.95f));
-                sheet.Fill(Shapes.Disc(drop, radius * 0.05f * sheet.Dice.Next()), colour);
-            }
-        }
     }
 
     // At a load of 1 every bristle leaves ink, at 0 none does.

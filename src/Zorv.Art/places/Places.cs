@@ -22,10 +22,6 @@ static class Places
     public static Picture Picture(string path, int width, int height, Mood mood, params Step[] steps) =>
         new(path, width, height, sheet => sheet.Place(mood, steps)) { Format = Format.Jpeg };
 
-    /// <summary>One building or tree alone, on a transparent ground, standing on the bottom edge.</summary>
-    public static Picture CutOut(string path, int width, int height, Motif motif, Mood? mood = null) =>
-        new(path, width, height, sheet => sheet.Raise(motif, sheet.At(0.5f, 0.97f), height * 0.9f, mood ?? Mood.Dusk));
-
     extension(Sheet sheet)
     {
         /// <summary>Fills the sheet. The sky is brightest just above the highest land.</summary>

@@ -75,14 +75,6 @@ static class Skies
     public static Step Snow() =>
         new(stage => stage.Sheet.Speckle(stage.Sheet.Bounds, Palette.White, Many(stage, 1100), stage.Sheet.Height / 480));
 
-    public static Step Rain() => new(stage =>
-    {
-        var sheet = stage.Sheet;
-        var drops = Enumerable.Range(0, Many(stage, 800)).Select(_ => stage.Dice.Within(sheet.Bounds.Inset(-40)))
-            .Select(start => Shapes.Line(start, start.Towards(102, sheet.Height * stage.Dice.Range(0.02f, 0.07f))));
-        sheet.Stroke(Shapes.Together(drops), stage.Mood.Horizon.Fade(0.2f), sheet.Height / 1500);
-    });
-
     /// <summary>Embers, fireflies or dust, in the colour of the lamps.</summary>
     public static Step Sparks(float from = 0.25f, float to = 0.9f) => new(stage =>
     {

@@ -86,8 +86,6 @@ public readonly record struct Rett(float X0, float Y0, float X1, float Y1)
         return Alto(passo - spazio).Giu(i * passo);
     }
 
-    public bool Contiene(float x, float y) => x >= X0 && x <= X1 && y >= Y0 && y <= Y1;
-
     public static Rett operator *(Rett r, float k) => new(r.X0 * k, r.Y0 * k, r.X1 * k, r.Y1 * k);
 
     public static Rett operator /(Rett r, float k) => new(r.X0 / k, r.Y0 / k, r.X1 / k, r.Y1 / k);

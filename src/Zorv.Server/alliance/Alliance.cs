@@ -119,6 +119,15 @@ static class AllianceRights
         Refusal.If(alliance.RankOf(hero) > least, least == Rank.Leader ? "err_solo_capo" : "err_solo_capo_vice");
         return alliance;
     }
+
+    /// <summary>The hero's alliance and the one with <paramref name="id"/> that it moves against: only from a war hall, never itself.</summary>
+    public static (Alliance Attacker, Alliance Defender) RequireOpponent(this Hero hero, Rank least, int id)
+    {
+        var (attacker, defender) = (hero.RequireAlliance(least), hero.Kingdom.Get<Alliance>(id));
+        attacker.RequireBuilt(BuildingKind.WarHall);
+        Refusal.If(attacker == defender, "err_propria_alleanza");
+        return (attacker, defender);
+    }
 }
 
 /// <summary>The last member has left: clear every mention of the alliance.</summary>

@@ -49,9 +49,7 @@ static class SiegeRequests
     [Post("dichiara_assedio")]
     static object Declare(Kingdom kingdom, Hero hero, int id)
     {
-        var (attacker, defender) = (hero.RequireAlliance(Rank.Deputy), kingdom.Get<Alliance>(id));
-        attacker.RequireBuilt(BuildingKind.WarHall);
-        Refusal.If(attacker == defender, "err_propria_alleanza");
+        var (attacker, defender) = hero.RequireOpponent(Rank.Deputy, id);
         Refusal.If(Siege.Of(attacker) is not null || Siege.Of(defender) is not null, "err_gia_assedio");
         Refusal.If(Siege.SecondsToRest(attacker) > 0, "err_attesa");
 

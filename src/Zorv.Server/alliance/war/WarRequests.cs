@@ -36,9 +36,7 @@ static class WarRequests
     [Post("attacca_alleanza")]
     static object Attack(Kingdom kingdom, Hero hero, int id)
     {
-        var (attacker, defender) = (hero.RequireAlliance(Rank.Leader), kingdom.Get<Alliance>(id));
-        attacker.RequireBuilt(BuildingKind.WarHall);
-        Refusal.If(attacker == defender, "err_propria_alleanza");
+        var (attacker, defender) = hero.RequireOpponent(Rank.Leader, id);
         Refusal.If(SecondsToRest(attacker) > 0, "err_attesa");
         Refusal.If(IsSpared(defender), "err_tregua");
 

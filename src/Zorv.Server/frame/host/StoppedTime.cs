@@ -15,7 +15,4 @@ public sealed class StoppedTime(DateTimeOffset start) : TimeProvider
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref ticks, span.Ticks);
-
-    /// <summary>Goes back to the start; do it before <see cref="LocalServer.Reset"/>, which then finds its world already seeded.</summary>
-    public void Rewind() => Interlocked.Exchange(ref ticks, start.UtcTicks);
 }

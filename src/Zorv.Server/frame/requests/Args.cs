@@ -35,8 +35,6 @@ sealed class Args(Dictionary<string, object?> values)
     /// <summary>The bounds limit a number, or the length of a text. A number may be negative only if they say so.</summary>
     public T Get<T>(string key, long? min = null, long? max = null) => (T)Read(key, typeof(T), min, max);
 
-    public T GetOr<T>(string key, T fallback) => Lacks(key, typeof(T)) ? fallback : Get<T>(key);
-
     /// <summary>The client sends an empty text for a filter that is not set, so for other types that counts as missing.</summary>
     public bool Lacks(string key, Type type) => !Has(key) || (type != typeof(string) && values[key] is "");
 

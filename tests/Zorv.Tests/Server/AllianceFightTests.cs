@@ -44,6 +44,7 @@ public sealed class AllianceFightTests : KingdomTest
         await Refused("err_non_membro", leader, "campioni_torneo", new { ids = $"{With(enemy, hero => hero.Id)}" });
         await Refused("err_iscrizioni_chiuse", leader, "iscrivi_torneo");
         await Refused("err_propria_alleanza", leader, "dichiara_assedio", new { id = IdOf("DRAGO") });
+        await Refused("err_propria_alleanza", leader, "attacca_alleanza", new { id = IdOf("DRAGO") });
         await Refused("err_gia_assedio", leader, "dichiara_assedio", new { id = IdOf("LUNA") });
 
         await leader.Post("dichiara_assedio", new { id = IdOf("OSSA") });
