@@ -14,6 +14,7 @@ sealed class Sheet(TileStore tiles) : Stroke
     const float Sizeable = 20_000;
 
     readonly List<Rect> covers = [];
+    readonly List<Rect> coversAbove = [];
     readonly List<Stroke> raised = [];
     readonly List<Stroke> inTile = [];
     float mostLiveArea;
@@ -77,20 +78,47 @@ sealed class Sheet(TileStore tiles) : Stroke
 
     void LayTiles(Painter painter, int pass)
     {
+        FindCoversAbove(pass);
         var (span, size) = (tiles.Covering(Look.Rect), tiles.TileSize);
         for (float y = span.Y; y < span.YMax; y += size.Y)
         {
             for (float x = span.X; x < span.XMax; x += size.X)
             {
                 var area = new Rect(x, y, size.X, size.Y);
+                Rect inked = default;
                 inTile.Clear();
                 foreach (var stroke in Strokes)
+                {
                     if (stroke.Pass == pass && stroke.Bounds.Overlaps(area))
+                    {
                         inTile.Add(stroke);
-                if (inTile.Count > 0)
+                        inked = inked.Union(stroke.Bounds);
+                    }
+                }
+                if (inTile.Count > 0 && !IsHidden(inked.Intersect(area).Intersect(Look.Rect)))
                     tiles.Lay(painter, new(this, pass, area), inTile);
             }
         }
+    }
+
+    /// <summary>
+    /// The opaque strokes of later passes. Whatever a pass holds lies beneath them where they meet, so a tile that one of them
+    /// hides whole need not be laid: a page under a picture that drifts would otherwise be laid in every frame for nothing.
+    /// </summary>
+    void FindCoversAbove(int pass)
+    {
+        coversAbove.Clear();
+        foreach (var stroke in Strokes)
+            if (stroke.Pass > pass && stroke.Cover.Intersect(stroke.Exposed) is { Area: >= Sizeable } cover)
+                coversAbove.Add(cover);
+    }
+
+    bool IsHidden(Rect area)
+    {
+        foreach (var cover in coversAbove)
+            if (cover.Contains(area.Min) && cover.Contains(area.Max))
+                return true;
+        return area.IsEmpty;
     }
 
     void DropCovered()

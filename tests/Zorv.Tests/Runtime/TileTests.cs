@@ -55,6 +55,22 @@ public class TileTests : StageTest
         Shows((100, 45, Red), (100, 60, new(1, 0, 1)), (100, 100, Red), (100, 140, new(1, 1, 0)), (100, 155, Red));
     }
 
+    [Fact]
+    public void APictureThatDriftsOverThePageHidesItUntilItMovesAside()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        Box(Root, 20, 20, 50, 50, Green);
+        var cover = Box(Root, -10, 0, 220, 200, Blue).Node;
+        Frames(40, () => cover.X += Clock.FrameCount % 2 == 0 ? 3 : -3);
+        Shows((40, 40, Blue), (150, 150, Blue));
+
+        Frames(1, () => cover.X += 150);
+        Shows((40, 40, Green), (100, 100, Red), (190, 190, Blue));
+        cover.Graphic!.Color = Blue.WithAlpha(.5f);
+        Frames(1, () => cover.X -= 150);
+        Shows((40, 40, new(0, .5f, .5f)), (100, 100, new(.5f, 0, .5f)));
+    }
+
     void Settled(Action change, (int, int, Color) expected)
     {
         Frames(20);
