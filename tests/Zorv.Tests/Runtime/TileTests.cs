@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorv.Runtime;
 
 namespace Zorv.Tests.Runtime;
@@ -71,6 +72,17 @@ public class TileTests : StageTest
         Shows((40, 40, new(0, .5f, .5f)), (100, 100, new(.5f, 0, .5f)));
     }
 
+    [Fact]
+    public void AReshapedPictureStaysAboveWhatMovesBeneathWhereItsTrianglesGo()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var beneath = Box(Root, 110, 10, 40, 60, Blue).Node;
+        Box(Root, 20, 20, 40, 40, Green).Node.Add(new Shift { By = new(90, 0) });
+        Frames(30, () => beneath.X += Clock.FrameCount % 2 == 0 ? 1 : -1);
+
+        Shows((40, 40, Red), (130, 40, Green), (130, 15, Blue));
+    }
+
     void Settled(Action change, (int, int, Color) expected)
     {
         Frames(20);
@@ -86,6 +98,18 @@ public class TileTests : StageTest
             each?.Invoke();
             Player.Step();
             Player.Capture().Dispose();
+        }
+    }
+
+    /// <summary>Moves a quad well beyond the slack that an unmeasured mesh is allowed.</summary>
+    sealed class Shift : Component, IMeshModifier
+    {
+        public Vector2 By { get; init; }
+
+        public void Modify(FlatMesh mesh)
+        {
+            for (int i = 0; i < mesh.Vertices.Count; i++)
+                mesh.Vertices[i] = mesh.Vertices[i] with { Position = mesh.Vertices[i].Position + By };
         }
     }
 }
