@@ -15,9 +15,11 @@ sealed class Sheet(TileStore tiles) : Stroke
 
     readonly List<Rect> covers = [];
     readonly List<Rect> coversAbove = [];
+    readonly List<Rect> unhidden = [];
     readonly List<Stroke> raised = [];
     readonly List<Stroke> inTile = [];
     float mostLiveArea;
+    Rect cover;
 
     /// <summary>Nothing lies beneath it, so its first pass needs no blending.</summary>
     public bool IsGround { get; init; }
@@ -25,11 +27,18 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>In the order of drawing, in the sheet's own pixels.</summary>
     public List<Stroke> Strokes { get; } = [];
 
+    /// <summary>The largest that its settled strokes have, in the pixels of the sheet above.</summary>
+    public override Rect Cover => cover;
+
     /// <summary>Call it once <see cref="Strokes"/> is filled.</summary>
     /// <param name="origin">Whole pixels of the sheet above, like <paramref name="clip"/>.</param>
     public Sheet At(Vector2 origin, Rect clip, int frame)
     {
         DropCovered();
+        var most = default(Rect);
+        foreach (var settled in covers)
+            most = settled.Area > most.Area ? settled : most;
+        cover = (most with { X = most.X + origin.X, Y = most.Y + origin.Y }).Intersect(clip);
         AssignPasses();
         var window = clip with { X = clip.X - origin.X, Y = clip.Y - origin.Y };
         long content = 0;
@@ -95,15 +104,16 @@ sealed class Sheet(TileStore tiles) : Stroke
                         inked = inked.Union(stroke.Bounds);
                     }
                 }
-                if (inTile.Count > 0 && !IsHidden(inked.Intersect(area).Intersect(Look.Rect)))
-                    tiles.Lay(painter, new(this, pass, area), inTile);
+                if (inTile.Count > 0 && Unhidden(inked.Intersect(area).Intersect(Look.Rect)) is { Count: > 0 } shown)
+                    tiles.Lay(painter, new(this, pass, area), inTile, shown);
             }
         }
     }
 
     /// <summary>
-    /// The opaque strokes of later passes. Whatever a pass holds lies beneath them where they meet, so a tile that one of them
-    /// hides whole need not be laid: a page under a picture that drifts would otherwise be laid in every frame for nothing.
+    /// The opaque strokes of later passes. Whatever a pass holds lies beneath them where they meet, so what one of them hides
+    /// of a tile need not be laid: a page under a picture that drifts, or under a list with moving rows, would otherwise be laid
+    /// in every frame for nothing.
     /// </summary>
     void FindCoversAbove(int pass)
     {
@@ -113,12 +123,27 @@ sealed class Sheet(TileStore tiles) : Stroke
                 coversAbove.Add(cover);
     }
 
-    bool IsHidden(Rect area)
+    /// <summary>The bands of an area that the cover which hides most of it leaves.</summary>
+    List<Rect> Unhidden(Rect area)
     {
+        unhidden.Clear();
+        var most = default(Rect);
         foreach (var cover in coversAbove)
-            if (cover.Contains(area.Min) && cover.Contains(area.Max))
-                return true;
-        return area.IsEmpty;
+            if (cover.Intersect(area) is var hidden && hidden.Area > most.Area)
+                most = hidden;
+        if (most.IsEmpty)
+        {
+            unhidden.Add(area);
+        }
+        else
+        {
+            unhidden.Add(Rect.Between(area.Min, new(area.XMax, most.Y)));
+            unhidden.Add(Rect.Between(new(area.X, most.YMax), area.Max));
+            unhidden.Add(Rect.Between(new(area.X, most.Y), new(most.X, most.YMax)));
+            unhidden.Add(Rect.Between(new(most.XMax, most.Y), new(area.XMax, most.YMax)));
+        }
+        unhidden.RemoveAll(static band => band.IsEmpty);
+        return unhidden;
     }
 
     void DropCovered()

@@ -70,6 +70,10 @@ public class TileTests : StageTest
         cover.Graphic!.Color = Blue.WithAlpha(.5f);
         Frames(1, () => cover.X -= 150);
         Shows((40, 40, new(0, .5f, .5f)), (100, 100, new(.5f, 0, .5f)));
+
+        (cover.Graphic.Color, cover.Position, cover.Size) = (Blue, new(60, -60), new(100, 100));
+        Frames(30, () => cover.X += Clock.FrameCount % 2 == 0 ? 1 : -1);
+        Shows((40, 40, Green), (110, 110, Blue), (110, 30, Red), (110, 180, Red), (30, 110, Red), (180, 110, Red));
     }
 
     [Fact]
