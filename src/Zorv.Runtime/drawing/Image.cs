@@ -22,6 +22,9 @@ public enum ImageMode
 /// <summary>A sprite, or without one a flat rectangle.</summary>
 public class Image : Graphic
 {
+    /// <summary>Where reshaped quads are measured, on the main thread.</summary>
+    static readonly FlatMesh Measured = new();
+
     public Sprite? Sprite { get; set => Change(ref field, value); }
     public ImageMode Mode { get; set => Change(ref field, value); }
 
@@ -66,14 +69,31 @@ public class Image : Graphic
             return;
         }
 
-        if (KeepAspect && sprite is not null && Mode != ImageMode.Sliced)
-            rect = Fit(rect, sprite.Aspect);
+        rect = Shaped(rect, sprite);
         if (Mode is ImageMode.FilledHorizontal or ImageMode.FilledRadial && Fill < 1)
             DrawFilled(painter, sprite, rect, color);
-        else if (Node.Get<IMeshModifier>() is Component { IsRunning: true } and IMeshModifier modifier)
+        else if (Modifier(sprite) is { } modifier)
             DrawModified(painter, sprite, rect, color, modifier);
         else
             DrawWhole(painter, sprite, rect, color);
+    }
+
+    /// <summary>
+    /// A reshaped quad is measured as it will be drawn. Its slack is far wider, and everything settled within it would have to
+    /// be laid again above it in every frame.
+    /// </summary>
+    internal override Rect Ink(Rect rect)
+    {
+        var sprite = Shown;
+        if (rect.IsEmpty || Modifier(sprite) is not { } modifier)
+            return Reach(rect);
+        var mesh = Reshaped(Measured, sprite, Shaped(rect, sprite), Color.White, modifier);
+        if (mesh.Vertices.Count == 0)
+            return Reach(rect);
+        var (least, most) = (mesh.Vertices[0].Position, mesh.Vertices[0].Position);
+        foreach (var vertex in mesh.Vertices)
+            (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
+        return Rect.Between(least, most).Inflate(1, 1);
     }
 
     bool IsPatched(Sprite sprite) => Mode == ImageMode.Tiled || (Mode == ImageMode.Sliced && !sprite.Border.IsZero);
@@ -107,13 +127,25 @@ public class Image : Graphic
         DrawWhole(painter, sprite, rect, color);
     }
 
-    void DrawModified(Painter painter, Sprite? sprite, Rect rect, Color color, IMeshModifier modifier)
+    void DrawModified(Painter painter, Sprite? sprite, Rect rect, Color color, IMeshModifier modifier) =>
+        painter.Mesh(Reshaped(painter.EmptyMesh(), sprite, rect, color, modifier), sprite?.Texture, rect, Material);
+
+    /// <summary>Only reshapes what would otherwise be drawn whole.</summary>
+    IMeshModifier? Modifier(Sprite? sprite) =>
+        (sprite is null || !IsPatched(sprite)) && !(Mode is ImageMode.FilledHorizontal or ImageMode.FilledRadial && Fill < 1)
+            && Node.Get<IMeshModifier>() is Component { IsRunning: true } and IMeshModifier modifier
+            ? modifier
+            : null;
+
+    static FlatMesh Reshaped(FlatMesh empty, Sprite? sprite, Rect rect, Color color, IMeshModifier modifier)
     {
-        var mesh = painter.EmptyMesh();
-        mesh.AddQuad(rect, sprite?.Uv ?? Rect.Unit, color);
-        modifier.Modify(mesh);
-        painter.Mesh(mesh, sprite?.Texture, rect, Material);
+        empty.Clear();
+        empty.AddQuad(rect, sprite?.Uv ?? Rect.Unit, color);
+        modifier.Modify(empty);
+        return empty;
     }
+
+    Rect Shaped(Rect rect, Sprite? sprite) => KeepAspect && sprite is not null && Mode != ImageMode.Sliced ? Fit(rect, sprite.Aspect) : rect;
 
     Rect Fit(Rect rect, float aspect)
     {

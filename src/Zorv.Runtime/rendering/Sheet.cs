@@ -14,9 +14,12 @@ sealed class Sheet(TileStore tiles) : Stroke
     const float Sizeable = 20_000;
 
     readonly List<Rect> covers = [];
+    readonly List<Rect> coversAbove = [];
+    readonly List<Rect> unhidden = [];
     readonly List<Stroke> raised = [];
     readonly List<Stroke> inTile = [];
     float mostLiveArea;
+    Rect cover;
 
     /// <summary>Nothing lies beneath it, so its first pass needs no blending.</summary>
     public bool IsGround { get; init; }
@@ -24,11 +27,18 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>In the order of drawing, in the sheet's own pixels.</summary>
     public List<Stroke> Strokes { get; } = [];
 
+    /// <summary>The largest that its settled strokes have, in the pixels of the sheet above.</summary>
+    public override Rect Cover => cover;
+
     /// <summary>Call it once <see cref="Strokes"/> is filled.</summary>
     /// <param name="origin">Whole pixels of the sheet above, like <paramref name="clip"/>.</param>
     public Sheet At(Vector2 origin, Rect clip, int frame)
     {
         DropCovered();
+        var most = default(Rect);
+        foreach (var settled in covers)
+            most = settled.Area > most.Area ? settled : most;
+        cover = (most with { X = most.X + origin.X, Y = most.Y + origin.Y }).Intersect(clip);
         AssignPasses();
         var window = clip with { X = clip.X - origin.X, Y = clip.Y - origin.Y };
         long content = 0;
@@ -77,20 +87,63 @@ sealed class Sheet(TileStore tiles) : Stroke
 
     void LayTiles(Painter painter, int pass)
     {
+        FindCoversAbove(pass);
         var (span, size) = (tiles.Covering(Look.Rect), tiles.TileSize);
         for (float y = span.Y; y < span.YMax; y += size.Y)
         {
             for (float x = span.X; x < span.XMax; x += size.X)
             {
                 var area = new Rect(x, y, size.X, size.Y);
+                Rect inked = default;
                 inTile.Clear();
                 foreach (var stroke in Strokes)
+                {
                     if (stroke.Pass == pass && stroke.Bounds.Overlaps(area))
+                    {
                         inTile.Add(stroke);
-                if (inTile.Count > 0)
-                    tiles.Lay(painter, new(this, pass, area), inTile);
+                        inked = inked.Union(stroke.Bounds);
+                    }
+                }
+                if (inTile.Count > 0 && Unhidden(inked.Intersect(area).Intersect(Look.Rect)) is { Count: > 0 } shown)
+                    tiles.Lay(painter, new(this, pass, area), inTile, shown);
             }
         }
+    }
+
+    /// <summary>
+    /// The opaque strokes of later passes. Whatever a pass holds lies beneath them where they meet, so what one of them hides
+    /// of a tile need not be laid: a page under a picture that drifts, or under a list with moving rows, would otherwise be laid
+    /// in every frame for nothing.
+    /// </summary>
+    void FindCoversAbove(int pass)
+    {
+        coversAbove.Clear();
+        foreach (var stroke in Strokes)
+            if (stroke.Pass > pass && stroke.Cover.Intersect(stroke.Exposed) is { Area: >= Sizeable } cover)
+                coversAbove.Add(cover);
+    }
+
+    /// <summary>The bands of an area that the cover which hides most of it leaves.</summary>
+    List<Rect> Unhidden(Rect area)
+    {
+        unhidden.Clear();
+        var most = default(Rect);
+        foreach (var cover in coversAbove)
+            if (cover.Intersect(area) is var hidden && hidden.Area > most.Area)
+                most = hidden;
+        if (most.IsEmpty)
+        {
+            unhidden.Add(area);
+        }
+        else
+        {
+            unhidden.Add(Rect.Between(area.Min, new(area.XMax, most.Y)));
+            unhidden.Add(Rect.Between(new(area.X, most.YMax), area.Max));
+            unhidden.Add(Rect.Between(new(area.X, most.Y), new(most.X, most.YMax)));
+            unhidden.Add(Rect.Between(new(most.XMax, most.Y), new(area.XMax, most.YMax)));
+        }
+        unhidden.RemoveAll(static band => band.IsEmpty);
+        return unhidden;
     }
 
     void DropCovered()

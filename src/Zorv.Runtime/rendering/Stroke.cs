@@ -19,6 +19,7 @@ abstract class Stroke
 
     Look look;
     int changedAt = -CalmFrames;
+    int seenAt;
     int restlessUntil;
 
     public ref readonly Look Look => ref look;
@@ -64,10 +65,13 @@ abstract class Stroke
     /// <returns>Whether the look has changed, so that <see cref="SetBounds"/> is due.</returns>
     protected bool Update(in Look now, int frame, bool justMade, bool animated)
     {
+        // One that comes back after a pause counts as new: a pooled spark comes back on the move.
+        bool fresh = Edition == 0 || frame - seenAt > 1;
+        seenAt = frame;
         bool changed = Edition == 0 || now != look;
         if (changed)
         {
-            if (Edition == 0 ? justMade : frame - changedAt < CalmFrames)
+            if (fresh ? justMade : frame - changedAt < CalmFrames)
                 restlessUntil = frame + CalmFrames;
             (look, Edition, changedAt) = (now, ++editions, frame);
         }

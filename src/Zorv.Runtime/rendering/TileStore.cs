@@ -47,12 +47,12 @@ sealed class TileStore : IDisposable
         Vector2.Round(area.Max / TileSize, MidpointRounding.ToPositiveInfinity) * TileSize);
 
     /// <summary>Draws strokes by way of the tile at that place, which is painted anew only when they have changed.</summary>
-    public void Lay(Painter painter, TilePlace place, List<Stroke> strokes)
+    /// <param name="shown">The parts of the tile to draw, in the sheet's pixels.</param>
+    public void Lay(Painter painter, TilePlace place, List<Stroke> strokes, List<Rect> shown)
     {
         long content = 0;
-        Rect inked = default;
         foreach (var stroke in strokes)
-            (content, inked) = (Stroke.Mix(content, stroke.Edition), inked.Union(stroke.Bounds));
+            content = Stroke.Mix(content, stroke.Edition);
 
         if (!tiles.TryGetValue(place, out var tile))
             tiles[place] = tile = new(spares.TryPop(out var spare) ? spare : CreateSurface());
@@ -60,10 +60,12 @@ sealed class TileStore : IDisposable
             Paint(painter, tile, place, strokes);
         (tile.Content, tile.LaidAt) = (content, frame);
 
-        inked = inked.Intersect(place.Area);
-        var source = SKRect.Create(inked.X - place.Area.X, inked.Y - place.Area.Y, inked.Width, inked.Height);
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(inked), Exact, place.IsGround ? Replace : null);
+        foreach (var part in shown)
+        {
+            var source = SKRect.Create(part.X - place.Area.X, part.Y - place.Area.Y, part.Width, part.Height);
+            painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(part), Exact, place.IsGround ? Replace : null);
+        }
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorv.Runtime;
 
 namespace Zorv.Tests.Runtime;
@@ -55,6 +56,37 @@ public class TileTests : StageTest
         Shows((100, 45, Red), (100, 60, new(1, 0, 1)), (100, 100, Red), (100, 140, new(1, 1, 0)), (100, 155, Red));
     }
 
+    [Fact]
+    public void APictureThatDriftsOverThePageHidesItUntilItMovesAside()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        Box(Root, 20, 20, 50, 50, Green);
+        var cover = Box(Root, -10, 0, 220, 200, Blue).Node;
+        Frames(40, () => cover.X += Clock.FrameCount % 2 == 0 ? 3 : -3);
+        Shows((40, 40, Blue), (150, 150, Blue));
+
+        Frames(1, () => cover.X += 150);
+        Shows((40, 40, Green), (100, 100, Red), (190, 190, Blue));
+        cover.Graphic!.Color = Blue.WithAlpha(.5f);
+        Frames(1, () => cover.X -= 150);
+        Shows((40, 40, new(0, .5f, .5f)), (100, 100, new(.5f, 0, .5f)));
+
+        (cover.Graphic.Color, cover.Position, cover.Size) = (Blue, new(60, -60), new(100, 100));
+        Frames(30, () => cover.X += Clock.FrameCount % 2 == 0 ? 1 : -1);
+        Shows((40, 40, Green), (110, 110, Blue), (110, 30, Red), (110, 180, Red), (30, 110, Red), (180, 110, Red));
+    }
+
+    [Fact]
+    public void AReshapedPictureStaysAboveWhatMovesBeneathWhereItsTrianglesGo()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var beneath = Box(Root, 110, 10, 40, 60, Blue).Node;
+        Box(Root, 20, 20, 40, 40, Green).Node.Add(new Shift { By = new(90, 0) });
+        Frames(30, () => beneath.X += Clock.FrameCount % 2 == 0 ? 1 : -1);
+
+        Shows((40, 40, Red), (130, 40, Green), (130, 15, Blue));
+    }
+
     void Settled(Action change, (int, int, Color) expected)
     {
         Frames(20);
@@ -70,6 +102,18 @@ public class TileTests : StageTest
             each?.Invoke();
             Player.Step();
             Player.Capture().Dispose();
+        }
+    }
+
+    /// <summary>Moves a quad well beyond the slack that an unmeasured mesh is allowed.</summary>
+    sealed class Shift : Component, IMeshModifier
+    {
+        public Vector2 By { get; init; }
+
+        public void Modify(FlatMesh mesh)
+        {
+            for (int i = 0; i < mesh.Vertices.Count; i++)
+                mesh.Vertices[i] = mesh.Vertices[i] with { Position = mesh.Vertices[i].Position + By };
         }
     }
 }
