@@ -13,9 +13,15 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5("Il drago", "fondo_segrete", ApriCasa);
         if (r.I("fase") == 0)
+        {
             NidoLontano(f, r);
+            CrinaleDelNido(f, r);
+        }
         else if (r.D("missione") is { } missione)
+        {
             MissioneNido(f, missione, r.L64("oro"));
+            CrinaleDelNido(f, r);
+        }
         else if (r.I("stadio") <= 0)
             UovoDrago(f, r);
         else
@@ -50,6 +56,13 @@ public sealed partial class ZorvGioco
             AggiornaStato();
             DragoPagina(drago);
         });
+    }
+
+    /// <summary>The crags where the nest hides, in the room that the sheet leaves below it, until there is an egg to show.</summary>
+    void CrinaleDelNido(Node f, object? r)
+    {
+        if (D5("Casa/nido_" + (r.S("tipo") == "ossa" ? "ossa" : "fuoco")) is { } crinale)
+            Img(f, "Nido", crinale, Pc(140, 900, 940, 1460)).Proporzioni();
     }
 
     void UovoDrago(Node f, object? r)
