@@ -61,6 +61,11 @@ public sealed partial class ZorvGioco
         {
             TB(lista, "Vuota", "Ancora nessuno ha fatto punti questa settimana.", riga.Alto(40), 10.5f, c: TenueCassettoGuerra);
             riga = riga.Giu(44);
+            if (K5("pk/gu2_bandiere") is { } bandiere)
+            {
+                Img(lista, "Bandiere", bandiere, Rett.Da(lista.Width / 2 - 120, riga.Y0 + 20, 240, 240 / bandiere.Aspect));
+                riga = riga.Giu(40 + 240 / bandiere.Aspect);
+            }
         }
         foreach (var (i, eroe) in guerra.Migliori.Index())
         {
