@@ -47,7 +47,7 @@ sealed class DragonAlbum() : Album(Package.Faction)
         for (var twig = 0; twig < count; twig++)
         {
             var (middle, slant) = (sheet.Dice.Within(area), sheet.Dice.Spread(22));
-            var shape = Shapes.Leaf(middle.Towards(slant, -reach), middle.Towards(slant, reach), reach / 7.7f, sheet.Dice.Spread(16));
+            var shape = Shapes.Leaf(middle.Towards(slant, -reach), middle.Towards(slant, reach), reach * 11 / 85, sheet.Dice.Spread(16));
             sheet.Solid(shape, twig % 3 == 0 ? Material.DarkWood : Material.Wood, 3, 1.5f);
         }
     }

@@ -38,7 +38,8 @@ public sealed partial class ZorvGioco
         Pezzo("Esito", "pk/rap_ic_" + v, Px(14, 12, 95, 93));
         T5(riga, "EsitoT", ParolaEsito(rapporto.Vinto, rapporto.Pareggio), Px(4, 93, 111, 158), 6, c: tinta, titolo: true);
         Pezzo("Cornice", "pk/rap_cornice_" + v, cornice);
-        RitrattoAvversario(riga, rapporto, cornice.Dentro(6));
+        if (!RitrattoAvversario(riga, rapporto, cornice.Dentro(6)))
+            Pezzo("Sfidante", "pk/rap_sfidante", cornice.Dentro(6));
         T5(riga, "Chi", rapporto.Chi, Px(265, 14, 750, 74), 10.5f, Align.MiddleLeft, TestoRigaRapporto, titolo: true).Adatta(7, 11);
         OraRapporto(riga, rapporto, Px(0, 14, 830, 74));
         PremiRigaRapporto(riga, rapporto, Px(265), Px(112));
