@@ -90,8 +90,10 @@ public sealed partial class ZorvGioco
         var (a, membri) = (r.D("alleanza"), r.Lista("membri"));
         // Another alliance's members stand in the members' hall; without it, on the ranking, whose light sheet is darkened
         // since it has nothing to carry here.
-        bool sala = restyling && D5("Fondi/membriall_c") is not null;
+        bool sala = D5("Fondi/membriall_c") is not null;
         var f = sala ? Pagina5("Membri", "membriall_c", ApriClassificaAlleanze) : PaginaClassificaAlleanze(ApriClassificaAlleanze);
+        if (sala && !restyling)
+            TestataKanji();
         kanjiPagina = true;
         if (!sala && CopriPagina is { } copri)
             Box(copri, "Buio", copri.Area, BuioKit.WithAlpha(.9f));

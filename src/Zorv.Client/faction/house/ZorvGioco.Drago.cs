@@ -58,10 +58,13 @@ public sealed partial class ZorvGioco
         });
     }
 
-    /// <summary>The crags where the nest hides, in the room that the sheet leaves below it, until there is an egg to show.</summary>
+    /// <summary>
+    /// The crags where the nest hides, in the room that the sheet leaves below it, until there is an egg to show. The classic
+    /// look's hall has no sky for them.
+    /// </summary>
     void CrinaleDelNido(Node f, object? r)
     {
-        if (D5("Casa/nido_" + (r.S("tipo") == "ossa" ? "ossa" : "fuoco")) is { } crinale)
+        if (restyling && D5("Casa/nido_" + (r.S("tipo") == "ossa" ? "ossa" : "fuoco")) is { } crinale)
             Img(f, "Nido", crinale, Pc(140, 900, 940, 1460)).Proporzioni();
     }
 

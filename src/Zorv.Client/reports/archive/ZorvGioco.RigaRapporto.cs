@@ -71,6 +71,8 @@ public sealed partial class ZorvGioco
         var ritratto = Px(16, 57, 112, 153);
         if (RitrattoAvversario(riga, rapporto, ritratto))
             K(riga, "Cornice", "bordo_9", ritratto, Per(1.2f), 6);
+        else if (K5("pk/rap_sfidante") is { } sfidante)
+            Img(riga, "Sfidante", sfidante, ritratto);
         PremiRigaRapporto(riga, rapporto, Px(142), Px(105));
         T5(riga, "Freccia", "›", Px(840, 48, 894, 162), 21, c: FrecciaRigaRapporto);
         return riga;
