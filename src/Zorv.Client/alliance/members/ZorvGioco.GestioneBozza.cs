@@ -33,7 +33,7 @@ public sealed partial class ZorvGioco
         if (fondo - sotto < Altezza + 2 * Margine || K5("pk/ge2_stendardo") is not { } stendardo)
             return;
         float cima = sotto + (fondo - sotto - Altezza) / 2f;
-        Img(f, "Stendardo", stendardo, Pc(540 - Larghezza / 2, cima, 540 + Larghezza / 2, cima + Altezza)).Dietro();
+        Img(f, "StendardoAppeso", stendardo, Pc(540 - Larghezza / 2, cima, 540 + Larghezza / 2, cima + Altezza)).Dietro();
     }
 
     /// <summary>A sheet whose torn edge keeps its share of the width, under a heading on a ribbon.</summary>
