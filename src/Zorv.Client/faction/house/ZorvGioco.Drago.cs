@@ -28,6 +28,9 @@ public sealed partial class ZorvGioco
             DragoCresciuto(f, r);
     }
 
+    /// <summary>The kind of dragon in the names of its pictures.</summary>
+    static string ArteDrago(object? r) => r.S("tipo") == "ossa" ? "ossa" : "fuoco";
+
     static string SpecieDrago(object? r) => r.S("tipo") == "ossa" ? "drago d'ossa" : "drago di fuoco";
 
     void NidoLontano(Node f, object? r)
@@ -64,7 +67,7 @@ public sealed partial class ZorvGioco
     /// </summary>
     void CrinaleDelNido(Node f, object? r)
     {
-        if (restyling && D5("Casa/nido_" + (r.S("tipo") == "ossa" ? "ossa" : "fuoco")) is { } crinale)
+        if (restyling && D5("Casa/nido_" + ArteDrago(r)) is { } crinale)
             Img(f, "Nido", crinale, Pc(140, 900, 940, 1460)).Proporzioni();
     }
 
@@ -91,8 +94,7 @@ public sealed partial class ZorvGioco
     /// <summary>The egg or the dragon at its stage, in the room that the sheets leave below the mock-up's row y.</summary>
     void FiguraDrago(Node f, object? r, float y)
     {
-        string specie = r.S("tipo") == "ossa" ? "ossa" : "fuoco";
-        if (D5($"Casa/drago_{specie}_{Math.Clamp(r.I("stadio"), 0, StadiDrago)}") is { } figura)
+        if (D5($"Casa/drago_{ArteDrago(r)}_{Math.Clamp(r.I("stadio"), 0, StadiDrago)}") is { } figura)
             Img(f, "Figura", figura, Pc(140, y, 940, y + 560)).Proporzioni();
     }
 }
