@@ -8,10 +8,12 @@ sealed class DragonAlbum() : Album(Package.Faction)
 {
     public override IEnumerable<Recipe> Recipes() =>
         from ofBone in (bool[])[false, true]
-        from stage in Enumerable.Range(0, ZorvGioco.StadiDrago + 1)
-        select Portrait(ofBone, stage);
+        from picture in Enumerable.Range(0, ZorvGioco.StadiDrago + 1).Select(stage => Portrait(ofBone, stage)).Append(Nest(ofBone))
+        select picture;
 
-    static Picture Portrait(bool ofBone, int stage) => new($"V5/Casa/drago_{(ofBone ? "ossa" : "fuoco")}_{stage}", 800, 560, sheet =>
+    static string Kind(bool ofBone) => ofBone ? "ossa" : "fuoco";
+
+    static Picture Portrait(bool ofBone, int stage) => new($"V5/Casa/drago_{Kind(ofBone)}_{stage}", 800, 560, sheet =>
     {
         if (stage == 0)
             Egg(sheet, ofBone);
@@ -40,13 +42,69 @@ sealed class DragonAlbum() : Album(Package.Faction)
         Twigs(sheet, new(200, 440, 600, 505));
     }
 
-    static void Twigs(Sheet sheet, SKRect area)
+    static void Twigs(Sheet sheet, SKRect area, float reach = 85, int count = 30)
     {
-        for (var twig = 0; twig < 30; twig++)
+        for (var twig = 0; twig < count; twig++)
         {
             var (middle, slant) = (sheet.Dice.Within(area), sheet.Dice.Spread(22));
-            var shape = Shapes.Leaf(middle.Towards(slant, -85), middle.Towards(slant, 85), 11, sheet.Dice.Spread(16));
+            var shape = Shapes.Leaf(middle.Towards(slant, -reach), middle.Towards(slant, reach), reach * 11 / 85, sheet.Dice.Spread(16));
             sheet.Solid(shape, twig % 3 == 0 ? Material.DarkWood : Material.Wood, 3, 1.5f);
         }
     }
+
+    /// <summary>
+    /// Before the egg: the nest on the highest of three snowy crags, its glow the only sign of what it keeps, and a trail of
+    /// claws in the snow that climbs towards it. It stands on nothing, over the page's own landscape.
+    /// </summary>
+    static Picture Nest(bool ofBone) => new($"V5/Casa/nido_{Kind(ofBone)}", 800, 560, sheet =>
+    {
+        var (light, rock, snow) = ofBone
+            ? (Spectre, Rgb(0x2A2634), Rgb(0x8C86A0))
+            : (Ember, Rgb(0x2E2424), Rgb(0xA08C84));
+        var top = new SKPoint(398, 118);
+        sheet.Glow(top.Moved(0, 60), 170, light.Fade(0.16f));
+
+        // Three crags, the far ones paler, each capped with snow that the dusk tints.
+        (string Outline, float Distance)[] crags =
+        [
+            ("M90 560L130 400L170 352L196 376L236 300L270 366L300 560Z", 0.6f),
+            ("M500 560L540 372L580 326L610 356L648 286L684 360L716 560Z", 0.6f),
+            ("M250 560L300 360L336 300L352 230L386 150L398 118L416 148L446 214L470 238L500 330L556 560Z", 0),
+        ];
+        foreach (var (outline, distance) in crags)
+        {
+            var crag = Shapes.Svg(outline);
+            sheet.Solid(crag, Material.Stone with { Mid = rock.Mix(snow, distance * 0.25f), Dark = rock.Darker(0.6f - distance * 0.3f), Light = snow }, 6, 2);
+            using (sheet.Clip(crag))
+            {
+                var bounds = crag.TightBounds;
+                sheet.Fill(new SKRect(bounds.Left, bounds.Top - 4, bounds.Right, bounds.Top + 64), Ink.Down(
+                    new SKRect(0, bounds.Top, 0, bounds.Top + 64), snow.Fade(0.8f), snow.Fade(0)));
+                sheet.Fill(Shapes.Leaf(new(bounds.MidX - 6, bounds.Top + 40), new(bounds.MidX + 60, bounds.Bottom), 18, 30), rock.Darker(0.5f).Fade(0.5f));
+            }
+        }
+
+        // The nest, and the light of what sleeps in it.
+        sheet.Glow(top.Moved(0, -8), 70, light.Fade(0.8f));
+        Twigs(sheet, top.Moved(0, -6).Around(34, 8), reach: 30, count: 22);
+        sheet.Smudge(top.Moved(0, -30).Around(60, 24), light.Fade(0.45f));
+
+        // A drift of snow in front, with the tracks that lead to the crag.
+        var drift = Shapes.Svg("M30 560Q60 484 240 470Q380 462 520 474T780 560Z");
+        sheet.Solid(drift, Material.Ivory with { Mid = snow, Dark = snow.Darker(0.55f), Light = snow.Lighter(0.6f) }, 8, 2);
+        for (var step = 0; step < 7; step++)
+        {
+            var foot = new SKPoint(96 + step * 46 + (step % 2) * 10, 548 - step * 12 - (step % 2) * 14);
+            var size = 16 - step * 1.2f;
+            var toes = Enumerable.Range(-1, 3).Select(toe => Shapes.Leaf(foot, foot.Towards(-90 + toe * 34, size), size / 3.5f));
+            sheet.Fill(Shapes.Together(toes), rock.Darker(0.4f).Fade(0.7f));
+        }
+        sheet.Speckle(sheet.Part(0.1f, 0.1f, 0.9f, 0.85f), snow.Fade(0.5f), 40, 2.2f);
+
+        // Feathered into the page at the sides and the foot, so that it stands in the landscape and not on a card.
+        var clear = Black.Fade(0);
+        sheet.Fill(sheet.Bounds, Ink.Across(sheet.Bounds, Black, clear, clear, clear, Black) with { Blend = SKBlendMode.DstOut });
+        sheet.Fill(sheet.Bounds, Ink.Down(sheet.Bounds, clear, clear, clear, clear, Black) with { Blend = SKBlendMode.DstOut });
+    })
+    { Format = Format.Webp, Scale = 0.75f };
 }

@@ -28,6 +28,7 @@ sealed class WarAlbum() : Album(Package.Faction)
         .. Victories.Select(kind => Sprites.Badge("V5/pk/gu2_ic_" + kind.Name, kind.Icon, kind.Material)),
         .. Victories.Select(kind => Sprites.Icon("V5/pk/gu_ic_" + kind.Name, kind.Icon, kind.Material)),
         new Picture("V5/pk/gu_vs", 480, 400, Versus),
+        new Picture("V5/pk/gu2_bandiere", 600, 460, StandardsAtRest) { Format = Format.Webp },
         new Picture("V5/pk/gu_miccia", 30 * Twist, 44, sheet => Rope(sheet, Violet)),
         new Picture("V5/pk/gu_miccia_piena", 30 * Twist, 44, sheet => Rope(sheet, Vermilion)),
         new Picture("V5/pk/gu_nastro", 540, 50, sheet => sheet.Ribbon(sheet.Bounds, Crimson)),
@@ -86,6 +87,28 @@ sealed class WarAlbum() : Album(Package.Faction)
             sheet.Fill(Shapes.Leaf(sheet.Centre, tip, 4), Lamplight);
         }
         sheet.Glow(sheet.Centre, 36, White);
+    }
+
+    /// <summary>
+    /// The two factions' standards leaning together, furled a little and lit from below, for a week in which nobody has
+    /// yet fought: quiet enough to lie under the drawer's lines.
+    /// </summary>
+    static void StandardsAtRest(Sheet sheet)
+    {
+        var foot = sheet.At(0.5f, 0.95f);
+        sheet.Glow(foot.Moved(0, -150), 170, Ember.Fade(0.2f));
+        sheet.Smudge(foot.Around(150, 14), Black.Fade(0.75f));
+        foreach (var (lean, colour, kanji) in ((float, SKColor, string)[])[(-16, Crimson, "武"), (16, DeepViolet, "冥")])
+        {
+            using var turned = sheet.Turn(lean, foot);
+            var pole = new SKRect(foot.X - 5, 18, foot.X + 5, foot.Y);
+            sheet.Solid(Shapes.Box(pole, 4), Material.DarkWood, 3, 1.5f);
+            sheet.Stud(new(pole.MidX, pole.Top), 10, Material.Gold);
+            var cloth = new SKRect(foot.X - 82, 40, foot.X + 82, 330);
+            sheet.Banner(cloth, colour.Darker(0.15f));
+            sheet.Kanji(kanji, new SKRect(cloth.MidX - 50, 150, cloth.MidX + 50, 250), Bone.Fade(0.8f));
+        }
+        sheet.Fill(sheet.Bounds, new Ink(Black.Fade(0.28f)).AsGlaze);
     }
 
     static void Versus(Sheet sheet)

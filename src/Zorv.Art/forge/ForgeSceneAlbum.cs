@@ -21,7 +21,7 @@ sealed class ForgeSceneAlbum() : Album(Package.Forge)
             Put(Props.Furnace, 0.79f, 0.375f, 0.13f), Put(Props.Barrel, 0.6f, 0.375f, 0.045f), Veil(0.2f),
             Light(0.79f, 0.34f, 0.16f, Ember), Light(0.33f, 0.3f, 0.16f, Vermilion),
             Person(Outfits.Smith, 0.3f, 0.48f, 0.27f), Put(Anvil, 0.4f, 0.4f, 0.07f), Sparks(0.2f, 0.38f), Shade(0.365f, 0.42f, 0.9f),
-            Light(0.5f, 1, 0.3f, Crimson)),
+            Flagstones(0.42f), Light(0.5f, 1, 0.3f, Crimson)),
         Scene("fondo_fucina", Mood.Hearth,
             Moon(0.5f, 0.28f), Mountains(0.44f, 0.08f), Hall(0.56f, Walling.Stone), Pair(Props.WeaponRack, 0.14f, 0.57f, 0.17f),
             Put(Props.Furnace, 0.5f, 0.6f, 0.24f), Pillars(0.03f, 0.7f), Put(Anvil, 0.5f, 0.8f, 0.1f), Light(0.5f, 0.55f, 0.3f, Ember),
@@ -31,7 +31,7 @@ sealed class ForgeSceneAlbum() : Album(Package.Forge)
             Put(Props.Shelves, 0.92f, 0.51f, 0.12f), Veil(0.55f), Put(Props.HangingLantern, 0.9f, 0.29f, 0.06f),
             Light(0.14f, 0.34f, 0.14f, Violet),
             Person(TownsfolkAlbum.FortuneTeller, 0.14f, 0.56f, 0.31f), OnMockUp(Altar), Sparks(0.2f, 0.45f), Shade(0.56f, 0.63f, 0.85f),
-            Light(0.5f, 0.76f, 0.16f, Violet)),
+            Floor(0.6f, Violet), Rug(0.64f, 0.96f), Candles(0.8f), Light(0.5f, 0.76f, 0.16f, Violet)),
         Scene("merc_lavoro", Mood.Golden,
             Sun(0.62f, 0.245f, 0.045f), Clouds(0.24f), Mountains(0.38f, 0.09f), Birds(0.8f, 0.23f), Town(0.43f),
             Field(0.49f), Put(Buildings.Inn, 0.02f, 0.5f, 0.2f), Put(Props.Crates, 0.84f, 0.525f, 0.08f),
@@ -50,6 +50,91 @@ sealed class ForgeSceneAlbum() : Album(Package.Forge)
     {
         var dark = stage.Mood.Near.Fade(strength);
         stage.Sheet.Fill(stage.Sheet.Part(0, from, 1, 1), Ink.Down(stage.Sheet.Part(0, from, 1, to), dark.Fade(0), dark));
+    });
+
+    /// <summary>
+    /// The floor that the shade leaves below the keeper: its joints run to a point above it and fade with depth, and the
+    /// light of the room lies faintly on them. It stays dark enough for the text that the pages lay over it.
+    /// </summary>
+    static Step Floor(float from, SKColor light) => new(stage =>
+    {
+        var sheet = stage.Sheet;
+        var floor = sheet.Part(0, from, 1, 1);
+        var vanish = sheet.At(0.5f, from - 0.16f);
+        using (sheet.Clip(Shapes.Box(floor)))
+        {
+            var joints = Ink.Down(floor, light.Fade(0.05f), light.Fade(0.2f));
+            for (var board = -9; board <= 9; board++)
+                sheet.Line(vanish, new(sheet.Width * (0.5f + board * 0.13f), sheet.Height), joints, 2);
+            for (var row = 1; row < 7; row++)
+            {
+                var y = floor.Top + floor.Height * MathF.Pow(row / 7f, 1.7f);
+                sheet.Line(new(0, y), new(sheet.Width, y), joints, 1.5f);
+            }
+            sheet.Glow(sheet.At(0.5f, from + 0.06f), sheet.Width * 0.45f, light.Fade(0.1f));
+        }
+    });
+
+    /// <summary>
+    /// The smithy's floor of worn flags in courses that widen towards the viewer, each stone a little uneven, sooty far off
+    /// and warmed by the forge near by, dark enough for the lists that lie on it.
+    /// </summary>
+    static Step Flagstones(float from) => new(stage =>
+    {
+        var sheet = stage.Sheet;
+        var vanish = sheet.At(0.5f, from - 0.2f);
+        SKPoint On(float across, float y)
+        {
+            var depth = (y - vanish.Y) / (sheet.Height - vanish.Y);
+            return new(vanish.X + across * sheet.Width * 0.5f * depth * 1.3f, y);
+        }
+
+        const int Courses = 11;
+        for (var course = 0; course < Courses; course++)
+        {
+            var (top, bottom) = (Course(course), Course(course + 1));
+            var near = (course + 1f) / Courses;
+            var count = 10;
+            var shift = sheet.Dice.Range(0, 1f);
+            for (var stone = -count / 2 - 1; stone <= count / 2 + 1; stone++)
+            {
+                var (left, right) = ((stone + shift) * 2f / count, (stone + 1 + shift) * 2f / count);
+                var (gap, lift) = (0.012f, sheet.Dice.Spread(0.004f));
+                var shape = Shapes.Polygon(On(left + gap, top + 2), On(right - gap, top + 2 + lift * sheet.Height),
+                    On(right - gap, bottom - 2), On(left + gap, bottom - 2));
+                var tone = Iron.Darker(0.84f - 0.1f * near).Mix(Ember, 0.04f * near + sheet.Dice.Range(0, 0.03f));
+                sheet.Solid(shape, Material.Stone with { Dark = tone.Darker(0.6f), Mid = tone, Light = tone.Lighter(0.22f) }, 2 + 3 * near, 1);
+            }
+        }
+        sheet.Fill(sheet.Part(0, from, 1, 1), Ink.Down(sheet.Part(0, from, 1, 1), stage.Mood.Near.Fade(0.8f), stage.Mood.Near.Fade(0.5f)));
+
+        float Course(int course) => sheet.Height * from + sheet.Height * (1 - from) * MathF.Pow(course / (float)Courses, 1.9f);
+    });
+
+    /// <summary>A dark rug with a gilt border before the altar, seen in the floor's perspective.</summary>
+    static Step Rug(float from, float to) => new(stage =>
+    {
+        var sheet = stage.Sheet;
+        var rug = Shapes.Polygon(sheet.At(0.22f, from), sheet.At(0.78f, from), sheet.At(0.94f, to), sheet.At(0.06f, to));
+        var border = Shapes.Polygon(sheet.At(0.25f, from + 0.012f), sheet.At(0.75f, from + 0.012f), sheet.At(0.9f, to - 0.02f), sheet.At(0.1f, to - 0.02f));
+        sheet.Shadow(rug, 10, 0.6f);
+        sheet.Fill(rug, Ink.Down(sheet.Part(0, from, 1, to), Violet.Darker(0.9f), Violet.Darker(0.8f)));
+        sheet.Stroke(border, OldGilt.Fade(0.35f), 2.5f);
+        sheet.Print("yin-yang", sheet.Part(0.4f, from + 0.08f, 0.6f, from + 0.19f), OldGilt.Fade(0.12f));
+    });
+
+    /// <summary>A tall candle on a dish at either side of the floor, clear of the page's text.</summary>
+    static Step Candles(float y) => new(stage =>
+    {
+        foreach (var x in (ReadOnlySpan<float>)[0.05f, 0.95f])
+        {
+            var foot = stage.Sheet.At(x, y);
+            var (width, height) = (stage.Sheet.Width * 0.022f, stage.Sheet.Width * 0.1f);
+            stage.Sheet.Smudge(foot.Around(width * 2.4f, width * 0.7f), Black.Fade(0.7f));
+            stage.Sheet.Solid(Shapes.Oval(foot.Around(width * 1.5f, width * 0.45f)), Material.Bronze, 2, 1.5f);
+            stage.Sheet.Solid(Shapes.Box(new SKRect(foot.X - width / 2, foot.Y - height, foot.X + width / 2, foot.Y), 3), Material.Ivory with { Mid = Bone.Darker(0.25f) }, 2, 1.5f);
+            stage.Flame(foot.Moved(0, -height), width * 1.6f);
+        }
     });
 
     /// <summary>Paints in the pixels by which the client places its widgets.</summary>

@@ -18,6 +18,7 @@ sealed class ReportAlbum() : Album(Package.Reports)
         .. Outcome("s", Rgb(0x9A2019), "負"),
         Sprites.Slice("V5/pk/stat_riga", 340, 150, 24, sheet => sheet.Panel(sheet.Bounds, Lacquer.Lighter(0.04f))),
         new Picture("V5/stendardo", 720, 1264, VictoryBanner) { Format = Format.Webp },
+        new Picture("V5/pk/rap_sfidante", 188, 188, Challenger),
 
         Stat("danno", "crossed-swords", Steel, Accent.Below(0.68f, Gold)),
         Stat("vita_max", "hearts", Ruby),
@@ -65,12 +66,21 @@ sealed class ReportAlbum() : Album(Package.Reports)
         sheet.Gild(shape, 3.5f, colour.Mix(OldGilt, 0.45f).Lighter(0.12f));
     }
 
-    /// <summary>Other players have no picture in the list, so the ground bears crossed swords that a monster's portrait dims.</summary>
+    /// <summary>Crossed swords on the ground of the niche, which a monster's portrait dims.</summary>
     static void PortraitFrame(Sheet sheet, SKColor colour)
     {
         sheet.Plaque(sheet.Bounds, colour.Darker(0.62f), Bronze);
         sheet.Glow(sheet.Centre, 90, colour.Fade(0.55f));
         sheet.Print("crossed-swords", sheet.Bounds.Inset(52), Gilt.Fade(0.45f));
+    }
+
+    /// <summary>Other players have no picture in the list, so their niche holds a challenger's helmet on its stand.</summary>
+    static void Challenger(Sheet sheet)
+    {
+        var stand = sheet.Part(0.14f, 0.8f, 0.86f, 0.9f);
+        sheet.Smudge(stand.Inset(-10, -6), Sumi.Fade(0.8f));
+        sheet.Solid(Shapes.Box(stand, 4), DarkWood, 3, 1.5f);
+        sheet.Glyph("samurai-helmet", sheet.Part(0.14f, 0.1f, 0.86f, 0.82f), Steel, Accent.Above(0.3f, Gold), Accent.Below(0.78f, RedLacquer));
     }
 
     /// <summary>The table covers nearly all the cloth, so the hem is barely cut. The page clips the last tenth.</summary>

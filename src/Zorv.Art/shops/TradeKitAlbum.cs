@@ -97,7 +97,36 @@ sealed class TradeKitAlbum() : Album(Package.Shops)
             sheet.Glow(sheet.Centre, 128, Lamplight.Fade(.5f));
             sheet.Glyph("sands-of-time", sheet.Bounds.Inset(14), Material.Gold);
         }),
+        Showcase("pr_teca_clessidra", Lamplight, sheet => sheet.Glyph("sands-of-time", new SKRect(200, 40, 440, 330), Material.Gold)),
+        Showcase("pr_teca_cristalli", Rgb(0x8FC8FF), sheet =>
+        {
+            sheet.Inlay(new SKRect(150, 170, 300, 330), IconAlbum.Crystal);
+            sheet.Inlay(new SKRect(340, 170, 490, 330), IconAlbum.Crystal);
+            sheet.Inlay(new SKRect(215, 40, 425, 320), IconAlbum.Crystal);
+        }),
     ];
+
+    /// <summary>
+    /// What the premium tab sells, set out on a cushion on a low lacquer stand and lit from behind, for the room that its
+    /// one card leaves on the page. It fades into the page at its edges.
+    /// </summary>
+    static Picture Showcase(string name, SKColor light, Action<Sheet> piece) => new("V5/Icone/" + name, 640, 560, sheet =>
+    {
+        sheet.Glow(new(320, 220), 230, light.Fade(0.3f));
+        sheet.Smudge(new SKRect(90, 470, 550, 530), Black.Fade(0.8f));
+        var top = new SKRect(110, 380, 530, 410);
+        foreach (var x in (ReadOnlySpan<float>)[150, 490])
+            sheet.Solid(Shapes.Box(new SKRect(x - 14, 400, x + 14, 500), 4), Material.BlackLacquer, 4, 1.5f);
+        sheet.Solid(Shapes.Box(new SKRect(130, 404, 510, 430), 4), Material.BlackLacquer, 4, 1.5f);
+        sheet.Solid(Shapes.Box(top, 6), Material.BlackLacquer, 6, 2);
+        sheet.Gild(Shapes.Box(top.Inset(8, 6), 3), 2);
+        sheet.Solid(Shapes.Oval(new SKRect(170, 300, 470, 392)), Material.Cloth(Crimson), 10, 2);
+        sheet.Stroke(Shapes.Oval(new SKRect(196, 314, 444, 378)), OldGilt.Fade(0.45f), 2.5f);
+        piece(sheet);
+        sheet.Fill(sheet.Bounds, new Ink(Black.Fade(0.3f)).AsGlaze);
+        sheet.Speckle(new SKRect(120, 20, 520, 360), light.Fade(0.6f), 18, 2.5f);
+    })
+    { Format = Format.Webp };
 
     static Picture Sunken(string path, int width, int height) =>
         Sprites.Slice(path, width, height, 20, sheet => sheet.Socket(sheet.Bounds));

@@ -35,6 +35,7 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
         Sprites.Plaque("V5/pk/ge2_lascia", 400, 112, Crimson.Darker(0.3f), Material.Bronze),
         new Picture("V5/pk/ge2_linea", 610, 8, sheet =>
             sheet.Fill(Shapes.Leaf(sheet.At(0, 0.5f), sheet.At(1, 0.5f), 6), Sepia.Fade(0.45f))),
+        new Picture("V5/pk/ge2_stendardo", 420, 720, AllianceBanner) { Format = Format.Webp },
         new Picture("V5/pk/ge2_freccia", 48, 48, sheet => sheet.Stroke(Shapes.Svg("M16 8 34 24 16 40"), Crimson, 7)),
         .. Settings.Select(entry =>
             new Picture("V5/pk/ge2_ic_" + entry.Name, 96, 96, sheet => sheet.Print(entry.Icon, sheet.Bounds.Inset(4), Sepia))),
@@ -62,6 +63,23 @@ sealed class NoticeBoardAlbum() : Album(Package.Alliance)
             sheet.Raise(stage => stage.Roof(0, 16, 86, 72), new(sheet.Centre.X, 108), 410, Mood.Dusk);
     }) with
     { Format = Format.Webp };
+
+    /// <summary>
+    /// The alliance's banner, hung from two pegs where a member's board has no sheets to carry: crimson cloth with the
+    /// seal of the alliance and its character in bone.
+    /// </summary>
+    static void AllianceBanner(Sheet sheet)
+    {
+        var cloth = sheet.Part(0.08f, 0.04f, 0.92f, 0.98f);
+        sheet.Shadow(Shapes.Box(cloth.Inset(20, 30).Moved(10, 16)), 18, 0.7f);
+        sheet.Banner(cloth, Crimson.Darker(0.2f));
+        foreach (var x in (ReadOnlySpan<float>)[0.2f, 0.8f])
+            sheet.Stud(sheet.At(x, 0.03f), 14, Material.Bronze);
+        var seal = sheet.At(0.5f, 0.34f);
+        sheet.Medallion(seal, 92, Sumi, Material.Gold);
+        sheet.Glyph("swords-emblem", seal.Around(62), Material.Gold);
+        sheet.Kanji("盟", sheet.Part(0.3f, 0.53f, 0.7f, 0.76f), Bone.Fade(0.92f));
+    }
 
     static Picture Notice(string name, int width, int height, SKColor tint) => Sprites.Slice("V5/pk/" + name, width, height, 64, sheet =>
     {

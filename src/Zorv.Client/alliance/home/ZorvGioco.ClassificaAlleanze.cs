@@ -88,11 +88,14 @@ public sealed partial class ZorvGioco
     void MembriAltraAlleanza(int id, object? r)
     {
         var (a, membri) = (r.D("alleanza"), r.Lista("membri"));
-        var f = PaginaClassificaAlleanze(ApriClassificaAlleanze);
+        // Another alliance's members stand in the members' hall; without it, on the ranking, whose light sheet is darkened
+        // since it has nothing to carry here.
+        bool sala = D5("Fondi/membriall_c") is not null;
+        var f = sala ? Pagina5("Membri", "membriall_c", ApriClassificaAlleanze) : PaginaClassificaAlleanze(ApriClassificaAlleanze);
+        if (sala && !restyling)
+            TestataKanji();
         kanjiPagina = true;
-
-        // The background's light sheet has nothing to carry here.
-        if (CopriPagina is { } copri)
+        if (!sala && CopriPagina is { } copri)
             Box(copri, "Buio", copri.Area, BuioKit.WithAlpha(.9f));
         string sigla = a.S("sigla") == "" ? "" : $"[{a.S("sigla")}] ";
         Ultimo5("Titolo")?.Get<Label>()?.Text = sigla + a.S("nome").ToUpperInvariant();

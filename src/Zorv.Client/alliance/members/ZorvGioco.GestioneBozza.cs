@@ -22,7 +22,18 @@ public sealed partial class ZorvGioco
         TB(lascia, "T", "Lascia l'alleanza", lascia.Area, 15, c: CremaBacheca);
 
         var area = Pc(10, Cima, 1075, y + AltezzaLascia > Fondo ? y + 140 : Fondo);
+        StendardoBacheca(f, y + AltezzaLascia, Fondo);
         FettaBordo(Img(f, "Bacheca", K5("pk/ge2_bacheca2") ?? K5("pk/ge2_bacheca"), area).Dietro(), 213);
+    }
+
+    /// <summary>The alliance's banner on the board's bare wood, where the sheets leave room enough for it.</summary>
+    void StendardoBacheca(Node f, int sotto, int fondo)
+    {
+        const int Margine = 60, Larghezza = 420, Altezza = 720;
+        if (fondo - sotto < Altezza + 2 * Margine || K5("pk/ge2_stendardo") is not { } stendardo)
+            return;
+        float cima = sotto + (fondo - sotto - Altezza) / 2f;
+        Img(f, "StendardoAppeso", stendardo, Pc(540 - Larghezza / 2, cima, 540 + Larghezza / 2, cima + Altezza)).Dietro();
     }
 
     /// <summary>A sheet whose torn edge keeps its share of the width, under a heading on a ribbon.</summary>

@@ -13,14 +13,23 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5("Il drago", "fondo_segrete", ApriCasa);
         if (r.I("fase") == 0)
+        {
             NidoLontano(f, r);
+            CrinaleDelNido(f, r);
+        }
         else if (r.D("missione") is { } missione)
+        {
             MissioneNido(f, missione, r.L64("oro"));
+            CrinaleDelNido(f, r);
+        }
         else if (r.I("stadio") <= 0)
             UovoDrago(f, r);
         else
             DragoCresciuto(f, r);
     }
+
+    /// <summary>The kind of dragon in the names of its pictures.</summary>
+    static string ArteDrago(object? r) => r.S("tipo") == "ossa" ? "ossa" : "fuoco";
 
     static string SpecieDrago(object? r) => r.S("tipo") == "ossa" ? "drago d'ossa" : "drago di fuoco";
 
@@ -52,6 +61,16 @@ public sealed partial class ZorvGioco
         });
     }
 
+    /// <summary>
+    /// The crags where the nest hides, in the room that the sheet leaves below it, until there is an egg to show. The classic
+    /// look's hall has no sky for them.
+    /// </summary>
+    void CrinaleDelNido(Node f, object? r)
+    {
+        if (restyling && D5("Casa/nido_" + ArteDrago(r)) is { } crinale)
+            Img(f, "Nido", crinale, Pc(140, 900, 940, 1460)).Proporzioni();
+    }
+
     void UovoDrago(Node f, object? r)
     {
         var scheda = SchedaConNastro(f, "Uovo", 470, 760, "L'uovo");
@@ -75,8 +94,7 @@ public sealed partial class ZorvGioco
     /// <summary>The egg or the dragon at its stage, in the room that the sheets leave below the mock-up's row y.</summary>
     void FiguraDrago(Node f, object? r, float y)
     {
-        string specie = r.S("tipo") == "ossa" ? "ossa" : "fuoco";
-        if (D5($"Casa/drago_{specie}_{Math.Clamp(r.I("stadio"), 0, StadiDrago)}") is { } figura)
+        if (D5($"Casa/drago_{ArteDrago(r)}_{Math.Clamp(r.I("stadio"), 0, StadiDrago)}") is { } figura)
             Img(f, "Figura", figura, Pc(140, y, 940, y + 560)).Proporzioni();
     }
 }

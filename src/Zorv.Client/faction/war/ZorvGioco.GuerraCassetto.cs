@@ -4,6 +4,7 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     const float AltoManigliaGuerra = 46;
+    const float LarghezzaBandiereGuerra = 240;
 
     /// <summary>The open drawer stops under the title row.</summary>
     const float CimaCassettoGuerra = 164;
@@ -61,6 +62,12 @@ public sealed partial class ZorvGioco
         {
             TB(lista, "Vuota", "Ancora nessuno ha fatto punti questa settimana.", riga.Alto(40), 10.5f, c: TenueCassettoGuerra);
             riga = riga.Giu(44);
+            if (K5("pk/gu2_bandiere") is { } bandiere)
+            {
+                float alte = LarghezzaBandiereGuerra / bandiere.Aspect;
+                Img(lista, "Bandiere", bandiere, Rett.Da((lista.Width - LarghezzaBandiereGuerra) / 2, riga.Y0 + 20, LarghezzaBandiereGuerra, alte));
+                riga = riga.Giu(40 + alte);
+            }
         }
         foreach (var (i, eroe) in guerra.Migliori.Index())
         {

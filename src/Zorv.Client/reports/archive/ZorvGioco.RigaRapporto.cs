@@ -38,7 +38,8 @@ public sealed partial class ZorvGioco
         Pezzo("Esito", "pk/rap_ic_" + v, Px(14, 12, 95, 93));
         T5(riga, "EsitoT", ParolaEsito(rapporto.Vinto, rapporto.Pareggio), Px(4, 93, 111, 158), 6, c: tinta, titolo: true);
         Pezzo("Cornice", "pk/rap_cornice_" + v, cornice);
-        RitrattoAvversario(riga, rapporto, cornice.Dentro(6));
+        if (!RitrattoAvversario(riga, rapporto, cornice.Dentro(6)))
+            Pezzo("Sfidante", "pk/rap_sfidante", cornice.Dentro(6));
         T5(riga, "Chi", rapporto.Chi, Px(265, 14, 750, 74), 10.5f, Align.MiddleLeft, TestoRigaRapporto, titolo: true).Adatta(7, 11);
         OraRapporto(riga, rapporto, Px(0, 14, 830, 74));
         PremiRigaRapporto(riga, rapporto, Px(265), Px(112));
@@ -70,6 +71,8 @@ public sealed partial class ZorvGioco
         var ritratto = Px(16, 57, 112, 153);
         if (RitrattoAvversario(riga, rapporto, ritratto))
             K(riga, "Cornice", "bordo_9", ritratto, Per(1.2f), 6);
+        else if (K5("pk/rap_sfidante") is { } sfidante)
+            Img(riga, "Sfidante", sfidante, ritratto);
         PremiRigaRapporto(riga, rapporto, Px(142), Px(105));
         T5(riga, "Freccia", "›", Px(840, 48, 894, 162), 21, c: FrecciaRigaRapporto);
         return riga;

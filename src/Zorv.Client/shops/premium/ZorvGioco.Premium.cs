@@ -64,6 +64,7 @@ public sealed partial class ZorvGioco
         T5(pannello, "Ha", $"ne hai {pg.I("clessidre")}", Px(30, 236, 230, 286), 11, c: ChiaroPremium);
         Cinzel5(pannello, "Nome", "CLESSIDRA SACRA", Px(260, 20, 1000, 90), 15, Align.MiddleLeft, ChiaroPremium).Pennello();
         SpiegazionePremium(pannello, "Desc", UsoClessidra, Px(262, 90, 1000, 170));
+        TecaPremium(f, "pr_teca_clessidra");
 
         long costo = Math.Max(1, pg.I("costo_clessidra"));
         foreach (var (i, n) in ConfezioniClessidre.Index())
@@ -82,12 +83,20 @@ public sealed partial class ZorvGioco
     void SchedaCristalli(Node f, object? premium)
     {
         var pannello = Lacca(f, "Banner", Pc(30, 548, 1050, 878), Color.White, .94f);
+        TecaPremium(f, "pr_teca_cristalli");
         Luce5(pannello, Px(150), Px(165), Px(110), new(.47f, .35f, .59f), .5f);
         CristalloDiPrezzo(pannello, Px(150), Px(165), Px(190));
         Cinzel5(pannello, "T", "CRISTALLI D'ANIMA", Px(290, 20, 1000, 90), 15, Align.MiddleLeft, ChiaroPremium).Pennello();
         SpiegazionePremium(pannello, "Testo", OrigineCristalli, Px(292, 92, 1000, 200));
         T5(pannello, "Hai", "ne hai " + Num(premium.L64("cristalli")), Px(292, 200, 640, 300), 12, Align.MiddleLeft, ChiaroPremium);
         BottonePennello(pannello, "CompraCr", "COMPRA CRISTALLI", Px(640, 214, 1000, 300), () => Avviso("Presto con Google Play."));
+    }
+
+    /// <summary>What the tab sells, on its stand in the room below the card.</summary>
+    void TecaPremium(Node f, string nome)
+    {
+        if (D5("Icone/" + nome) is { } teca)
+            Img(f, "Teca", teca, Pc(180, 1060, 900, 1690)).Proporzioni();
     }
 
     void SpiegazionePremium(Node p, string n, string testo, Rett r) =>

@@ -87,6 +87,25 @@ public sealed class MembershipJourneys : Journey
     }
 
     [Fact]
+    public void TheBannerHangsOnlyOnTheBareWoodBelowTheSheets()
+    {
+        ClearOfTheSheets(Tile(Game, "Gestione"));
+        Game.Arrange(hero => (hero.Alliance!.Members[0].Rank, hero.Alliance.Members[1].Rank) = (Rank.Member, Rank.Leader));
+        Game.Back().Tap("Voce_Gestione").Expect("lo scrivono il capo e i vice");
+        Assert.True(Game.Has("StendardoAppeso"), "A member's bare board has no banner.");
+        ClearOfTheSheets(Game);
+
+        // The page's y grows upwards: the banner starts below the last control and ends above the board's foot.
+        static void ClearOfTheSheets(GameSession game)
+        {
+            if (!game.Has("StendardoAppeso"))
+                return;
+            var (banner, board, leave) = (game.Find("StendardoAppeso").WorldRect, game.Find("Bacheca").WorldRect, game.Find("Lascia").WorldRect);
+            Assert.True(banner.YMax <= leave.Y && banner.Y >= board.Y, $"The banner {banner} is not on bare wood under {leave}.");
+        }
+    }
+
+    [Fact]
     public void TheRankingLeadsToAProfileAndAllTheWayBack()
     {
         Tile(Game, "Classifica").Tap("Podio1").Tap("M0");
