@@ -6,6 +6,9 @@ public sealed partial class ZorvGioco
 {
     static readonly Rett FumettoPredefinitoPx = Rett.Da(640, 530, 410, 138);
 
+    /// <summary>How far the page scrolls, in mock-up pixels, before a merchant's bubble has faded away.</summary>
+    const float SvanireFumettoPx = 160;
+
     /// <summary>Where the merchant page being built wants its bubble, in mock-up pixels: <c>Rett.Da(x, y, w, h)</c>.</summary>
     internal Rett fumettoPx;
 
@@ -74,6 +77,7 @@ public sealed partial class ZorvGioco
         bool suMisura = dovePx.W > 0;
         var (area, alfa, rientro, corpo, corpoNome) = suMisura ? (dovePx, 1, 70, 12, 10.5f) : (FumettoPredefinitoPx, .94f, 12, 10, 8.5f);
         var fumetto = K(StratoSottoLaVista("FissoAlto"), "Fumetto", "pannello_tondo_9", area / PX, new(.94f, .9f, .8f, alfa));
+        Run(SvanisceScorrendo(fumetto.Node));
 
         // The bubble is light on a kanji page too, so its ink must stay dark.
         string detto = frase.Replace('\n', ' ').Replace("\"", "", StringComparison.Ordinal).Trim();
@@ -85,6 +89,19 @@ public sealed partial class ZorvGioco
             return;
         var sotto = Px(24, firma, area.W - 12, area.H - 14);
         TB(fumetto, "Nome", "— " + nome, sotto, corpoNome, Align.MiddleLeft, new(.59f, .157f, .11f), ombra: false);
+    }
+
+    /// <summary>The bubble lies under the page, so it fades as the page is scrolled over it, and comes back with it.</summary>
+    IEnumerable<Wait> SvanisceScorrendo(Node fumetto)
+    {
+        var velo = fumetto.Add(new AlphaGroup());
+        float? partenza = null;
+        while (fumetto.IsAlive)
+        {
+            if (VistaPagina?.Content is { } contenuto)
+                velo.Alpha = 1 - Maths.Clamp01((contenuto.Y - (partenza ??= contenuto.Y)) / Px(SvanireFumettoPx));
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>Moves down what starts below the title row, and brings the right-hand column towards the middle.</summary>

@@ -110,6 +110,25 @@ public sealed class PageTests : KitTest
         Near(Rett.Da(0, 283.41f, 10, 10), ZorvGioco.Riquadro(late, content));
     }
 
+    [Fact]
+    public void AMerchantsBubbleFadesWhileThePageIsScrolledOverIt()
+    {
+        var content = Game.Pagina5("Mercato", "merc_prova");
+        Game.Img(content, "Merce", null, new(0, 100, 300, 2000));
+        Game.Mercante5("sensale", 600, 300, 1100, "Il sensale", "Compro e vendo", ZorvGioco.Px(500, 500, 1000, 700), 600);
+        Player.Run(.5f);
+        float Veil() => Shown("Fumetto").Get<AlphaGroup>()!.Alpha;
+        Assert.Equal(1, Veil());
+
+        Drag(200, 700, 200, 300);
+        Player.Run(1);
+        Assert.Equal(0, Veil());
+
+        Drag(200, 300, 200, 800);
+        Player.Run(1);
+        Assert.Equal(1, Veil());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
