@@ -7,7 +7,8 @@ public abstract class KingdomTest : IAsyncLifetime
 {
     protected const string Password = "una password";
 
-    protected StoppedTime Time { get; } = new();
+    /// <summary>Stopped at ten in the morning, so that an hour or two that a test lets pass never crosses into the next day.</summary>
+    protected StoppedTime Time { get; } = new(new DateTimeOffset(DateTime.UtcNow.Date.AddHours(10), TimeSpan.Zero));
 
     protected LocalServer Server { get; set; } = null!;
 
