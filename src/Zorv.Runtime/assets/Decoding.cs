@@ -17,8 +17,13 @@ static class Decoding
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
 
-        // JPEG can skip the detail that would be thrown away, which is several times quicker.
-        var size = codec.EncodedFormat == SKEncodedImageFormat.Jpeg ? codec.GetScaledDimensions(1f / (1 << halvings)) : codec.Info.Size;
+        // JPEG and WebP can skip the detail that would be thrown away, which is quicker and needs no full-size pixels on the way.
+        var size = codec.EncodedFormat switch
+        {
+            SKEncodedImageFormat.Jpeg => codec.GetScaledDimensions(1f / (1 << halvings)),
+            SKEncodedImageFormat.Webp => new(Halved(codec.Info.Width, halvings), Halved(codec.Info.Height, halvings)),
+            _ => codec.Info.Size,
+        };
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, codec.Info.IsOpaque ? SKAlphaType.Opaque : alpha);
         var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
         codec.GetPixels(info, bitmap.GetPixels());

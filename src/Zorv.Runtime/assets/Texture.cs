@@ -17,7 +17,7 @@ public sealed class Texture : Asset
     byte[]? encoded;
     SKBitmap? pixels;
     (int Halvings, Task<SKImage>? Image) ahead;
-    WeakReference<Texels>? texels;
+    Texels? texels;
 
     /// <summary>A transparent texture to be filled by code.</summary>
     public Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
@@ -36,7 +36,8 @@ public sealed class Texture : Asset
 
     internal long LastUse { get; set; }
 
-    internal long DecodedBytes => levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0);
+    internal long DecodedBytes =>
+        levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0) + (texels?.Bytes ?? 0);
 
     SKBitmap Pixels => pixels ??= CreatePixels();
 
@@ -67,14 +68,14 @@ public sealed class Texture : Asset
         Color Row(int row) => Color.Lerp(GetPixel(left, row), GetPixel(left + 1, row), x - left);
     }
 
-    /// <summary>A copy of the pixels that is quick to sample from any thread. It is shared for as long as someone holds it.</summary>
+    /// <summary>
+    /// A copy of the pixels that is quick to sample from any thread. It stays with the decoded pictures, under their budget,
+    /// so that each new drawing of a scene does not decode its pictures again.
+    /// </summary>
     public Texels ReadTexels()
     {
-        if (texels is not null && texels.TryGetTarget(out var shared))
-            return shared;
-        var copy = encoded is null ? Texels.Copy(Pixels) : Texels.Decode(encoded, Width, Height);
-        texels = new(copy);
-        return copy;
+        TextureBudget.Admit(this);
+        return texels ??= encoded is null ? Texels.Copy(Pixels) : Texels.Decode(encoded, Width, Height);
     }
 
     /// <summary>Shows after <see cref="Apply"/>, or when the texture is first drawn.</summary>

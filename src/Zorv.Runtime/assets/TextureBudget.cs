@@ -3,7 +3,7 @@ namespace Zorv.Runtime;
 /// <summary>Holds the memory of decoded pictures under a limit, by unloading those that were drawn longest ago.</summary>
 static class TextureBudget
 {
-    const int Screenfuls = 24;
+    const int Screenfuls = 16;
 
     static readonly HashSet<Texture> Resident = [];
     static long frame;
@@ -15,7 +15,7 @@ static class TextureBudget
 
     /// <summary>Pictures are decoded at the size they are seen at, so a larger page needs more room for as many.</summary>
     public static void SuitTo(Vector2 screenSize) =>
-        Limit = Math.Clamp((long)(screenSize.X * screenSize.Y) * 4 * Screenfuls, 32 << 20, 128 << 20);
+        Limit = Math.Clamp((long)(screenSize.X * screenSize.Y) * 4 * Screenfuls, 16 << 20, 128 << 20);
 
     public static void MarkUsed(Texture texture) => texture.LastUse = frame;
 

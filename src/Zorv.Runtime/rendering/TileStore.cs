@@ -16,6 +16,12 @@ sealed class TileStore : IDisposable
 
     const int MostSpares = 8;
 
+    /// <summary>
+    /// Tiles that the last frame did not lay, kept for strokes that may soon come back. Pages opened one after another
+    /// would otherwise leave a screenful each until they age out.
+    /// </summary>
+    const int MostIdle = 16;
+
     /// <summary>In units. A page is one tile wide, and a change redraws less than a third of it.</summary>
     static readonly Vector2 Extent = new(400, 224);
 
@@ -36,9 +42,16 @@ sealed class TileStore : IDisposable
             Dispose();
         (TileSize, context) = (size, canvas.Context);
         frame++;
+        int idle = 0;
         foreach (var (place, tile) in tiles)
+        {
             if (frame - tile.LaidAt > IdleFrames)
                 GiveUp(place, tile);
+            else if (tile.LaidAt < frame - 1)
+                idle++;
+        }
+        for (; idle > MostIdle; idle--)
+            GiveUpOldest();
     }
 
     /// <summary>The whole tiles that an area touches.</summary>
@@ -93,6 +106,15 @@ sealed class TileStore : IDisposable
     {
         var info = new SKImageInfo((int)TileSize.X, (int)TileSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         return (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
+    }
+
+    void GiveUpOldest()
+    {
+        var (oldest, at) = (default(TilePlace), int.MaxValue);
+        foreach (var (place, tile) in tiles)
+            if (tile.LaidAt < at)
+                (oldest, at) = (place, tile.LaidAt);
+        GiveUp(oldest, tiles[oldest]);
     }
 
     void GiveUp(TilePlace place, Tile tile)

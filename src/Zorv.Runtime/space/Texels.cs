@@ -7,16 +7,25 @@ namespace Zorv.Runtime;
 /// <summary>The pixels of a texture, premultiplied, for any thread to sample. A file is decoded by the first that does.</summary>
 public sealed class Texels
 {
+    static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
     readonly Lazy<uint[]> source;
+    readonly Func<Texels>? smaller;
+    Texels? halved;
     uint[]? pixels;
 
-    Texels(int width, int height, Lazy<uint[]> source) => (Width, Height, this.source) = (width, height, source);
+    /// <param name="smaller">Makes <see cref="Halved"/> without these pixels; when absent it is worked out from them.</param>
+    Texels(int width, int height, Lazy<uint[]> source, Func<Texels>? smaller = null) =>
+        (Width, Height, this.source, this.smaller) = (width, height, source, smaller);
 
     internal int Width { get; }
     internal int Height { get; }
 
     /// <summary>The same picture at half the size.</summary>
-    internal Texels Halved => field ??= new((Width + 1) / 2, (Height + 1) / 2, new(Halve));
+    internal Texels Halved => halved ??= smaller?.Invoke() ?? new((Width + 1) / 2, (Height + 1) / 2, new(Halve));
+
+    /// <summary>What the sizes decoded so far take.</summary>
+    internal long Bytes => (source.IsValueCreated ? 4L * Width * Height : 0) + (halved?.Bytes ?? 0);
 
     /// <summary>The colour between pixels, at shares from the bottom-left corner. Beyond the edge it reads the edge.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -33,7 +42,17 @@ public sealed class Texels
 
     internal static Texels Copy(SKBitmap bitmap) => new(bitmap.Width, bitmap.Height, new(Read(bitmap)));
 
-    internal static Texels Decode(byte[] file, int width, int height) => new(width, height, new(() => Read(file, width, height)));
+    /// <summary>
+    /// A format that can leave out detail as it decodes gives each smaller size straight from the file, so that a picture
+    /// seen small is never unpacked whole.
+    /// </summary>
+    internal static Texels Decode(byte[] file, int width, int height) => Decode(file, width, height, ShrinksWhileDecoding(file));
+
+    static Texels Decode(byte[] file, int width, int height, bool shrinks) => new(width, height, new(() => Read(file, width, height)),
+        shrinks && Math.Min(width, height) > 1 ? () => Decode(file, (width + 1) / 2, (height + 1) / 2, shrinks) : null);
+
+    static bool ShrinksWhileDecoding(ReadOnlySpan<byte> file) =>
+        file is [0xFF, 0xD8, 0xFF, ..] || (file.Length >= 12 && file[..4].SequenceEqual("RIFF"u8) && file[8..12].SequenceEqual("WEBP"u8));
 
     internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -61,14 +80,25 @@ public sealed class Texels
         return copy;
     }
 
-    /// <summary>What a damaged file lacks stays clear.</summary>
+    /// <summary>At any size up to the file's own. What a damaged file lacks stays clear.</summary>
     static unsafe uint[] Read(byte[] file, int width, int height)
     {
         uint[] decoded = new uint[width * height];
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return decoded;
         fixed (uint* to = decoded)
-            codec.GetPixels(Layout(width, height), (nint)to);
+        {
+            // A size that the decoder cannot shrink to is scaled from the whole picture.
+            if (codec.GetPixels(Layout(width, height), (nint)to) != SKCodecResult.InvalidScale)
+                return decoded;
+            using var whole = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height), SKBitmapAllocFlags.ZeroPixels);
+            codec.GetPixels(whole.Info, whole.GetPixels());
+            using var from = whole.PeekPixels();
+            using var target = new SKPixmap(Layout(width, height), (nint)to);
+            from.ScalePixels(target, Linear);
+        }
         return decoded;
     }
 

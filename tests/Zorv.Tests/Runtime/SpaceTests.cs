@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Zorv.Runtime;
 
 namespace Zorv.Tests.Runtime;
@@ -99,6 +100,31 @@ public sealed class SpaceTests : StageTest
         Assert.Null(collider.Cast(Vector3.Zero, -Vector3.UnitZ, 10));
         Assert.True(collider.IsNear(new(.6f, 0, 2), .11f));
         Assert.False(collider.IsNear(new(.6f, 0, 2), .09f));
+    }
+
+    /// <summary>Red on the left, blue on the right: a quarter of it is all that a small view needs of a large picture.</summary>
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Webp, 16 * 8 * 4)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 16 * 8 * 4)]
+    [InlineData(SKEncodedImageFormat.Png, (64 * 32 + 32 * 16 + 16 * 8) * 4)]
+    public void APictureSeenSmallIsDecodedSmallWhereItsFormatAllows(SKEncodedImageFormat format, long unpacked)
+    {
+        using var bitmap = new SKBitmap(64, 32, isOpaque: true);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(32, 0, 32, 32, new SKPaint { Color = SKColors.Blue });
+        }
+        using var file = bitmap.Encode(format, 95);
+        var texture = Texture.FromEncoded("halves", file.ToArray());
+
+        var texels = texture.ReadTexels();
+        var quarter = texels.Halved.Halved;
+        Assert.Equal((16, 8), (quarter.Width, quarter.Height));
+        Assert.True(Vector4.Distance(quarter.Sample(.2f, .5f), new(1, 0, 0, 1)) < .1f);
+        Assert.True(Vector4.Distance(quarter.Sample(.8f, .5f), new(0, 0, 1, 1)) < .1f);
+        Assert.Equal(unpacked, texels.Bytes);
+        Assert.Same(texels, texture.ReadTexels());
     }
 
     [Fact]
