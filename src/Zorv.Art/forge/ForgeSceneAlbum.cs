@@ -89,16 +89,15 @@ sealed class ForgeSceneAlbum() : Album(Package.Forge)
             return new(vanish.X + across * sheet.Width * 0.5f * depth * 1.3f, y);
         }
 
-        const int Courses = 11;
+        const int Courses = 11, Stones = 10;
         for (var course = 0; course < Courses; course++)
         {
             var (top, bottom) = (Course(course), Course(course + 1));
             var near = (course + 1f) / Courses;
-            var count = 10;
             var shift = sheet.Dice.Range(0, 1f);
-            for (var stone = -count / 2 - 1; stone <= count / 2 + 1; stone++)
+            for (var stone = -Stones / 2 - 1; stone <= Stones / 2 + 1; stone++)
             {
-                var (left, right) = ((stone + shift) * 2f / count, (stone + 1 + shift) * 2f / count);
+                var (left, right) = ((stone + shift) * 2f / Stones, (stone + 1 + shift) * 2f / Stones);
                 var (gap, lift) = (0.012f, sheet.Dice.Spread(0.004f));
                 var shape = Shapes.Polygon(On(left + gap, top + 2), On(right - gap, top + 2 + lift * sheet.Height),
                     On(right - gap, bottom - 2), On(left + gap, bottom - 2));
