@@ -137,6 +137,31 @@ public sealed class Texture : Asset
         static Task<SKImage> DecodeLater(byte[] file, int halvings) => Task.Run(() => Decoding.Level(file, halvings));
     }
 
+    /// <summary>Whether every pixel of an area is opaque, from a copy already decoded; unknown while there is none.</summary>
+    /// <param name="area">In pixels from the top-left corner. A halved copy is asked only well inside it.</param>
+    internal bool? IsOpaqueWithin(SKRectI area)
+    {
+        if (IsOpaque)
+            return true;
+        int halvings = Array.FindIndex(levels, level => level is not null);
+        using var pixmap = halvings >= 0 ? levels[halvings]!.PeekPixels() : encoded is null ? Pixels.PeekPixels() : null;
+        if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888)
+            return null;
+        if (pixmap.AlphaType == SKAlphaType.Opaque)
+            return true;
+
+        // A halved pixel mixes the pixels of its square, some of which may lie beyond the area.
+        var (shift, margin) = halvings > 0 ? (halvings, 1) : (0, 0);
+        var inside = SKRectI.Intersect(new((area.Left >> shift) + margin, (area.Top >> shift) + margin,
+            (area.Right >> shift) - margin, (area.Bottom >> shift) - margin), new(0, 0, pixmap.Width, pixmap.Height));
+        var bytes = pixmap.GetPixelSpan();
+        for (int y = inside.Top; y < inside.Bottom; y++)
+            for (int x = inside.Left; x < inside.Right; x++)
+                if (bytes[y * pixmap.RowBytes + 4 * x + 3] != byte.MaxValue)
+                    return false;
+        return !inside.IsEmpty;
+    }
+
     /// <summary>Frees all that can be made again.</summary>
     internal void Unload()
     {

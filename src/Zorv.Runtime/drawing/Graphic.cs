@@ -28,8 +28,8 @@ public abstract class Graphic : Component
     /// <summary>It may look different in every frame without saying so.</summary>
     internal virtual bool IsAnimated => Material?.Shader?.IsAnimated == true;
 
-    /// <summary>In a solid colour it hides all that lies beneath its rectangle.</summary>
-    internal virtual bool IsOpaque => false;
+    /// <summary>The part of <paramref name="rect"/> that it paints in solid colour, hiding all beneath; null while not yet known.</summary>
+    internal virtual Rect? SolidArea(Rect rect) => default(Rect);
 
     private protected virtual Texture? Picture => null;
 

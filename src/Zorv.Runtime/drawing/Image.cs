@@ -41,9 +41,21 @@ public class Image : Graphic
 
     internal Sprite? Shown => (StateSprite ?? Sprite) is { IsAlive: true, Texture.IsAlive: true } sprite ? sprite : null;
 
-    internal override bool IsOpaque =>
-        Mode == ImageMode.Simple && !KeepAspect && Picture?.IsOpaque != false && Material?.KeepsOpacity != false
-            && Node.Get<IMeshModifier>() is null;
+    internal override Rect? SolidArea(Rect rect)
+    {
+        if (Material?.KeepsOpacity == false || Node.Get<IMeshModifier>() is not null)
+            return default(Rect);
+        if (Mode == ImageMode.Simple)
+            return !KeepAspect && Picture?.IsOpaque != false ? rect : default;
+        if (Mode != ImageMode.Sliced || Shown is not { Border.IsZero: false } sprite)
+            return default(Rect);
+
+        // Borders drawn thinner leave more middle; a pixel more is left out for the smoothing at its edge.
+        var border = sprite.Border;
+        float scale = 1 / MathF.Max(BorderScale, .01f);
+        var middle = rect.Deflate(new(border.Left * scale + 1, border.Bottom * scale + 1, border.Right * scale + 1, border.Top * scale + 1));
+        return middle.IsEmpty ? default : sprite.IsSolidWithin is { } solid ? solid ? middle : default : null;
+    }
 
     private protected override Texture? Picture => Shown?.Texture;
 

@@ -10,7 +10,7 @@ public class TextureImage : Graphic
     /// <summary>The part shown, as shares from the bottom-left corner. A negative size mirrors.</summary>
     public Rect Uv { get; set => Change(ref field, value); } = Rect.Unit;
 
-    internal override bool IsOpaque => Texture?.IsOpaque != false && Material?.KeepsOpacity != false;
+    internal override Rect? SolidArea(Rect rect) => Texture?.IsOpaque != false && Material?.KeepsOpacity != false ? rect : default;
 
     private protected override Texture? Picture => Texture;
 

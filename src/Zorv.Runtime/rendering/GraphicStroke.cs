@@ -6,8 +6,12 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     const float LargestGlow = 20_000, LargestSpeck = 900;
 
     Rect cover;
+    Veil veil;
+    bool solidUnknown;
 
     public override Rect Cover => cover;
+
+    public override Veil Veil => veil;
 
     public override bool IsSpeck => graphic is Image { Mode: ImageMode.Simple or ImageMode.Sliced, Shown: not null } image
         && image.Material?.Shader?.Effect is null
@@ -17,12 +21,22 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     public GraphicStroke At(in Matrix3x2 matrix, Color color, float alpha, Rect clip, int frame)
     {
         var rect = graphic.Node.Rect;
-        if (!Update(new(matrix, rect, color, alpha, clip, graphic.Revision), frame, graphic.JustChanged, graphic.IsAnimated))
+        if (Update(new(matrix, rect, color, alpha, clip, graphic.Revision), frame, graphic.JustChanged, graphic.IsAnimated))
+        {
+            graphic.Prepare(rect, Painter.ScaleOf(matrix));
+            SetBounds(graphic.Ink(rect).Transform(matrix));
+        }
+        else if (!solidUnknown)
+        {
             return this;
-        graphic.Prepare(rect, Painter.ScaleOf(matrix));
-        SetBounds(graphic.Ink(rect).Transform(matrix));
-        bool opaque = graphic.IsOpaque && color.A * alpha >= 1 && matrix.M12 == 0 && !rect.IsEmpty;
-        cover = opaque ? Rounded(rect.Transform(matrix).Intersect(clip)) : default;
+        }
+
+        // A sliced picture's middle is known once it has been decoded.
+        var solid = matrix.M12 == 0 && !rect.IsEmpty ? graphic.SolidArea(rect) : default(Rect);
+        solidUnknown = solid is null;
+        var area = solid is { IsEmpty: false } inside ? Rounded(inside.Transform(matrix).Intersect(clip)) : default;
+        float opacity = color.A * alpha;
+        (cover, veil) = opacity >= 1 ? (area, default(Veil)) : (default(Rect), new Veil(area, 1 - opacity));
         return this;
     }
 

@@ -23,7 +23,10 @@ sealed class MaskStroke : Stroke
         long content = shape?.Revision ?? 0;
         bool live = false;
         foreach (var stroke in Inside)
+        {
+            (stroke as Sheet)?.Settle(frame);
             (content, live) = (Mix(content, stroke.Edition), live || stroke.IsLive);
+        }
         if (Update(new(matrix, opening, default, 1, clip, content), frame, justMade: false, live))
             SetBounds(opening.Transform(matrix));
         return this;

@@ -6,7 +6,7 @@ namespace Zorv.Runtime;
 sealed class Renderer : IDisposable
 {
     /// <summary>Tap zones are all but transparent; nothing this faint changes a pixel.</summary>
-    const float Invisible = .012f;
+    internal const float Invisible = .012f;
 
     static readonly Rect Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
@@ -26,7 +26,8 @@ sealed class Renderer : IDisposable
         Collect(root, new(page.Strokes, new(1, 0, 0, -1, 0, screenSize.Y), screen, screen, 1));
 
         (painter.Canvas, painter.Origin) = (canvas, Vector2.Round(origin));
-        page.At(default, screen, frame).Draw(painter);
+        page.Placed(default, screen).Settle(frame);
+        page.Draw(painter);
     }
 
     public void Dispose()
@@ -71,7 +72,7 @@ sealed class Renderer : IDisposable
 
         sheet.Strokes.Clear();
         CollectPlaced(content, new(sheet.Strokes, matrix, Everywhere, window, scope.Alpha), clip, mask);
-        scope.Strokes.Add(sheet.At(origin, open, frame));
+        scope.Strokes.Add(sheet.Placed(origin, open));
     }
 
     void CollectPlaced(Node node, in Scope scope, RectClip? clip, SpriteMask? mask)

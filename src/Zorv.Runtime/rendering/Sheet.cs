@@ -13,13 +13,18 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>In square pixels: enough to be worth hiding, or drawing from fewer layers.</summary>
     const float Sizeable = 20_000;
 
+    /// <summary>What strokes over them hide and dim, from the sheets above first.</summary>
     readonly List<Rect> covers = [];
+    readonly List<Veil> veils = [];
+
     readonly List<Rect> coversAbove = [];
     readonly List<Rect> unhidden = [];
     readonly List<Stroke> raised = [];
     readonly List<Stroke> inTile = [];
     float mostLiveArea;
     Rect cover;
+    Vector2 origin;
+    Rect clip;
 
     /// <summary>Nothing lies beneath it, so its first pass needs no blending.</summary>
     public bool IsGround { get; init; }
@@ -30,25 +35,54 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>The largest that its settled strokes have, in the pixels of the sheet above.</summary>
     public override Rect Cover => cover;
 
-    /// <summary>Call it once <see cref="Strokes"/> is filled.</summary>
+    /// <summary>Where it lies in the sheet above, which settles it once all that lies over it is known.</summary>
     /// <param name="origin">Whole pixels of the sheet above, like <paramref name="clip"/>.</param>
-    public Sheet At(Vector2 origin, Rect clip, int frame)
+    public Sheet Placed(Vector2 origin, Rect clip)
     {
-        DropCovered();
-        var most = default(Rect);
-        foreach (var settled in covers)
-            most = settled.Area > most.Area ? settled : most;
-        cover = (most with { X = most.X + origin.X, Y = most.Y + origin.Y }).Intersect(clip);
-        AssignPasses();
+        (this.origin, this.clip) = (origin, clip);
+        return this;
+    }
+
+    /// <summary>Call it once <see cref="Strokes"/> is filled and nothing is known to lie over it.</summary>
+    public void Settle(int frame) => Settle(frame, [], []);
+
+    /// <summary>Call it once <see cref="Strokes"/> is filled.</summary>
+    /// <param name="coversAbove">What the strokes over it hide, in the pixels of the sheet above.</param>
+    /// <param name="veilsAbove">What they dim, likewise.</param>
+    public void Settle(int frame, List<Rect> coversAbove, List<Veil> veilsAbove)
+    {
         var window = clip with { X = clip.X - origin.X, Y = clip.Y - origin.Y };
+        covers.Clear();
+        veils.Clear();
+        foreach (var above in coversAbove)
+            if (above.Overlaps(clip))
+                covers.Add(above with { X = above.X - origin.X, Y = above.Y - origin.Y });
+        foreach (var above in veilsAbove)
+            if (above.Area.Overlaps(clip))
+                veils.Add(above with { Area = above.Area with { X = above.Area.X - origin.X, Y = above.Area.Y - origin.Y } });
+        int inherited = covers.Count;
+
+        DropCovered(frame);
+        var most = default(Rect);
+        for (int i = inherited; i < covers.Count; i++)
+            most = covers[i].Area > most.Area ? covers[i] : most;
+        cover = (most with { X = most.X + origin.X, Y = most.Y + origin.Y }).Intersect(clip);
+        AssignPasses(frame);
+
         long content = 0;
         bool live = false;
+        var inked = default(Rect);
         foreach (var stroke in Strokes)
-            if (stroke.Bounds.Overlaps(window))
-                (content, live) = (Mix(content, stroke.Edition), live || stroke.IsLive);
+        {
+            if (!stroke.Bounds.Overlaps(window))
+                continue;
+            (content, live) = (Mix(content, stroke.Edition), live || stroke.IsLive);
+            inked = inked.Union(stroke.Bounds);
+        }
+
+        // Only what its strokes touch, so that what lies over its empty parts is not drawn again with it in every frame.
         if (Update(new(Matrix3x2.CreateTranslation(origin), window, default, 1, clip, content), frame, justMade: false, live))
-            SetBounds(clip.Inflate(1, 1));
-        return this;
+            SetBounds(inked with { X = inked.X + origin.X, Y = inked.Y + origin.Y });
     }
 
     protected override void Paint(Painter painter)
@@ -146,25 +180,43 @@ sealed class Sheet(TileStore tiles) : Stroke
         return unhidden;
     }
 
-    void DropCovered()
+    /// <summary>
+    /// Drops what is hidden, or dimmed until it could not change a pixel: a page beneath a window and its veil. A sheet among
+    /// the strokes is settled here, with what lies over it.
+    /// </summary>
+    void DropCovered(int frame)
     {
-        covers.Clear();
         for (int i = Strokes.Count - 1; i >= 0; i--)
         {
             var stroke = Strokes[i];
+            (stroke as Sheet)?.Settle(frame, covers, veils);
             var exposed = stroke.Bounds.Intersect(stroke.Look.Clip);
             foreach (var cover in covers)
                 exposed = Uncovered(exposed, cover);
-            if (exposed.IsEmpty)
+            if (exposed.IsEmpty || ShowsThrough(exposed) < Renderer.Invisible)
                 stroke.Exposed = default;
             else if (stroke.IsLive && exposed != stroke.Bounds)
                 stroke.Exposed = exposed;
 
             // A cover on the move would change the tiles beneath it in every frame.
-            if (!stroke.IsRestless && stroke.Cover.Area >= Sizeable)
+            if (stroke.IsRestless)
+                continue;
+            if (stroke.Cover.Area >= Sizeable)
                 covers.Add(stroke.Cover);
+            else if (stroke.Veil.Area.Area >= Sizeable)
+                veils.Add(stroke.Veil);
         }
         Strokes.RemoveAll(static stroke => stroke.Exposed.IsEmpty);
+    }
+
+    /// <summary>The share of an area's light that the veils over all of it let through.</summary>
+    float ShowsThrough(Rect area)
+    {
+        float through = 1;
+        foreach (var veil in veils)
+            if (veil.Area.Contains(area.Min) && veil.Area.Contains(area.Max))
+                through *= veil.Through;
+        return through;
     }
 
     /// <summary>What is left of an area when a cover takes its whole top or bottom; otherwise all of it.</summary>
@@ -188,19 +240,25 @@ sealed class Sheet(TileStore tiles) : Stroke
         return calmed;
     }
 
-    void AssignPasses()
+    void AssignPasses(int frame)
     {
         bool afresh = HasCalmedDown();
         raised.Clear();
         foreach (var stroke in Strokes)
         {
-            // A settled stroke keeps its pass, or every passing spark would move it from one tile to another and back.
-            int pass = stroke.IsLive ? 1 : afresh ? 0 : stroke.Pass;
+            int least = stroke.IsLive ? 1 : 0;
             var area = stroke.Exposed;
             foreach (var below in raised)
-                if (below.Pass > pass && below.Exposed.Overlaps(area))
-                    pass = below.Pass;
-            stroke.Pass = Math.Min(stroke.IsLive ? pass | 1 : pass + pass % 2, LastPass);
+                if (below.Pass > least && below.Exposed.Overlaps(area))
+                    least = below.Pass;
+            least = Math.Min(stroke.IsLive ? least | 1 : least + least % 2, LastPass);
+
+            // A settled stroke keeps its pass while things move beneath it, or every passing spark would move it from one tile to
+            // another and back; it sinks once they have been gone for as long as it takes a stroke to settle.
+            if (stroke.IsLive || afresh || least >= stroke.Pass)
+                (stroke.Pass, stroke.NeededAt) = (least, frame);
+            else if (frame - stroke.NeededAt > CalmFrames)
+                stroke.Pass = least;
             if (stroke.Pass > 0)
                 raised.Add(stroke);
         }

@@ -6,6 +6,9 @@ namespace Zorv.Runtime;
 /// <param name="Content">Stands for everything else: a graphic's values, or the strokes of a group.</param>
 readonly record struct Look(Matrix3x2 Matrix, Rect Rect, Color Color, float Alpha, Rect Clip, long Content);
 
+/// <summary>Over <paramref name="Area"/>, only the share <paramref name="Through"/> of what lies beneath still shows.</summary>
+readonly record struct Veil(Rect Area, float Through);
+
 /// <summary>
 /// One step of a frame: a graphic, or a group that is drawn as one. It lasts from frame to frame and knows how it has
 /// been changing, which decides whether it is drawn anew each time ("live") or once, into a tile.
@@ -13,7 +16,7 @@ readonly record struct Look(Matrix3x2 Matrix, Rect Rect, Color Color, float Alph
 abstract class Stroke
 {
     /// <summary>Two changes within this many drawn frames make a stroke live, and as many without one settle it again.</summary>
-    const int CalmFrames = 12;
+    protected const int CalmFrames = 12;
 
     static long editions;
 
@@ -39,8 +42,14 @@ abstract class Stroke
     /// <summary>The pass that draws it: see <see cref="Sheet"/>.</summary>
     public int Pass { get; set; }
 
+    /// <summary>The last drawn frame in which what lay beneath it needed its pass.</summary>
+    public int NeededAt { get; set; }
+
     /// <summary>The pixels that it hides completely.</summary>
     public virtual Rect Cover => default;
+
+    /// <summary>The pixels that it dims evenly, short of hiding them.</summary>
+    public virtual Veil Veil => default;
 
     /// <summary>It is one small picture, and draws nothing else.</summary>
     public virtual bool IsSpeck => false;

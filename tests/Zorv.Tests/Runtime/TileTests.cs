@@ -87,6 +87,50 @@ public class TileTests : StageTest
         Shows((40, 40, Red), (130, 40, Green), (130, 15, Blue));
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void WhatAWindowAndItsVeilAllButHideIsNotDrawnUntilTheyClose(float middleAlpha, bool hidden)
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var onPage = At(Root, 20, 20, 30, 30).Add(new Flicker());
+        var view = At(Root, 0, 100, 200, 100);
+        view.Add<RectClip>();
+        var scrolled = At(view.Add(new ScrollView { Content = At(view, 0, 0, 200, 400) }).Content!, 20, 20, 30, 30).Add(new Flicker());
+        var veil = Box(Root, 0, 0, 200, 200, Color.Black.WithAlpha(.62f)).Node;
+        var panel = new Sprite(Texture.Paint(16, 16, (x, y) => Color.White.WithAlpha(x is > 3 and < 12 && y is > 3 and < 12 ? middleAlpha : 1)),
+            border: new(4, 4, 4, 4));
+        var window = At(Root, 5, 5, 190, 190).Add(new Image { Sprite = panel, Mode = ImageMode.Sliced, Color = Blue.WithAlpha(.98f) }).Node;
+        Frames(30);
+        var drawn = (onPage.Draws, scrolled.Draws);
+        Frames(5);
+        Assert.Equal(hidden, drawn == (onPage.Draws, scrolled.Draws));
+
+        veil.Destroy();
+        window.Destroy();
+        Frames(2);
+        Shows((35, 35, Green), (35, 135, Green));
+    }
+
+    [Fact]
+    public void WhatWasRaisedAboveAMovingPictureSinksOnceItHasSettled()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var moving = Box(Root, 0, 0, 40, 40, Green).Node;
+        var above = Box(Root, 20, 20, 60, 60, Blue);
+        var view = At(Root, 0, 100, 200, 100);
+        view.Add<RectClip>();
+        At(view.Add(new ScrollView { Content = At(view, 0, 0, 200, 400) }).Content!, 0, 0, 30, 30).Add(new Flicker());
+        var overEmptyPartOfView = Box(Root, 100, 150, 50, 40, Blue);
+        Frames(20, () => moving.X += 1);
+        Assert.True(above.Stroke.Pass > 0);
+
+        Frames(30);
+        Assert.Equal(0, above.Stroke.Pass);
+        Assert.Equal(0, overEmptyPartOfView.Stroke.Pass);
+        Shows((30, 10, Green), (50, 50, Blue), (125, 170, Blue));
+    }
+
     void Settled(Action change, (int, int, Color) expected)
     {
         Frames(20);
@@ -102,6 +146,20 @@ public class TileTests : StageTest
             each?.Invoke();
             Player.Step();
             Player.Capture().Dispose();
+        }
+    }
+
+    /// <summary>Looks different in every frame, and counts how often it is drawn.</summary>
+    sealed class Flicker : Graphic
+    {
+        public int Draws { get; private set; }
+
+        internal override bool IsAnimated => true;
+
+        internal override void Draw(Painter painter, Rect rect, Color color)
+        {
+            Draws++;
+            painter.Fill(rect.ToSkia(), Green);
         }
     }
 
