@@ -14,6 +14,7 @@ sealed class TileStore : IDisposable
     /// <summary>A tile that was not laid for this many drawn frames is given up.</summary>
     const int IdleFrames = 30;
 
+    /// <summary>Surfaces kept to paint tiles on, beyond those of the frame.</summary>
     const int MostSpares = 8;
 
     /// <summary>
@@ -30,6 +31,7 @@ sealed class TileStore : IDisposable
 
     readonly Dictionary<TilePlace, Tile> tiles = [];
     readonly Stack<SKSurface> spares = [];
+    readonly List<SKSurface> painted = [];
     GRRecordingContext? context;
     int frame;
 
@@ -42,6 +44,16 @@ sealed class TileStore : IDisposable
             Dispose();
         (TileSize, context) = (size, canvas.Context);
         frame++;
+
+        // A surface is painted again only in a later frame, once its copies have surely been taken.
+        foreach (var surface in painted)
+        {
+            if (spares.Count < MostSpares)
+                spares.Push(surface);
+            else
+                surface.Dispose();
+        }
+        painted.Clear();
         int idle = 0;
         foreach (var (place, tile) in tiles)
         {
@@ -68,7 +80,7 @@ sealed class TileStore : IDisposable
             content = Stroke.Mix(content, stroke.Edition);
 
         if (!tiles.TryGetValue(place, out var tile))
-            tiles[place] = tile = new(spares.TryPop(out var spare) ? spare : CreateSurface());
+            tiles[place] = tile = new();
         if (tile.Picture is null || tile.Content != content)
             Paint(painter, tile, place, strokes);
         (tile.Content, tile.LaidAt) = (content, frame);
@@ -87,24 +99,31 @@ sealed class TileStore : IDisposable
             GiveUp(place, tile);
         while (spares.TryPop(out var spare))
             spare.Dispose();
+        painted.ForEach(surface => surface.Dispose());
+        painted.Clear();
     }
 
-    static void Paint(Painter painter, Tile tile, TilePlace place, List<Stroke> strokes)
+    /// <summary>
+    /// Paints on a surface one pixel wider than a tile and keeps a copy of the tile's part. A picture that still shares its
+    /// pixels with a surface is far slower to draw from for a software renderer, and the surface is free again for others.
+    /// </summary>
+    void Paint(Painter painter, Tile tile, TilePlace place, List<Stroke> strokes)
     {
-        // While a picture of the surface lives, drawing on it would copy it first.
-        tile.Picture?.Dispose();
+        var surface = spares.TryPop(out var spare) ? spare : CreateSurface();
+        painted.Add(surface);
         var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen);
-        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (tile.Surface.Canvas, -place.Area.Min, !place.IsGround);
+        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (surface.Canvas, -place.Area.Min, !place.IsGround);
         painter.Canvas.Clear(place.IsGround ? SKColors.Black : SKColors.Transparent);
         foreach (var stroke in strokes)
             stroke.Draw(painter);
         (painter.Canvas, painter.Origin, painter.IsOffscreen) = outer;
-        tile.Picture = tile.Surface.Snapshot();
+        tile.Picture?.Dispose();
+        tile.Picture = surface.Snapshot(new SKRectI(0, 0, (int)TileSize.X, (int)TileSize.Y));
     }
 
     SKSurface CreateSurface()
     {
-        var info = new SKImageInfo((int)TileSize.X, (int)TileSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo((int)TileSize.X + 1, (int)TileSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         return (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
     }
 
@@ -121,15 +140,10 @@ sealed class TileStore : IDisposable
     {
         tiles.Remove(place);
         tile.Picture?.Dispose();
-        if (spares.Count < MostSpares)
-            spares.Push(tile.Surface);
-        else
-            tile.Surface.Dispose();
     }
 
-    sealed class Tile(SKSurface surface)
+    sealed class Tile
     {
-        public SKSurface Surface => surface;
         public SKImage? Picture { get; set; }
         public long Content { get; set; }
         public int LaidAt { get; set; }

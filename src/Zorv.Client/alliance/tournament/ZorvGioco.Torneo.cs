@@ -65,7 +65,7 @@ public sealed partial class ZorvGioco
             BruciaStendardo(telo, stemma, a, turno);
         // The lower row hangs closer together: its tags are a size smaller, and a long one shrinks rather than touch the next.
         float meta = .55f * area.W, corpo = area.W < InSalaTorneo(PostiTorneo[0]).W ? 8.5f : 10;
-        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - meta, area.Y1 + Px(4), area.Cx + meta, area.Y1 + Px(30)), corpo, chiaro: true)
+        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - meta, area.Y1 + Px(20), area.Cx + meta, area.Y1 + Px(46)), corpo, chiaro: true)
             .Adatta(6, corpo);
     }
 
