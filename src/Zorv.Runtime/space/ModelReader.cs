@@ -33,11 +33,25 @@ static class ModelReader
             int first = positions.Count;
             var points = primitive.GetVertexAccessor("POSITION")?.AsVector3Array()
                 ?? throw new InvalidDataException("a mesh has no points");
-            positions.AddRange(points.Select(point => Vector3.Transform(point, matrix)));
-            normals.AddRange(primitive.GetVertexAccessor("NORMAL")?.AsVector3Array().Select(n => Vector3.TransformNormal(n, matrix)) ?? []);
-            var shares = primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array();
-            uvs.AddRange(shares?.Select(uv => uv with { Y = 1 - uv.Y }) ?? new Vector2[points.Count]);
-            parts.Add([.. primitive.GetTriangleIndices().SelectMany(t => new[] { first + t.A, first + t.C, first + t.B })]);
+            foreach (var point in points)
+                positions.Add(Vector3.Transform(point, matrix));
+            if (primitive.GetVertexAccessor("NORMAL")?.AsVector3Array() is { } turned)
+                foreach (var normal in turned)
+                    normals.Add(Vector3.TransformNormal(normal, matrix));
+            if (primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array() is { } shares)
+                foreach (var uv in shares)
+                    uvs.Add(uv with { Y = 1 - uv.Y });
+            else
+                uvs.AddRange(new Vector2[points.Count]);
+
+            var corners = new List<int>();
+            foreach (var (a, b, c) in primitive.GetTriangleIndices())
+            {
+                corners.Add(first + a);
+                corners.Add(first + c);
+                corners.Add(first + b);
+            }
+            parts.Add([.. corners]);
         }
         var mesh = new Mesh([.. positions], [.. uvs], [.. parts]) { Normals = normals.Count == positions.Count ? [.. normals] : null };
         var worn = node.Mesh.Primitives.Select(primitive => primitive.Material is { } own ? materials[own.LogicalIndex] : new());
