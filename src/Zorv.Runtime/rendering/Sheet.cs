@@ -13,6 +13,9 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>In square pixels: enough to be worth hiding, or drawing from fewer layers.</summary>
     const float Sizeable = 20_000;
 
+    static readonly List<Rect> NoCovers = [];
+    static readonly List<Veil> NoVeils = [];
+
     /// <summary>What strokes over them hide and dim, from the sheets above first.</summary>
     readonly List<Rect> covers = [];
     readonly List<Veil> veils = [];
@@ -44,7 +47,7 @@ sealed class Sheet(TileStore tiles) : Stroke
     }
 
     /// <summary>Call it once <see cref="Strokes"/> is filled and nothing is known to lie over it.</summary>
-    public void Settle(int frame) => Settle(frame, [], []);
+    public void Settle(int frame) => Settle(frame, NoCovers, NoVeils);
 
     /// <summary>Call it once <see cref="Strokes"/> is filled.</summary>
     /// <param name="coversAbove">What the strokes over it hide, in the pixels of the sheet above.</param>
