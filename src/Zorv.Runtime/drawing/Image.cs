@@ -54,7 +54,7 @@ public class Image : Graphic
         var border = sprite.Border;
         float scale = 1 / MathF.Max(BorderScale, .01f);
         var middle = rect.Deflate(new(border.Left * scale + 1, border.Bottom * scale + 1, border.Right * scale + 1, border.Top * scale + 1));
-        return middle.IsEmpty ? default : sprite.IsSolidWithin is { } solid ? solid ? middle : default : null;
+        return middle.IsEmpty ? default(Rect) : sprite.IsSolidWithin switch { true => middle, false => default(Rect), null => null };
     }
 
     private protected override Texture? Picture => Shown?.Texture;
