@@ -149,6 +149,20 @@ public sealed class WorldJourneys : Journey
         Assert.DoesNotContain("SFIDA", Game.Texts);
     }
 
+    [Fact]
+    public void TheCircusRankingStartsOnAWholeRowAndShowsTheHerosWhole()
+    {
+        var rows = LadderStops.Circus(Game).Settle().Find("Righe");
+        var view = rows.Parent!.WorldRect;
+        var shown = rows.Children.Where(row => row.Name.StartsWith("Riga") && row.WorldRect.Overlaps(view)).ToList();
+        var mine = Assert.Single(shown, row => row.GetAllInChildren<Label>().Any(label => label.Text.EndsWith("tu")));
+        Assert.True(Painted(shown[0]).YMax <= view.YMax, $"{shown[0].Name} is cut under the reward line");
+        Assert.True(Painted(mine).Y >= view.Y && Painted(mine).YMax <= view.YMax, "the hero's row is cut");
+
+        // The brush leaves the edges of a row's picture bare.
+        static Rect Painted(Node row) => row.WorldRect.Inflate(0, -.1f * row.WorldRect.Height);
+    }
+
     [Theory]
     [InlineData("GET spedizioni", "ApriSpedizioni")]
     [InlineData("GET viaggio", "ApriViaggio")]
