@@ -26,6 +26,20 @@ public sealed class WorldJourneys : Journey
     }
 
     [Fact]
+    public void ADoubleClickAttacksOnceAndAFailedAttackCanBeTappedAgain()
+    {
+        WorldStops.Expeditions(Game).Tap("Luogo0").Wire.Delay("POST attacca", .6f);
+        Game.DoubleTap("Attacca").Expect("VITTORIA");
+        Assert.Equal((1, false), (Game.Requests.Count(request => request == "POST attacca"), Game.HasWindow));
+
+        Game.Tap("Torna").Jump(ExpeditionRequests.Rest).Wire.Fail("POST attacca");
+        Game.Tap("Attacca");
+        Assert.NotNull(Game.Toast);
+        Game.Wire.Restore();
+        Game.Tap("Attacca").Expect("VITTORIA");
+    }
+
+    [Fact]
     public void AnHourglassRepeatsTheAttackAndIsExplainedOnce()
     {
         WorldStops.Expeditions(Game).Tap("Luogo0").Tap("Attacca").Tap("Torna").Tap("Attacca").Expect("Devi attendere", "Hai 25 clessidre");
