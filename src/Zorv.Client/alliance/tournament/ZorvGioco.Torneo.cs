@@ -65,7 +65,8 @@ public sealed partial class ZorvGioco
             BruciaStendardo(telo, stemma, a, turno);
         // The lower row hangs closer together: its tags are a size smaller, and a long one shrinks rather than touch the next.
         float meta = .55f * area.W, corpo = area.W < InSalaTorneo(PostiTorneo[0]).W ? 8.5f : 10;
-        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - meta, area.Y1 + Px(20), area.Cx + meta, area.Y1 + Px(46)), corpo, chiaro: true)
+        var sigla = new Rett(area.Cx - meta, area.Y1 + Px(20), area.Cx + meta, area.Y1 + Px(46));
+        Inciso(f, "Sigla" + n, a.S("sigla"), sigla, corpo, chiaro: true, altrui: true)
             .Adatta(6, corpo);
     }
 
