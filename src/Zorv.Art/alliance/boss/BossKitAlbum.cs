@@ -97,7 +97,7 @@ sealed class BossKitAlbum() : Album(Package.Alliance)
             sheet.Solid(Shapes.Box(step), material with { Mid = material.Tone(0.26f) }, 7, 2);
             sheet.Gild(Shapes.Notched(step.Inset(20) with { Top = step.Top + 44 }, 10));
             sheet.Solid(Shapes.Box(step.Inset(-7, 0) with { Bottom = step.Top + 26 }, 3), material, 6, 2);
-            sheet.Letter($"{place + 1}", step.At(0.5f, 1).Moved(0, -68).Around(28), Material.Gold);
+            sheet.Letter($"{place + 1}", step.At(0.5f, 1).Moved(0, -68).Around(28), Material.Gold, Font.Brush);
         }
         sheet.Solid(Shapes.Box(sheet.Part(0.005f, 0.93f, 0.995f, 0.99f), 3), Material.Iron, 5, 2);
     }
