@@ -95,17 +95,10 @@ public sealed partial class ZorvGioco
         string scritta = !s.Aperta ? $"Lv {s.LivelloMin}" : s.Punti < 1 ? "No punti" : "Attacca";
         if (s.Aperta && !s.Qui)
             Pulsante(f, "Viaggiatore", "Viaggia", area, 13, ApriViaggio);
-        else if (Pulsante(f, "Attacca", scritta, area, 14, () => Segreta(s.Id)).Attivo(s.Attaccabile) is { Interactable: false } spento)
-            SpegniPulsante(spento);
+        else
+            Usabile(Pulsante(f, "Attacca", scritta, area, 14, () => Segreta(s.Id)), s.Attaccabile);
     }
 
-    /// <summary>A red button that cannot be pressed would still call for a tap: it takes the plain plate and a faded word.</summary>
-    void SpegniPulsante(Button tasto)
-    {
-        if (tasto.Node.Graphic is Image piastra && spTarga is not null)
-            piastra.Sprite = spTarga;
-        tasto.Node.Find("Testo")?.Graphic?.Color = Tenue;
-    }
 
     Image RiquadroDiSegreta(Node f, string n, Rett area)
     {
