@@ -19,6 +19,11 @@ public sealed partial class ZorvGioco
     /// </summary>
     static readonly Rett AreaBarraChat = Pc(30, 2050, 1050, 2160);
 
+    static readonly Rett AreaVassoioChat = Pc(30, 1838, 700, 2048);
+
+    /// <summary>The open tray lies over the foot of the list.</summary>
+    Node? vassoioChat;
+
     /// <param name="invia">
     /// Sends a text to the target that this page was built for, whichever tab has been asked for since; on success it runs its action.
     /// </param>
@@ -30,8 +35,12 @@ public sealed partial class ZorvGioco
 
         (chatAnte, chatYb, chatRispId) = (Figlio(f, "Anteprima", f.Area), AreaBarraChat.Y0, 0);
         chatEmo.Clear();
-        var vassoio = VassoioChat(f);
-        faccina.Clicked += () => vassoio.Active = !vassoio.Active;
+        var vassoio = vassoioChat = VassoioChat(f);
+        faccina.Clicked += () =>
+        {
+            vassoio.Active = !vassoio.Active;
+            ScopriUltimoMessaggio();
+        };
         tasto.Clicked += Invia;
         campo.Submitted += _ => Invia();
 
@@ -79,7 +88,7 @@ public sealed partial class ZorvGioco
     {
         const int PerRiga = 8;
         var vassoio = Figlio(f, "Vassoio", f.Area);
-        Riquadro5(vassoio, "Fondo", Pc(30, 1838, 700, 2048), .95f, FiloVassoioChat).Tocchi();
+        Riquadro5(vassoio, "Fondo", AreaVassoioChat, .95f, FiloVassoioChat).Tocchi();
         var prima = Rett.Quadrato(Xc(90), Yc(1893), 22);
         foreach (var (i, codice) in EMOTICON.Index())
         {

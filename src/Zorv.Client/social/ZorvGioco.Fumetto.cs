@@ -73,7 +73,7 @@ public sealed partial class ZorvGioco
             fumetto.Tocchi().Con(new ZorvTieni { azione = () => ChatRispondi(m.I("id"), nome, MessaggioInBreve(testo)) });
 
         chatY = area.Y1 + Px(26);
-        lista.Height = MathF.Max(lista.Height, chatY + 10);
+        lista.Height = MathF.Max(lista.Height, chatY + 10 + PiedeChat);
     }
 
     /// <returns>Where the text lies in the bubble, and how much of that width the text and the quote need.</returns>

@@ -37,6 +37,7 @@ public sealed partial class ZorvGioco
     void DisegnaBottega(object? bottega, int b, int vista)
     {
         var f = PaginaBottega(b);
+        ridisegnaZaino = () => ApriBottegaG(b, vista);
         Box(f, "FondoBottega", Rett.Schermo, new(.094f, .071f, .063f)).Tocchi();
         var banco = new BancoBottega(f, b, vista, D5($"Bottega/b4_sfondo_{b}") ?? D5($"Bottega/sfondo_{b}"));
         if (banco.Scena is { } scena)

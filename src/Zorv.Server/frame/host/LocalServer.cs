@@ -151,6 +151,6 @@ public sealed class LocalServer : IAsyncDisposable
 
         var args = await Args.ReadAsync(request);
         var token = request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : "";
-        await KingdomOf(info).Run(kingdom => route.Answer(kingdom, token, args)).SendAsync(http.Response);
+        await route.Answer(KingdomOf(info), token, args).SendAsync(http.Response);
     }
 }

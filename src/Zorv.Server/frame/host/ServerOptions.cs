@@ -23,4 +23,6 @@ public sealed record ServerOptions
 
     /// <summary>Makes fights and loot repeatable. The world that a new kingdom starts from is the same whatever the seed.</summary>
     public int? Seed { get; init; }
+
+    internal ISecretHasher Hasher { get; init; } = StandardHasher.Instance;
 }

@@ -65,6 +65,20 @@ public sealed class MerchantJourneys : Journey
     }
 
     [Fact]
+    public void An_item_sold_from_its_window_leaves_the_shop_at_once_however_often_it_is_tapped()
+    {
+        ShopStops.Visit(Game, "Corazzaio");
+        string sold = ShopStops.IconsIn(Game, "AreaZaino")[0].Name;
+        Game.Tap($"Fisso/{sold}").Wire.Delay("POST vendi", .6f);
+
+        Game.DoubleTap("Finestra/Vendi");
+
+        Assert.Equal(["POST vendi"], Posts);
+        Assert.Null(Game.Toast);
+        Assert.DoesNotContain(sold, ShopStops.IconsIn(Game, "AreaZaino").Select(icon => icon.Name));
+    }
+
+    [Fact]
     public void New_goods_cost_one_crystal_however_often_yes_is_tapped()
     {
         ShopStops.Visit(Game, "Armaiolo");

@@ -76,6 +76,26 @@ public sealed class ChatJourneys : Journey
     }
 
     [Fact]
+    public void The_last_message_comes_clear_of_the_tray_and_the_strips_above_the_bar()
+    {
+        SocialStops.Chat(Game).Tap("Emoticon");
+        AssertLastBubbleAbove("Vassoio/Fondo");
+
+        Game.Tap("Vassoio/E1f525").Hold("Primo in arena");
+        AssertLastBubbleAbove("Anteprima/Risposta");
+
+        Game.Tap("Risposta/Togli").Tap("Emo/Togli");
+        Assert.Equal(0, Game.Main.chatC!.GetInParents<ScrollView>()!.VerticalShare, .001);
+        AssertLastBubbleAbove("Barra");
+
+        void AssertLastBubbleAbove(string cover)
+        {
+            var last = Game.Settle().Main.chatC!.Children.Last(child => child.Name == "Fumetto");
+            Assert.True(last.WorldRect.Y >= Game.Find(cover).WorldRect.YMax, $"the last message lies under {cover}");
+        }
+    }
+
+    [Fact]
     public void An_empty_message_is_not_sent_a_ninth_emoticon_is_not_added_and_a_refusal_keeps_the_draft()
     {
         SocialStops.Chat(Game).Type(Field, "  ").Tap("Invia");
