@@ -113,5 +113,16 @@ public sealed class SiegeJourneys : Journey
         Assert.Equal((percent, burn), (point.PerCento, point.Bruciatura is { } level ? MathF.Round(level, 3) : (float?)null));
     }
 
+    [Theory]
+    [InlineData("mastio", "Mastio", "Mastio è già crollato.")]
+    [InlineData("porta_ovest", "Porta ovest", "Porta ovest è già crollata.")]
+    [InlineData("torre_est", "Torre est", "Torre est è già crollata.")]
+    [InlineData("mura", "Mura", "Mura sono già crollate.")]
+    public void AFallenPointIsToldWithItsGender(string key, string name, string told)
+    {
+        var point = new PuntoFortezza(key, OggettoJson.Da(new { nome = name, vita = 0, vita_max = 1000 }), 0, 0, Chiuso: false);
+        Assert.Equal(told, point.GiaCrollato);
+    }
+
     GameSession OpenSiege() => Game.Do(main => main.ApriAlleanza()).Tap("Voce_Guerra");
 }
