@@ -66,7 +66,7 @@ public sealed partial class ZorvGioco
             T(f, "Prossimo", prossimo, new(8, y, 361, 144), 11, c: Tenue).ACapo();
             y = capo ? 192 : 146;
             if (capo)
-                Pulsante(f, "Migliora", e.Azione, new(92, 146, 277, 186), 15, Migliora).Attivo(e.Banca >= e.Costo);
+                Usabile(Pulsante(f, "Migliora", e.Azione, new(92, 146, 277, 186), 15, Migliora), e.Banca >= e.Costo);
         }
         Box(f, "Linea", new(20, y + 4, 349, y + 5), Color.White.WithAlpha(.15f));
         return y + 12;
