@@ -83,6 +83,16 @@ public sealed class FactionJourneys : Journey
     }
 
     [Fact]
+    public void FoodFedToTheDragonLeavesTheBackpack()
+    {
+        HouseStops.Lair(Play(Demo.Given(hero => Dragon.Of(hero).Stage = 3))).Tap("Dai0");
+
+        int fed = Game.Wire.Last("POST drago_nutri").Body.I("cibo");
+        Assert.False(Game.Read(hero => hero.Inventory.Items.Exists(item => item.Id == fed)));
+        Assert.DoesNotContain(fed, Game.Main.oggetti.Select(item => item.I("id")));
+    }
+
+    [Fact]
     public void TheRevengeRowsAndTheTargetsHangFromHeadingsOfTheirOwn()
     {
         HouseStops.Home(Game).Tap("Razzie");
