@@ -24,11 +24,18 @@ public sealed partial class ZorvGioco
         bool pronto = r.D("punti").I("interi") > 0 && r.I("attesa_sec") <= 0;
         float y = 706;
         if (r.Lista("vendette").Count > 0)
-            y = (Sezione5(f, Yc(y + 14), "Vendetta") + CimaContenuto) * PX;
-        var righe = r.Lista("vendette").Select(b => (b, b.I("razzia_id"))).Concat(r.Lista("bersagli").Select(b => (b, 0)));
-        foreach (var (b, vendettaId) in righe)
+            y = SezioneRazzie(f, y, "Vendetta");
+        foreach (var b in r.Lista("vendette"))
         {
-            Bersaglio(f, b, y, pronto, vendettaId);
+            Bersaglio(f, b, y, pronto, b.I("razzia_id"));
+            y += PassoBersagliRazzia;
+        }
+
+        // The offered houses are a list of their own, which would otherwise read as more of the revenge.
+        y = SezioneRazzie(f, y, "Bersagli");
+        foreach (var b in r.Lista("bersagli"))
+        {
+            Bersaglio(f, b, y, pronto, 0);
             y += PassoBersagliRazzia;
         }
 
@@ -36,6 +43,9 @@ public sealed partial class ZorvGioco
         if (r.Lista("bersagli").Count == 0)
             Riga5(Scheda5(f, "Nessuno", y, y + 150), "T", Nessuno, Px(30, 20, 990, 130), 11);
     }
+
+    /// <returns>The art y at which the section's sheets start.</returns>
+    float SezioneRazzie(Node f, float y, string titolo) => (Sezione5(f, Yc(y), titolo) + CimaContenuto) * PX;
 
     void StatoRazzie(Node f, object? r)
     {

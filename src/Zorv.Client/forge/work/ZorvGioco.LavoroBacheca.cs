@@ -88,6 +88,8 @@ public sealed partial class ZorvGioco
         if (!alLavoro)
             return;
         Run(ContoAttesa(turno, pg.I("lavoro_sec")));
+        // Just above our navigation bar, which starts at y 787: at the board's (2060, 2105), set for one that starts at 796, the bar
+        // would hide the lower half of the line.
         T5(f, "Fermo", Fermo, SullaBachecaLavoro(120, 2034, 1250, 2070), 9.5f, c: new(.98f, .62f, .52f), ombra: false);
     }
 

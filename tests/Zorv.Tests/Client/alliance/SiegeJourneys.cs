@@ -1,4 +1,5 @@
 using Zorv.Client;
+using Zorv.Runtime;
 using Zorv.Server;
 using Zorv.Tour;
 
@@ -76,6 +77,27 @@ public sealed class SiegeJourneys : Journey
     }
 
     [Fact]
+    public void TheHallMarksTheNextTurnAndHangsEachTagUnderItsBanner()
+    {
+        var entrants = Enumerable.Range(0, 16).Select(i => new { id = i, nome = $"Clan {i}", sigla = i == 8 ? "WWWWW" : "ALBA" });
+        Game.Wire.Reply("GET torneo", System.Text.Json.JsonSerializer.Serialize(new { iscritti = entrants, prossimo = 2, turno = 1 }));
+        Game.Do(main => main.ApriTorneo());
+        Rett InArt(string name) => ZorvGioco.Riquadro(Game.Find(name), Game.Main.pagine) * ZorvGioco.PX;
+        float Size(string name) => Game.Find(name).Get<TestoUI>()!.FontSize;
+
+        var mark = Game.Find("TurnoOra").Get<Image>()!;
+        Assert.Equal((ZorvGioco.KK("barra_pennello"), new Color(.75f, .12f, .08f, .45f)), (mark.Sprite, mark.Color));
+        // The first banner hangs at 330 of the hall, 600 down, 240 by 780; the hall's pixels are .4623 of the art's, 446.7 down.
+        var tag = InArt("Sigla0");
+        Assert.Equal([152.559f - 110.952f, 1088.674f, 152.559f + 110.952f, 1114.674f], [tag.X0, tag.Y0, tag.X1, tag.Y1],
+            (wanted, got) => MathF.Abs(wanted - got) < .05f);
+        Assert.Equal([10, 10, 10], new[] { "Sigla0", "Sigla0L", "Sigla9" }.Select(Size));
+        // Five wide capitals in the lower row shrink, every layer of them alike.
+        Assert.InRange(Size("Sigla8"), 6, 9.9f);
+        Assert.Equal([Size("Sigla8"), Size("Sigla8")], new[] { "Sigla8L", "Sigla8O" }.Select(Size));
+    }
+
+    [Fact]
     public void AWarIsReportedAndLeadsBackToItsPage()
     {
         Game.Do(main => main.GuerraAlleanza()).Expect("Pronti ad attaccare").Tap("Riga0/Attacca");
@@ -100,6 +122,19 @@ public sealed class SiegeJourneys : Journey
         Game.Do(main => main.ApriTorneo()).Tap("TABELLONE").Tap("Chiudi").Tap("I NOSTRI CAMPIONI").Expect("Combattono i 5 duelli");
         Game.Do(main => main.ApriSalaAlleanza()).Do(main => main.PartyChat(ZorvJson.ParseTollerante(reply), ""));
         Game.Do(main => main.RapportoGuerraAlleanze(ZorvJson.ParseTollerante(reply), main.Pagina("Guerra"), false)).Expect("SCONFITTA");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void AWarReportsListEndsBelowItsLastDuel(int duels)
+    {
+        var report = ZorvJson.ParseTollerante($$"""{"duelli": [{{string.Join(",", Enumerable.Repeat("{}", duels))}}]}""");
+
+        Game.Do(main => main.RapportoGuerraAlleanze(report, main.Pagina("Guerra"), true));
+
+        Assert.Equal(118 + 52 * duels + 10, Game.Find("Lista/Contenuto").Height, .01f);
     }
 
     [Theory]
