@@ -93,14 +93,16 @@ public sealed class FactionJourneys : Journey
     }
 
     [Fact]
-    public void TheRevengeRowsHangFromTheirHeading()
+    public void TheRevengeRowsAndTheTargetsHangFromHeadingsOfTheirOwn()
     {
         HouseStops.Home(Game).Tap("Razzie");
         float Top(Node node) => ZorvGioco.Riquadro(node, Game.Main.pagine).Y0 * ZorvGioco.PX;
 
-        var revenge = Game.FindAll("Att").First(node => node.GetInChildren<Label>()!.Text == "Vendetta").Parent!;
-        Assert.Equal(706, ZorvGioco.Riquadro(Game.Find("Sez"), Game.Main.pagine).Cy * ZorvGioco.PX, .05f);
-        Assert.Equal(732, Top(revenge), .05f);
+        var sheets = Game.FindAll("Att").Select(node => (Sheet: node.Parent!, Revenge: node.GetInChildren<Label>()!.Text == "Vendetta")).ToList();
+        var headings = Game.FindAll("Sez").Select(heading => ZorvGioco.Riquadro(heading, Game.Main.pagine).Cy * ZorvGioco.PX).ToList();
+        Assert.Equal(706, headings[0], .05f);
+        Assert.Equal(732, Top(sheets.First(sheet => sheet.Revenge).Sheet), .05f);
+        Assert.InRange(headings[1], Top(sheets.Last(sheet => sheet.Revenge).Sheet), Top(sheets.First(sheet => !sheet.Revenge).Sheet));
     }
 
     [Fact]
