@@ -3,6 +3,9 @@ namespace Zorv.Client;
 // Raids on the houses of the other faction, and revenge on those who came first.
 public sealed partial class ZorvGioco
 {
+    /// <summary>Art pixels that keep a heading under a sheet clear of its edge.</summary>
+    const int AgioSezioneRazzie = 12;
+
     const float PassoBersagliRazzia = 236;
 
     /// <summary>The dragon is to come along on the next raid.</summary>
@@ -32,7 +35,7 @@ public sealed partial class ZorvGioco
         }
 
         // The offered houses are a list of their own, which would otherwise read as more of the revenge.
-        y = SezioneRazzie(f, y, "Bersagli");
+        y = SezioneRazzie(f, y + AgioSezioneRazzie, "Bersagli");
         foreach (var b in r.Lista("bersagli"))
         {
             Bersaglio(f, b, y, pronto, 0);
@@ -106,8 +109,7 @@ public sealed partial class ZorvGioco
         }
 
         string azione = vendetta ? "Vendetta" : b.B("scudo") ? "Scudo" : "Razzia";
-        Rosso5(scheda, "Att", azione, Px(780, 60, 1000, 150), 12, () => Razzia(b.I("id"), vendettaId))
-            .Attivo(vendetta || pronto && !b.B("scudo"));
+        Usabile(Rosso5(scheda, "Att", azione, Px(780, 60, 1000, 150), 12, () => Razzia(b.I("id"), vendettaId)), vendetta || pronto && !b.B("scudo"));
     }
 
     void Razzia(int id, int vendetta) => ZorvApi.Io.Post("razzia", new { id, drago = portaDrago ? 1 : 0, vendetta }, esito =>
