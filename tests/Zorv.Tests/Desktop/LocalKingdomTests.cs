@@ -77,6 +77,23 @@ public sealed class LocalKingdomTests : IDisposable
         Assert.Equal([KingdomKey.ProofPath], heard);
     }
 
+    /// <summary>A kingdom signs for the port that it listens on, so a program that passes the challenge on to it gains nothing.</summary>
+    [Fact]
+    public async Task A_relay_to_one_of_our_kingdoms_cannot_pass_for_it()
+    {
+        using TempFolder first = new(), second = new();
+        var own = new LocalKingdom(first.Path, demo: false, FreeAddress(), KeyFile);
+        using var client = new HttpClient(own);
+        own.Start();
+        await client.GetStringAsync(own.Url + "/pugnatori/api/info");
+        using var relay = new Relay(new Uri(own.Url).Port);
+        Assert.Contains("giocatori", await client.GetStringAsync($"{relay.Url}/pugnatori/api/info"));
+
+        using var fooled = new LocalKingdom(second.Path, demo: false, relay.Url, KeyFile);
+
+        Assert.NotEqual(relay.Url, fooled.Url);
+    }
+
     [Fact]
     public async Task The_kingdoms_faults_reach_the_log_file_with_their_stack()
     {
@@ -109,6 +126,36 @@ public sealed class LocalKingdomTests : IDisposable
         }
         using var free = new DataFolderLock(data.Path);
         Assert.Empty(Directory.GetFiles(data.Path, LogOutput.FileName));
+    }
+
+    /// <summary>Passes every connection on to a port, both ways.</summary>
+    sealed class Relay : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public Relay(int target)
+        {
+            listener.Start();
+            _ = Task.Run(async () =>
+            {
+                while (true)
+                    _ = Pass(await listener.AcceptTcpClientAsync(), target);
+            });
+        }
+
+        public string Url => $"http://{listener.LocalEndpoint}";
+
+        public void Dispose() => listener.Stop();
+
+        static async Task Pass(TcpClient near, int target)
+        {
+            using (near)
+            using (var far = new TcpClient())
+            {
+                await far.ConnectAsync(IPAddress.Loopback, target);
+                await Task.WhenAny(near.GetStream().CopyToAsync(far.GetStream()), far.GetStream().CopyToAsync(near.GetStream()));
+            }
+        }
     }
 
     static string FreeAddress()
