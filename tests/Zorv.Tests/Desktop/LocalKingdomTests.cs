@@ -113,6 +113,31 @@ public sealed class LocalKingdomTests : IDisposable
     }
 
     [Fact]
+    public async Task A_kingdom_of_its_own_that_cannot_start_is_told_of_once_and_not_taken_for_one_that_closed()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data["kingdom"], "not a folder");
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Note(LogEntry entry) => logged.Enqueue(entry.Message);
+        Log.Written += Note;
+        try
+        {
+            using var kingdom = new LocalKingdom(data.Path, demo: false, FreeAddress(), KeyFile);
+            using var client = new HttpClient(kingdom);
+            kingdom.Start();
+            for (int tries = 0; tries < 2; tries++)
+                await Assert.ThrowsAsync<HttpRequestException>(() => client.GetStringAsync(kingdom.Url + "/pugnatori/api/info"));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Single(logged, line => line.StartsWith("The local kingdom did not start: System.IO.IOException", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, line => line.Contains("has closed"));
+    }
+
+    [Fact]
     public void A_data_folder_in_use_turns_a_second_game_away_in_one_line()
     {
         using var data = new TempFolder();
