@@ -96,7 +96,7 @@ public sealed partial class ZorvGioco
         string guardia = $"Mura {difese.I("mura")} · Torri {difese.I("torri")} · Caserma {difese.I("caserma")}";
         string drago = difese.I("drago") > 0 ? $" · Drago (stadio {difese.I("drago")})" : "";
         Volto(scheda, "Volto", b.S("ritratto"), b.S("classe"), b.S("cornice"), Px(30), Px(40), Px(140));
-        TitoloScheda(scheda, "Nome", NomeConSigla(b), Px(200, 14, 760, 66), 12.5f);
+        TitoloScheda(scheda, "Nome", "", Px(200, 14, 760, 66), 12.5f).Testuale(NomeConSigla(b));
         string preda = $"Livello {b.I("livello")} · corone: {oro}";
         Riga5(scheda, "Liv", preda, Px(200, 66, 760, 106), 10.5f, oro == "moltissime" ? Rosso2 : null);
         Riga5(scheda, "Dif", guardia + drago, Px(200, 106, 760, 150), 9.5f, Ink2).ACapo(false).Adatta(8, 10);

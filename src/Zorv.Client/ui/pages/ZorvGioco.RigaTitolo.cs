@@ -78,7 +78,9 @@ public sealed partial class ZorvGioco
         ImponiFont(titolo, FC);
     }
 
-    /// <summary>Puts what a player wrote, as written, in the title that the page has just been given, in its capitals or not.</summary>
+    /// <summary>
+    /// Puts what a player wrote, as written, in the title that the page or window has just been given, in its capitals or not.
+    /// </summary>
     void TitoloAltrui(string parole)
     {
         if (Ultimo5("Titolo")?.Get<TestoUI>() is { } titolo)
