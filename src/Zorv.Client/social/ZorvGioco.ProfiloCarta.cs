@@ -10,7 +10,7 @@ public sealed partial class ZorvGioco
     {
         var f = Pagina5(r.S("nome"), "profilo_c", indietro);
         TitoloAltrui(r.S("nome"));
-        T5(f, "Cl", SottotitoloProfilo(r), Pc(30, 462, 1050, 522), 12, c: ValoreVoceProfilo);
+        T5(f, "Cl", "", Pc(30, 462, 1050, 522), 12, c: ValoreVoceProfilo).Testuale(SottotitoloProfilo(r));
 
         var fondo = Box(f, "CartaFondo", Pc(34, 530, 600, 1262), BuioKit);
         var (chiave, stato, completo) = CartaDelProfilo(r);
