@@ -101,7 +101,7 @@ public sealed partial class ZorvGioco
         RigaDiLettera("Ogg", m.S("oggetto"), Px(124, 24, fine, 70), 12.5f, Inchiostro);
         RigaDiLettera("Sub", m.S("anteprima"), Px(124, 72, fine, 110), 10.5f, tenue);
         string da = $"da {m.S("mittente")} · {OraMessaggio(m, "dd/MM HH:mm")}";
-        T5(riga, "Da", da, Px(124, 112, 650, 146), 9.5f, Align.MiddleLeft, TintaMittente, ombra: false);
+        T5(riga, "Da", da, Px(124, 112, 650, 146), 9.5f, Align.MiddleLeft, TintaMittente, ombra: false).Adatta(7.5f, 9.5f);
 
         if (dipinta && !letto)
             Img(riga, "Pallino", K5("pk/posta_pallino"), Px(636, 46, 704, 114));

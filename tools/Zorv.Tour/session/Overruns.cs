@@ -1,0 +1,105 @@
+using System.IO.Enumeration;
+
+namespace Zorv.Tour;
+
+/// <summary>
+/// What a player cannot read or reach: a text that its box does not hold once it has shrunk as far as it may, a text
+/// that runs off the screen or out of what cuts it, and a control or a text of a page that stays under the navigation
+/// bar however far the page scrolls. Each is looked at scrolled up or down as close to the middle of its views as a player
+/// could; what scrolls sideways is looked at where it lies, because a name cut at the edge of a panorama is cut until the
+/// player happens to drag it.
+/// </summary>
+static class Overruns
+{
+    /// <summary>Less than this is the rounding of the fit and of the glyphs' side bearings, not a text out of its box.</summary>
+    const float Slack = 1.5f;
+
+    /// <summary>
+    /// Texts that their pages lay out past their frames on purpose, as patterns of their paths: the notice bar's
+    /// announcement, which runs through its band from edge to edge, and the packages' type chips, a strip that scrolls
+    /// sideways under a mask.
+    /// </summary>
+    static readonly string[] AllowedToOverrun = ["*/BarraAvvisi/Vista/Annuncio", "*/Tipi/Chips/Tipo*/Testo"];
+
+    public static void Look(Sight sight, ZorvGioco game, Problems problems)
+    {
+        var screen = game.Node.Root.WorldRect;
+        var bar = NavigationBar(game);
+        foreach (var label in sight.LabelsInFront())
+        {
+            if (label.Editor is not null || label.Alpha < Sight.Transparent || IsAllowed(label.Node))
+                continue;
+            var scrollBack = Scrolling.Reveal(label.Node, sideways: false);
+            if (Letters(label) is { } letters && Frame(label.Node, screen) is var frame && letters.Overlaps(frame))
+            {
+                if (Overrun(label) is { } overrun)
+                    problems.Add($"\"{Brief(label)}\" needs {overrun} in {label.Node.Path}");
+                else if (!Holds(frame, letters))
+                    problems.Add($"\"{Brief(label)}\" runs off the screen or out of its frame in {label.Node.Path}");
+                if (bar is not null && label.Node.IsWithin(game.pagine) && Hidden(letters, label.Node, bar, sight) > Slack)
+                    problems.Add($"\"{Brief(label)}\" stays under the navigation bar in {label.Node.Path}");
+            }
+            scrollBack();
+        }
+        if (bar is null)
+            return;
+        foreach (var button in game.pagine.GetAllInChildren<Button>().Where(button => button.Node.ActiveInTree && button.Enabled))
+        {
+            var scrollBack = Scrolling.Reveal(button.Node, sideways: false);
+            var area = button.Node.WorldRect;
+            if (area.Overlaps(Frame(button.Node, screen)) && Hidden(area, button.Node, bar, sight) > area.Height / 3)
+                problems.Add($"{button.Node.Path} stays under the navigation bar");
+            scrollBack();
+        }
+    }
+
+    static bool IsAllowed(Node node) =>
+        AllowedToOverrun.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, node.Path, ignoreCase: false));
+
+    /// <summary>How much room the text takes, when that is more than its box.</summary>
+    static string? Overrun(Label label)
+    {
+        if (label.Layout is not { } set)
+            return null;
+        var box = label.Node.Rect.Size;
+
+        // As the fit measures it: a single line may use its leading, so what must fit is the letters.
+        float height = set.Height > set.LineHeight * 1.01f ? set.Height : set.Size;
+        return set.Width > box.X + Slack || height > box.Y + Slack ? $"{set.Width:0} by {height:0} in {box.X:0} by {box.Y:0}" : null;
+    }
+
+    /// <summary>Where the letters are drawn, on the screen.</summary>
+    static Rect? Letters(Label label)
+    {
+        if (label.Layout is not { } set)
+            return null;
+        var (rect, box) = (label.Node.Rect, set.Box);
+        return new Rect(rect.X + box.X, rect.YMax - box.Y - box.Height, box.Width, box.Height).Transform(label.Node.LocalToWorld);
+    }
+
+    /// <summary>The screen, cut to everything around the node that cuts what it draws.</summary>
+    static Rect Frame(Node node, Rect screen)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+            if (above.Get<RectClip>() is { Enabled: true } clip)
+                screen = screen.Intersect(above.Rect.Deflate(clip.Padding).Transform(above.LocalToWorld));
+        return screen;
+    }
+
+    static bool Holds(Rect frame, Rect letters) =>
+        letters.Inflate(-Slack, -Slack) is var inner && inner.X >= frame.X && inner.XMax <= frame.XMax && inner.Y >= frame.Y && inner.YMax <= frame.YMax;
+
+    static Node? NavigationBar(ZorvGioco game) =>
+        game.pagine.ChildCount > 0 && game.Node.Root.FindDeep("NavFondo", includeInactive: false) is { } bar && bar.Graphic is { Alpha: > .5f }
+            ? bar : null;
+
+    /// <summary>How tall a part of the area the bar hides, when it is drawn over the node.</summary>
+    static float Hidden(Rect area, Node node, Node bar, Sight sight) =>
+        sight.IsBehind(node, bar) && area.Intersect(bar.WorldRect) is { IsEmpty: false } hidden ? hidden.Height : 0;
+
+    static string Brief(Label label)
+    {
+        string text = Sight.TextOf(label).ReplaceLineEndings(" ");
+        return text.Length > 40 ? text[..40] + "…" : text;
+    }
+}
