@@ -52,7 +52,7 @@ public sealed partial class ZorvGioco
         var fascia = Pc(30, 676, 290, 730);
         if (PostaDipinta)
             KitSu(Img(f, "FiltriFondo", K5("pk/posta_filtri"), fascia), "posta_filtri");
-        var (area, colore) = PostaDipinta ? (fascia.Dentro(26, 0, 0, 0), Osso) : (fascia with { Y0 = Yc(690) }, new Color(.95f, .45f, .4f));
+        var (area, colore) = PostaDipinta ? (fascia.Dentro(26, 0, 0, 0), Osso) : ((fascia with { Y0 = Yc(690) }).Dentro(3, 0, 0, 0), new Color(.95f, .45f, .4f));
         T5(f, "Filtri", "FILTRI", area, 10, Align.MiddleLeft, colore, titolo: true);
     }
 

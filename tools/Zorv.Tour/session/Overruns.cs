@@ -11,8 +11,7 @@ namespace Zorv.Tour;
 /// </summary>
 static class Overruns
 {
-    /// <summary>Less than this is the rounding of the fit and of the glyphs' side bearings, not a text out of its box.</summary>
-    const float Slack = 1.5f;
+    const float Slack = Label.OverflowTolerance;
 
     /// <summary>
     /// Texts that their pages lay out past their frames on purpose, as patterns of their paths: the notice bar's
@@ -34,9 +33,9 @@ static class Overruns
             {
                 if (Overrun(label) is { } overrun)
                     problems.Add($"\"{Brief(label)}\" needs {overrun} in {label.Node.Path}");
-                else if (!Holds(frame, letters))
-                    problems.Add($"\"{Brief(label)}\" runs off the screen or out of its frame in {label.Node.Path}");
-                if (bar is not null && label.Node.IsWithin(game.pagine) && Hidden(letters, label.Node, bar, sight) > Slack)
+                else if (!Holds(frame, letters, Slack * label.Node.WorldScale.X))
+                    problems.Add($"\"{Brief(label)}\" runs off the screen or out of its frame in {label.Node.Path}: {Span(letters)} in {Span(frame)}");
+                if (bar is not null && label.Node.IsWithin(game.pagine) && Hidden(letters, label.Node, bar, sight) > Slack * label.Node.WorldScale.X)
                     problems.Add($"\"{Brief(label)}\" stays under the navigation bar in {label.Node.Path}");
             }
             scrollBack();
@@ -57,24 +56,17 @@ static class Overruns
         AllowedToOverrun.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, node.Path, ignoreCase: false));
 
     /// <summary>How much room the text takes, when that is more than its box.</summary>
-    static string? Overrun(Label label)
-    {
-        if (label.Layout is not { } set)
-            return null;
-        var box = label.Node.Rect.Size;
+    static string? Overrun(Label label) =>
+        label.Overflows && (label.NeededExtent, label.Node.Rect.Size) is var (need, box) ? $"{need.X:0} by {need.Y:0} in {box.X:0} by {box.Y:0}" : null;
 
-        // As the fit measures it: a single line may use its leading, so what must fit is the letters.
-        float height = set.Height > set.LineHeight * 1.01f ? set.Height : set.Size;
-        return set.Width > box.X + Slack || height > box.Y + Slack ? $"{set.Width:0} by {height:0} in {box.X:0} by {box.Y:0}" : null;
-    }
-
-    /// <summary>Where the letters are drawn, on the screen.</summary>
+    /// <summary>Where the letters are drawn, on the screen: a single line without the room that it keeps above and below.</summary>
     static Rect? Letters(Label label)
     {
         if (label.Layout is not { } set)
             return null;
         var (rect, box) = (label.Node.Rect, set.Box);
-        return new Rect(rect.X + box.X, rect.YMax - box.Y - box.Height, box.Width, box.Height).Transform(label.Node.LocalToWorld);
+        float middle = rect.YMax - box.Y - box.Height / 2, height = label.NeededExtent.Y;
+        return new Rect(rect.X + box.X, middle - height / 2, box.Width, height).Transform(label.Node.LocalToWorld);
     }
 
     /// <summary>The screen, cut to everything around the node that cuts what it draws.</summary>
@@ -86,8 +78,8 @@ static class Overruns
         return screen;
     }
 
-    static bool Holds(Rect frame, Rect letters) =>
-        letters.Inflate(-Slack, -Slack) is var inner && inner.X >= frame.X && inner.XMax <= frame.XMax && inner.Y >= frame.Y && inner.YMax <= frame.YMax;
+    static bool Holds(Rect frame, Rect letters, float slack) =>
+        letters.Inflate(-slack, -slack) is var inner && inner.X >= frame.X && inner.XMax <= frame.XMax && inner.Y >= frame.Y && inner.YMax <= frame.YMax;
 
     static Node? NavigationBar(ZorvGioco game) =>
         game.pagine.ChildCount > 0 && game.Node.Root.FindDeep("NavFondo", includeInactive: false) is { } bar && bar.Graphic is { Alpha: > .5f }
@@ -96,6 +88,8 @@ static class Overruns
     /// <summary>How tall a part of the area the bar hides, when it is drawn over the node.</summary>
     static float Hidden(Rect area, Node node, Node bar, Sight sight) =>
         sight.IsBehind(node, bar) && area.Intersect(bar.WorldRect) is { IsEmpty: false } hidden ? hidden.Height : 0;
+
+    static string Span(Rect area) => $"{area.X:0}..{area.XMax:0} by {area.Y:0}..{area.YMax:0}";
 
     static string Brief(Label label)
     {

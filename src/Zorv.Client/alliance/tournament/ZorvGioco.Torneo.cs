@@ -65,8 +65,8 @@ public sealed partial class ZorvGioco
             BruciaStendardo(telo, stemma, a, turno);
         // The lower row hangs closer together: its tags are a size smaller, and a long one shrinks rather than touch the next.
         float meta = .55f * area.W, corpo = area.W < InSalaTorneo(PostiTorneo[0]).W ? 8.5f : 10;
-        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - meta, area.Y1 + Px(20), area.Cx + meta, area.Y1 + Px(46)), corpo, chiaro: true)
-            .Adatta(6, corpo);
+        var posto = new Rett(area.Cx - meta, area.Y1 + Px(20), area.Cx + meta, area.Y1 + Px(46));
+        Inciso(f, "Sigla" + n, a.S("sigla"), posto, corpo, chiaro: true, ritocco: sigla => sigla.Testuale(a.S("sigla")).Adatta(6, corpo));
     }
 
     // Whoever lasted longer keeps more of the cloth, and only the losers of the latest turn still smoke.
