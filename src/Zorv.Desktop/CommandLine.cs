@@ -1,12 +1,37 @@
+using Zorv.Client;
+
 namespace Zorv.Desktop;
 
 /// <summary>A preview entry point or page opener of the game, by name.</summary>
-sealed record Preview(string Name, string? Argument);
+sealed record Preview(string Name, string? Argument)
+{
+    const int LineWidth = 110;
+
+    /// <summary>The names that the game takes, a few to a line, each with the kind of argument it wants.</summary>
+    public static string Choice()
+    {
+        var lines = new List<string> { "--prova takes these names:" };
+        foreach (var (name, argument, optional) in ZorvProva.Elenco)
+        {
+            string entry = argument is null ? name : $"{name} {(optional ? $"[{Kind(argument)}]" : Kind(argument))}";
+            if (lines[^1].Length + entry.Length + 2 > LineWidth || lines.Count == 1)
+                lines.Add("  " + entry);
+            else
+                lines[^1] += ", " + entry;
+        }
+        return string.Join(Environment.NewLine, lines);
+    }
+
+    static string Kind(Type argument) =>
+        argument == typeof(int) ? "NUMBER" : argument == typeof(bool) ? "true|false" : "TEXT";
+}
 
 /// <summary>What the game was asked for on its command line.</summary>
 sealed record CommandLine
 {
     public const string Usage = "play.sh [--data DIR] [--host URL] [--demo] [--prova NAME [ARG]]";
+
+    public static string HelpText => $"Usage: {Usage}{Environment.NewLine}{Preview.Choice()}";
 
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zorv");

@@ -16,7 +16,7 @@ static class Program
         {
             var line = CommandLine.Parse(args);
             if (line.Help)
-                Console.WriteLine($"Usage: {CommandLine.Usage}");
+                Console.WriteLine(CommandLine.HelpText);
             else
                 Play(line);
             return 0;
@@ -31,11 +31,12 @@ static class Program
     static void Play(CommandLine line)
     {
         if (line.Preview is { } preview && !ZorvProva.Prenota(preview.Name, preview.Argument))
-            throw new StartException($"The game has no entry point {preview.Name}({preview.Argument}).");
+            throw new StartException($"The game has no entry point {preview.Name}({preview.Argument}). {Preview.Choice()}");
 
         NativeHeap.KeepLean();
         PrivateFiles.CreateFolder(line.DataFolder);
         using var log = new LogOutput(line.DataFolder);
+        using var inUse = new DataFolderLock(line.DataFolder);
         Rehearsal.Begin();
         using var window = new GameWindow(ZorvScena.Pagina);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);

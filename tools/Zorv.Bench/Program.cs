@@ -51,8 +51,13 @@ static class Program
             figures["heapGrowthPercent"] = heapGrowth;
             (figures["startMs"], figures["minimisedCpuPercent"]) = ProcessCost.Measure();
         }
+
+        // Read before the larger window, whose pictures are decoded at four times the size that a player's game holds.
         figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        figures["floorLiveCores"] = meter.LiveFloorCores();
+        TwiceTheSize.AddTo(figures, screens, figures["floorLiveCores"]);
         var report = figures.ToDictionary(figure => figure.Key, figure => (object)Math.Round(figure.Value, 2));
+        report["worstLiveCpuScreen"] = screens.MaxBy(screen => screen.LiveCpuOverFloor)!.Name;
         report["screens"] = screens;
         return report;
     }
@@ -62,16 +67,17 @@ static class Program
     static void Write(string file, Dictionary<string, object> figures)
     {
         File.WriteAllText(file, JsonSerializer.Serialize(figures, Json));
-        foreach (var (name, value) in figures.Where(figure => figure.Value is double))
-            Console.WriteLine($"{name,-28}{value,10}");
+        foreach (var (name, value) in figures.Where(figure => figure.Value is double or string))
+            Console.WriteLine($"{name,-32}{value,10}");
     }
 
-    // The driver reads its variable when the process starts. Without a display the run gets a virtual one.
+    // The driver reads its variable when the process starts. Without a display the run gets a virtual one, tall enough for a
+    // window of twice the page's size.
     static int RunUnderSoftwareGl(string[] args)
     {
         string[] self = ["dotnet", typeof(Program).Assembly.Location, .. args];
         bool noDisplay = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "";
-        string[] command = noDisplay ? ["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", .. self] : self;
+        string[] command = noDisplay ? ["xvfb-run", "-a", "-s", "-screen 0 1280x1800x24", .. self] : self;
         using var child = Process.Start(new ProcessStartInfo(command[0], command[1..]) { Environment = { [SoftwareGl] = "1" } })!;
         child.WaitForExit();
         return child.ExitCode;

@@ -8,8 +8,10 @@ namespace Zorv.Bench;
 /// <param name="OpenMs">From the reply to the first frame of the page that it builds, on a second visit; 0 without one.</param>
 /// <param name="VisibleMs">With the next frame too for a page that fades in from nothing, since only that one draws it.</param>
 /// <param name="FirstVisitMs">Like <paramref name="VisibleMs"/>, with code still to compile and pictures to decode.</param>
+/// <param name="LiveCpuOverFloor">The cores that it keeps busy in real time, over those of the floor: see <see cref="FrameMeter.LiveCores"/>.</param>
 sealed record ScreenCost(
-    string Name, double FloorMs, double FrameOverFloor, double ScrollingOverFloor, double OpenMs, double VisibleMs, double FirstVisitMs)
+    string Name, double FloorMs, double FrameOverFloor, double ScrollingOverFloor, double OpenMs, double VisibleMs, double FirstVisitMs,
+    double LiveCpuOverFloor)
 {
     const float ScrollSpeed = 240;
 
@@ -23,9 +25,21 @@ sealed record ScreenCost(
         var (open, visible) = Reach(stop, game, meter);
         game.Stage.AwaitsPictures = true;
         double floor = meter.Floor(), frame = meter.Frame(game.Stage, () => game.Step(FrameMeter.FrameSeconds));
+        double live = Live(game, meter) / meter.RecentLiveFloorCores();
         double scrolling = Scrolling(game, meter);
-        Console.WriteLine($"{stop.Name,-44} frame {frame / floor,4:0.0}x  scrolling {scrolling / floor,4:0.0}x  opens {open,3:0} ms");
-        return new(stop.Name, Round(floor), Round(frame / floor), Round(scrolling / floor), Round(open), Round(visible), Round(firstVisit));
+        Console.WriteLine(
+            $"{stop.Name,-44} frame {frame / floor,4:0.0}x  scrolling {scrolling / floor,4:0.0}x  live {live,4:0.0}x  opens {open,3:0} ms");
+        return new(stop.Name, Round(floor), Round(frame / floor), Round(scrolling / floor), Round(open), Round(visible), Round(firstVisit),
+            Round(live));
+    }
+
+    /// <summary>The cores that a stop keeps busy in real time in a meter's window, however large that is.</summary>
+    public static double LiveCores(Stop stop, FrameMeter meter, float scale)
+    {
+        using var game = new GameSession(stop.Setup);
+        Reach(stop, game, meter);
+        game.Stage.ScaleFactor = scale;
+        return Live(game, meter);
     }
 
     public static Dictionary<string, double> Summarise(List<ScreenCost> screens) => new()
@@ -33,6 +47,8 @@ sealed record ScreenCost(
         ["floorMs"] = FrameMeter.Median(screens.Select(screen => screen.FloorMs)),
         ["medianFrameOverFloor"] = FrameMeter.Median(screens.Select(screen => screen.FrameOverFloor)),
         ["worstFrameOverFloor"] = screens.Max(screen => screen.FrameOverFloor),
+        ["medianLiveCpuOverFloor"] = FrameMeter.Median(screens.Select(screen => screen.LiveCpuOverFloor)),
+        ["worstLiveCpuOverFloor"] = screens.Max(screen => screen.LiveCpuOverFloor),
         ["worstScrollingOverFloor"] = screens.Max(screen => screen.ScrollingOverFloor),
         ["medianOpenMs"] = FrameMeter.Median(screens.Select(screen => screen.OpenMs).Where(ms => ms > 0)),
         ["worstOpenMs"] = screens.Max(screen => screen.OpenMs),
@@ -62,6 +78,12 @@ sealed record ScreenCost(
         }
 
         (Node? Page, Node? Window) Shown() => (game.Main.pagine.Children.FirstOrDefault(), game.Main.finestre.Children.FirstOrDefault());
+    }
+
+    static double Live(GameSession game, FrameMeter meter)
+    {
+        game.Stage.AwaitsPictures = true;
+        return meter.LiveCores(game.Stage, () => game.Step(FrameMeter.FrameSeconds));
     }
 
     static double Scrolling(GameSession game, FrameMeter meter)

@@ -80,7 +80,7 @@ public sealed partial class ZorvGioco
             Barra("Riemp_" + nome, valore / (float)tetto);
         }
         string danno = $"{valori.I("danno_min")} - {valori.I("danno_max")}";
-        Scrivi("Val_Armatura", $"{valori.I("armatura")}");
+        Scrivi("Val_Armatura", Num(valori.I("armatura")));
         Scrivi("Val_Danno", danno);
         Scrivi("Val_Equip", $"Armatura {Num(valori.I("armatura"))} · Danno {danno}");
     }

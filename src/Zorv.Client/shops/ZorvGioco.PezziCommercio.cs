@@ -62,22 +62,9 @@ public sealed partial class ZorvGioco
             DisegnaRiga = (elenco, i, y) => disegna(elenco, i, prima.Locale.Giu(y)),
         });
 
-    /// <summary>Asks before spending. The window stays open until the page is rebuilt, so a second yes must not pay again.</summary>
-    void ConfermaSpesa(string titolo, string testo, string si, string azione, object corpo, Action fatto)
-    {
-        bool inviata = false;
-        Conferma5(titolo, testo, si, () =>
-        {
-            if (inviata)
-                return;
-            inviata = true;
-            ZorvApi.Io.Post(azione, corpo, _ => fatto(), (chiave, dati) =>
-            {
-                inviata = false;
-                Errore(chiave, dati);
-            });
-        });
-    }
+    /// <summary>Asks before spending. The window stays open until the page is rebuilt.</summary>
+    void ConfermaSpesa(string titolo, string testo, string si, string azione, object corpo, Action fatto) =>
+        Conferma5(titolo, testo, si, () => ZorvApi.Io.Post(azione, corpo, _ => fatto()));
 
     void ConcludiAffare(string esito, Action riapri)
     {

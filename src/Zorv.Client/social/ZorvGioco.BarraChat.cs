@@ -13,8 +13,16 @@ public sealed partial class ZorvGioco
     internal const int InizioInviaBarra = 255;
     internal const int BordoInviaBarra = 22;
 
-    /// <summary>It ends just above the navigation bar.</summary>
+    /// <summary>
+    /// It ends just above our navigation bar, which starts at y 787. Laid out for one that starts at 796, it would lie 18 pixels
+    /// lower, with its lower edge hidden.
+    /// </summary>
     static readonly Rett AreaBarraChat = Pc(30, 2050, 1050, 2160);
+
+    static readonly Rett AreaVassoioChat = Pc(30, 1838, 700, 2048);
+
+    /// <summary>The open tray lies over the foot of the list.</summary>
+    Node? vassoioChat;
 
     /// <param name="invia">
     /// Sends a text to the target that this page was built for, whichever tab has been asked for since; on success it runs its action.
@@ -27,8 +35,12 @@ public sealed partial class ZorvGioco
 
         (chatAnte, chatYb, chatRispId) = (Figlio(f, "Anteprima", f.Area), AreaBarraChat.Y0, 0);
         chatEmo.Clear();
-        var vassoio = VassoioChat(f);
-        faccina.Clicked += () => vassoio.Active = !vassoio.Active;
+        var vassoio = vassoioChat = VassoioChat(f);
+        faccina.Clicked += () =>
+        {
+            vassoio.Active = !vassoio.Active;
+            ScopriUltimoMessaggio();
+        };
         tasto.Clicked += Invia;
         campo.Submitted += _ => Invia();
 
@@ -67,19 +79,16 @@ public sealed partial class ZorvGioco
         var campo = Campo5(f, "Scrivi", invito, barra.Dentro(InizioCampoBarra / scala, 8, FineCampoBarra / scala, 8));
         campo.Node.Graphic!.Color = Color.Clear;
         var faccina = Rett.Cerchio(barra.X0 + CentroFaccinaBarra / scala, barra.Cy, RaggioFaccinaBarra / scala);
+        // The send button is painted, so the zone over it shows nothing of its own.
         var invia = barra.Dentro(barra.W - InizioInviaBarra / scala, Px(18), 0, Px(18));
-        var tasto = ZonaTocco(f, "Invia", invia, null);
-
-        // Only the plate is painted, so that the word follows the player's language.
-        TB(tasto, "T", "Invia", tasto.Area.Dentro(0, 0, BordoInviaBarra / scala, 0), 15).Cinzel();
-        return (campo, ZonaTocco(f, "Emoticon", faccina, null), tasto);
+        return (campo, ZonaTocco(f, "Emoticon", faccina, null), ZonaTocco(f, "Invia", invia, null));
     }
 
     Node VassoioChat(Node f)
     {
         const int PerRiga = 8;
         var vassoio = Figlio(f, "Vassoio", f.Area);
-        Riquadro5(vassoio, "Fondo", Pc(30, 1838, 700, 2048), .95f, FiloVassoioChat).Tocchi();
+        Riquadro5(vassoio, "Fondo", AreaVassoioChat, .95f, FiloVassoioChat).Tocchi();
         var prima = Rett.Quadrato(Xc(90), Yc(1893), 22);
         foreach (var (i, codice) in EMOTICON.Index())
         {

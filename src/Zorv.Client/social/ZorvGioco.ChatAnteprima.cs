@@ -4,6 +4,8 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     const int RispostaPiuLunga = 50;
+    const int AltoStrisciaEmo = 84;
+    const int AltoStrisciaRisposta = 92;
 
     static readonly Color FiloVassoioChat = new(.59f, .51f, .39f);
     static readonly Color TintaTogliAnteprima = new(.8f, .72f, .6f);
@@ -32,11 +34,36 @@ public sealed partial class ZorvGioco
         if (!chatAnte.Exists())
             return;
         chatAnte.DestroyChildren();
-        float y = chatYb - (chatEmo.Count > 0 ? Px(84) : 0);
+        float y = chatYb - (chatEmo.Count > 0 ? Px(AltoStrisciaEmo) : 0);
         if (chatEmo.Count > 0)
             StrisciaEmoticon(chatAnte, y);
         if (chatRispId > 0)
-            StrisciaRisposta(chatAnte, y - Px(92));
+            StrisciaRisposta(chatAnte, y - Px(AltoStrisciaRisposta));
+        ScopriUltimoMessaggio();
+    }
+
+    /// <summary>How much of the list's foot the strips and the open tray cover; nothing once the input bar is gone.</summary>
+    float PiedeChat
+    {
+        get
+        {
+            if (!chatAnte.Exists() || chatC?.GetInParents<ScrollView>() is not { } vista)
+                return 0;
+            float strisce = (chatEmo.Count > 0 ? Px(AltoStrisciaEmo) : 0) + (chatRispId > 0 ? Px(AltoStrisciaRisposta) : 0);
+            float cima = vassoioChat is { Active: true } ? MathF.Min(AreaVassoioChat.Y0, chatYb - strisce) : chatYb - strisce;
+            return MathF.Max(0, Riquadro(vista.Node, chatAnte).Y1 - cima);
+        }
+    }
+
+    /// <summary>The list runs on under what covers its foot, so that its last message can be read above it.</summary>
+    void ScopriUltimoMessaggio()
+    {
+        if (!chatC.Exists())
+            return;
+        bool inFondo = SegueLaChat(chatC);
+        chatC.Height = MathF.Max(ListaChatVuota, chatY + ListaChatVuota + PiedeChat);
+        if (inFondo)
+            InFondoAllaChat(chatC);
     }
 
     void StrisciaEmoticon(Node p, float y)

@@ -94,9 +94,13 @@ public sealed partial class ZorvGioco
     void ClassificheSchedaGiocatore(Node scheda, object? posti)
     {
         T5(scheda, "Cl", "Classifiche", Px(430, 246, 900, 278), 11, Align.MiddleLeft, new(.86f, .78f, .65f), titolo: true);
+
+        // The scene behind is bright in places, a moon say, which would show between the bands.
+        var prima = Px(420, 288, 870, 332);
+        Box(scheda, "SottoClassifiche", prima with { Y1 = prima.GiuPx(54 * (PostiSchedaGiocatore.Length - 1)).Y1 }, Color.Black.WithAlpha(.45f));
         foreach (var (i, (nome, chiave)) in PostiSchedaGiocatore.Index())
         {
-            var fascia = Px(420, 288, 870, 332).GiuPx(54 * i);
+            var fascia = prima.GiuPx(54 * i);
             var parole = fascia.Dentro(Px(16), -2);
             Box(scheda, "Fascia" + i, fascia, Color.Black.WithAlpha(.47f));
             T5(scheda, "K" + i, nome, parole, 10, Align.MiddleLeft, new(.8f, .75f, .67f));

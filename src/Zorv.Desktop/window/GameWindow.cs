@@ -14,6 +14,9 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
     const float SmallestScale = .4f;
     const float PlainDpi = 96;
 
+    /// <summary>The video system stays up while any window is open.</summary>
+    static int openWindows;
+
     readonly Vector2 pageSize;
     readonly SDL_Window* window;
     readonly ISurface surface;
@@ -43,6 +46,7 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
             throw new StartException($"The window cannot be opened: {SDL_GetError()}");
 
         surface = gl ?? (ISurface)new CpuSurface(window);
+        openWindows++;
         SDL_SetWindowMinimumSize(window, (int)(pageSize.X * SmallestScale), (int)(pageSize.Y * SmallestScale));
         SDL_ShowWindow(window);
         Measure();
@@ -117,7 +121,8 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
-        SDL_Quit();
+        if (--openWindows == 0)
+            SDL_Quit();
     }
 
     static void StartVideo()

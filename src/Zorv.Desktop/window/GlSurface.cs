@@ -51,6 +51,7 @@ sealed unsafe class GlSurface : ISurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
+        SDL_GL_MakeCurrent(window, gl);
         if (surface is null || backBuffer?.Size != pixels)
         {
             ReleaseBackBuffer();
@@ -69,6 +70,7 @@ sealed unsafe class GlSurface : ISurface
 
     public void Dispose()
     {
+        SDL_GL_MakeCurrent(window, gl);
         ReleaseBackBuffer();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -4,6 +4,7 @@ namespace Zorv.Runtime;
 public class Button : Component, IPressHandler, IClickHandler
 {
     bool pressed;
+    int holds;
 
     /// <summary>Listeners add up and run in order; one that throws does not stop the next.</summary>
     public event Action? Clicked;
@@ -31,6 +32,12 @@ public class Button : Component, IPressHandler, IClickHandler
     /// <summary>Shown by an image target while pressed, in place of a tint.</summary>
     public Sprite? PressedSprite { get; set; }
 
+    /// <summary>The button whose listeners are running, so that work they begin can <see cref="Hold"/> it; null between taps.</summary>
+    public static Button? Clicking { get; private set; }
+
+    /// <summary>Some work that a tap began is not done yet, and taps do nothing until it is. The button looks as ever.</summary>
+    public bool IsHeld => holds > 0;
+
     public bool HasListeners => Clicked is not null;
 
     public void ClearListeners() => Clicked = null;
@@ -38,8 +45,29 @@ public class Button : Component, IPressHandler, IClickHandler
     /// <summary>Runs the listeners, whatever the button's state.</summary>
     public void Click()
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-            Log.Guard(listener);
+        var outer = Clicking;
+        Clicking = this;
+        try
+        {
+            foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+                Log.Guard(listener);
+        }
+        finally
+        {
+            Clicking = outer;
+        }
+    }
+
+    /// <summary>Keeps taps from the button until the returned action has run; running it again does nothing.</summary>
+    public Action Hold()
+    {
+        holds++;
+        bool released = false;
+        return () =>
+        {
+            if (!released)
+                (released, holds) = (true, holds - 1);
+        };
     }
 
     void IPressHandler.OnPointerDown(Pointer pointer) => Restate(ref pressed, true);
@@ -50,7 +78,7 @@ public class Button : Component, IPressHandler, IClickHandler
 
     void IClickHandler.OnClick(Pointer pointer)
     {
-        if (Interactable)
+        if (Interactable && !IsHeld)
             Click();
     }
 

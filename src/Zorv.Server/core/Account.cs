@@ -1,13 +1,9 @@
-using Microsoft.AspNetCore.Identity;
-
 namespace Zorv.Server;
 
 /// <summary>A login. That of a seeded hero has neither e-mail nor password, so only a token issued in the process opens it.</summary>
 sealed class Account : Entity
 {
     const int ShortestPassword = 8;
-
-    static readonly PasswordHasher<Account> Hasher = new();
 
     public string? Email { get; set; }
 
@@ -24,22 +20,38 @@ sealed class Account : Entity
     public static Account? Find(Kingdom kingdom, string email) =>
         kingdom.First<Account>(account => email.Trim().Equals(account.Email, StringComparison.OrdinalIgnoreCase));
 
-    public string Hash(string secret) => Hasher.HashPassword(this, secret);
-
-    public bool Matches(string? hash, string secret) =>
-        hash is not null && Hasher.VerifyHashedPassword(this, hash, secret) != PasswordVerificationResult.Failed;
-
-    public void SetPassword(string password)
-    {
+    public static void CheckLength(string password) =>
         Refusal.If(password.Length < ShortestPassword, "err_password_corta", new { n = ShortestPassword });
-        PasswordHash = Hash(password);
+
+    /// <summary>
+    /// Checks a password outside the lock (see <see cref="Afterwards"/>), and hashes <paramref name="replacement"/> there too when it is
+    /// given. An account that is absent or has no password is checked against a stand-in, so that the time taken tells nothing.
+    /// <paramref name="then"/> gets the account if the password was its own and still is, and the replacement's hash.
+    /// </summary>
+    public static Afterwards Verify(
+        Kingdom kingdom, Account? account, string password, Func<Kingdom, Account?, string?, object?> then, string? replacement = null)
+    {
+        var (id, hash, hasher) = (account?.Id ?? 0, account?.PasswordHash, kingdom.Hasher);
+        return Afterwards.Of(
+            () => hasher.Matches(hash ?? StandardHasher.StandIn, password) && hash is not null
+                ? (true, replacement is null ? null : hasher.Hash(replacement))
+                : (false, null),
+            (kingdom, done) =>
+            {
+                var same = done.Item1 ? kingdom.Find<Account>(id) : null;
+                return then(kingdom, same?.PasswordHash == hash ? same : null, done.Item2);
+            });
+    }
+
+    /// <summary>Takes a hash made outside the lock by <see cref="Verify"/> or <see cref="ISecretHasher.Hash"/>.</summary>
+    public void SetPasswordHash(string hash)
+    {
+        PasswordHash = hash;
         Recovery = null;
     }
 
-    public void RequirePassword(string password) => Refusal.Unless(Matches(PasswordHash, password), "err_password");
-
     public void EndSessions(Session? except = null) =>
-        Kingdom.RemoveWhere<Session>(session => session.AccountId == Id && session != except);
+        Kingdom.RemoveWhere<Session>(session => session.AccountId == Id && session.Id != except?.Id);
 }
 
 /// <summary>A recovery code that was mailed and not yet used.</summary>

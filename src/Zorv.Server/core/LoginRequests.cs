@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Zorv.Server;
 
+/// <summary>Every hash of a password or a code runs outside the kingdom's lock: see <see cref="Afterwards"/>.</summary>
 static partial class LoginRequests
 {
     const int RecoveryTries = 5;
@@ -16,48 +17,88 @@ static partial class LoginRequests
     static object Info(Kingdom kingdom) => new { giocatori = kingdom.Count<Hero>(_ => true) };
 
     [Post("registrati", Anonymous = true)]
-    static void Register(Kingdom kingdom, string email, string password)
+    static Afterwards Register(Kingdom kingdom, string email, string password)
     {
-        Refusal.Unless(EmailShape.IsMatch(email.Trim()), "err_email");
-        Refusal.If(Account.Find(kingdom, email) is not null, "err_email_usata");
-        kingdom.Add(new Account { Email = email.Trim() }).SetPassword(password);
+        CheckNewAddress(kingdom, email);
+        Account.CheckLength(password);
+        var hasher = kingdom.Hasher;
+        return Afterwards.Of(() => hasher.Hash(password), (kingdom, hash) =>
+        {
+            CheckNewAddress(kingdom, email);
+            kingdom.Add(new Account { Email = email.Trim() }).SetPasswordHash(hash);
+            return null;
+        });
     }
 
     [Post("accedi", Anonymous = true)]
-    static object LogIn(Kingdom kingdom, string email, string password)
+    static Afterwards LogIn(Kingdom kingdom, string email, string password)
     {
-        var account = Account.Find(kingdom, email);
-        Refusal.Unless(account is not null && account.Matches(account.PasswordHash, password), "err_credenziali");
-        return new { token = Session.Issue(account) };
+        kingdom.Transient<LoginLimits>().WrongLogins.Check(email, kingdom.Now);
+        return Account.Verify(kingdom, Account.Find(kingdom, email), password, (kingdom, account, _) =>
+        {
+            var wrongLogins = kingdom.Transient<LoginLimits>().WrongLogins;
+            if (account is null)
+            {
+                wrongLogins.Count(email, kingdom.Now);
+                return new Refusal("err_credenziali");
+            }
+            wrongLogins.Forget(email);
+            return new { token = Session.Issue(account) };
+        });
     }
 
     [Post("esci")]
     static void LogOut(Kingdom kingdom, Session session) => kingdom.Remove(session);
 
-    /// <summary>Succeeds for an unknown address too, so that it does not tell who has an account.</summary>
+    /// <summary>Succeeds for an unknown address too, and takes as long, so that it does not tell who has an account.</summary>
     [Post("recupera_password", Anonymous = true)]
-    static void MailRecoveryCode(Kingdom kingdom, string email)
+    static Afterwards MailRecoveryCode(Kingdom kingdom, string email)
     {
-        if (Account.Find(kingdom, email) is not { Email: { } address } account)
-            return;
-        var code = RandomNumberGenerator.GetString("0123456789", 6);
-        account.Recovery = new Recovery(account.Hash(code), kingdom.Now + RecoveryLifetime, RecoveryTries);
-        kingdom.Outbox.Send(kingdom, address, "Zorv: il tuo codice", $"Il codice per la nuova password è {code}. Vale 30 minuti.");
+        var codesMailed = kingdom.Transient<LoginLimits>().CodesMailed;
+        codesMailed.Check(email, kingdom.Now);
+        codesMailed.Count(email, kingdom.Now);
+        var (code, hasher) = (RandomNumberGenerator.GetString("0123456789", 6), kingdom.Hasher);
+        return Afterwards.Of(() => hasher.Hash(code), (kingdom, hash) =>
+        {
+            if (Account.Find(kingdom, email) is not { Email: { } address } account)
+                return null;
+            account.Recovery = new Recovery(hash, kingdom.Now + RecoveryLifetime, RecoveryTries);
+            kingdom.Outbox.Send(kingdom, address, "Zorv: il tuo codice", $"Il codice per la nuova password è {code}. Vale 30 minuti.");
+            return null;
+        });
     }
 
     [Post("reimposta_password", Anonymous = true)]
-    static Refusal? ResetPassword(Kingdom kingdom, string email, string codice, string password)
+    static Afterwards ResetPassword(Kingdom kingdom, string email, string codice, string password)
     {
-        if (Account.Find(kingdom, email) is not { Recovery: { TriesLeft: > 0 } recovery } account || recovery.Expires < kingdom.Now)
-            throw new Refusal("err_codice_recupero");
-        if (!account.Matches(recovery.CodeHash, codice))
-        {
-            // Returned rather than thrown: a wrong guess must stay counted.
-            account.Recovery = recovery with { TriesLeft = recovery.TriesLeft - 1 };
-            return new Refusal("err_codice_recupero");
-        }
-        account.SetPassword(password);
-        account.EndSessions();
-        return null;
+        kingdom.Transient<LoginLimits>().WrongCodes.Check(email, kingdom.Now);
+        Account.CheckLength(password);
+        var account = Account.Find(kingdom, email);
+        var recovery = account?.Recovery is { TriesLeft: > 0 } open && open.Expires >= kingdom.Now ? open : null;
+        var hasher = kingdom.Hasher;
+        bool Right() => hasher.Matches(recovery?.CodeHash ?? StandardHasher.StandIn, codice) && recovery is not null;
+        return Afterwards.Of(
+            () => Right() ? hasher.Hash(password) : null,
+            (kingdom, hash) =>
+            {
+                var same = kingdom.Find<Account>(account?.Id ?? 0);
+                if (hash is null || same is null || same.Recovery != recovery)
+                {
+                    // Returned rather than thrown: a wrong guess must stay counted.
+                    kingdom.Transient<LoginLimits>().WrongCodes.Count(email, kingdom.Now);
+                    if (same?.Recovery is { } tried && tried == recovery)
+                        same.Recovery = tried with { TriesLeft = tried.TriesLeft - 1 };
+                    return new Refusal("err_codice_recupero");
+                }
+                same.SetPasswordHash(hash);
+                same.EndSessions();
+                return null;
+            });
+    }
+
+    static void CheckNewAddress(Kingdom kingdom, string email)
+    {
+        Refusal.Unless(EmailShape.IsMatch(email.Trim()), "err_email");
+        Refusal.If(Account.Find(kingdom, email) is not null, "err_email_usata");
     }
 }

@@ -9,26 +9,33 @@ static class SettingsRequests
     };
 
     [Post("cambia_password")]
-    static void ChangePassword(Account account, Session session, string vecchia, string nuova)
+    static Afterwards ChangePassword(Kingdom kingdom, Account account, Session session, string vecchia, string nuova)
     {
-        account.RequirePassword(vecchia);
-        account.SetPassword(nuova);
-        account.EndSessions(except: session);
+        Account.CheckLength(nuova);
+        return Account.Verify(kingdom, account, vecchia, replacement: nuova, then: (kingdom, same, hash) =>
+        {
+            Refusal.Unless(same is not null, "err_password");
+            same.SetPasswordHash(hash!);
+            same.EndSessions(except: session);
+            return null;
+        });
     }
 
     [Post("elimina_account")]
-    static void DeleteAccount(Kingdom kingdom, Account account, string password)
-    {
-        account.RequirePassword(password);
-        if (account.Hero is { } hero)
+    static Afterwards DeleteAccount(Kingdom kingdom, Account account, string password) =>
+        Account.Verify(kingdom, account, password, (kingdom, same, _) =>
         {
-            kingdom.Raise(new HeroDeleting(hero));
-            kingdom.RemoveBelongings(hero.Id);
-            kingdom.Remove(hero);
-        }
-        account.EndSessions();
-        kingdom.Remove(account);
-    }
+            Refusal.Unless(same is not null, "err_password");
+            if (same.Hero is { } hero)
+            {
+                kingdom.Raise(new HeroDeleting(hero));
+                kingdom.RemoveBelongings(hero.Id);
+                kingdom.Remove(hero);
+            }
+            same.EndSessions();
+            kingdom.Remove(same);
+            return null;
+        });
 
     [Post("codice")]
     static object RedeemGiftCode(Account account, Hero hero, string codice)

@@ -20,18 +20,38 @@ public sealed class CommandLineTests
     [InlineData("--data --demo", "--data needs a value")]
     [InlineData("--host file:///etc", "http://")]
     [InlineData("--demo --host http://example.org", "cannot be used with --host")]
-    [InlineData("--prova Inesistente", "no entry point Inesistente")]
     [InlineData("--demo", "no display")]
     public void What_keeps_the_game_from_starting_is_told_in_one_line(string arguments, string reason)
     {
         using var folder = new TempFolder();
-        var program = Tool.Own("Zorv.Desktop", ["--data", folder.Path, .. arguments.Split(' ')]);
-        program.Environment.Remove("DISPLAY");
-        program.Environment.Remove("WAYLAND_DISPLAY");
-
-        var game = Tool.Run(program);
+        var game = Run(folder, arguments);
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(reason, Assert.Single((game.Output + game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
+    [InlineData("--help", 0, "Usage: ")]
+    [InlineData("--prova Inesistente", 1, "no entry point Inesistente()")]
+    [InlineData("--prova ApriPantheon", 1, "no entry point ApriPantheon()")]
+    public void The_help_and_a_preview_that_the_game_lacks_list_what_prova_takes(string arguments, int exitCode, string first)
+    {
+        using var folder = new TempFolder();
+        var game = Run(folder, arguments);
+
+        Assert.Equal(exitCode, game.ExitCode);
+        var lines = (game.Output + game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(first, lines[0]);
+        var names = lines.Skip(1).SelectMany(line => line.Split(',', StringSplitOptions.TrimEntries)).ToList();
+        Assert.Superset(new HashSet<string> { "ApriCasa", "ApriPantheon NUMBER", "ProvaBottega TEXT", "ProvaInglese" }, names.ToHashSet());
+        Assert.DoesNotContain(names, name => name.Contains('<') || name.StartsWith("Errore", StringComparison.Ordinal));
+    }
+
+    static Outcome Run(TempFolder folder, string arguments)
+    {
+        var program = Tool.Own("Zorv.Desktop", ["--data", folder.Path, .. arguments.Split(' ')]);
+        program.Environment.Remove("DISPLAY");
+        program.Environment.Remove("WAYLAND_DISPLAY");
+        return Tool.Run(program);
     }
 }

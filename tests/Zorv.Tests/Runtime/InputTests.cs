@@ -28,6 +28,27 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void AHeldButtonIgnoresTapsUntilEveryHoldIsReleased()
+    {
+        var button = Counting(Box(Root, 0, 0, 100, 100).Node);
+        List<Action> releases = [];
+        button.Clicked += () => releases.AddRange([Button.Clicking!.Hold(), Button.Clicking.Hold()]);
+
+        Tap(50, 50);
+        Tap(50, 50);
+        releases[0]();
+        releases[0]();
+        Tap(50, 50);
+        Assert.Equal((1, true, null), (clicks, button.IsHeld, Button.Clicking));
+
+        releases[1]();
+        Tap(50, 50);
+        Assert.Equal((2, true), (clicks, button.IsHeld));
+        button.Click();
+        Assert.Equal(3, clicks);
+    }
+
+    [Fact]
     public void ADragBegunOnAButtonScrollsItsListAndCancelsTheClick()
     {
         var list = List();

@@ -10,8 +10,9 @@ public sealed class AccountTests : KingdomTest
     static readonly object Neria = new { nome = "Neria", classe = "negromante", sesso = "f" };
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("zorv-accounts-").FullName;
+    readonly SpyHasher hasher = new();
 
-    protected override ServerOptions Options => base.Options with { DataFolder = dataFolder };
+    protected override ServerOptions Options => base.Options with { DataFolder = dataFolder, Hasher = hasher };
 
     public override async ValueTask DisposeAsync()
     {
@@ -61,25 +62,85 @@ public sealed class AccountTests : KingdomTest
     }
 
     [Fact]
-    public async Task AMailedCodeWorksOnceAndNotAfterHalfAnHourOrFiveGuesses()
+    public async Task AMailedCodeWorksOnceAndNotAfterHalfAnHour()
     {
         var user = await Register(Email);
-        Task<string> Reset(string codice) => Stranger.Error("reimposta_password", new { email = Email, codice, password = "ritrovata!" });
-
         var expired = await MailedCode();
         Time.Advance(TimeSpan.FromMinutes(31));
-        Assert.Equal("err_codice_recupero", await Reset(expired));
-
-        var guessedAt = await MailedCode();
-        for (var guess = 0; guess < 5; guess++)
-            await Reset("no");
-        Assert.Equal("err_codice_recupero", await Reset(guessedAt));
+        Assert.Equal("err_codice_recupero", await Reset(Email, expired));
 
         var code = await MailedCode();
-        Assert.Equal("", await Reset(code));
-        Assert.Equal("err_codice_recupero", await Reset(code));
+        Assert.Equal("", await Reset(Email, code));
+        Assert.Equal("err_codice_recupero", await Reset(Email, code));
         Assert.Equal("err_non_autenticato", await user.GetError("stato"));
         await LogIn(Email, "ritrovata!");
+    }
+
+    [Fact]
+    public async Task WrongCodesCountAcrossCodesAndOnceSpentNotEvenTheRightOneOpensTheAccountThatHour()
+    {
+        await Register(Email);
+        await MailedCode();
+        for (var guess = 0; guess < 3; guess++)
+            Assert.Equal("err_codice_recupero", await Reset(Email, "000000"));
+        var code = await MailedCode();
+        for (var guess = 0; guess < 2; guess++)
+            Assert.Equal("err_codice_recupero", await Reset(Email, "000000"));
+
+        Assert.Equal("err_attesa", await Reset(Email, code));
+        Time.Advance(TimeSpan.FromMinutes(61));
+        Assert.Equal("", await Reset(Email, await MailedCode()));
+    }
+
+    [Fact]
+    public async Task AnAddressIsLimitedAlikeInLoginsAndCodesWhetherItHasAnAccountOrNot()
+    {
+        await Register(Email);
+        foreach (var email in new[] { Email, "nessuno@example.org" })
+        {
+            for (var wrong = 0; wrong < 10; wrong++)
+                Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email, password = "sbagliata" }));
+            Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = email.ToUpperInvariant(), password = Password }));
+
+            for (var mailed = 0; mailed < 3; mailed++)
+                Assert.Equal("", await Stranger.Error("recupera_password", new { email }));
+            Assert.Equal("err_attesa", await Stranger.Error("recupera_password", new { email }));
+        }
+        Assert.Equal(3, Directory.GetFiles(Server.OutboxFolder).Length);
+
+        Time.Advance(TimeSpan.FromMinutes(16));
+        await LogIn(Email, Password);
+    }
+
+    [Fact]
+    public async Task AnUnknownAddressIsHashedAsAKnownOneIs()
+    {
+        await Register(Email);
+        foreach (var email in new[] { Email, "nessuno@example.org" })
+        {
+            hasher.Calls = 0;
+            Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email, password = "sbagliata" }));
+            Assert.Equal("", await Stranger.Error("recupera_password", new { email }));
+            Assert.Equal("err_codice_recupero", await Reset(email, "000000"));
+            Assert.Equal(3, hasher.Calls);
+        }
+    }
+
+    [Fact]
+    public async Task APasswordIsHashedWhileOtherRequestsGoOn()
+    {
+        await Register(Email);
+        hasher.Hold = new SemaphoreSlim(0);
+        var login = LogIn(Email, Password);
+        await hasher.Holding.Task;
+
+        // Were the hash inside the lock, this would wait for it.
+        var other = await Stranger.Get("info").WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
+        Assert.False(login.IsCompleted);
+        hasher.Hold.Release();
+        Assert.True(other.Has("giocatori"));
+        await login;
     }
 
     [Fact]
@@ -116,9 +177,45 @@ public sealed class AccountTests : KingdomTest
         await Refused("err_codice_usato", user, "codice", new { codice = "BENVENUTO" });
     }
 
+    Task<string> Reset(string email, string codice) =>
+        Stranger.Error("reimposta_password", new { email, codice, password = "ritrovata!" });
+
     async Task<string> MailedCode()
     {
         await Stranger.Post("recupera_password", new { email = Email });
         return Regex.Match(File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Max()!), @"\b\d{6}\b").Value;
+    }
+}
+
+/// <summary>Counts the hashes, and holds one up when asked to.</summary>
+sealed class SpyHasher : ISecretHasher
+{
+    int calls;
+
+    public int Calls
+    {
+        get => Volatile.Read(ref calls);
+        set => Volatile.Write(ref calls, value);
+    }
+
+    public SemaphoreSlim? Hold { get; set; }
+
+    public TaskCompletionSource Holding { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public string Hash(string secret)
+    {
+        Interlocked.Increment(ref calls);
+        return StandardHasher.Instance.Hash(secret);
+    }
+
+    public bool Matches(string hash, string secret)
+    {
+        Interlocked.Increment(ref calls);
+        if (Hold is { } hold)
+        {
+            Holding.TrySetResult();
+            hold.Wait();
+        }
+        return StandardHasher.Instance.Matches(hash, secret);
     }
 }

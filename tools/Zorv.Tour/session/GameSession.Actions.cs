@@ -16,6 +16,16 @@ sealed partial class GameSession
     /// <summary>At a point in page units, from the top-left corner.</summary>
     public GameSession TapAt(float x, float y) => Press(Player.OnPage(x, y), 0);
 
+    /// <summary>A double click: the second tap comes <paramref name="gap"/> seconds after the first, whatever has been answered.</summary>
+    public GameSession DoubleTap(string target, float gap = .12f)
+    {
+        var point = Aim(target, 0, null, Sight.TakesTaps);
+        Input.Press(point);
+        Input.Release(point);
+        Step(gap);
+        return Press(point, 0);
+    }
+
     public GameSession Hold(string target, float seconds = .7f, int index = 0) => Press(Aim(target, index, null, Sight.TakesTaps), seconds);
 
     /// <summary>Replaces the content of a field, which is found by its name or its placeholder. The field keeps the focus.</summary>

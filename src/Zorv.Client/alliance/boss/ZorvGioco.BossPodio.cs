@@ -15,9 +15,8 @@ public sealed partial class ZorvGioco
             Img(f, "Podio", podio, Pc(area.X0, area.Y0, area.X1, area.Y1));
         if (classifica.Count == 0)
         {
-            var riga = Pc(200, 120, 880, 230).GiuPx(area.Y0);
-            Box(f, "NessunoFondo", riga, BuioKit.WithAlpha(.85f));
-            T5(f, "Nessuno", "Nessuno ha ancora colpito il boss:\nsii il primo!", riga, 11).ACapo();
+            T5(f, "Nessuno", "Nessuno ha ancora colpito il boss:\nsii il primo!", Pc(200, 120, 880, 230).GiuPx(area.Y0), 11).ACapo()
+                .Contorno(ContornoSulPodio, 1.2f);
         }
 
         foreach (var (posto, x, y) in GradiniPodioBoss.Where(gradino => gradino.Posto < classifica.Count))

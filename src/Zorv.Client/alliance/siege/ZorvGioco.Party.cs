@@ -50,7 +50,8 @@ public sealed partial class ZorvGioco
     /// <returns>The y at which the places end.</returns>
     float PostiParty(Node carta, List<object?> membri, int posti)
     {
-        // Fewer places than usual keep the usual size: larger ones would push the button out of the card.
+        // Fewer places than usual keep the usual size: a larger one would spill out of the card over the next entry, and take the
+        // button with it.
         var fila = Rett.Da(14, 38, 297, 0);
         int colonne = Math.Max(posti, PostiPartySoliti);
         var primo = fila.Colonna(0, colonne, SpazioPostiParty);

@@ -30,6 +30,10 @@ public static partial class ZorvJson
         null => "null",
         string testo => $"\"{Esc(testo)}\"",
         bool vero => vero ? "true" : "false",
+
+        // JSON has no word for these, and a reader would refuse the whole body for a bare NaN.
+        double d when !double.IsFinite(d) => "null",
+        float f when !float.IsFinite(f) => "null",
         IFormattable numero => numero.ComeTesto(),
         IEnumerable and not IDictionary => throw new ArgumentException("A list travels as one comma-joined text.", nameof(valore)),
         _ => Scrivi(valore),

@@ -71,7 +71,7 @@ public sealed partial class ZorvGioco
         if (colore == "rosso")
             emblema.Tinta(new(.55f, .1f, .07f));
 
-        var nome = Rett.Da(area.X0, campo.Y1 + Px(6), largo, Px(62)).Dentro(.11f * largo, 0);
+        var nome = Rett.Da(area.X0, campo.Y1 + Px(6), largo, Px(62)).Dentro(Px(8), 0);
         CB(scheda, $"Nome{i}", NomeRegno(regno), nome, corpo, Align.MiddleCenter, ChiaroStendardo).ACapo().Adatta(8, corpo);
         return stendardo;
     }

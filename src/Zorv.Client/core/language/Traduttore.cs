@@ -12,6 +12,12 @@ sealed partial class Traduttore
     const string Buco = "{n}";
     const int PezzoMinimo = 4;
 
+    /// <summary>
+    /// No line of the interface comes near this. The affixes and the templates cost more than linear time in a line's length, so
+    /// a longer line, which only a damaged or hostile reply brings, is shown as it stands.
+    /// </summary>
+    internal const int RigaMassima = 1000;
+
     readonly Dictionary<string, string> diz = [];
     readonly Dictionary<string, string> dizUp = [];
     readonly Dictionary<string, string> pezzi = [];
@@ -54,6 +60,9 @@ sealed partial class Traduttore
     /// <summary>The rest of the look-up, for one line that has no entry as it stands.</summary>
     string Tr0(string s)
     {
+        if (s.Length > RigaMassima)
+            return s;
+
         string nudo = s.Trim();
         if (nudo != s && diz.TryGetValue(nudo, out string? frase))
             return s.Replace(nudo, frase);

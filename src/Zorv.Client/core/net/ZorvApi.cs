@@ -5,6 +5,8 @@ namespace Zorv.Client;
 /// <summary>
 /// The only way to the game server. A request ends in at most one callback, on the main thread, even when its page has been closed
 /// meanwhile; nothing is retried, queued or cached. An error handler takes the error's key and the values for its placeholders.
+/// A request sent by a tap belongs to the tapped button, and so do the requests that its callbacks send on: the button takes no
+/// other tap until all of them have been answered or have failed, so that a second tap never sends an action again.
 /// </summary>
 public sealed class ZorvApi : Component
 {
@@ -13,6 +15,9 @@ public sealed class ZorvApi : Component
     const string ChiaveServer = "zorv_server";
     const string ChiaveVecchioToken = "zorv_token";
     const string RiservatiUrl = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
+
+    /// <summary>The button that the running callbacks answer for, if a tap began their request.</summary>
+    static Button? perConto;
 
     public static ZorvApi Io { get; private set; } = null!;
 
@@ -51,11 +56,11 @@ public sealed class ZorvApi : Component
 
     /// <summary>Asks for a path. The query <paramref name="q"/> is written as <c>new { tipo, nome }</c>.</summary>
     public void Get(string azione, Action<object?>? ok, Action<string, OggettoJson?>? errore = null, object? q = null) =>
-        Run(Invia(WebRequest.Get($"{Server}/{azione}{Query(q)}"), ok, errore));
+        Run(Invia(WebRequest.Get($"{Server}/{azione}{Query(q)}"), Button.Clicking ?? perConto, ok, errore));
 
     /// <summary>Posts to a path. The body <paramref name="dati"/> is written as <c>new { id, posizione }</c>.</summary>
     public void Post(string azione, object? dati, Action<object?>? ok, Action<string, OggettoJson?>? errore = null) =>
-        Run(Invia(WebRequest.PostJson($"{Server}/{azione}", ZorvJson.Scrivi(dati)), ok, errore));
+        Run(Invia(WebRequest.PostJson($"{Server}/{azione}", ZorvJson.Scrivi(dati)), Button.Clicking ?? perConto, ok, errore));
 
     /// <summary>A query with its question mark; nothing for null.</summary>
     internal static string Query(object? q) =>
@@ -72,24 +77,56 @@ public sealed class ZorvApi : Component
         _ => $"%{unita:X2}",
     }));
 
-    static IEnumerable<Wait> Invia(WebRequest richiesta, Action<object?>? ok, Action<string, OggettoJson?>? errore)
+    /// <summary>The routine runs up to its first wait at once, so the button is held before the tap is over.</summary>
+    static IEnumerable<Wait> Invia(WebRequest richiesta, Button? bottone, Action<object?>? ok, Action<string, OggettoJson?>? errore)
     {
-        if (Token is { Length: > 0 } token)
-            richiesta.Headers["Authorization"] = "Bearer " + token;
-        richiesta.Timeout = AttesaMassima;
-        yield return Wait.For(richiesta);
+        var libera = bottone?.Hold();
+        try
+        {
+            if (Token is { Length: > 0 } token)
+                richiesta.Headers["Authorization"] = "Bearer " + token;
+            richiesta.Timeout = AttesaMassima;
+            yield return Wait.For(richiesta);
 
+            var fuori = perConto;
+            perConto = bottone;
+            try
+            {
+                Rispondi(richiesta, ok, errore);
+            }
+            finally
+            {
+                perConto = fuori;
+            }
+        }
+        finally
+        {
+            libera?.Invoke();
+        }
+    }
+
+    static void Rispondi(WebRequest richiesta, Action<object?>? ok, Action<string, OggettoJson?>? errore)
+    {
         object? risposta = ZorvJson.ParseTollerante(richiesta.Text);
         if (ChiaveErrore(richiesta, risposta) is not { } chiave)
         {
             ok?.Invoke(risposta);
-            yield break;
+            return;
         }
+
+        // A refusal is the game's own answer; what went wrong on the way or in the server is for the log. It holds neither the token
+        // nor the query, which may carry what the player wrote.
+        if (richiesta.Error is { } causa)
+            Log.Warning($"[Zorv] {Percorso(richiesta)}: {causa}");
+        else if (chiave == "err_server" || richiesta.Status >= 500)
+            Log.Warning($"[Zorv] {Percorso(richiesta)}: the server answered {richiesta.Status} {chiave}");
 
         if (chiave == "err_accesso" || richiesta.Status == NonAutorizzato)
             Token = "";
         (errore ?? Predefinito)(chiave, risposta.D("dati"));
     }
+
+    static string Percorso(WebRequest richiesta) => richiesta.Url.Split('?')[0];
 
     static string? ChiaveErrore(WebRequest richiesta, object? risposta)
     {

@@ -78,7 +78,8 @@ public sealed partial class ZorvGioco
         Img(chiudi, "X", K5("x"), chiudi.Area.Dentro(Px(18)));
     }
 
-    // The sheet itself is painted on the board: only its writing and its tap zone are made here.
+    // The sheet itself is painted on the board: only its writing and its tap zone are made here. Its stamp and seal sit
+    // where the painter put them on the sheet, in the board picture's pixels like the pin.
     void FoglioAppeso(Node f, int i, object? foglio)
     {
         float cx = Px((float)foglio.F("x") * BACHECA_K);
@@ -88,9 +89,9 @@ public sealed partial class ZorvGioco
             Luce5(f, cx, cy - Px(60), Px(120), new(1, .78f, .45f), .28f);
         ZonaTocco(f, $"Foglio{i}", Px(-72, -170, 72, 50).Sposta(cx, cy), () => ApriFoglioNovita(i));
         Fine5(Perno5(f, cx, cy, ang), "Titolo", foglio.S("titolo"), Px(150), Px(30), Px(19.5f), Inchiostro, cinzel: true);
-        Timbro5(f, foglio.S("tag"), cx - Px(19), cy + Px(33), ang - 6, Px(12));
+        Timbro5(f, foglio.S("tag"), cx - Px(18 * BACHECA_K), cy + Px(31 * BACHECA_K), ang - 6, Px(12));
         if (!NovitaLetta(i))
-            Sigillo5(f, cx + Px(53), cy + Px(32), Px(11));
+            Sigillo5(f, cx + Px(50 * BACHECA_K), cy + Px(30 * BACHECA_K), Px(11));
     }
 
     void FoglioAperto(Node f, object? foglio)

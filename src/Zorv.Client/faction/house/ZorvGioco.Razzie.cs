@@ -24,7 +24,7 @@ public sealed partial class ZorvGioco
         bool pronto = r.D("punti").I("interi") > 0 && r.I("attesa_sec") <= 0;
         float y = 706;
         if (r.Lista("vendette").Count > 0)
-            y = (Sezione5(f, Yc(y + 14), "Vendetta") + CimaContenuto) * PX;
+            y = (Sezione5(f, Yc(y), "Vendetta") + CimaContenuto) * PX;
         var righe = r.Lista("vendette").Select(b => (b, b.I("razzia_id"))).Concat(r.Lista("bersagli").Select(b => (b, 0)));
         foreach (var (b, vendettaId) in righe)
         {

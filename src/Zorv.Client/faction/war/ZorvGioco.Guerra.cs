@@ -117,6 +117,9 @@ public sealed partial class ZorvGioco
             y += 110;
         }
 
+        // The brush strokes of the rows leave gaps, through which the champions would show in stripes.
+        if (guerra.Migliori.Count > 0)
+            Box(f, "SottoMigliori", Pc(0, y + 45, 1080, y + 141 + 88 * (guerra.Migliori.Count - 1)), BuioKit.WithAlpha(.92f));
         T5(f, "Top", TitoloMiglioriGuerra, Pc(30, y, 1050, y + 40), 12.5f, c: ScrittaGuerra, titolo: true);
         foreach (var (i, eroe) in guerra.Migliori.Index())
         {

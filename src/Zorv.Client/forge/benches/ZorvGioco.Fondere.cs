@@ -12,6 +12,7 @@ public sealed partial class ZorvGioco
             FondereScuro(r, posto);
         else
             FondereClassico(r, posto);
+        ridisegnaZaino = () => ScegliDaFondere(posto);
     });
 
     static List<object?> Fondibili(object? r) => r.Lista("oggetti").FindAll(o => o.I("fondi") > 0);

@@ -47,12 +47,11 @@ public sealed partial class ZorvGioco
         var sigillo = SigilloPiccolo(f, "MatAlza" + q, x1 - 60, y + 40, 84, "10›1", quanti >= MaterialiPerAlzare);
         if (quanti < MaterialiPerAlzare)
             return;
-        var tasto = sigillo.Bottone();
-        tasto.Clicked += () => InviaUnaVolta(tasto, "alza_materiali", new { qualita = q, volte = 1 }, _ =>
+        sigillo.Bottone(() => ZorvApi.Io.Post("alza_materiali", new { qualita = q, volte = 1 }, _ =>
         {
             AggiornaStato();
             ApriFucinaVecchia();
-        });
+        }));
     }
 
     void GrigliaGemme(Node f, List<object?> gemme, int x0, int x1, int cima)

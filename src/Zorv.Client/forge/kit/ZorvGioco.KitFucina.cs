@@ -113,16 +113,4 @@ public sealed partial class ZorvGioco
         else
             scheda.Etichetta.Color = GrigioFucina;
     }
-
-    /// <summary>For a purchase that the server would gladly repeat: a second tap must not pay again before the page is redrawn.</summary>
-    void InviaUnaVolta(Button tasto, string azione, object corpo, Action<object?> ok)
-    {
-        tasto.Interactable = false;
-        ZorvApi.Io.Post(azione, corpo, ok, (chiave, dati) =>
-        {
-            if (tasto.Exists())
-                tasto.Interactable = true;
-            Errore(chiave, dati);
-        });
-    }
 }

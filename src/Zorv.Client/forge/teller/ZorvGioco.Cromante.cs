@@ -96,7 +96,7 @@ public sealed partial class ZorvGioco
         }
     }
 
-    void TentaCromante(Button tasto, OffertaCromante offerta)
+    void TentaCromante(OffertaCromante offerta)
     {
         if (ProbabilitaCromante <= 0)
         {
@@ -104,7 +104,7 @@ public sealed partial class ZorvGioco
             return;
         }
         var modulo = new { id = offerta.Oggetto.I("id"), corone = cromCor, cristalli = cromCri };
-        InviaUnaVolta(tasto, "cromante", modulo, risposta => DopoIlFabbro(offerta.Esito(risposta), ApriCromante));
+        ZorvApi.Io.Post("cromante", modulo, risposta => DopoIlFabbro(offerta.Esito(risposta), ApriCromante));
     }
 
     void CambiaOggettoCromante()

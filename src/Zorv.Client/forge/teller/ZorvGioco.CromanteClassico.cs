@@ -63,8 +63,7 @@ public sealed partial class ZorvGioco
         var barra = Pc(523, 1249, 1012, 1269);
         K(f, "Totale", "pannello_9", barra.Fuori(Px(3)), Black.WithAlpha(.8f));
         var (oro, viola) = (Box(f, "TotOro", barra, OroCromante), Box(f, "TotViola", barra, ViolaCromante));
-        var tenta = Rosso5(f, "Tenta", "", Pc(480, 1404, 1055, 1524), 14, null);
-        tenta.Clicked += () => TentaCromante(tenta, offerta);
+        var tenta = Rosso5(f, "Tenta", "", Pc(480, 1404, 1055, 1524), 14, () => TentaCromante(offerta));
         var voci = new VociCromante(
             T5(f, "ProbV", "", Pc(825, 930, 1025, 1000), 17, Align.MiddleRight, TXT_B, titolo: true),
             T5(f, "CorV", "", Pc(700, 996, 1025, 1030), 8.7f, Align.MiddleRight),

@@ -88,9 +88,8 @@ public sealed partial class ZorvGioco
         T5(f, "CriT", "Cristalli", Pc(626, 1460, 800, 1510), 10, Align.MiddleLeft, Testo);
         T5(f, "TotS", ConsiglioCromante, Pc(60, 1568, 1020, 1602), 7.2f, c: TenueFucina);
 
-        var campana = CosK(f, "Tenta", "c4_campana", new(320, 1608, 760, 1918)).Bottone();
+        var campana = CosK(f, "Tenta", "c4_campana", new(320, 1608, 760, 1918)).Bottone(() => TentaCromante(offerta));
         campana.PressedSprite = K5("pk/c4_campana_su");
-        campana.Clicked += () => TentaCromante(campana, offerta);
         var voci = new VociCromante(
             TB(f, "ProbV", "", Pc(860, 845, 1075, 915), 17, c: new(.16f, .07f, .02f), titolo: true, ombra: false),
             T5(f, "CorV", "", Pc(300, 1460, 505, 1510), 9, Align.MiddleRight),

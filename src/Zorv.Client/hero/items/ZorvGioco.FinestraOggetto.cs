@@ -11,6 +11,9 @@ public sealed partial class ZorvGioco
 
     static readonly Rett CorniceOggetto = Px(60, 230, 320, 490);
 
+    /// <summary>Draws the page on show again, when that lists the backpack beside other things; the home's own backpack follows anyway.</summary>
+    Action? ridisegnaZaino;
+
     /// <param name="anteprima">The item is not the player's: its worth and all buttons are left out.</param>
     internal void ApriOggetto(object? o, bool anteprima = false)
     {
@@ -37,6 +40,7 @@ public sealed partial class ZorvGioco
     {
         ChiudiFinestre();
         Aggiorna();
+        ridisegnaZaino?.Invoke();
     });
 
     static bool NotaOggettoLunga(string nota) => nota.Length >= 59;

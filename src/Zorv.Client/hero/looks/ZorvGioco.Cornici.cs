@@ -31,7 +31,7 @@ public sealed partial class ZorvGioco
     void CorniceIndossata(Node pagina, object? cornice)
     {
         var info = Riquadro5(pagina, "Info", Pc(30, 462, 1050, 540), .84f);
-        var nome = Px(165, 0, 700, 78);
+        var nome = Px(145, 0, 700, 78);
         T5(info, "Ind", "Indossi:", Px(25, 0, 300, 78), 11, Align.MiddleLeft, new(.82f, .76f, .67f));
         if (cornice is null)
         {

@@ -38,7 +38,7 @@ public sealed partial class ZorvGioco
     static string ValoriCompagno(object? compagno)
     {
         var valori = compagno.D("valori");
-        return $"Vita {valori.I("vita_max")} · Danno {valori.I("danno_min")}-{valori.I("danno_max")} · Armatura {valori.I("armatura")}";
+        return $"Vita {Num(valori.I("vita_max"))} · Danno {valori.I("danno_min")}-{valori.I("danno_max")} · Armatura {Num(valori.I("armatura"))}";
     }
 
     List<object?> OggettiPerCompagno() => oggetti.FindAll(o => ENelloZaino(o) && EIndossabile(o));

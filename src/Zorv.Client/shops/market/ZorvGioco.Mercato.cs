@@ -54,7 +54,10 @@ public sealed partial class ZorvGioco
 
         var colonna = inScena ? Pc(540, 660, 1055, 660) : testata with { Y0 = cima, Y1 = cima };
         if (vista == MercatoVendi)
+        {
             DaVendereAlMercato(f, colonna);
+            ridisegnaZaino = () => RileggiOggetti(() => ApriMercato(vista));
+        }
         else
             OfferteDelMercato(f, mercato.Lista(vista == MercatoMie ? "mie" : "offerte"), colonna, vista == MercatoMie);
 

@@ -49,6 +49,7 @@ public sealed partial class ZorvGioco
     {
         pagine.DestroyChildren();
         paginaAperta = false;
+        ridisegnaZaino = null;
         SchedeEroe(true);
         Nodo("Sfoglia")?.Active = true;
         FondoPagina(null);

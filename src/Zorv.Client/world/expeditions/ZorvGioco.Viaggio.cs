@@ -90,7 +90,7 @@ public sealed partial class ZorvGioco
         var tasto = Rosso5(carta, "Viaggia" + i, "", TastoContinente, 12, Parti);
         T5(tasto, "V", "Viaggia", Px(0, 0, 160, 76), 13, Align.MiddleRight, scritta, titolo: true);
         Icona5(tasto, ZorvDati.Load<Sprite>("Icone/corone"), Px(186), Px(38), 16);
-        T5(tasto, "C", Num(c.I("costo")), Px(208, 0, 288, 76), 10.5f, Align.MiddleLeft, scritta).Adatta(7, 10);
+        T5(tasto, "C", Num(c.I("costo")), Px(202, 0, 281.5f, 76), 10.5f, Align.MiddleLeft, scritta).Adatta(7, 10);
         if (KK("party_bottone") is { } pennellata)
             PiastraDipinta(tasto, pennellata);
         return tasto;

@@ -55,9 +55,11 @@ public sealed partial class ZorvGioco
             T5(righe, "Soli", "Nessun'altra squadra nella tua fascia per ora", sotto, 10.5f, c: OssoTenue);
         }
 
+        // The hero's row is brought to the middle, then the list starts on a whole row, since a row cut at the top reads as broken.
         float vista = righe.Parent!.Height;
         float mia = Px(PassoScala * Math.Max(0, classifica.FindLastIndex(voce => voce.B("io"))));
-        righe.Y = Maths.Clamp(mia + Px(52) - vista / 2, 0, righe.Height - vista);
+        float cima = Maths.Clamp(mia + Px(52) - vista / 2, 0, righe.Height - vista);
+        righe.Y = Px(PassoScala) * MathF.Floor(cima / Px(PassoScala));
     }
 
     void RigaCircus(Node righe, int i, object? voce, bool pronta)

@@ -8,7 +8,7 @@ public sealed partial class ZorvGioco
     /// <summary>Centre and radius of each medallion, in mock-up pixels.</summary>
     static readonly (int X, int Y, int R)[] PostiRuota =
     [
-        (500, 230, 64), (680, 230, 64), (860, 230, 64), (500, 480, 64), (680, 480, 64), (860, 480, 64), (680, 748, 84),
+        (500, 230, 64), (680, 230, 64), (860, 230, 64), (500, 480, 64), (680, 480, 64), (860, 480, 64), (680, 735, 84),
     ];
 
     bool accessoMostrato;

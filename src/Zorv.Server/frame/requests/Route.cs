@@ -26,8 +26,29 @@ sealed class Route(MethodInfo handler, RouteAttribute mark)
 
     public static Route? Find(string verb, string path) => Table.GetValueOrDefault((verb, path));
 
-    /// <summary>Runs inside the transaction, and so does the writing of the reply, which may hold lazy sequences of entities.</summary>
+    /// <summary>
+    /// Runs in a transaction, and so does the writing of the reply, which may hold lazy sequences of entities. Slow work that the handler
+    /// leaves for <see cref="Afterwards"/> runs between transactions.
+    /// </summary>
     public Reply Answer(Kingdom kingdom, string token, Args args)
+    {
+        var step = kingdom.Run(kingdom => Settle(Call(kingdom, token, args)));
+        while (step is Afterwards later)
+        {
+            var done = later.Work();
+            step = kingdom.Run(kingdom => Settle(later.Finish(kingdom, done)));
+        }
+        return (Reply)step;
+    }
+
+    static object Settle(object? result) => result switch
+    {
+        Afterwards later => later,
+        Refusal refusal => Reply.Of(refusal),
+        _ => Reply.Of(result ?? new { ok = true }),
+    };
+
+    object? Call(Kingdom kingdom, string token, Args args)
     {
         var session = Anonymous ? null : Session.Find(kingdom, token);
         if (!Anonymous && session is null)
@@ -48,8 +69,7 @@ sealed class Route(MethodInfo handler, RouteAttribute mark)
             _ => parameter.Read(args),
         };
 
-        var result = handler.Call([.. parameters.Select(Fill)]);
-        return result is Refusal refusal ? Reply.Of(refusal) : Reply.Of(result ?? new { ok = true });
+        return handler.Call([.. parameters.Select(Fill)]);
     }
 
     sealed record Parameter(string Name, Type Type, bool Optional, object? Default, BetweenAttribute? Bounds)

@@ -16,6 +16,7 @@ sealed partial class Kingdom : IDisposable
     readonly Lock gate = new();
     readonly Database database;
     readonly ServerOptions options;
+    readonly Dictionary<Type, object> transient = [];
 
     Kingdom(KingdomInfo info, Database database, Outbox outbox, ServerOptions options)
     {
@@ -31,6 +32,9 @@ sealed partial class Kingdom : IDisposable
     public Outbox Outbox { get; }
 
     public Random Random { get; private set; }
+
+    /// <summary>Keeps passwords and codes. Call it outside <see cref="Run{T}"/>: see <see cref="Afterwards"/>.</summary>
+    public ISecretHasher Hasher => options.Hasher;
 
     /// <summary>The time of the running transaction, in the clock's own zone and in whole seconds. It stands still until the end.</summary>
     public DateTimeOffset Now { get; private set; }
@@ -65,6 +69,16 @@ sealed partial class Kingdom : IDisposable
         return news;
     }
 
+    /// <summary>The one object of its type that the kingdom keeps in memory alone, so that a restart or a reset forgets it.</summary>
+    public T Transient<T>() where T : class, new()
+    {
+        if (!gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+        if (!transient.TryGetValue(typeof(T), out var kept))
+            transient[typeof(T)] = kept = new T();
+        return (T)kept;
+    }
+
     /// <summary>Whole seconds left until a moment; 0 once it has passed.</summary>
     public int SecondsTo(DateTimeOffset moment) => (int)Math.Clamp(Math.Ceiling((moment - Now).TotalSeconds), 0, int.MaxValue);
 
@@ -79,6 +93,7 @@ sealed partial class Kingdom : IDisposable
             var minute = ClockRoundedDown(TimeSpan.TicksPerMinute);
             database.Write(SeededWorlds.GetOrAdd((Info, minute), _ => new(() => Seed(minute))).Value, replaceAll: true);
             tables.Clear();
+            transient.Clear();
             Random = NewDice();
         }
     }

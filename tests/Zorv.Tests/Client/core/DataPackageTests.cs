@@ -17,10 +17,11 @@ public class DataPackageTests : CoreTest
     [Fact]
     public void DownloadsOnceThenWorksOffline()
     {
+        using var culture = new MachineCulture("en-GB");
         Publish("v1", new Pack("a.zip", "one"), new Pack("b.zip", "two"));
 
         Assert.True(Update());
-        Assert.Equal(("Scarico i dati: 0,0 / 0,0 MB", 0), progress[0]);
+        Assert.Equal(("Scarico i dati: 0.0 / 0.0 MB", 0), progress[0]);
         Assert.Equal(("Dati aggiornati", 1), progress[^1]);
         Assert.Equal(["a.zip", "b.zip", "dati.json"], Stored);
 

@@ -68,4 +68,13 @@ public class JsonTests
         Assert.Equal(Written, ZorvJson.Scrivi(body));
         Assert.Equal("{}", ZorvJson.Scrivi(null));
     }
+
+    [Fact]
+    public void WritesNumbersWithoutAJsonFormAsNull()
+    {
+        string written = ZorvJson.Scrivi(new { a = double.NaN, b = double.PositiveInfinity, c = float.NegativeInfinity, d = -0.5f });
+
+        Assert.Equal("""{"a":null,"b":null,"c":null,"d":-0.5}""", written);
+        Assert.Equal(4, System.Text.Json.JsonDocument.Parse(written).RootElement.EnumerateObject().Count());
+    }
 }

@@ -55,6 +55,7 @@ public class SelfUpdateTests : CoreTest
     [Fact]
     public void AFailedDownloadCanBeRetriedAndIsThenHandedToTheInstaller()
     {
+        using var culture = new MachineCulture("en-GB");
         var phone = UsePhone();
         Web.CutOff(Package, Bytes);
         Download();
@@ -65,7 +66,7 @@ public class SelfUpdateTests : CoreTest
         Download();
         Updater.RiapriInstallatore();
 
-        Assert.Equal([("1,5 / 1,5 MB", 0.99f), ("Conferma l'installazione nella schermata di Android.", 1)], progress);
+        Assert.Equal([("1.5 / 1.5 MB", 0.99f), ("Conferma l'installazione nella schermata di Android.", 1)], progress);
         Assert.Equal(["Valdrix_8.apk", "Valdrix_8.apk"], phone.HandedOver.Select(Path.GetFileName));
         Assert.Equal(Bytes, File.ReadAllBytes(phone.HandedOver[0]));
     }

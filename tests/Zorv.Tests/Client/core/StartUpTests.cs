@@ -87,19 +87,21 @@ public class StartUpTests : CoreTest
     }
 
     [Theory]
-    [InlineData("old", 1_572_864, false)]
-    [InlineData("new", 0, false)]
-    [InlineData("new", 1_572_864, true)]
-    public void NewDataIsOfferedOnlyForAnotherVersionWithBytesToFetch(string version, int bytes, bool offered)
+    [InlineData("old", 1_572_864, "it-IT", null)]
+    [InlineData("new", 0, "it-IT", null)]
+    [InlineData("new", 1_572_864, "it-IT", "1,5")]
+    [InlineData("new", 1_572_864, "en-GB", "1.5")]
+    public void NewDataIsOfferedOnlyForAnotherVersionWithBytesToFetch(string version, int bytes, string machine, string? size)
     {
+        using var culture = new MachineCulture(machine);
         Game.TogliIniziale();
         ZorvDati.Versione = "old";
         Web.Serve(Manifest, $$"""{"versione":"{{version}}","pacchetti":[{"file":"a.zip","dim":{{bytes}}}]}""");
 
         Resume();
 
-        Assert.Equal(offered, WindowTexts.Contains("Nuovi dati di gioco"));
-        Assert.Equal(offered, WindowTexts.Any(text => text.Contains("Da scaricare: 1,5 MB")));
+        Assert.Equal(size is not null, WindowTexts.Contains("Nuovi dati di gioco"));
+        Assert.Equal(size is not null, WindowTexts.Any(text => text.Contains($"Da scaricare: {size} MB (solo le parti cambiate).")));
     }
 
     [Theory]

@@ -28,4 +28,16 @@ public class TranslationTests
     [InlineData("<color=red>Spada lunga</color>, Spadaccino, Oro", "<color=red>Longsword</color>, Spadaccino, Oro")]
     [InlineData("Vuoto Numero @nota", "Vuoto Numero @nota")]
     public void Translates(string italian, string english) => Assert.Equal(english, English.Tr(italian));
+
+    [Fact]
+    public void A_line_too_long_for_any_interface_text_is_left_as_it_stands()
+    {
+        static string Affixed(int times) => "Spada" + string.Concat(Enumerable.Repeat(" di Ares", times));
+        string endless = string.Join('\n', Enumerable.Repeat(Affixed(60_000), 2));
+
+        Assert.Equal(endless, English.Tr(endless));
+        Assert.Equal("Ares Ares Ares Sword", English.Tr(Affixed(3)));
+        Assert.Equal(Traduttore.RigaMassima, Affixed(124).Length + 3);
+        Assert.StartsWith("Ares Ares ", English.Tr(Affixed(124) + " +2"));
+    }
 }

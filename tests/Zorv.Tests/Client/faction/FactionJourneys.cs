@@ -83,6 +83,17 @@ public sealed class FactionJourneys : Journey
     }
 
     [Fact]
+    public void TheRevengeRowsHangFromTheirHeading()
+    {
+        HouseStops.Home(Game).Tap("Razzie");
+        float Top(Node node) => ZorvGioco.Riquadro(node, Game.Main.pagine).Y0 * ZorvGioco.PX;
+
+        var revenge = Game.FindAll("Att").First(node => node.GetInChildren<Label>()!.Text == "Vendetta").Parent!;
+        Assert.Equal(706, ZorvGioco.Riquadro(Game.Find("Sez"), Game.Main.pagine).Cy * ZorvGioco.PX, .05f);
+        Assert.Equal(732, Top(revenge), .05f);
+    }
+
+    [Fact]
     public void AnEggIsBoughtHatchedNamedAndFed()
     {
         Play(HouseStops.AtStep(2));

@@ -35,6 +35,21 @@ public sealed class ChatJourneys : Journey
         Game.WaitFor("Ryoma: ", seconds: 24);
     }
 
+    [Theory]
+    [InlineData(true, 56, 0)]
+    [InlineData(false, 30, 1)]
+    public void A_kanji_page_shows_large_portraits_and_a_send_button_painted_into_its_bar(bool restyled, float side, int labels)
+    {
+        SocialStops.Chat(Play(restyled ? Demo.Restyled() : Demo.Classic()));
+        var list = Game.Main.chatC!;
+
+        // The frame reaches beyond the portrait; the round window inside it is a fixed share of its side.
+        var face = ZorvGioco.Riquadro(list.FindDeep("Volto_Maschera")!, list);
+        Assert.Equal(side * .76f, face.W, .01f);
+        Assert.Equal(8 + (restyled ? 30 : ZorvGioco.Px(45)), face.Cy, .01f);
+        Assert.Equal(labels, Game.Find("Invia").GetAllInChildren<Label>().Count);
+    }
+
     [Fact]
     public void A_message_that_is_deleted_while_shown_disappears()
     {
@@ -58,6 +73,26 @@ public sealed class ChatJourneys : Journey
         Game.PostAs("Moira", "chat", new { testo = "Due." });
         Game.WaitFor("Due.");
         Assert.Equal(reading, Game.Main.chatC!.Y, .01);
+    }
+
+    [Fact]
+    public void The_last_message_comes_clear_of_the_tray_and_the_strips_above_the_bar()
+    {
+        SocialStops.Chat(Game).Tap("Emoticon");
+        AssertLastBubbleAbove("Vassoio/Fondo");
+
+        Game.Tap("Vassoio/E1f525").Hold("Primo in arena");
+        AssertLastBubbleAbove("Anteprima/Risposta");
+
+        Game.Tap("Risposta/Togli").Tap("Emo/Togli");
+        Assert.Equal(0, Game.Main.chatC!.GetInParents<ScrollView>()!.VerticalShare, .001);
+        AssertLastBubbleAbove("Barra");
+
+        void AssertLastBubbleAbove(string cover)
+        {
+            var last = Game.Settle().Main.chatC!.Children.Last(child => child.Name == "Fumetto");
+            Assert.True(last.WorldRect.Y >= Game.Find(cover).WorldRect.YMax, $"the last message lies under {cover}");
+        }
     }
 
     [Fact]

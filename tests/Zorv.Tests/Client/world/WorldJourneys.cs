@@ -26,6 +26,20 @@ public sealed class WorldJourneys : Journey
     }
 
     [Fact]
+    public void ADoubleClickAttacksOnceAndAFailedAttackCanBeTappedAgain()
+    {
+        WorldStops.Expeditions(Game).Tap("Luogo0").Wire.Delay("POST attacca", .6f);
+        Game.DoubleTap("Attacca").Expect("VITTORIA");
+        Assert.Equal((1, false), (Game.Requests.Count(request => request == "POST attacca"), Game.HasWindow));
+
+        Game.Tap("Torna").Jump(ExpeditionRequests.Rest).Wire.Fail("POST attacca");
+        Game.Tap("Attacca");
+        Assert.NotNull(Game.Toast);
+        Game.Wire.Restore();
+        Game.Tap("Attacca").Expect("VITTORIA");
+    }
+
+    [Fact]
     public void AnHourglassRepeatsTheAttackAndIsExplainedOnce()
     {
         WorldStops.Expeditions(Game).Tap("Luogo0").Tap("Attacca").Tap("Torna").Tap("Attacca").Expect("Devi attendere", "Hai 25 clessidre");
@@ -133,6 +147,20 @@ public sealed class WorldJourneys : Journey
 
         Game.Back().Expect("TAVERNA (7)").Tap("FissoLista/Sfida", near: "Rendita").Tap("Torna").Expect("Prossima sfida tra");
         Assert.DoesNotContain("SFIDA", Game.Texts);
+    }
+
+    [Fact]
+    public void TheCircusRankingStartsOnAWholeRowAndShowsTheHerosWhole()
+    {
+        var rows = LadderStops.Circus(Game).Settle().Find("Righe");
+        var view = rows.Parent!.WorldRect;
+        var shown = rows.Children.Where(row => row.Name.StartsWith("Riga") && row.WorldRect.Overlaps(view)).ToList();
+        var mine = Assert.Single(shown, row => row.GetAllInChildren<Label>().Any(label => label.Text.EndsWith("tu")));
+        Assert.True(Painted(shown[0]).YMax <= view.YMax, $"{shown[0].Name} is cut under the reward line");
+        Assert.True(Painted(mine).Y >= view.Y && Painted(mine).YMax <= view.YMax, "the hero's row is cut");
+
+        // The brush leaves the edges of a row's picture bare.
+        static Rect Painted(Node row) => row.WorldRect.Inflate(0, -.1f * row.WorldRect.Height);
     }
 
     [Theory]

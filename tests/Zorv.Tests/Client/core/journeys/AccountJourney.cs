@@ -31,6 +31,6 @@ public abstract class AccountJourney : Journey
     {
         var account = AccountOf(hero);
         account.Email = Email;
-        account.SetPassword(Password);
+        account.SetPasswordHash(hero.Kingdom.Hasher.Hash(Password));
     }
 }

@@ -75,7 +75,7 @@ public sealed class KingdomJourneys : AccountJourney
     [InlineData(1, 300)]
     [InlineData(3, 300)]
     [InlineData(6, 236)]
-    public void NoMoreThanFourKingdomsGetBannersAndFourGetNarrowerOnes(int kingdoms, float width)
+    public void NoMoreThanFourKingdomsGetBannersFourGetNarrowerOnesAndNamesSpanTheirBanners(int kingdoms, float width)
     {
         Play(Demo.Restyled().Before(game => game.Wire.Edit("GET servers.json", list => Resize(list.AsArray(), kingdoms))));
         var card = Game.Restart(atLauncher: true).Tap("Iniziale/Server").Main.finestre.FindDeep("R_Scheda")!;
@@ -87,6 +87,10 @@ public sealed class KingdomJourneys : AccountJourney
             var area = ZorvGioco.Riquadro(banner, card);
             Assert.Equal(width / ZorvGioco.PX, area.W, .01f);
             Assert.Equal(ZorvGioco.LarghezzaPagina / banners.Count * (i + .5f), area.Cx, .01f);
+
+            var name = ZorvGioco.Riquadro(card.Find($"Nome{i}")!, card);
+            Assert.Equal(area.X0 + 8 / ZorvGioco.PX, name.X0, .01f);
+            Assert.Equal(area.X1 - 8 / ZorvGioco.PX, name.X1, .01f);
         }
     }
 
