@@ -43,7 +43,7 @@ public sealed partial class ZorvGioco
     {
         List<string> emoticon = [];
         string testo = SenzaEmo(testoGrezzo, emoticon).ReplaceLineEndings(" ");
-        chatLive?.Accorciato(testo, parole => $"<color=#f0b080>{Markup.Literal(nome)}:</color> {Markup.Literal(parole)}");
+        chatLive?.Testuale($"<color=#f0b080>{Markup.Literal(nome)}:</color> {Markup.Literal(testo)}");
         if (TestoDiScena("Chat_Riga") is not { } riga)
             return;
         riga.Accorciato(testo, parole => $"{nome}: {parole}");

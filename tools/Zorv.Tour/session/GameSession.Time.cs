@@ -38,7 +38,7 @@ sealed partial class GameSession
             Step();
         }
         Stage.Root.GetAllInChildren<Label>().ForEach(Problems.Inspect);
-        if (ZorvScena.Gioco is { } game)
+        if (setup.MeasuresRoom && ZorvScena.Gioco is { } game)
             Overruns.Look(new(game), game, Problems);
         return this;
     }

@@ -15,10 +15,10 @@ static class Overruns
 
     /// <summary>
     /// Texts that their pages lay out past their frames on purpose, as patterns of their paths: the notice bar's
-    /// announcement, which runs through its band from edge to edge, and the packages' type chips, a strip that scrolls
-    /// sideways under a mask.
+    /// announcement, which runs through its band from edge to edge; the packages' type chips, a strip that scrolls sideways
+    /// under a mask; and the live chat line under the hero card, which its mask cuts at the strip's right end.
     /// </summary>
-    static readonly string[] AllowedToOverrun = ["*/BarraAvvisi/Vista/Annuncio", "*/Tipi/Chips/Tipo*/Testo"];
+    static readonly string[] AllowedToOverrun = ["*/BarraAvvisi/Vista/Annuncio", "*/Tipi/Chips/Tipo*/Testo", "*/ChatLive/Maschera/Riga"];
 
     public static void Look(Sight sight, ZorvGioco game, Problems problems)
     {
