@@ -7,7 +7,10 @@ public sealed partial class ZorvGioco
     {
         var (mittente, siRisponde) = (m.S("mittente"), m.B("si_risponde"));
         var f = Pagina5(m.S("oggetto"), "fondo_posta", ApriPosta);
-        pagine.Find("Titolo")?.Get<TestoUI>()?.ACapo();
+
+        // A subject is as long as a player likes, and the title row has room for one line.
+        if (pagine.Find("Titolo")?.Get<TestoUI>() is { } titolo)
+            EntroLaRiga(titolo.ACapo(false).Adatta(9, 17));
 
         var foglio = Pergamena5(f, "Foglio", Pc(30, 462, 1050, 1900));
         T5(foglio, "Da", $"da {mittente} · {m.S("creato")}", Px(40, 30, 980, 76), 12, Align.MiddleLeft, TintaMittente, ombra: false);
