@@ -52,7 +52,7 @@ public sealed partial class ZorvGioco
         var riga = KK("riga_pennello_1") is { } pennellata
             ? Img(lista, "Richiesta", pennellata, area).Tinta(new(1, .85f, .8f))
             : K(lista, "Richiesta", "pannello_9", area, FondoRiquadro5);
-        T5(riga, "T", nome + " vuole essere tuo amico", new(26, 4, 230, 34), 11, Align.MiddleLeft);
+        T5(riga, "T", "", new(26, 4, 230, 34), 11, Align.MiddleLeft).Testuale(ZorvLingua.TrCon("{n} vuole essere tuo amico", nome));
         T5(riga, "L", ClasseConLivello(richiesta), new(26, 32, 230, 56), 9, Align.MiddleLeft, OssoTenue);
         BottonePennello(riga, "Si", "ACCETTA", new(228, 14, 300, 50), () => RispondiAmico(nome, accetta: true));
         Scuro5(riga, "No", "No", new(304, 16, 350, 48), 10, () => RispondiAmico(nome, accetta: false), "ferro_9");

@@ -49,6 +49,7 @@ public sealed partial class ZorvGioco
     void ProfiloClassico(object? r, int id, Action? indietro)
     {
         var f = Pagina(r.S("nome"), indietro);
+        TitoloAltrui(r.S("nome"));
         T(f, "Cl", SottotitoloProfilo(r), new(4, 44, 365, 66), 13, bold: true, c: Oro);
         Sl(f, "CorniceR", spRiquadro, new(8, 72, 196, 330));
         Color luce = r.S("classe") == "negromante" ? new(.35f, 1, .45f, .6f) : new(1, .42f, .12f, .7f);

@@ -9,6 +9,7 @@ public sealed partial class ZorvGioco
     void ProfiloCarta(object? r, int id, Action? indietro)
     {
         var f = Pagina5(r.S("nome"), "profilo_c", indietro);
+        TitoloAltrui(r.S("nome"));
         T5(f, "Cl", SottotitoloProfilo(r), Pc(30, 462, 1050, 522), 12, c: ValoreVoceProfilo);
 
         var fondo = Box(f, "CartaFondo", Pc(34, 530, 600, 1262), BuioKit);

@@ -85,9 +85,9 @@ public sealed partial class ZorvGioco
     void NomeSchedaGiocatore(Node scheda, object? r, Color fazione)
     {
         string sigla = r.D("alleanza") is { } alleanza ? $"[{alleanza.S("sigla")}]" : "";
-        var tag = T5(scheda, "Tag", sigla, Px(430, 128, 900, 172), 13, Align.MiddleLeft, fazione);
+        var tag = T5(scheda, "Tag", "", Px(430, 128, 900, 172), 13, Align.MiddleLeft, fazione).Testuale(sigla);
         var nome = Px(430, 122, 872, 178).Dentro(sigla == "" ? 0 : tag.PreferredWidth + 4, 0, 0, 0);
-        T5(scheda, "Nome", r.S("nome"), nome, 18, Align.MiddleLeft, LuceSchedaGiocatore, titolo: true).Adatta(9, 18);
+        T5(scheda, "Nome", "", nome, 18, Align.MiddleLeft, LuceSchedaGiocatore, titolo: true).Adatta(9, 18).Testuale(r.S("nome"));
         T5(scheda, "Classe", ClasseConLivello(r), Px(430, 188, 900, 222), 11, Align.MiddleLeft, new(.88f, .84f, .76f));
     }
 

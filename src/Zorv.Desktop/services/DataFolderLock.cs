@@ -18,7 +18,10 @@ sealed class DataFolderLock : IDisposable
     {
         try
         {
-            file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            file = new FileStream(Path.Combine(folder, FileName), options);
         }
         catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
         {

@@ -78,8 +78,8 @@ sealed class FontFace
     /// <summary>How far a character's ink rises above the baseline, as drawn, whatever the font's tables claim.</summary>
     public float Tallness(char character)
     {
-        drawing.Size = 100;
-        drawing.MeasureText($"{character}", out var bounds);
+        // Plain and upright, whatever the last label asked of the drawing font.
+        At(100, embolden: false, slant: false).MeasureText($"{character}", out var bounds);
         return -bounds.Top / 100;
     }
 

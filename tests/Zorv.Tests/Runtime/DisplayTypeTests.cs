@@ -37,6 +37,15 @@ public class DisplayTypeTests : StageTest
         }
     }
 
+    [Fact]
+    public void FiguresKeepTheirSizeWhateverWasDrawnBefore()
+    {
+        var face = (Resources.Load<Font>("Fonts/IMFellEnglish") ?? throw new InvalidOperationException("No font.")).Face;
+        float plain = face.Tallness('H');
+        face.At(40, embolden: true, slant: true);
+        Assert.Equal(plain, face.Tallness('H'));
+    }
+
     static (int Top, int Bottom) Reach(HashSet<(int X, int Y)> ink) => (ink.Min(p => p.Y), ink.Max(p => p.Y));
 
     /// <summary>The pixels that a character inks, set at one place and size in small caps.</summary>

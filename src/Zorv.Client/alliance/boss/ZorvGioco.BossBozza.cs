@@ -91,7 +91,7 @@ public sealed partial class ZorvGioco
     {
         var inchiostro = new Color(.36f, .09f, .06f);
         string nome = voce is null ? "—" : voce.S("nome");
-        CB(f, "PrimoNome", nome, area with { Y1 = area.Cy + Px(4) }, 16, c: inchiostro).SenzaOmbra().Adatta(8, 16);
+        CB(f, "PrimoNome", "", area with { Y1 = area.Cy + Px(4) }, 16, c: inchiostro).SenzaOmbra().Adatta(8, 16).Testuale(nome);
         string danno = voce is null ? "" : Num(voce.L64("danno"));
         TB(f, "PrimoDanno", danno, area with { Y0 = area.Cy - Px(4) }, 16, c: inchiostro, ombra: false);
     }

@@ -37,7 +37,7 @@ public sealed partial class ZorvGioco
         if (D5("Icone/sigillo") is { } sigillo)
             Img(riga, "Sigillo", sigillo, Px(22, 50, 142, 170));
         Cinzel5(riga, "Sigla", "", Px(22, 50, 136, 170), 9, c: new(.98f, .88f, .8f)).Testuale(a.S("sigla")).Stringi();
-        Ombra0(Cinzel5(riga, "Nome", a.S("nome"), Px(160, 16, 740, 74), 13, Align.MiddleLeft, Inchiostro));
+        Ombra0(Cinzel5(riga, "Nome", "", Px(160, 16, 740, 74), 13, Align.MiddleLeft, Inchiostro).Testuale(a.S("nome")));
 
         // A message can be far longer than the row: it shows its beginning.
         var messaggio = Figlio(riga, "Messaggio", Px(160, 70, 740, 112)).Ritaglia();

@@ -45,7 +45,8 @@ public sealed partial class ZorvGioco
     void CartaBersaglio(Node carta, object? bersaglio)
     {
         Img(carta, "Emblema", K5("pk/as2_emb_" + LetteraFazione(bersaglio)), Px(22, 18, 140, 136)).Proporzioni();
-        ScrittaAssedio(carta, "Nome", bersaglio.S("nome"), Px(165, 10, 480, 52), 14, InchiostroAssedio, Align.MiddleLeft)
+        ScrittaAssedio(carta, "Nome", "", Px(165, 10, 480, 52), 14, InchiostroAssedio, Align.MiddleLeft)
+            .Testuale(bersaglio.S("nome"))
             .Grassetto()
             .Adatta(9, 14);
 

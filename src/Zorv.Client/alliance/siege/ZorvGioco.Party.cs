@@ -77,7 +77,8 @@ public sealed partial class ZorvGioco
         K(carta, "Bordo" + i, "bordo_9", area, aCaso ? new(.5f, .45f, .4f) : new(.72f, .16f, .1f));
         var striscia = area.Dentro(2) with { Y0 = area.Y1 - 18 };
         Box(carta, "NomeF" + i, striscia, Color.Black.WithAlpha(.6f));
-        T5(carta, "N" + i, membro.S("nome") + (aCaso ? " (a caso)" : ""), striscia, 8, c: new(.93f, .88f, .8f)).Adatta(5, 8);
+        T5(carta, "N" + i, "", striscia, 8, c: new(.93f, .88f, .8f)).Adatta(5, 8)
+            .Testuale(aCaso ? ZorvLingua.TrCon("{n} (a caso)", membro.S("nome")) : membro.S("nome"));
     }
 
     void EsitoParty(Node carta, object? esito, int scontro, float y)

@@ -71,7 +71,7 @@ public sealed partial class ZorvGioco
         const float Corpo = 10;
         int primo = f.Children.Length;
         var area = new Rett(telo.X0 - telo.W / 2, telo.Y1 + Px(4), telo.X1 + telo.W / 2, telo.Y1 + Px(30));
-        float largo = Inciso(f, "Sigla" + n, sigla, area, Corpo, chiaro: true, ritocco: strato => strato.Testuale(sigla)).PreferredWidth;
+        float largo = Inciso(f, "Sigla" + n, sigla, area, Corpo, chiaro: true, altrui: true).PreferredWidth;
 
         // The lower row hangs a tenth of a banner apart: five wide capitals would run into the next tag, so they shrink instead.
         float posto = 1.05f * telo.W;

@@ -18,8 +18,8 @@ public sealed partial class ZorvGioco
         Box(lista, "Fondo", lista.Area.Alto(fine), BuioKit.WithAlpha(.7f));
         var esito = Box(lista, "Esito", new(0, 0, w, 40), vinto ? new(.15f, .4f, .12f, .85f) : new(.5f, .1f, .08f, .85f));
         T(esito, "T", vinto ? "VITTORIA" : "SCONFITTA", esito.Area.Dentro(6, 0), 18, bold: true, c: Color.White);
-        string lati = $"{NomeConSiglaGuerra(d.D("attacco"))}  contro  {NomeConSiglaGuerra(d.D("difesa_all"))}";
-        T(lista, "Lati", lati, new(0, 46, w, 68), 13, bold: true).Adatta(9, 13);
+        string lati = ZorvLingua.TrCon("{n}  contro  {n}", NomeConSiglaGuerra(d.D("attacco")), NomeConSiglaGuerra(d.D("difesa_all")));
+        T(lista, "Lati", "", new(0, 46, w, 68), 13, bold: true).Adatta(9, 13).Testuale(lati);
         string vinti = d.Lista("vinti").Count < 2 ? "" : string.Join(" a ", Coppia(d, "vinti"));
         T(lista, "Punti", "Duelli vinti " + vinti, new(0, 68, w, 88), 12, c: Tenue);
         var (oro, colore) = BottinoGuerraAlleanze(d);

@@ -24,11 +24,18 @@ public sealed partial class ZorvGioco
         bool pronto = r.D("punti").I("interi") > 0 && r.I("attesa_sec") <= 0;
         float y = 706;
         if (r.Lista("vendette").Count > 0)
-            y = (Sezione5(f, Yc(y), "Vendetta") + CimaContenuto) * PX;
-        var righe = r.Lista("vendette").Select(b => (b, b.I("razzia_id"))).Concat(r.Lista("bersagli").Select(b => (b, 0)));
-        foreach (var (b, vendettaId) in righe)
+            y = SezioneRazzie(f, y, "Vendetta");
+        foreach (var b in r.Lista("vendette"))
         {
-            Bersaglio(f, b, y, pronto, vendettaId);
+            Bersaglio(f, b, y, pronto, b.I("razzia_id"));
+            y += PassoBersagliRazzia;
+        }
+
+        // The offered houses are a list of their own, which would otherwise read as more of the revenge.
+        y = SezioneRazzie(f, y, "Bersagli");
+        foreach (var b in r.Lista("bersagli"))
+        {
+            Bersaglio(f, b, y, pronto, 0);
             y += PassoBersagliRazzia;
         }
 
@@ -36,6 +43,9 @@ public sealed partial class ZorvGioco
         if (r.Lista("bersagli").Count == 0)
             Riga5(Scheda5(f, "Nessuno", y, y + 150), "T", Nessuno, Px(30, 20, 990, 130), 11);
     }
+
+    /// <returns>The art y at which the section's sheets start.</returns>
+    float SezioneRazzie(Node f, float y, string titolo) => (Sezione5(f, Yc(y), titolo) + CimaContenuto) * PX;
 
     void StatoRazzie(Node f, object? r)
     {
@@ -85,7 +95,7 @@ public sealed partial class ZorvGioco
         string guardia = $"Mura {difese.I("mura")} · Torri {difese.I("torri")} · Caserma {difese.I("caserma")}";
         string drago = difese.I("drago") > 0 ? $" · Drago (stadio {difese.I("drago")})" : "";
         Volto(scheda, "Volto", b.S("ritratto"), b.S("classe"), b.S("cornice"), Px(30), Px(40), Px(140));
-        TitoloScheda(scheda, "Nome", NomeConSigla(b), Px(200, 14, 760, 66), 12.5f);
+        TitoloScheda(scheda, "Nome", "", Px(200, 14, 760, 66), 12.5f).Testuale(NomeConSigla(b));
         string preda = $"Livello {b.I("livello")} · corone: {oro}";
         Riga5(scheda, "Liv", preda, Px(200, 66, 760, 106), 10.5f, oro == "moltissime" ? Rosso2 : null);
         Riga5(scheda, "Dif", guardia + drago, Px(200, 106, 760, 150), 9.5f, Ink2).ACapo(false).Adatta(8, 10);

@@ -132,7 +132,7 @@ public sealed partial class ZorvGioco
     {
         var disco = Disco5(riga, "N", Px(44), Px(38), Px(24), fazione);
         T5(disco, "T", $"{posto}", disco.Area, 11, c: CifreGuerra);
-        var nome = T5(riga, "Nome", eroe.S("nome"), Px(90, 0, 700, 76), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f));
+        var nome = T5(riga, "Nome", "", Px(90, 0, 700, 76), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f)).Testuale(eroe.S("nome"));
         var dopoIlNome = Px(90, 0, 800, 76).Dentro(nome.PreferredWidth + 6, 0, 0, 0);
         T5(riga, "Fz", Classe(eroe.S("classe")), dopoIlNome, 9.5f, Align.MiddleLeft, NotaGuerra).Carattere(font);
         T5(riga, "P", $"{eroe.I("punti")}", Px(0, 0, 990, 76), 12.5f, Align.MiddleRight, CifreGuerra);

@@ -66,7 +66,12 @@ public sealed partial class ZorvGioco
     void CambiaEquipCompagno(int posto, string azione, object corpo) =>
         ZorvApi.Io.Post(azione, corpo, _ => CaricaInventarioPoi(() => EquipaggiaCompagno(posto)));
 
-    void CongedaDallaPagina(int posto) => ZorvApi.Io.Post("congeda", new { posto }, _ => ApriCircus());
+    /// <summary>The companion's things and contract go back to the backpack.</summary>
+    void CongedaDallaPagina(int posto) => ZorvApi.Io.Post("congeda", new { posto }, _ =>
+    {
+        CaricaInventario();
+        ApriCircus();
+    });
 
     Image Casella(Node p, string n, Rett r)
     {

@@ -33,9 +33,9 @@ public sealed partial class ZorvGioco
         ColoreEsatto(Cinzel5(p, n, s, r, size, a, c), c);
 
     /// <summary>Letters cut into stone: a lit edge below, a dark one above, and the face.</summary>
-    /// <param name="ritocco">Given to each of the three layers, so that they stay one on the other.</param>
-    internal TestoUI Inciso(
-        Node p, string n, string s, Rett r, float size, Align a = Align.MiddleCenter, bool chiaro = false, Func<TestoUI, TestoUI>? ritocco = null)
+    /// <param name="altrui">What a player wrote, set as written.</param>
+    internal TestoUI Inciso(Node p, string n, string s, Rett r, float size, Align a = Align.MiddleCenter, bool chiaro = false,
+        bool altrui = false)
     {
         const float Taglio = 1.2f;
         Strato(n + "L", Taglio, chiaro ? new(1, .95f, .85f, .18f) : new(1, .96f, .9f, .35f));
@@ -46,8 +46,8 @@ public sealed partial class ZorvGioco
 
         TestoUI Strato(string nome, float dy, Color c)
         {
-            var strato = T5(p, nome, s, r.Giu(dy), size, a, c, ombra: false).Cinzel();
-            return ritocco?.Invoke(strato) ?? strato;
+            var strato = T5(p, nome, altrui ? "" : s, r.Giu(dy), size, a, c, ombra: false).Cinzel();
+            return altrui ? strato.Testuale(s) : strato;
         }
     }
 
