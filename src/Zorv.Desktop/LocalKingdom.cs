@@ -30,6 +30,9 @@ sealed class LocalKingdom : DelegatingHandler
     Task<LocalServer?>? server;
     Task? takingOver;
 
+    /// <summary>Another window's kingdom is serving this game: if it goes, this one takes its place.</summary>
+    volatile bool joined;
+
     public LocalKingdom(string dataFolder, bool demo, string url = ServerOptions.DefaultUrl, string? keyFile = null)
         : base(new SocketsHttpHandler { UseProxy = false })
     {
@@ -62,6 +65,7 @@ sealed class LocalKingdom : DelegatingHandler
             if (Proves(Url))
             {
                 Log.Info($"Joining the kingdom that another window of yours holds on {Url}");
+                joined = true;
                 listening.SetResult();
                 return;
             }
@@ -85,7 +89,8 @@ sealed class LocalKingdom : DelegatingHandler
         {
             return await base.SendAsync(request, cancellation);
         }
-        catch (HttpRequestException gone) when (gone.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionRefused })
+        catch (HttpRequestException gone)
+            when (joined && gone.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionRefused })
         {
             // A refused connection never reached a kingdom, so the request may go again.
             await TakeOver().WaitAsync(cancellation);
@@ -167,6 +172,7 @@ sealed class LocalKingdom : DelegatingHandler
                     {
                         Log.Warning($"The kingdom on {Url} has closed with its window, so this game opens its own there.");
                         Task<LocalServer?> started;
+                        joined = false;
                         lock (gate)
                             server = started = ServeAsync(Own(Url), null);
                         started.Wait();
@@ -196,6 +202,7 @@ sealed class LocalKingdom : DelegatingHandler
         }
         catch (IOException) when (Proves(Url))
         {
+            joined = true;
             // A window that opened at the same moment has taken the port, and serves this one too.
             return null;
         }

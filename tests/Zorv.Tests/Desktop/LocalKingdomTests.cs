@@ -77,6 +77,23 @@ public sealed class LocalKingdomTests : IDisposable
         Assert.Equal([KingdomKey.ProofPath], heard);
     }
 
+    /// <summary>A kingdom signs for the port that it listens on, so a program that passes the challenge on to it gains nothing.</summary>
+    [Fact]
+    public async Task A_relay_to_one_of_our_kingdoms_cannot_pass_for_it()
+    {
+        using TempFolder first = new(), second = new();
+        var own = new LocalKingdom(first.Path, demo: false, FreeAddress(), KeyFile);
+        using var client = new HttpClient(own);
+        own.Start();
+        await client.GetStringAsync(own.Url + "/pugnatori/api/info");
+        using var relay = new Relay(new Uri(own.Url).Port);
+        Assert.Contains("giocatori", await client.GetStringAsync($"{relay.Url}/pugnatori/api/info"));
+
+        using var fooled = new LocalKingdom(second.Path, demo: false, relay.Url, KeyFile);
+
+        Assert.NotEqual(relay.Url, fooled.Url);
+    }
+
     [Fact]
     public async Task The_kingdoms_faults_reach_the_log_file_with_their_stack()
     {
@@ -96,6 +113,31 @@ public sealed class LocalKingdomTests : IDisposable
     }
 
     [Fact]
+    public async Task A_kingdom_of_its_own_that_cannot_start_is_told_of_once_and_not_taken_for_one_that_closed()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data["kingdom"], "not a folder");
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Note(LogEntry entry) => logged.Enqueue(entry.Message);
+        Log.Written += Note;
+        try
+        {
+            using var kingdom = new LocalKingdom(data.Path, demo: false, FreeAddress(), KeyFile);
+            using var client = new HttpClient(kingdom);
+            kingdom.Start();
+            for (int tries = 0; tries < 2; tries++)
+                await Assert.ThrowsAsync<HttpRequestException>(() => client.GetStringAsync(kingdom.Url + "/pugnatori/api/info"));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Single(logged, line => line.StartsWith("The local kingdom did not start: System.IO.IOException", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, line => line.Contains("has closed"));
+    }
+
+    [Fact]
     public void A_data_folder_in_use_turns_a_second_game_away_in_one_line()
     {
         using var data = new TempFolder();
@@ -109,6 +151,36 @@ public sealed class LocalKingdomTests : IDisposable
         }
         using var free = new DataFolderLock(data.Path);
         Assert.Empty(Directory.GetFiles(data.Path, LogOutput.FileName));
+    }
+
+    /// <summary>Passes every connection on to a port, both ways.</summary>
+    sealed class Relay : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public Relay(int target)
+        {
+            listener.Start();
+            _ = Task.Run(async () =>
+            {
+                while (true)
+                    _ = Pass(await listener.AcceptTcpClientAsync(), target);
+            });
+        }
+
+        public string Url => $"http://{listener.LocalEndpoint}";
+
+        public void Dispose() => listener.Stop();
+
+        static async Task Pass(TcpClient near, int target)
+        {
+            using (near)
+            using (var far = new TcpClient())
+            {
+                await far.ConnectAsync(IPAddress.Loopback, target);
+                await Task.WhenAny(near.GetStream().CopyToAsync(far.GetStream()), far.GetStream().CopyToAsync(near.GetStream()));
+            }
+        }
     }
 
     static string FreeAddress()

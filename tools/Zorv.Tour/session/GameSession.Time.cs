@@ -38,6 +38,7 @@ sealed partial class GameSession
             Step();
         }
         Stage.Root.GetAllInChildren<Label>().ForEach(Problems.Inspect);
+        Stage.Root.GetAllInChildren<Image>().ForEach(Problems.Inspect);
         if (setup.MeasuresRoom && ZorvScena.Gioco is { } game)
             Overruns.Look(new(game), game, Problems);
         return this;

@@ -71,6 +71,19 @@ sealed partial class Problems : IDisposable
             Add($"what a player wrote, \"{words}\", translated in {label.Node.Path}: \"{label.Text}\"");
     }
 
+    /// <summary>A picture with Italian words painted in, shown in another language that it has a twin for.</summary>
+    public void Inspect(Image image)
+    {
+        if (ZorvLingua.Lingua != "it" && image.Sprite?.Name is { } name && Twinned.Contains(name))
+            Add($"the Italian lettering of \"{name}\" in {image.Node.Path}, which has a twin \"{name}_{ZorvLingua.Lingua}\"");
+    }
+
+    /// <summary>The names of the pictures that have an English twin, which is named after them.</summary>
+    static readonly HashSet<string> Twinned = [.. Catalog.All.Entries
+        .Select(entry => Path.GetFileName(entry.Recipe.Path))
+        .Where(name => name.EndsWith("_en", StringComparison.Ordinal))
+        .Select(name => name[..^"_en".Length])];
+
     /// <summary>
     /// A player's words in a text that the game made up or received, which came out without them. The interface's own texts are
     /// the interned constants of its code, and those may well share a word with a name.

@@ -51,8 +51,10 @@ public sealed partial class ZorvGioco
         var foglio = Img(f, "Ore" + ore, null, SullaBachecaLavoro(x - 6, y - 4, x + 186, y + 234)).Tocchi();
         if (KKScritto("lav_ore_" + ore) is not null)
             return foglio;
-        CB(foglio, "N", $"{ore}", foglio.Area.Parte(0, .2f, 1, .58f), 30, c: InchiostroLavoro).SenzaOmbra();
-        CB(foglio, "O", ParolaOre(ore).ToUpperInvariant(), foglio.Area.Parte(0, .7f, 1, .9f), 13, c: InchiostroLavoro).SenzaOmbra();
+        CB(foglio, "N", $"{ore}", foglio.Area.Parte(0, .24f, 1, .62f), 30, c: InchiostroLavoro).SenzaOmbra();
+        // Translated before it is put into capitals, for the capitals "ORA" elsewhere stand for "now".
+        string parola = ZorvLingua.Tr(ParolaOre(ore)).ToUpperInvariant();
+        CB(foglio, "O", parola, foglio.Area.Parte(0, .58f, 1, .8f), 13, c: InchiostroLavoro).SenzaOmbra();
         return foglio;
     }
 
