@@ -88,7 +88,7 @@ public sealed partial class ZorvGioco
         FiguraIn(riga, FiguraSquadra(eroe, volto: false), quadro, spento: !online, busto: true);
         K(riga, "QB", "bordo_9", quadro, online ? new(.4f, .7f, .35f) : new(.5f, .4f, .32f));
 
-        T5(riga, "N", "", new(104, 12, 262, 34), 12.5f, Align.MiddleLeft).Testuale(NomeConSigla(amico));
+        EntroLaRiga(T5(riga, "N", "", new(104, 12, 262, 34), 12.5f, Align.MiddleLeft).Testuale(NomeConSigla(amico)).Adatta(10, 12.5f));
         T5(riga, "C", ClasseConLivello(amico), new(104, 34, 262, 52), 9.5f, Align.MiddleLeft, OssoTenue);
         Disco5(riga, "Online", 109, 62, 5, online ? new(.35f, .9f, .35f) : new(.45f, .42f, .4f));
         string presenza = online ? "online" : amico.Ha("visto_sec") ? $"visto {Durata(amico.I("visto_sec"))} fa" : "mai visto";

@@ -10,7 +10,10 @@ public sealed partial class ZorvGioco
         var f = Pagina5(m.S("oggetto"), "fondo_posta", ApriPosta);
         if (siRisponde)
             TitoloAltrui(m.S("oggetto"));
-        pagine.Find("Titolo")?.Get<TestoUI>()?.ACapo();
+
+        // A subject is as long as a player likes, and the title row has room for one line.
+        if (pagine.Find("Titolo")?.Get<TestoUI>() is { } titolo)
+            EntroLaRiga(titolo.ACapo(false).Adatta(9, 17));
 
         var foglio = Pergamena5(f, "Foglio", Pc(30, 462, 1050, 1900));
         T5(foglio, "Da", "", Px(40, 30, 980, 76), 12, Align.MiddleLeft, TintaMittente, ombra: false)

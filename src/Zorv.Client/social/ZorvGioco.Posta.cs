@@ -52,7 +52,7 @@ public sealed partial class ZorvGioco
         var fascia = Pc(30, 676, 290, 730);
         if (PostaDipinta)
             KitSu(Img(f, "FiltriFondo", K5("pk/posta_filtri"), fascia), "posta_filtri");
-        var (area, colore) = PostaDipinta ? (fascia.Dentro(26, 0, 0, 0), Osso) : (fascia with { Y0 = Yc(690) }, new Color(.95f, .45f, .4f));
+        var (area, colore) = PostaDipinta ? (fascia.Dentro(26, 0, 0, 0), Osso) : ((fascia with { Y0 = Yc(690) }).Dentro(3, 0, 0, 0), new Color(.95f, .45f, .4f));
         T5(f, "Filtri", "FILTRI", area, 10, Align.MiddleLeft, colore, titolo: true);
     }
 
@@ -101,7 +101,8 @@ public sealed partial class ZorvGioco
         RigaDiLettera("Ogg", m.S("oggetto"), Px(124, 24, fine, 70), 12.5f, Inchiostro);
         RigaDiLettera("Sub", m.S("anteprima"), Px(124, 72, fine, 110), 10.5f, tenue);
         T5(riga, "Da", "", Px(124, 112, 650, 146), 9.5f, Align.MiddleLeft, TintaMittente, ombra: false)
-            .Testuale(DaMittente(m.S("mittente"), OraMessaggio(m, "dd/MM HH:mm"), diGiocatore));
+            .Testuale(DaMittente(m.S("mittente"), OraMessaggio(m, "dd/MM HH:mm"), diGiocatore))
+            .Adatta(7.5f, 9.5f);
 
         if (dipinta && !letto)
             Img(riga, "Pallino", K5("pk/posta_pallino"), Px(636, 46, 704, 114));

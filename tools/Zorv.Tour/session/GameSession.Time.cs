@@ -39,6 +39,8 @@ sealed partial class GameSession
         }
         Stage.Root.GetAllInChildren<Label>().ForEach(Problems.Inspect);
         Stage.Root.GetAllInChildren<Image>().ForEach(Problems.Inspect);
+        if (setup.MeasuresRoom && ZorvScena.Gioco is { } game)
+            Overruns.Look(new(game), game, Problems);
         return this;
     }
 

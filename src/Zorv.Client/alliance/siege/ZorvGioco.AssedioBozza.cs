@@ -67,7 +67,7 @@ public sealed partial class ZorvGioco
         {
             var banda = Img(f, "U" + i, K5("pk/as2_banda"), Pc(38, y, 700, y + 82).GiuPx(92 * i));
             var colore = assedio.S("stato") == "vinto" ? new(1, .72f, .5f) : CremaAssedio;
-            ScrittaAssedio(banda, "T", RigaUltimoAssedio(assedio), Px(40, 0, 640, 82), 12, colore, Align.MiddleLeft).ACapo().Adatta(9, 12);
+            EntroLaRiga(ScrittaAssedio(banda, "T", RigaUltimoAssedio(assedio), Px(40, 0, 640, 82), 12, colore, Align.MiddleLeft).Adatta(7.5f, 12));
         }
         FermaSopra(f, Yc(1110));
     }

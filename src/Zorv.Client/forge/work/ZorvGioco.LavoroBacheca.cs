@@ -81,7 +81,7 @@ public sealed partial class ZorvGioco
     {
         const string Fermo = "Spedizioni, arena e segrete ferme finché lavori";
         var (azione, corpo) = alLavoro ? ("SMETTI", 14) : ("INIZIA LAVORO", 11.5f);
-        var turno = Cinzel5(f, "TurnoE", "PROGRESSO TURNO", SullaBachecaLavoro(240, 1692, 625, 1745), corpo, c: GessoLavoro);
+        var turno = Cinzel5(f, "TurnoE", "PROGRESSO TURNO", SullaBachecaLavoro(240, 1692, 625, 1745), corpo, c: GessoLavoro).Stringi();
         var sigillo = Img(f, "Sigillo", KK("sigillo_rosso") ?? K5("cerchio"), SullaBachecaLavoro(812, 1636, 1124, 1934))
             .Proporzioni()
             .AlTocco(alLavoro ? ConfermaFineTurno : IniziaIlTurno);

@@ -10,6 +10,7 @@ public sealed partial class ZorvGioco
     {
         var bottone = Piastra5(p, n, "rosso_9", r, a);
         T5(bottone, "Testo", label, r.Locale.Dentro(4, 0), size, c: new(1, .965f, .91f), titolo: true)
+            .Stringi()
             .Contorno(new(.35f, .06f, .05f, .9f), .7f);
         return bottone;
     }
@@ -18,7 +19,7 @@ public sealed partial class ZorvGioco
     internal Button Scuro5(Node p, string n, string label, Rett r, float size, Action? a, string sprite = "scuro_9")
     {
         var bottone = Piastra5(p, n, sprite, r, a);
-        T5(bottone, "Testo", label, r.Locale.Dentro(4, 0), size);
+        T5(bottone, "Testo", label, r.Locale.Dentro(4, 0), size).Stringi();
         return bottone;
     }
 

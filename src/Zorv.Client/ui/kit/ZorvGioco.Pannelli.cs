@@ -55,7 +55,7 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>The soft shadow of whatever is drawn next in <paramref name="r"/>.</summary>
-    internal void Ombra5(Node p, Rett r) => K(p, "Ombra", "ombra_9", r.Fuori(8, 6, 10, 12), Color.White.WithAlpha(.8f));
+    internal Image Ombra5(Node p, Rett r) => K(p, "Ombra", "ombra_9", r.Fuori(8, 6, 10, 12), Color.White.WithAlpha(.8f));
 
     /// <summary>A lacquered panel in a brush frame.</summary>
     internal Image Lacca(Node p, string n, Rett r, Color bordo, float alfa)
