@@ -14,12 +14,13 @@ static class Program
 
         try
         {
-            await using var server = await LocalServer.StartAsync(options);
+            // The user's games join a kingdom that proves itself theirs.
+            await using var server = await LocalServer.StartAsync(options with { Key = KingdomKey.LoadOrCreate(KingdomKey.DefaultFile) });
             Console.WriteLine($"The local kingdom listens on {server.Url} and keeps its state in {options.DataFolder}");
             await server.WaitForStopSignalAsync();
             return 0;
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

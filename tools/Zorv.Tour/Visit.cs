@@ -23,6 +23,7 @@ sealed record Visit(string Name, string Image, IReadOnlyList<string> Requests, I
             using var game = new GameSession(stop.Setup with
             {
                 Scale = PictureScale,
+                MeasuresRoom = true,
                 Restyle = stop.Setup.Restyle ?? !options.Classic,
                 Language = stop.Setup.Language ?? (options.English ? "en" : "it"),
             });

@@ -50,6 +50,7 @@ sealed class ForgeAlbum() : Album(Package.Forge)
     }
 
     // The client sets the number in the first 71 pixels, and the item over the anvil between 178 and 251.
+    // A busy row also stands behind an anvil whose work is ready to collect, so it paints no hourglass.
     static void AnvilRow(Sheet sheet, bool busy)
     {
         var line = busy ? Gilt : OldGilt.Darker(0.15f);
@@ -62,7 +63,6 @@ sealed class ForgeAlbum() : Album(Package.Forge)
             sheet.Smudge(new SKRect(-30, -30, 470, 190), Ember.Fade(0.55f));
             sheet.Smudge(new SKRect(140, 0, 290, 110), Lamplight.Fade(0.6f));
             sheet.Speckle(new SKRect(100, 12, 470, 106), Lamplight, 46, 1.7f);
-            sheet.Glyph("hourglass", new SKRect(520, 30, 578, 88), Material.Bronze);
         }
         Anvil(sheet, busy ? new SKRect(142, 68, 272, 112) : new SKRect(140, 36, 274, 104), busy);
         if (!busy)

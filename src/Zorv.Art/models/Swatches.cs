@@ -13,7 +13,7 @@ sealed record Swatches(params int[] Colours)
     const int Column = 32, Height = 64, Lames = 5;
 
     public static readonly Swatches Human = new(
-        0xA27C62, 0x221A18, 0x2C2A38, 0x948B7A, 0x721818, 0xA07C3A, 0x7C8898, 0xDCD2BA,
+        0xA27C62, 0x221A18, 0x201B28, 0x948B7A, 0x721818, 0xA07C3A, 0x7C8898, 0xDCD2BA,
         0xFFB85A, 0x8E7478, 0xB0A08C, 0xF2E6D0, 0x3C4658, 0xB02E22, 0x35583C, 0xEE9AA8);
 
     public static readonly Swatches Necromancer = new(

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Zorv.Art;
 
-enum Font { Title, TitleBold, Body, BodyBold, BodyItalic, Brush, Antique, AntiqueItalic, Kanji, Symbols, MoreSymbols }
+enum Font { Title, TitleBold, Figures, Body, BodyBold, BodyItalic, Brush, Antique, AntiqueItalic, Kanji, Symbols, MoreSymbols }
 
 /// <summary>The game's typefaces, from the vendored packages.</summary>
 static class Fonts
@@ -15,10 +15,11 @@ static class Fonts
     {
         Font.Title => "@expo-google-fonts/cinzel/600SemiBold/Cinzel_600SemiBold.ttf",
         Font.TitleBold => "@expo-google-fonts/cinzel/800ExtraBold/Cinzel_800ExtraBold.ttf",
+        Font.Figures => "@expo-google-fonts/playfair-display/600SemiBold/PlayfairDisplay_600SemiBold.ttf",
         Font.Body => "@expo-google-fonts/barlow/500Medium/Barlow_500Medium.ttf",
         Font.BodyBold => "@expo-google-fonts/barlow/700Bold/Barlow_700Bold.ttf",
         Font.BodyItalic => "@expo-google-fonts/barlow/500Medium_Italic/Barlow_500Medium_Italic.ttf",
-        Font.Brush => "@expo-google-fonts/caesar-dressing/CaesarDressing_400Regular.ttf",
+        Font.Brush => "@expo-google-fonts/potta-one/400Regular/PottaOne_400Regular.ttf",
         Font.Antique => "@expo-google-fonts/im-fell-english/400Regular/IMFellEnglish_400Regular.ttf",
         Font.AntiqueItalic => "@expo-google-fonts/im-fell-english/400Regular_Italic/IMFellEnglish_400Regular_Italic.ttf",
         Font.Kanji => "@expo-google-fonts/yuji-syuku/400Regular/YujiSyuku_400Regular.ttf",

@@ -9,6 +9,8 @@ static class Lettering
         using var face = new SKFont(Fonts.Load(font), 256);
         if (!face.ContainsGlyphs(text))
             throw new ArtException($"The font {font} cannot write \"{text}\".");
+        if (font is Font.Title or Font.TitleBold && text.Any(char.IsAsciiDigit))
+            throw new ArtException($"In the title serif a 1 reads as an I: paint the figures of \"{text}\" in another face.");
         return face.GetTextPath(text, SKPoint.Empty).Fitted(area);
     }
 

@@ -54,7 +54,8 @@ sealed class ChatAlbum() : Album(Package.Social)
         Borders = new(BubbleCorner + (onRight ? 0 : tail), BubbleCorner, BubbleCorner + (onRight ? tail : 0), BubbleShoulder),
     };
 
-    // The page's own buttons are unseen, so the face and the send button are painted where they lie. The page writes the label.
+    // The page's own buttons are unseen, so the face and the send button are painted where they lie. A paper dart says "send"
+    // in every language.
     static void Bar(Sheet sheet)
     {
         sheet.Plaque(sheet.Bounds, Lacquer, Material.Bronze);
@@ -66,6 +67,7 @@ sealed class ChatAlbum() : Album(Package.Social)
 
         var send = sheet.Bounds.Inset(ZorvGioco.BordoInviaBarra) with { Left = sheet.Width - ZorvGioco.InizioInviaBarra };
         sheet.Plaque(send, Vermilion.Darker(0.1f));
+        sheet.Glyph("paper-plane", send.Centre.Around(0.36f * send.Height), Material.Gold);
     }
 
     static SKPath Smile(SKPoint centre, float radius) => Shapes.Disc(centre, radius).Minus(Shapes.Together(

@@ -4,7 +4,7 @@ namespace Zorv.Client;
 
 /// <summary>
 /// Numbers as the player reads them: the Italian way, whatever the culture of the machine. Only the sizes of downloads
-/// follow the machine, as the system writes the sizes of its own files.
+/// and the millions of a compact amount follow the machine, as the system writes its own figures.
 /// </summary>
 public static class Formato
 {
@@ -23,8 +23,11 @@ public static class Formato
     /// <summary>1.5 gives "1,5".</summary>
     public static string Decimale<T>(this T numero, string formato = "0.0") where T : INumber<T> => numero.ToString(formato, Italiano);
 
+    /// <summary>1.5 gives "1.5", or "1,5" where the machine writes a decimal comma.</summary>
+    public static string Locale<T>(this T numero, string formato) where T : INumber<T> => numero.ToString(formato, CultureInfo.CurrentCulture);
+
     /// <summary>A count of bytes in megabytes, with one decimal and without the unit, in the machine's number format.</summary>
-    public static string Megabyte(long dimensione) => (dimensione / BytePerMegabyte).ToString("0.0", CultureInfo.CurrentCulture);
+    public static string Megabyte(long dimensione) => (dimensione / BytePerMegabyte).Locale("0.0");
 
     /// <summary>"1.5 / 12.0 MB", or "1,5 / 12,0 MB" where the machine writes a decimal comma.</summary>
     public static string Avanzamento(long ricevuti, long totale) => $"{Megabyte(ricevuti)} / {Megabyte(totale)} MB";

@@ -68,8 +68,9 @@ public sealed partial class ZorvGioco
         string sigla = x.S("sigla") == "" ? "" : $"[{x.S("sigla")}]  ";
         Color fazione = x.S("classe") == "negromante" ? new(.55f, .84f, .6f) : new(.9f, .45f, .38f);
         string valore = tipo == "livello" ? $"livello {x.I("livello")}" : ValoreInClassifica(x, tipo);
-        T5(targa, "Tag", sigla + Classe(x.S("classe")), new(0, Px(10), carta.W, Px(40)), 9, c: fazione, ombra: false);
-        T5(targa, "Nome", x.S("nome"), new(4, Px(40), carta.W - 4, Px(88)), 13, titolo: true, ombra: false).Adatta(8, 13);
+        T5(targa, "Tag", "", new(0, Px(10), carta.W, Px(40)), 9, c: fazione, ombra: false)
+            .Testuale(sigla + ZorvLingua.Tr(Classe(x.S("classe"))));
+        T5(targa, "Nome", "", new(4, Px(40), carta.W - 4, Px(88)), 13, titolo: true, ombra: false).Adatta(8, 13).Testuale(x.S("nome"));
         T5(targa, "Val", valore, new(0, Px(88), carta.W, Px(128)), 10.5f, c: new(.84f, .78f, .69f), ombra: false);
     }
 
@@ -133,7 +134,7 @@ public sealed partial class ZorvGioco
         var fazione = InkLeggibile(x.S("classe") == "negromante" ? new(.16f, .43f, .24f) : new(.63f, .2f, .14f));
         var (sopra, sotto) = (area.Riga(0, 2, spazio: 2), area.Riga(1, 2, spazio: 2));
         string sigla = x.S("sigla") == "" ? "" : $"[{x.S("sigla")}] ";
-        var tag = T5(riga, "Tag", sigla, sopra, 10, Align.MiddleLeft, fazione, ombra: false);
+        var tag = T5(riga, "Tag", "", sopra, 10, Align.MiddleLeft, fazione, ombra: false).Testuale(sigla);
         var nome = sopra.Dentro(sigla == "" ? 0 : tag.PreferredWidth + 3, 0, 0, 0);
         ParoleAltrui(riga, "Nome", x.S("nome"), nome, 11.5f, Align.MiddleLeft, Inchiostro);
         T5(riga, "Fz", Classe(x.S("classe")), sotto, 9, Align.MiddleLeft, fazione, ombra: false);

@@ -68,7 +68,9 @@ public sealed partial class ZorvGioco
             var area = Riquadro(voce, padre);
             float lato = area.H + 2;
             Img(padre, "Icona_" + nome, sprite, Rett.Quadrato(area.X0 + lato / 2, area.Cy, lato)).Proporzioni().Node.Index = voce.Index;
-            voce.X += lato + 3;
+
+            // The label gives its left end to the icon and keeps its right one, short of the divider.
+            voce.OffsetMin += new Vector2(lato + 3, 0);
         }
     }
 

@@ -121,9 +121,9 @@ public sealed partial class ZorvGioco
         x = x < limiti.Da ? limiti.Da : MathF.Min(x, limiti.A - larga);
         var area = Rett.Da(x, quadro.Y0 + quadro.H * posto.Y - stile.Altezza / 2, larga, stile.Altezza);
 
-        if (stile.ConOmbra)
-            Ombra5(targhe, area.Giu(2));
+        var ombra = stile.ConOmbra ? Ombra5(targhe, area.Giu(2)) : null;
         var targa = K(targhe, "Targa_" + posto.Nome, "pannello_9", area, new(.086f, .075f, .067f, stile.Alfa), ScalaTargaCitta);
+        ZorvTargheInVista.Tieni(targa, ombra);
         Bordato(targa, stile.Bordo, mult: ScalaTargaCitta).AlTocco(() => ApriLuogoDiCitta(posto.Nome));
         if ((ZorvDati.Load<Sprite>("menu/ic_" + posto.Luogo) ?? SpriteMenu(posto.Luogo)) is { } icona)
             Icona5(targa, icona, stile.CentroIcona, area.H / 2, stile.LatoIcona);

@@ -43,10 +43,10 @@ public sealed partial class ZorvGioco
     {
         List<string> emoticon = [];
         string testo = SenzaEmo(testoGrezzo, emoticon).ReplaceLineEndings(" ");
-        Scrivi("Chat_Riga", $"{nome}: {testo}");
         chatLive?.Testuale($"<color=#f0b080>{Markup.Literal(nome)}:</color> {Markup.Literal(testo)}");
         if (TestoDiScena("Chat_Riga") is not { } riga)
             return;
+        riga.Accorciato(testo, parole => $"{nome}: {parole}");
 
         while (riga.Node.Find("EmoRiga") is { } vecchia)
             vecchia.Destroy();

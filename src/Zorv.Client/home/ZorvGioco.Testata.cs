@@ -47,9 +47,8 @@ public sealed partial class ZorvGioco
             Scrivi(nodo, $"{livello}");
         ControllaLivello(livello);
 
-        Scrivi("Nome", nome);
-        Scrivi("TestaNome", nome.ToUpperInvariant());
-        Scrivi("Menu_Nome", nome.ToUpperInvariant());
+        foreach (var (nodo, scritto) in new[] { ("Nome", nome), ("TestaNome", nome.ToUpperInvariant()), ("Menu_Nome", nome.ToUpperInvariant()) })
+            TestoDiScena(nodo)?.Testuale(scritto);
         Scrivi("TestaClasse", classe);
         Scrivi("Menu_Classe", $"{Maiuscolo(classe)}  <color=#b5352b>• {Maiuscolo("Livello")} {livello}</color>");
         foreach (string nodo in (string[])["TestaNome", "Menu_Nome", "Menu_Classe"])
@@ -80,7 +79,7 @@ public sealed partial class ZorvGioco
             Barra("Riemp_" + nome, valore / (float)tetto);
         }
         string danno = $"{valori.I("danno_min")} - {valori.I("danno_max")}";
-        Scrivi("Val_Armatura", $"{valori.I("armatura")}");
+        Scrivi("Val_Armatura", Num(valori.I("armatura")));
         Scrivi("Val_Danno", danno);
         Scrivi("Val_Equip", $"Armatura {Num(valori.I("armatura"))} · Danno {danno}");
     }

@@ -20,7 +20,7 @@ public sealed partial class ZorvGioco
     static string NomeInFrase(object? o) => ZorvLingua.Tr(o.S("nome"));
 
     /// <summary>A secondary line of a row, in the plain font.</summary>
-    void NotaDiCommercio(Node riga, string n, string testo, Rett r, float corpo, Color tinta) =>
+    TestoUI NotaDiCommercio(Node riga, string n, string testo, Rett r, float corpo, Color tinta) =>
         T5(riga, n, testo, r, corpo, Align.MiddleLeft, tinta).Carattere(font);
 
     void CoronaDiPrezzo(Node p, float cx, float cy, float lato) => Icona5(p, ZorvDati.Load<Sprite>("Icone/corone"), cx, cy, lato);

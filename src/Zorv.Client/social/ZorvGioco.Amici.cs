@@ -52,7 +52,7 @@ public sealed partial class ZorvGioco
         var riga = KK("riga_pennello_1") is { } pennellata
             ? Img(lista, "Richiesta", pennellata, area).Tinta(new(1, .85f, .8f))
             : K(lista, "Richiesta", "pannello_9", area, FondoRiquadro5);
-        T5(riga, "T", nome + " vuole essere tuo amico", new(26, 4, 230, 34), 11, Align.MiddleLeft);
+        T5(riga, "T", "", new(26, 4, 230, 34), 11, Align.MiddleLeft).Testuale(ZorvLingua.TrCon("{n} vuole essere tuo amico", nome));
         T5(riga, "L", ClasseConLivello(richiesta), new(26, 32, 230, 56), 9, Align.MiddleLeft, OssoTenue);
         BottonePennello(riga, "Si", "ACCETTA", new(228, 14, 300, 50), () => RispondiAmico(nome, accetta: true));
         Scuro5(riga, "No", "No", new(304, 16, 350, 48), 10, () => RispondiAmico(nome, accetta: false), "ferro_9");
@@ -88,7 +88,7 @@ public sealed partial class ZorvGioco
         FiguraIn(riga, FiguraSquadra(eroe, volto: false), quadro, spento: !online, busto: true);
         K(riga, "QB", "bordo_9", quadro, online ? new(.4f, .7f, .35f) : new(.5f, .4f, .32f));
 
-        T5(riga, "N", NomeConSigla(amico), new(104, 12, 262, 34), 12.5f, Align.MiddleLeft);
+        EntroLaRiga(T5(riga, "N", "", new(104, 12, 262, 34), 12.5f, Align.MiddleLeft).Testuale(NomeConSigla(amico)).Adatta(10, 12.5f));
         T5(riga, "C", ClasseConLivello(amico), new(104, 34, 262, 52), 9.5f, Align.MiddleLeft, OssoTenue);
         Disco5(riga, "Online", 109, 62, 5, online ? new(.35f, .9f, .35f) : new(.45f, .42f, .4f));
         string presenza = online ? "online" : amico.Ha("visto_sec") ? $"visto {Durata(amico.I("visto_sec"))} fa" : "mai visto";

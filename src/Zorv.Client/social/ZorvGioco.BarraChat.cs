@@ -13,7 +13,10 @@ public sealed partial class ZorvGioco
     internal const int InizioInviaBarra = 255;
     internal const int BordoInviaBarra = 22;
 
-    /// <summary>It ends just above the navigation bar.</summary>
+    /// <summary>
+    /// It ends just above our navigation bar, which starts at y 787. Laid out for one that starts at 796, it would lie 18 pixels
+    /// lower, with its lower edge hidden.
+    /// </summary>
     static readonly Rett AreaBarraChat = Pc(30, 2050, 1050, 2160);
 
     static readonly Rett AreaVassoioChat = Pc(30, 1838, 700, 2048);
@@ -76,12 +79,9 @@ public sealed partial class ZorvGioco
         var campo = Campo5(f, "Scrivi", invito, barra.Dentro(InizioCampoBarra / scala, 8, FineCampoBarra / scala, 8));
         campo.Node.Graphic!.Color = Color.Clear;
         var faccina = Rett.Cerchio(barra.X0 + CentroFaccinaBarra / scala, barra.Cy, RaggioFaccinaBarra / scala);
+        // The send button is painted, so the zone over it shows nothing of its own.
         var invia = barra.Dentro(barra.W - InizioInviaBarra / scala, Px(18), 0, Px(18));
-        var tasto = ZonaTocco(f, "Invia", invia, null);
-
-        // Only the plate is painted, so that the word follows the player's language.
-        TB(tasto, "T", "Invia", tasto.Area.Dentro(0, 0, BordoInviaBarra / scala, 0), 15).Cinzel();
-        return (campo, ZonaTocco(f, "Emoticon", faccina, null), tasto);
+        return (campo, ZonaTocco(f, "Emoticon", faccina, null), ZonaTocco(f, "Invia", invia, null));
     }
 
     Node VassoioChat(Node f)

@@ -25,7 +25,7 @@ public sealed partial class ZorvGioco
         var riga = Riquadro5(lista, "Conv", area, .88f, nuovi > 0 ? SegnoSchedaScelta : new(.43f, .38f, .31f))
             .AlTocco(() => ApriChatVoce(ChatPrivati, c.S("nome")));
         Volto(riga, "Volto", c.S("ritratto"), c.S("classe"), c.S("cornice"), 10, 7, 30);
-        T5(riga, "N", NomeConSigla(c), new(52, 6, 300, 24), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f));
+        T5(riga, "N", "", new(52, 6, 300, 24), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f)).Testuale(NomeConSigla(c));
         string ultimo = SenzaEmo(c.S("ultimo"), []).ReplaceLineEndings(" ");
         EntroLaRiga(ParoleAltrui(riga, "U", ultimo, new(52, 22, 320, 40), 9.5f, Align.MiddleLeft, new(.78f, .74f, .65f)));
         Contatore5(riga, 340, 22, nuovi);
@@ -34,7 +34,7 @@ public sealed partial class ZorvGioco
     void Conversazione(Node f, Node lista, object? r)
     {
         string con = r.D("con").S("nome");
-        pagine.Find("Titolo")?.Get<Label>()?.Text = "Chat con " + con;
+        pagine.Find("Titolo")?.Get<TestoUI>()?.Testuale(ZorvLingua.TrCon("Chat con {n}", con));
         FumettiConversazione(lista, r);
         InFondoAllaChat(lista);
         BarraChat(f, $"scrivi a {con}...", (testo, inviato) => ZorvApi.Io.Post("chat_privato", new { a = con, testo }, _ =>
@@ -43,6 +43,7 @@ public sealed partial class ZorvGioco
             if (lista.IsAlive)
                 ApriChatVoce(ChatPrivati, con);
         }));
+        pagine.Find("Segnaposto")?.Get<TestoUI>()?.Testuale(ZorvLingua.TrCon("scrivi a {n}...", con));
     }
 
     void FumettiConversazione(Node lista, object? r)

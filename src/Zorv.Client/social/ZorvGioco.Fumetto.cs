@@ -59,9 +59,7 @@ public sealed partial class ZorvGioco
         var (volto, distanza) = PostoVoltoFumetto(mio);
         var area = Rett.Da(mio ? volto.Cx - distanza - largo : volto.Cx + distanza, chatY, largo, alto);
 
-        // A frame reaches well beyond its portrait: the large one would cover its neighbours and the tail.
-        var viso = volto.Dentro(kanjiPagina ? 5 : 0);
-        Volto(lista, "Volto", ritratto, classe, cornice, viso.X0, viso.Y0, viso.W);
+        Volto(lista, "Volto", ritratto, classe, cornice, volto.X0, volto.Y0, volto.W);
         if (!mio)
             ZonaTocco(lista, "Tocca", volto.Fuori(1), () => MostraGiocatore(nome));
 

@@ -5,12 +5,19 @@ public sealed partial class ZorvGioco
 {
     void LeggiPosta(int id) => ZorvApi.Io.Get("messaggio", q: new { id }, ok: m =>
     {
+        // Only a player's letter can be answered.
         var (mittente, siRisponde) = (m.S("mittente"), m.B("si_risponde"));
         var f = Pagina5(m.S("oggetto"), "fondo_posta", ApriPosta);
-        pagine.Find("Titolo")?.Get<TestoUI>()?.ACapo();
+        if (siRisponde)
+            TitoloAltrui(m.S("oggetto"));
+
+        // A subject is as long as a player likes, and the title row has room for one line.
+        if (pagine.Find("Titolo")?.Get<TestoUI>() is { } titolo)
+            EntroLaRiga(titolo.ACapo(false).Adatta(9, 17));
 
         var foglio = Pergamena5(f, "Foglio", Pc(30, 462, 1050, 1900));
-        T5(foglio, "Da", $"da {mittente} · {m.S("creato")}", Px(40, 30, 980, 76), 12, Align.MiddleLeft, TintaMittente, ombra: false);
+        T5(foglio, "Da", "", Px(40, 30, 980, 76), 12, Align.MiddleLeft, TintaMittente, ombra: false)
+            .Testuale(DaMittente(mittente, m.S("creato"), siRisponde));
         Box(foglio, "Linea", Px(40, 84, 980, 84).Alto(.6f), new(.51f, .39f, .28f, .6f));
         ParoleAltrui(foglio, "Testo", TestoDiLettera(m.S("testo"), siRisponde), Px(40, 110, 980, 1380), 15, Align.UpperLeft, Inchiostro)
             .ACapo()

@@ -22,19 +22,10 @@ public sealed partial class ZorvGioco
 
     static string ClasseConLivello(object? chi) => $"{Classe(chi.S("classe"))} · livello {chi.I("livello")}";
 
-    /// <summary>Shortens a one-line label until it fits its rectangle.</summary>
-    static void EntroLaRiga(TestoUI t)
-    {
-        const int Minimo = 4;
-        string intero = t.Text;
-        for (int lunghezza = intero.Length; t.PreferredWidth > t.Node.Width && lunghezza > Minimo;)
-        {
-            lunghezza = Math.Clamp((int)(lunghezza * t.Node.Width / t.PreferredWidth), Minimo, lunghezza - 1);
-            t.Testuale(AccorciaMessaggio(intero, lunghezza));
-        }
-    }
+    /// <summary>Shortens a one-line label until it fits its rectangle, at the smallest size that its best fit allows.</summary>
+    static void EntroLaRiga(TestoUI t) => t.Accorciato(t.Text);
 
-    static string AccorciaMessaggio(string testo, int massimo)
+    internal static string AccorciaMessaggio(string testo, int massimo)
     {
         const string Puntini = "...";
         if (testo.Length <= massimo)

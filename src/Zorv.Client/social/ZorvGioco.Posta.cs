@@ -52,7 +52,7 @@ public sealed partial class ZorvGioco
         var fascia = Pc(30, 676, 290, 730);
         if (PostaDipinta)
             KitSu(Img(f, "FiltriFondo", K5("pk/posta_filtri"), fascia), "posta_filtri");
-        var (area, colore) = PostaDipinta ? (fascia.Dentro(26, 0, 0, 0), Osso) : (fascia with { Y0 = Yc(690) }, new Color(.95f, .45f, .4f));
+        var (area, colore) = PostaDipinta ? (fascia.Dentro(26, 0, 0, 0), Osso) : ((fascia with { Y0 = Yc(690) }).Dentro(3, 0, 0, 0), new Color(.95f, .45f, .4f));
         T5(f, "Filtri", "FILTRI", area, 10, Align.MiddleLeft, colore, titolo: true);
     }
 
@@ -100,8 +100,9 @@ public sealed partial class ZorvGioco
         Color tenue = kanjiPagina ? new(.86f, .8f, .72f) : new(.43f, .31f, .2f);
         RigaDiLettera("Ogg", m.S("oggetto"), Px(124, 24, fine, 70), 12.5f, Inchiostro);
         RigaDiLettera("Sub", m.S("anteprima"), Px(124, 72, fine, 110), 10.5f, tenue);
-        string da = $"da {m.S("mittente")} · {OraMessaggio(m, "dd/MM HH:mm")}";
-        T5(riga, "Da", da, Px(124, 112, 650, 146), 9.5f, Align.MiddleLeft, TintaMittente, ombra: false);
+        T5(riga, "Da", "", Px(124, 112, 650, 146), 9.5f, Align.MiddleLeft, TintaMittente, ombra: false)
+            .Testuale(DaMittente(m.S("mittente"), OraMessaggio(m, "dd/MM HH:mm"), diGiocatore))
+            .Adatta(7.5f, 9.5f);
 
         if (dipinta && !letto)
             Img(riga, "Pallino", K5("pk/posta_pallino"), Px(636, 46, 704, 114));
@@ -116,4 +117,8 @@ public sealed partial class ZorvGioco
 
     /// <summary>The game's notices are translated; a player's words are not.</summary>
     static string TestoDiLettera(string testo, bool diGiocatore) => diGiocatore ? testo : ZorvLingua.Tr(testo);
+
+    /// <summary>"da Name · when": a player's name as written, the name of a place of the game translated.</summary>
+    static string DaMittente(string mittente, string quando, bool diGiocatore) =>
+        diGiocatore ? ZorvLingua.TrCon($"da {{n}} · {quando}", mittente) : ZorvLingua.Tr($"da {mittente} · {quando}");
 }

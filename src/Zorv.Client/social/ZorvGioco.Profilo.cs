@@ -13,7 +13,9 @@ public sealed partial class ZorvGioco
             ProfiloClassico(r, id, indietro);
     });
 
-    static string SottotitoloProfilo(object? r) => ClasseConLivello(r) + (r.S("alleanza") == "" ? "" : " · " + r.S("alleanza"));
+    /// <summary>Translated, but for the alliance's name: to be shown as it stands.</summary>
+    static string SottotitoloProfilo(object? r) =>
+        ZorvLingua.Tr(ClasseConLivello(r)) + (r.S("alleanza") == "" ? "" : " · " + r.S("alleanza"));
 
     static string CarrieraProfilo(object? r)
     {
@@ -49,7 +51,8 @@ public sealed partial class ZorvGioco
     void ProfiloClassico(object? r, int id, Action? indietro)
     {
         var f = Pagina(r.S("nome"), indietro);
-        T(f, "Cl", SottotitoloProfilo(r), new(4, 44, 365, 66), 13, bold: true, c: Oro);
+        TitoloAltrui(r.S("nome"));
+        T(f, "Cl", "", new(4, 44, 365, 66), 13, bold: true, c: Oro).Testuale(SottotitoloProfilo(r));
         Sl(f, "CorniceR", spRiquadro, new(8, 72, 196, 330));
         Color luce = r.S("classe") == "negromante" ? new(.35f, 1, .45f, .6f) : new(1, .42f, .12f, .7f);
         Img(f, "Luce", Alone(), new(14, 90, 190, 320)).Tinta(luce);

@@ -9,7 +9,8 @@ public sealed partial class ZorvGioco
     void ProfiloCarta(object? r, int id, Action? indietro)
     {
         var f = Pagina5(r.S("nome"), "profilo_c", indietro);
-        T5(f, "Cl", SottotitoloProfilo(r), Pc(30, 462, 1050, 522), 12, c: ValoreVoceProfilo);
+        TitoloAltrui(r.S("nome"));
+        T5(f, "Cl", "", Pc(30, 462, 1050, 522), 12, c: ValoreVoceProfilo).Testuale(SottotitoloProfilo(r));
 
         var fondo = Box(f, "CartaFondo", Pc(34, 530, 600, 1262), BuioKit);
         var (chiave, stato, completo) = CartaDelProfilo(r);

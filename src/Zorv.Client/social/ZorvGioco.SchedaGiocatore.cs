@@ -85,18 +85,22 @@ public sealed partial class ZorvGioco
     void NomeSchedaGiocatore(Node scheda, object? r, Color fazione)
     {
         string sigla = r.D("alleanza") is { } alleanza ? $"[{alleanza.S("sigla")}]" : "";
-        var tag = T5(scheda, "Tag", sigla, Px(430, 128, 900, 172), 13, Align.MiddleLeft, fazione);
+        var tag = T5(scheda, "Tag", "", Px(430, 128, 900, 172), 13, Align.MiddleLeft, fazione).Testuale(sigla);
         var nome = Px(430, 122, 872, 178).Dentro(sigla == "" ? 0 : tag.PreferredWidth + 4, 0, 0, 0);
-        T5(scheda, "Nome", r.S("nome"), nome, 18, Align.MiddleLeft, LuceSchedaGiocatore, titolo: true).Adatta(9, 18);
+        T5(scheda, "Nome", "", nome, 18, Align.MiddleLeft, LuceSchedaGiocatore, titolo: true).Adatta(9, 18).Testuale(r.S("nome"));
         T5(scheda, "Classe", ClasseConLivello(r), Px(430, 188, 900, 222), 11, Align.MiddleLeft, new(.88f, .84f, .76f));
     }
 
     void ClassificheSchedaGiocatore(Node scheda, object? posti)
     {
         T5(scheda, "Cl", "Classifiche", Px(430, 246, 900, 278), 11, Align.MiddleLeft, new(.86f, .78f, .65f), titolo: true);
+
+        // The scene behind is bright in places, a moon say, which would show between the bands.
+        var prima = Px(420, 288, 870, 332);
+        Box(scheda, "SottoClassifiche", prima with { Y1 = prima.GiuPx(54 * (PostiSchedaGiocatore.Length - 1)).Y1 }, Color.Black.WithAlpha(.45f));
         foreach (var (i, (nome, chiave)) in PostiSchedaGiocatore.Index())
         {
-            var fascia = Px(420, 288, 870, 332).GiuPx(54 * i);
+            var fascia = prima.GiuPx(54 * i);
             var parole = fascia.Dentro(Px(16), -2);
             Box(scheda, "Fascia" + i, fascia, Color.Black.WithAlpha(.47f));
             T5(scheda, "K" + i, nome, parole, 10, Align.MiddleLeft, new(.8f, .75f, .67f));

@@ -21,7 +21,7 @@ public sealed partial class ZorvGioco
         var finestra = FinestraDelCustode("Devi attendere", altezza: 800, piedi: 690);
         ClessidraSplendente(finestra, y: 260, raggi: 175, luce: 95, lato: 150);
         T5(finestra, "Att", "Prossima spedizione tra", Px(303, 405, 797, 435), 11, c: TestoClessidra);
-        var tempo = Cinzel5(finestra, "Tempo", Durata(dati.I("secondi")), Px(275, 452, 825, 500), 20, c: new(1, .8f, .69f));
+        var tempo = Cinzel5(finestra, "Tempo", Durata(dati.I("secondi")), Px(275, 446, 825, 506), 20, c: new(1, .8f, .69f));
         Run(ContoAttesa(tempo, dati.I("secondi")));
 
         var scorta = K(finestra, "Clessidre", "campo_9", Px(400, 516, 700, 562));

@@ -112,7 +112,7 @@ public sealed partial class ZorvGioco
             K(carta, "BarF", "pannello_9", barra, new(.06f, .04f, .03f, .9f), 8);
             K(carta, "Bar", "pannello_9", barra.Dentro(2).Parte(0, 0, q, 1), restyling ? new(.6f, .3f, .95f) : modo.ColoreVivo, 8);
         }
-        T5(carta, "BarT", $"{punti}/{max} punti", barra, 8.5f, c: Color.White).Contorno(OmbraTesto5, .5f);
+        T5(carta, "BarT", $"{punti}/{max} punti", barra, 8.5f, c: Color.White).Contorno(OmbraTesto5);
     }
 
     void StatoDelModo(Node carta, string stato, Rett barra, bool dipinta)

@@ -17,9 +17,18 @@ sealed class LogOutput : IDisposable
     {
         file = Path.Combine(folder, FileName);
         Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += Crashed;
     }
 
-    public void Dispose() => Log.Written -= Write;
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= Crashed;
+        Log.Written -= Write;
+    }
+
+    // A fault that nothing caught ends the process, so the file is where the player finds out why.
+    void Crashed(object? sender, UnhandledExceptionEventArgs e) =>
+        Write(new(LogLevel.Error, $"The game stopped on a fault: {e.ExceptionObject}"));
 
     void Write(LogEntry entry)
     {

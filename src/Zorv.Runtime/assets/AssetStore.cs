@@ -90,7 +90,7 @@ public abstract class AssetStore
     Asset Decode(Type kind, string path, string name, byte[] bytes) => kind.Name switch
     {
         nameof(Texture) => Texture.FromEncoded(name, bytes),
-        nameof(Font) => new Font(new(bytes), Load<Font>(path + " Bold"), Load<Font>(path + " Italic")),
+        nameof(Font) => new Font(new(bytes), Load<Font>(path + " Bold"), Load<Font>(path + " Italic"), Load<Font>(path + " Figures")),
         nameof(Shader) => new Shader(Encoding.UTF8.GetString(bytes)),
         nameof(Material) => Material.FromJson(bytes, this),
         nameof(Model) => ModelReader.Read(bytes),

@@ -5,7 +5,8 @@ namespace Zorv.Runtime;
 
 /// <summary>
 /// A typeface at any size. The files "NAME Bold" and "NAME Italic" beside it serve those styles, which are otherwise imitated.
-/// Glyphs that it lacks come from the built-in fonts in the folder "Fallback".
+/// A file "NAME Figures" beside it writes the digits, for a face whose own figures could be taken for letters; they are scaled
+/// to its capitals. Glyphs that it lacks come from the built-in fonts in the folder "Fallback".
 /// </summary>
 public sealed class Font : Asset
 {
@@ -15,8 +16,10 @@ public sealed class Font : Asset
 
     readonly Font? bold;
     readonly Font? italic;
+    readonly Font? figures;
 
-    internal Font(FontFace face, Font? bold, Font? italic) => (Face, this.bold, this.italic) = (face, bold, italic);
+    internal Font(FontFace face, Font? bold, Font? italic, Font? figures) =>
+        (Face, this.bold, this.italic, this.figures) = (face, bold, italic, figures);
 
     /// <summary>What a label uses when it is given no material.</summary>
     public Material DefaultMaterial { get; } = new();
@@ -29,6 +32,10 @@ public sealed class Font : Asset
         wantBold && bold is not null ? new(bold.Face, false, wantItalic)
         : wantItalic && italic is not null ? new(italic.Face, wantBold, false)
         : new(Face, wantBold, wantItalic);
+
+    /// <summary>The face that writes the digits in these styles, and its scale; none when the font's own do.</summary>
+    internal (StyledFace Face, float Scale)? Figures(bool wantBold, bool wantItalic) =>
+        figures is null ? null : (figures.Styled(wantBold, wantItalic), Face.Tallness('H') / figures.Face.Tallness('H'));
 }
 
 /// <summary>A face with the styles that have to be imitated on it.</summary>
@@ -67,6 +74,14 @@ sealed class FontFace
     public float CapHeight { get; }
 
     public bool Has(int codePoint) => Shaping.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>How far a character's ink rises above the baseline, as drawn, whatever the font's tables claim.</summary>
+    public float Tallness(char character)
+    {
+        // Plain and upright, whatever the last label asked of the drawing font.
+        At(100, embolden: false, slant: false).MeasureText($"{character}", out var bounds);
+        return -bounds.Top / 100;
+    }
 
     /// <summary>The drawing font, good until the next call.</summary>
     public SKFont At(float size, bool embolden, bool slant)

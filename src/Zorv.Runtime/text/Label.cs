@@ -8,6 +8,9 @@ public enum Align { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter
 /// </summary>
 public class Label : Graphic
 {
+    /// <summary>Less than this is the rounding of the fit and of the glyphs' side bearings.</summary>
+    public const float OverflowTolerance = 1.5f;
+
     string text = "";
     Font? font;
     ShapedText? shaped;
@@ -49,6 +52,12 @@ public class Label : Graphic
 
     /// <summary>The width and height of the text as drawn.</summary>
     public Vector2 DrawnExtent => Layout is { } set ? new(set.Width, set.Height) : default;
+
+    /// <summary>The room that the rectangle must give the text as drawn, which is less than its extent for a single line.</summary>
+    public Vector2 NeededExtent => Layout is { } set ? new(set.Width, set.Needed) : default;
+
+    /// <summary>Whether the text, after best fit, needs more room than its rectangle.</summary>
+    public bool Overflows => NeededExtent is var need && (need.X > Node.Width + OverflowTolerance || need.Y > Node.Height + OverflowTolerance);
 
     /// <summary>The field that shows its content through this label.</summary>
     internal TextField? Editor { get; set; }

@@ -21,17 +21,20 @@ sealed class ShapedText
     static readonly Dictionary<(string, TextStyle), ShapedText> Cache = [];
     static readonly HarfBuzzSharp.Buffer Work = new();
 
-    // A ligature would not follow the character spacing, nor let the caret between its letters.
-    static readonly Feature[] Features = [Feature.Parse("-liga"), Feature.Parse("-clig")];
+    // A ligature would not follow the character spacing, nor let the caret between its letters. Figures are lining wherever a
+    // face has both kinds, since a hanging 1 or 0 reads as a small capital I or O.
+    static readonly Feature[] Features = [Feature.Parse("-liga"), Feature.Parse("-clig"), Feature.Parse("lnum")];
 
     readonly TextStyle style;
     readonly StyledFace main;
+    readonly (StyledFace Face, float Scale)? figures;
     readonly Color?[]? colors;
 
     ShapedText(string text, TextStyle style)
     {
         this.style = style;
         main = style.Font.Styled(style.Bold, style.Italic);
+        figures = style.Font.Figures(style.Bold, style.Italic);
         (text, colors) = style.RichText ? Markup.Parse(text) : (text, null);
         Length = text.Length;
         ShapeRuns(text);
@@ -71,7 +74,9 @@ sealed class ShapedText
 
             bool small = style.SmallCaps && Rune.IsLower(rune);
             rune = small ? Rune.ToUpperInvariant(rune) : rune;
-            var next = (Face: rune.Value == ' ' ? run.Face : FaceFor(rune, text), Scale: small ? SmallCapsScale : 1);
+            var next = rune.Value == ' ' ? (run.Face, 1)
+                : figures is { } digits && rune.Value is >= '0' and <= '9' ? digits
+                : (FaceFor(rune, text), small ? SmallCapsScale : 1);
             if (next != run)
                 Flush(text, run);
             run = next;

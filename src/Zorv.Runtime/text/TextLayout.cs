@@ -26,6 +26,9 @@ sealed class TextLayout : IDisposable
     public float Height => Tallness * Size;
     public float LineHeight => text.Face.LineHeight * Size;
 
+    /// <summary>The height that has to fit: a single line may use its leading, so that is its letters; else all the lines.</summary>
+    public float Needed => (lines.Count == 1 ? 1 : Tallness) * Size;
+
     /// <summary>Around all the lines.</summary>
     public Rect Box => new((settings.Box.X - Width) * ((int)settings.Align % 3) / 2, Origin(0).Y, Width, Height);
 
@@ -87,7 +90,6 @@ sealed class TextLayout : IDisposable
         bool wordsWhole = LineBreaker.Break(text.Glyphs, settings.Spacing, settings.Wrap ? room.X : float.MaxValue, lines);
         Widest = lines.Max(line => line.Width);
 
-        // A single line may use its leading: what must fit is the letters.
         float needed = lines.Count == 1 ? 1 : Tallness;
         return wordsWhole && Widest <= room.X + LineBreaker.Tolerance && needed <= room.Y + LineBreaker.Tolerance;
     }

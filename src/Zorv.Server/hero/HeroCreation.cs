@@ -4,7 +4,8 @@ namespace Zorv.Server;
 
 static partial class HeroCreation
 {
-    [GeneratedRegex(@"^(?=.{3,16}\z)\p{L}[\p{L}\d]*([ '_-][\p{L}\d]+)*\z")]
+    [GeneratedRegex(
+        @"^(?=.{3,16}\z)" + NameLetters.Letter + NameLetters.LetterOrFigure + "*([ '_-]" + NameLetters.LetterOrFigure + @"+)*\z")]
     private static partial Regex NameShape { get; }
 
     [Post("personaggio")]

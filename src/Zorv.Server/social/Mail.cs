@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorv.Server;
 
 /// <summary>The mailbox's requests. A letter that is not the caller's is answered like one that does not exist.</summary>
@@ -5,6 +7,9 @@ static class Mail
 {
     const int Listed = 100;
     const int PreviewLength = 80;
+
+    /// <summary>An open letter's date is shown as it comes, so it comes as a player reads a date.</summary>
+    const string ShownDate = "dd/MM/yyyy HH:mm";
 
     public static Letter Send(Hero from, Hero to, string subject, string text)
     {
@@ -31,7 +36,12 @@ static class Mail
     {
         var letter = Own(hero, id);
         letter.Read = true;
-        return Heading(letter).With(new { testo = letter.Text, si_risponde = kingdom.Find<Hero>(letter.SenderId) is not null });
+        return Heading(letter).With(new
+        {
+            creato = letter.Sent.ToLocalTime().ToString(ShownDate, CultureInfo.InvariantCulture),
+            testo = letter.Text,
+            si_risponde = kingdom.Find<Hero>(letter.SenderId) is not null,
+        });
     }
 
     [Post("cancella_messaggio")]

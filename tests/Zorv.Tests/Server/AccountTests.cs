@@ -177,6 +177,36 @@ public sealed class AccountTests : KingdomTest
         await Refused("err_codice_usato", user, "codice", new { codice = "BENVENUTO" });
     }
 
+    /// <summary>The game draws Latin with its accents, Greek and Cyrillic; a name in any other script would show as boxes.</summary>
+    [Theory]
+    [InlineData("Niccolò", true)]
+    [InlineData("Łucja Żak", true)]
+    [InlineData("Nguyễn", true)]
+    [InlineData("Αθηνά", true)]
+    [InlineData("Светлана", true)]
+    [InlineData("Kai-23", true)]
+    [InlineData("李小龙", false)]
+    [InlineData("さくら", false)]
+    [InlineData("김민준", false)]
+    [InlineData("سلمى", false)]
+    [InlineData("נועה", false)]
+    [InlineData("สมชาย", false)]
+    [InlineData("Kai٣٣", false)]
+    public async Task NamesAreWrittenInTheScriptsThatTheGameDraws(string nome, bool accepted)
+    {
+        var user = await Register(Email);
+        var hero = new { nome, classe = "pugnatore", sesso = "m" };
+        if (accepted)
+        {
+            Assert.Equal(nome, (await user.Post("personaggio", hero)).Text("personaggio.nome"));
+            return;
+        }
+        await Refused("err_nome", user, "personaggio", hero);
+        await user.Post("personaggio", Neria);
+        await Refused("err_nome_alleanza", user, "crea_alleanza", new { nome, sigla = "NER" });
+        await Refused("err_sigla", user, "crea_alleanza", new { nome = "Neri", sigla = nome[^2..] });
+    }
+
     Task<string> Reset(string email, string codice) =>
         Stranger.Error("reimposta_password", new { email, codice, password = "ritrovata!" });
 

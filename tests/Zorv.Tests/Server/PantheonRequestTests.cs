@@ -25,6 +25,15 @@ public sealed class PantheonRequestTests : KingdomTest
     }
 
     [Fact]
+    public async Task ATargetOfThousandsIsWrittenWithItsDot()
+    {
+        var user = DemoUser();
+        With(user, hero => hero.State<Honours>().Steps["spedizioni"] = 3);
+        var achievement = (await user.Get("successi")).List("successi").Single(entry => entry.Text("id") == "spedizioni");
+        Assert.Equal("Sconfiggi 1.000 mostri in spedizione", achievement.Text("testo"));
+    }
+
+    [Fact]
     public async Task ALateTaskFailsAndIsRetriedFromNothingEvenDuringThePause()
     {
         var user = DemoUser();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorv.Server;
 
 namespace Zorv.Tests;
@@ -21,6 +22,17 @@ public sealed class SocialTests : KingdomTest
         Assert.Equal(1, (await reader.Sheet()).Int("privati_nuovi"));
         Assert.Equal("segreto", (await reader.Get("chat_privato?con=Alba")).List("messaggi").Single().Text("testo"));
         Assert.Equal(0, (await reader.Sheet()).Int("privati_nuovi"));
+    }
+
+    [Fact]
+    public async Task An_open_letter_dates_itself_as_a_player_reads_a_date_while_the_list_keeps_the_parsed_form()
+    {
+        var (writer, reader) = (NewUser("Alba"), NewUser("Bruna"));
+        await writer.Post("scrivi", new { a = "Bruna", oggetto = "ciao", testo = "ciao" });
+        var listed = (await reader.Get("posta")).List().Single(letter => letter.Flag("giocatore"));
+
+        var sent = DateTime.ParseExact(listed.Text("creato"), "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        Assert.Equal(sent.ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture), (await reader.Get($"messaggio?id={listed.Int("id")}")).Text("creato"));
     }
 
     [Fact]

@@ -51,6 +51,31 @@ public sealed class SessionTests : Journey
     }
 
     [Fact]
+    public void On_the_tour_a_text_out_of_its_box_or_the_screen_and_what_the_bar_hides_for_good_are_problems()
+    {
+        Play(Demo with { MeasuresRoom = true }).Do(game =>
+        {
+            var page = Box("Page", game.pagine, 0, 851);
+            Text(page, "Wide", "WWWWWWWWWWWWWWWWWWWWWWWW", new(20, 300, 120, 30)).BestFit = true;
+            Text(page, "Edge", "Oltre il bordo", new(340, 340, 120, 30));
+            Text(page, "Fits", "Entra", new(20, 380, 120, 30));
+            Box("Buried", page, 815, 30).Add<Button>();
+
+            // What lies under the bar at rest but scrolls clear of it is within reach.
+            var view = Box("View", page, 600, 251);
+            view.Add<RectClip>();
+            var content = Box("Rows", view, 0, 900);
+            view.Add(new ScrollView { Content = content });
+            Box("Scrolled", content, 640, 40).Add<Button>();
+        });
+
+        string[] expected = ["needs", "in Root/Gioco/Pagine/Page/Wide", "runs off the screen", "Page/Edge", "Page/Buried stays under the navigation bar"];
+        Assert.All(expected, part => Assert.Contains(Game.Problems.All, problem => problem.Contains(part)));
+        Assert.DoesNotContain(Game.Problems.All, problem => problem.Contains("Fits") || problem.Contains("Scrolled"));
+        Array.ForEach(["Page/Wide", "Page/Edge", "Page/Buried"], Game.Problems.Tolerate);
+    }
+
+    [Fact]
     public void A_restart_keeps_the_login_and_the_world_and_a_new_session_keeps_nothing()
     {
         long crowns = Game.Main.pg.L64("oro");
@@ -101,6 +126,12 @@ public sealed class SessionTests : Journey
         var node = new Node(name, parent) { Anchor = Node.TopLeft, Pivot = Node.TopLeft, Position = new(0, -top), Size = new(393, height) };
         node.Add<Image>();
         return node;
+    }
+
+    static Label Text(Node parent, string name, string text, Rect area)
+    {
+        var node = new Node(name, parent) { Anchor = Node.TopLeft, Pivot = Node.TopLeft, Position = new(area.X, -area.Y), Size = area.Size };
+        return node.Add(new Label { Text = text, FontSize = 14, MaxSize = 14, MinSize = 10 });
     }
 
     void Row(Node content, int number)

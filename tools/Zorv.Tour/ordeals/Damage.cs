@@ -11,13 +11,21 @@ sealed record Damage(int Seed)
     static readonly double[] AwkwardNumbers = [0, -1, -1e6, .5, 1e5, int.MaxValue, int.MinValue, 9e18, -9e18, 1e300];
     static readonly double[] Shares = [.03, .1, .3, .7];
 
-    public async Task<HttpResponseMessage> Spoil(Call call, Func<Task<HttpResponseMessage>> pass, CancellationToken cancellation)
+    public Task<HttpResponseMessage> Spoil(Call call, Func<Task<HttpResponseMessage>> pass, CancellationToken cancellation) =>
+        Change(call.Name.EndsWith(".txt") ? null : Apply, pass, cancellation);
+
+    /// <summary>Lengthens every list of a reply of the game server, leaving alone what the web host serves.</summary>
+    public static Task<HttpResponseMessage> Lengthen(Call call, Func<Task<HttpResponseMessage>> pass, CancellationToken cancellation) =>
+        Change(call.Name.Contains('.') ? null : Lengthen, pass, cancellation);
+
+    /// <summary>Makes each list that no other list holds at least <see cref="LongList"/> long, by repeating its items.</summary>
+    public static JsonNode? Lengthen(JsonNode? node) => node switch
     {
-        var reply = await pass();
-        if (reply.Content.Headers.ContentType?.MediaType is "application/json" or "text/plain" && !call.Name.EndsWith(".txt"))
-            reply.Content = new StringContent(Apply(Parse(await reply.Content.ReadAsStringAsync(cancellation)))?.ToJsonString() ?? "null");
-        return reply;
-    }
+        JsonArray { Count: > 0 } items =>
+            new JsonArray([.. Enumerable.Range(0, Math.Max(LongList, items.Count)).Select(i => items[i % items.Count]?.DeepClone())]),
+        JsonObject fields => new JsonObject(fields.Select(field => KeyValuePair.Create(field.Key, Lengthen(field.Value)))),
+        _ => node?.DeepClone(),
+    };
 
     public JsonNode? Apply(JsonNode? reply)
     {
@@ -46,6 +54,15 @@ sealed record Damage(int Seed)
             (JsonValueKind.Number, > 2) or (not JsonValueKind.Number, 2) => AwkwardNumbers[dice.Next(AwkwardNumbers.Length)],
             _ => Monkey.AwkwardTexts[dice.Next(Monkey.AwkwardTexts.Length)],
         };
+    }
+
+    static async Task<HttpResponseMessage> Change(
+        Func<JsonNode?, JsonNode?>? change, Func<Task<HttpResponseMessage>> pass, CancellationToken cancellation)
+    {
+        var reply = await pass();
+        if (change is not null && reply.Content.Headers.ContentType?.MediaType is "application/json" or "text/plain")
+            reply.Content = new StringContent(change(Parse(await reply.Content.ReadAsStringAsync(cancellation)))?.ToJsonString() ?? "null");
+        return reply;
     }
 
     static JsonNode? Parse(string text)

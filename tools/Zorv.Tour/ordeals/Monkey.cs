@@ -21,7 +21,8 @@ sealed class Monkey(GameSession game, Random dice)
     {
         switch (dice.Next(100))
         {
-            case < 70: TapAControl(); break;
+            case < 66: TapAControl(); break;
+            case < 70: DoubleTapAControl(); break;
             case < 78: Type(); break;
             case < 84: Drag(Pick(Reachable<IDragHandler>())?.WorldRect.Center ?? Anywhere(), Anywhere()); break;
             case < 91: Input.Turn(Anywhere(), new(0, dice.Next(-12, 6))); break;
@@ -49,14 +50,35 @@ sealed class Monkey(GameSession game, Random dice)
         return false;
     }
 
-    /// <summary>The header and the bar are always there, and would take most of the taps.</summary>
     void TapAControl()
+    {
+        if (AControl() is { } control)
+            Tap(control.WorldRect.Center);
+    }
+
+    /// <summary>Both taps come before any reply. What they post goes to the kingdom once, however often the game is told to.</summary>
+    void DoubleTapAControl()
+    {
+        if (AControl() is not { } control)
+            return;
+        game.AwaitReplies();
+        int before = game.Wire.Calls.Count;
+        Tap(control.WorldRect.Center);
+        Tap(control.WorldRect.Center);
+        game.AwaitReplies();
+
+        var posts = game.Wire.Calls.Skip(before).Where(call => call.Name.StartsWith("POST ", StringComparison.Ordinal));
+        foreach (var twice in posts.CountBy(call => $"{call.Name} {ZorvJson.Scrivi(call.Body as OggettoJson)}").Where(post => post.Value > 1))
+            game.Problems.Add($"sent twice: {twice.Key}, after a double tap on {control.Path}");
+    }
+
+    /// <summary>The header and the bar are always there, and would take most of the taps.</summary>
+    Node? AControl()
     {
         var controls = Reachable<IClickHandler>();
         var inner = controls.FindAll(node => node.IsWithin(game.Main.pagine) || node.IsWithin(game.Main.finestre));
         var menu = IsHome && dice.Next(2) == 0 ? controls.Find(node => node.Name == "Btn_Menu") : null;
-        if ((menu ?? Pick(inner.Count > 0 && dice.Next(8) > 0 ? inner : controls)) is { } control)
-            Tap(control.WorldRect.Center);
+        return menu ?? Pick(inner.Count > 0 && dice.Next(8) > 0 ? inner : controls);
     }
 
     void Type()

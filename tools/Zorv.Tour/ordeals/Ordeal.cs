@@ -14,6 +14,11 @@ abstract class Ordeal
 
     readonly HashSet<string> requests = [];
 
+    /// <summary>
+    /// For a test that shows a check at work: puts a fault into the session, once the trial's own changes to the wire are in place.
+    /// </summary>
+    public Action<GameSession>? Plant { get; init; }
+
     public static int? Run(string[] args)
     {
         Ordeal? ordeal = args switch { ["--replies", ..] => new BadReplies(), ["--player", ..] => new RandomPlayer(), _ => null };
@@ -29,7 +34,10 @@ abstract class Ordeal
         };
     }
 
+    /// <summary>One trial, in this process.</summary>
     /// <returns>What went wrong.</returns>
+    public List<string> Trial(int seed) => [.. Try(seed, new(seed))];
+
     protected abstract IEnumerable<string> Try(int seed, Random dice);
 
     /// <summary>The session's problems of the given kinds.</summary>
@@ -57,7 +65,7 @@ abstract class Ordeal
         foreach (int seed in Enumerable.Range(first, trials))
         {
             using var watchdog = new Timer(_ => GiveUp($"{kind} {seed} 1: the game hangs"), null, Patience, Timeout.InfiniteTimeSpan);
-            List<string> problems = [.. Try(seed, new(seed))];
+            var problems = Trial(seed);
             problems.ForEach(problem => Console.WriteLine($"{kind} {seed} 1: {problem}"));
             failed += problems.Count > 0 ? 1 : 0;
         }

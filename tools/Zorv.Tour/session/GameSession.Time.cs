@@ -38,8 +38,14 @@ sealed partial class GameSession
             Step();
         }
         Stage.Root.GetAllInChildren<Label>().ForEach(Problems.Inspect);
+        Stage.Root.GetAllInChildren<Image>().ForEach(Problems.Inspect);
+        if (setup.MeasuresRoom && ZorvScena.Gioco is { } game)
+            Overruns.Look(new(game), game, Problems);
         return this;
     }
+
+    /// <summary>Every reply has been handed to the game, and none is kept back.</summary>
+    public bool IsIdle => Player.IsNetworkIdle && Wire.Held == 0;
 
     /// <summary>Lets the game run, frame by frame.</summary>
     public GameSession Wait(float seconds)
@@ -74,7 +80,9 @@ sealed partial class GameSession
         return true;
     }
 
-    void AwaitReplies()
+    /// <summary>Waits until each request under way, but those that a delay keeps back, has its reply and so has met the wire.</summary>
+    /// <remarks>The game gets the replies at the next frame.</remarks>
+    public void AwaitReplies()
     {
         for (long start = Stopwatch.GetTimestamp(); Stage.Network.Unanswered > Wire.Held;)
         {

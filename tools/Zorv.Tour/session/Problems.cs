@@ -14,10 +14,12 @@ sealed partial class Problems : IDisposable
     readonly List<string> logged = [];
     readonly LocalServer server;
     readonly IReadOnlyList<string> hidden;
+    readonly Lazy<Regex> playersWrote;
 
     public Problems(LocalServer server, IReadOnlyList<string> hidden)
     {
         (this.server, this.hidden) = (server, hidden);
+        playersWrote = new(() => server.Kingdom.Run(PlayersWrote));
         Diagnostics.HideAsset = IsHidden;
         Diagnostics.AssetMissed += OnAssetMissed;
         Diagnostics.GlyphMissed += OnGlyphMissed;
@@ -65,6 +67,48 @@ sealed partial class Problems : IDisposable
         _ = label.DrawnSize;
         if (label.Editor is null && RawKey().Match(label.Text) is { Success: true } key)
             Add($"raw text key \"{key.Value}\" in {label.Node.Path}");
+        if (Translated(label) is { } words)
+            Add($"what a player wrote, \"{words}\", translated in {label.Node.Path}: \"{label.Text}\"");
+    }
+
+    /// <summary>A picture with Italian words painted in, shown in another language that it has a twin for.</summary>
+    public void Inspect(Image image)
+    {
+        if (ZorvLingua.Lingua != "it" && image.Sprite?.Name is { } name && Twinned.Contains(name))
+            Add($"the Italian lettering of \"{name}\" in {image.Node.Path}, which has a twin \"{name}_{ZorvLingua.Lingua}\"");
+    }
+
+    /// <summary>The names of the pictures that have an English twin, which is named after them.</summary>
+    static readonly HashSet<string> Twinned = [.. Catalog.All.Entries
+        .Select(entry => Path.GetFileName(entry.Recipe.Path))
+        .Where(name => name.EndsWith("_en", StringComparison.Ordinal))
+        .Select(name => name[..^"_en".Length])];
+
+    /// <summary>
+    /// A player's words in a text that the game made up or received, which came out without them. The interface's own texts are
+    /// the interned constants of its code, and those may well share a word with a name.
+    /// </summary>
+    string? Translated(Label label)
+    {
+        if (label is not TestoUI { Dato: var given } || given == label.Text || ReferenceEquals(string.IsInterned(given), given))
+            return null;
+        var kept = playersWrote.Value.Matches(label.Text).Select(match => match.Value).ToHashSet();
+        return playersWrote.Value.Matches(given).Select(match => match.Value)
+            .FirstOrDefault(words => !kept.Contains(words) && !Shouted(given, words));
+    }
+
+    /// <summary>An interface phrase set in capitals, such as "IL DRAGO DI FUOCO", may hold a tag as one of its words.</summary>
+    static bool Shouted(string given, string words) =>
+        given == given.ToUpperInvariant() && given.Replace(words, "", StringComparison.Ordinal).Any(char.IsLetter);
+
+    /// <summary>Names, tags and messages, each between non-letters.</summary>
+    static Regex PlayersWrote(Kingdom kingdom)
+    {
+        var heroes = kingdom.All<Hero>().Select(hero => hero.Name);
+        var alliances = kingdom.All<Alliance>().SelectMany(alliance => new[] { alliance.Name, alliance.Tag, alliance.Message });
+        var letters = kingdom.All<Letter>().Where(letter => letter.SenderId != 0).SelectMany(letter => new[] { letter.Subject, letter.Text });
+        var words = heroes.Concat(alliances).Concat(letters).Where(words => words.Length > 0).Distinct().OrderByDescending(w => w.Length);
+        return new($@"(?<!\p{{L}})({string.Join("|", words.Select(Regex.Escape))})(?!\p{{L}})", RegexOptions.Compiled);
     }
 
     public void Dispose()

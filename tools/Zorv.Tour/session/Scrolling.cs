@@ -4,8 +4,9 @@ namespace Zorv.Tour;
 static class Scrolling
 {
     /// <summary>Brings a node as close to the middle of every scroll view around it as their ends allow.</summary>
+    /// <param name="sideways">Whether views that scroll sideways move too.</param>
     /// <returns>What scrolls the views back.</returns>
-    public static Action Reveal(Node node)
+    public static Action Reveal(Node node, bool sideways = true)
     {
         var undo = () => { };
         for (var above = node.Parent; above is not null; above = above.Parent)
@@ -16,8 +17,9 @@ static class Scrolling
             undo += () => content.Position = before;
 
             var offCentre = view.Viewport.Rect.Center - view.Viewport.ToLocal(node.WorldRect.Center);
-            content.Position += offCentre * new Vector2(view.Horizontal ? 1 : 0, view.Vertical ? 1 : 0);
-            if (view.Horizontal)
+            bool across = view.Horizontal && sideways;
+            content.Position += offCentre * new Vector2(across ? 1 : 0, view.Vertical ? 1 : 0);
+            if (across)
                 view.HorizontalShare = Maths.Clamp01(view.HorizontalShare);
             if (view.Vertical)
                 view.VerticalShare = Maths.Clamp01(view.VerticalShare);

@@ -35,6 +35,12 @@ sealed record Setup
     /// <summary>Pixels to a page unit.</summary>
     public float Scale { get; init; } = 1;
 
+    /// <summary>
+    /// Whether a text that its box or the screen does not hold, and whatever the navigation bar hides for good, are problems.
+    /// The tour looks at the seeded world with them; tests that feed the pages nonsense do not.
+    /// </summary>
+    public bool MeasuresRoom { get; init; }
+
     public IReadOnlyList<string> Hidden { get; init; } = [];
     public IReadOnlyList<(string Path, string? Like)> ExtraPictures { get; init; } = [];
     public Action<Hero>? Arrange { get; init; }

@@ -3,7 +3,7 @@ namespace Zorv.Tour;
 /// <summary>One look at the screen: what is on it, what lies in front, and where a finger would have to land.</summary>
 sealed class Sight
 {
-    const float Transparent = .02f;
+    public const float Transparent = .02f;
 
     /// <summary>Where to try within a node, as shares of its rectangle: the middle may lie under something else.</summary>
     static readonly Vector2[] Spots = [new(.5f, .5f), new(.2f, .5f), new(.8f, .5f), new(.5f, .8f), new(.5f, .2f), new(.15f, .9f)];
@@ -49,6 +49,9 @@ sealed class Sight
         var hit = InputRouter.NodeAt(Vector2.Clamp(area.Center, screen.Min, screen.Max));
         return hit is null || !IsAbove(hit, node) || LayerOf(hit) <= LayerOf(node);
     }
+
+    /// <summary>Whether <paramref name="node"/> is drawn before <paramref name="other"/>, which may cover it.</summary>
+    public bool IsBehind(Node node, Node other) => IsAbove(other, node);
 
     /// <summary>A point at which a press reaches the node, once scrolled into view. Without one, nothing stays scrolled.</summary>
     public Vector2? Aim(Node node, Predicate<Node> responds)

@@ -28,6 +28,9 @@ sealed class Wire : HttpMessageHandler
     /// <summary>Each kind of request once, forgotten ones too.</summary>
     public IEnumerable<string> EverAsked => names.Distinct();
 
+    /// <summary>How many times the game has posted, forgotten requests included.</summary>
+    public int Posts => names.Count(name => name.StartsWith("POST ", StringComparison.Ordinal));
+
     /// <summary>How many replies a delay is keeping back.</summary>
     public int Held => held.Keys.Count(reply => !reply.Task.IsCompleted);
 

@@ -87,8 +87,9 @@ sealed class AllianceStops() : Stops("alliance")
         new("older-model", game => Older(game, (main, page, reply) => main.Cittadella3D(page, reply, necro: false))),
         new("older-model-necromancer", game => Older(game, (main, page, reply) => main.Cittadella3D(page, reply, necro: true))),
         new("older-list", game => Older(game, (main, page, reply) => main.EdificiLista(page, reply, capo: true, banca: 50_000))),
-        new("older-banners", game => Older(game, (main, page, _) =>
+        new("older-banners", game => game.Do(main =>
         {
+            var page = main.Pagina("Stendardo");
             foreach (int id in Enumerable.Range(0, ZorvGioco.ColoriAlleanza.Length))
                 main.Stendardo(page, "Stendardo" + id, 20 + id % 3 * 115, 50 + id / 3 * 195, 100, id);
         })),

@@ -12,9 +12,21 @@ sealed class SocialStops() : Stops("social")
         "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200),
     ];
 
+    /// <summary>As many of the widest letter as a hero's name may have.</summary>
+    const string WideName = "WWWWWWWWWWWWWWWW";
+
+    /// <summary>As long as a subject may be, in words that can break.</summary>
+    const string LongSubject = "Domenica mattina alle mura con la squadra, le pozioni e l'armatura riparata!";
+
     static readonly Setup Plain =
         Demo.Without("V5/pk/chat_*", "V5/pk/ic_chat_*", "V5/pk/posta_*", "V5/kk/riga_pennello_*", "V5/pk/crom_*");
     static readonly Setup Loner = Demo.As("Haruki");
+    static readonly Setup WideFriend = Demo.Given(hero =>
+    {
+        var friend = Hero.Named(hero.Kingdom, "Hayato")!;
+        friend.Name = WideName;
+        Mail.Send(friend, hero, LongSubject, "Ci sei?");
+    });
 
     protected override IEnumerable<Stop> All => [.. ChatStops, .. MailStops, .. PlayerStops];
 
@@ -36,6 +48,7 @@ sealed class SocialStops() : Stops("social")
         new("friends-classic", game => Chat(game).Tap("Tab3"), Demo.Classic()),
         new("friends-plain", game => game.Open("ProvaAmici"), Plain),
         new("friends-none", game => Chat(game).Tap("Tab3"), Loner),
+        new("friends-wide-name", game => Chat(game).Tap("Tab3"), WideFriend),
     ];
 
     static IEnumerable<Stop> MailStops =>
@@ -46,6 +59,8 @@ sealed class SocialStops() : Stops("social")
         new("mail-none", game => Mailbox(game).Tap("Tab1"), Loner),
         new("letter", game => Mailbox(game).Tap("Il piano per domenica")),
         new("letter-classic", game => Mailbox(game).Tap("Il piano per domenica"), Demo.Classic()),
+        new("mail-wide-name", game => Mailbox(game), WideFriend),
+        new("letter-long-subject", game => Mailbox(game).Tap("Msg0"), WideFriend),
         new("letter-writing", game => Writing(game)),
         new("letter-writing-classic", game => Writing(game), Demo.Classic()),
     ];

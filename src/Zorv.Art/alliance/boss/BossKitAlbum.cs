@@ -61,13 +61,14 @@ sealed class BossKitAlbum() : Album(Package.Alliance)
         sheet.Inlay(SKRect.Create(unit * 0.95f, unit * 0.3f, unit * 0.6f, unit * 0.6f), IconAlbum.Coins);
     }
 
-    // The winner's name is written in dark ink, so the middle banner is the pale one.
+    // The winner's name is written in dark ink, so the middle banner is the pale one. The rods of the other two hang below the
+    // line that the page writes across the podium while nobody has struck the boss.
     static void BannerPodium(Sheet sheet)
     {
         foreach (var (place, (cloth, _, _)) in ZorvGioco.StendardiPodioBoss.Index().Reverse())
         {
             var area = sheet.Part(cloth.X0, cloth.Y0, cloth.X1, cloth.Y1).Inset(-16, 0);
-            area.Top -= place == 0 ? 0 : 26;
+            area.Top += place == 0 ? 0 : 12;
             sheet.Solid(Shapes.Box(new(area.MidX - 7, area.Top + 12, area.MidX + 7, sheet.Height - 30)), Material.DarkWood, 5, 1.5f);
             sheet.Shadow(Shapes.Box(area.Inset(16, 24)), 10);
             if (place == 0)
@@ -96,7 +97,7 @@ sealed class BossKitAlbum() : Album(Package.Alliance)
             sheet.Solid(Shapes.Box(step), material with { Mid = material.Tone(0.26f) }, 7, 2);
             sheet.Gild(Shapes.Notched(step.Inset(20) with { Top = step.Top + 44 }, 10));
             sheet.Solid(Shapes.Box(step.Inset(-7, 0) with { Bottom = step.Top + 26 }, 3), material, 6, 2);
-            sheet.Letter($"{place + 1}", step.At(0.5f, 1).Moved(0, -68).Around(28), Material.Gold);
+            sheet.Letter($"{place + 1}", step.At(0.5f, 1).Moved(0, -68).Around(28), Material.Gold, Font.Brush);
         }
         sheet.Solid(Shapes.Box(sheet.Part(0.005f, 0.93f, 0.995f, 0.99f), 3), Material.Iron, 5, 2);
     }

@@ -15,8 +15,8 @@ sealed class HeraldryAlbum() : Album(Package.Alliance)
         Banner("V5/kk/st_vuoto_avorio", Paper),
         Banner("Alleanza/stendardo_0", Crimson, WarBanner),
         Banner("V5/kk/st_campioni", Crimson, Champions),
-        .. ZorvGioco.ColoriAlleanza.Select((colour, i) =>
-            Banner($"V5/stend_{ZorvGioco.stendVar}_{i}", (SKColor)new SKColorF(colour.R, colour.G, colour.B)) with { Scale = 0.5f }),
+        .. ZorvGioco.ColoriAlleanza.Select((colour, i) => Banner($"V5/stend_{ZorvGioco.stendVar}_{i}",
+            (SKColor)new SKColorF(colour.R, colour.G, colour.B), sheet => Crest(sheet, ZorvGioco.MON[i % ZorvGioco.MON.Length])) with { Scale = 0.5f }),
         new Picture("V5/Icone/sigillo", 128, 128, sheet => sheet.Seal(sheet.Centre, 66)),
         new Picture("V5/kk/sigillo_livello", 160, 160, sheet =>
         {
@@ -44,6 +44,15 @@ sealed class HeraldryAlbum() : Album(Package.Alliance)
         var device = sheet.At(0.5f, 0.4f);
         sheet.Glow(device, 90, Ember.Fade(0.35f));
         sheet.Glyph("crossed-swords", device.Around(78), Material.Gold);
+    }
+
+    /// <summary>A colour's banner carries a crest of its own in gilt, so that nine of them side by side tell themselves apart.</summary>
+    static void Crest(Sheet sheet, string mon)
+    {
+        var centre = sheet.At(0.5f, 0.4f);
+        sheet.Glow(centre, 100, Lamplight.Fade(0.2f));
+        sheet.BrushRing(centre, 82, 6, PaleGilt);
+        sheet.Print(Crests.Named(mon).Fitted(centre.Around(60)), PaleGilt);
     }
 
     static void Champions(Sheet sheet)

@@ -48,20 +48,26 @@ static class Warrior
         });
     }
 
+    /// <summary>
+    /// Under the armour the swordsman wears a dark kimono with a pale collar, leggings and sandals, so that a piece taken off in
+    /// the viewer shows cloth and not a bare doll.
+    /// </summary>
     static void Body(Sculpture s)
     {
-        s.Stack(Swatch.Skin, 8,
-            [At(1.02f, .135f, .095f), At(1.18f, .145f, .1f), At(1.36f, .19f, .12f), At(1.46f, .18f, .09f), At(1.51f, .06f)]);
-        s.Stack(Swatch.Cloth, 8, [At(.84f, .18f, .11f), At(1.04f, .145f, .105f)]);
-        s.Stack(Swatch.Lining, 8, [At(1.01f, .168f, .13f), At(1.08f, .165f, .128f)]);
+        s.Stack(Swatch.Cloth, 12, [At(1.02f, .135f, .095f), At(1.18f, .145f, .1f), At(1.36f, .19f, .12f), At(1.46f, .18f, .09f)]);
+        s.Stack(Swatch.Lining, 12, [At(1.43f, .184f, .094f), At(1.47f, .12f, .075f)]);
+        s.Stack(Swatch.Skin, 8, [At(1.45f, .066f), At(1.51f, .06f)]);
+        s.Stack(Swatch.Cloth, 12, [At(.84f, .18f, .11f), At(1.04f, .145f, .105f)]);
+        s.Stack(Swatch.Lining, 12, [At(1.01f, .168f, .13f), At(1.08f, .165f, .128f)]);
         s.Pair(() =>
         {
-            s.Ball(Swatch.Skin, Shoulder, .068f);
-            s.Tube(Swatch.Skin, 6, new(Shoulder, .062f), new(Elbow, .048f), new(Wrist, .032f));
+            s.Ball(Swatch.Cloth, Shoulder, .068f);
+            s.Tube(Swatch.Cloth, 10, new(Shoulder, .064f), new(Elbow, .052f), new(Wrist, .04f));
+            s.Tube(Swatch.Lining, 10, new(Wrist, .041f), new(Vector3.Lerp(Wrist, Hand, .3f), .038f));
             s.Ball(Swatch.Skin, Hand, .043f);
-            s.Tube(Swatch.Cloth, 7, new(Hip, .095f), new(Vector3.Lerp(Hip, Knee, .7f), .125f), new(Knee - Vector3.UnitY * .06f, .07f));
-            s.Tube(Swatch.Lining, 6, new(Knee, .058f), new(Ankle, .038f));
-            Foot(s, Swatch.Lining, 1);
+            s.Tube(Swatch.Cloth, 10, new(Hip, .095f), new(Vector3.Lerp(Hip, Knee, .7f), .125f), new(Knee - Vector3.UnitY * .06f, .07f));
+            s.Tube(Swatch.Hair, 10, new(Knee, .058f), new(Ankle, .04f));
+            Foot(s, Swatch.Hair, 1);
         });
     }
 
@@ -95,10 +101,10 @@ static class Warrior
 
     static void Cuirass(Sculpture s)
     {
-        s.Stack(Swatch.Armour, 8, [At(1.07f, .155f, .118f), At(1.2f, .17f, .132f), At(1.37f, .2f, .142f)]);
-        s.Stack(Swatch.Hair, 8, [At(1.37f, .203f, .145f), At(1.47f, .19f, .105f), At(1.53f, .075f)]);
-        s.Stack(Swatch.Trim, 8, [At(1.362f, .207f, .149f), At(1.382f, .206f, .147f)]);
-        s.Stack(Swatch.Trim, 8, [At(1.5f, .122f, .082f), At(1.515f, .1f, .07f)]);
+        s.Stack(Swatch.Armour, 12, [At(1.07f, .155f, .118f), At(1.2f, .17f, .132f), At(1.37f, .2f, .142f)]);
+        s.Stack(Swatch.Hair, 12, [At(1.37f, .203f, .145f), At(1.47f, .19f, .105f), At(1.53f, .075f)]);
+        s.Stack(Swatch.Trim, 12, [At(1.362f, .207f, .149f), At(1.382f, .206f, .147f)]);
+        s.Stack(Swatch.Trim, 12, [At(1.5f, .122f, .082f), At(1.515f, .1f, .07f)]);
         s.Tube(Swatch.Trim, 10, new(new(0, 1.29f, -.12f), .05f), new(new(0, 1.29f, -.15f), .045f));
         s.Tube(Swatch.Hair, 10, new(new(0, 1.29f, -.125f), .058f), new(new(0, 1.29f, -.145f), .056f));
         s.Tube(Swatch.Hair, 4, new(new(0, 1.29f, -.149f), .012f), new(new(0, 1.29f, -.156f), .008f));
@@ -120,13 +126,13 @@ static class Warrior
     static void Limbs(Sculpture s)
     {
         s.Begin("pezzo_manica");
-        s.Tube(Swatch.Cloth, 6, new(Shoulder + new Vector3(-.02f, .05f, 0), .082f), new(Elbow, .066f));
+        s.Tube(Swatch.Cloth, 10, new(Shoulder + new Vector3(-.02f, .05f, 0), .082f), new(Elbow, .066f));
         s.Begin("pezzo_guanti");
-        s.Tube(Swatch.Armour, 6, new(Elbow, .06f), new(Wrist, .044f));
+        s.Tube(Swatch.Armour, 10, new(Elbow, .06f), new(Wrist, .044f));
         s.Ball(Swatch.Trim, Elbow, .058f);
         s.Ball(Swatch.Hair, Hand, .05f);
         s.Begin("pezzo_gambali");
-        s.Tube(Swatch.Armour, 6, new(Knee - Vector3.UnitY * .05f, .076f), new(Ankle + Vector3.UnitY * .04f, .052f));
+        s.Tube(Swatch.Armour, 10, new(Knee - Vector3.UnitY * .05f, .076f), new(Ankle + Vector3.UnitY * .04f, .052f));
         s.Ball(Swatch.Trim, Knee + new Vector3(0, -.04f, -.05f), .048f, squash: 1.2f);
         s.Begin("pezzo_calzari");
         Foot(s, Swatch.Hair, 1.18f);

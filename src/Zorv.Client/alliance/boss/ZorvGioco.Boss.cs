@@ -11,6 +11,9 @@ public sealed partial class ZorvGioco
     static readonly Color AvorioBoss = new(.98f, .93f, .86f);
     static readonly Color SpentoBoss = new(.6f, .55f, .55f);
 
+    /// <summary>Keeps the line for an empty podium legible over the art, which it crosses.</summary>
+    static readonly Color ContornoSulPodio = BuioKit.WithAlpha(.9f);
+
     // What the playback of an attack changes on the open page.
     internal Node? bossScena;
     internal Node? bossTrema;

@@ -61,9 +61,8 @@ public sealed partial class ZorvGioco
             PostoBossBozza(f, podio, posto, classifica.ElementAtOrDefault(posto), membri);
         if (classifica.Count > 0)
             return;
-        var riga = Pc(120, 1150, 960, 1195);
-        Box(f, "NessunoFondo", riga, BuioKit.WithAlpha(.85f));
-        TB(f, "Nessuno", "Nessuno ha ancora colpito il boss: sii il primo!", riga, 10.5f, c: AvorioBoss);
+        TB(f, "Nessuno", "Nessuno ha ancora colpito il boss: sii il primo!", Pc(120, 1150, 960, 1195), 10.5f, c: AvorioBoss)
+            .Contorno(ContornoSulPodio, 1.2f);
     }
 
     void PostoBossBozza(Node f, Rett podio, int posto, object? voce, List<object?> membri)
@@ -92,7 +91,7 @@ public sealed partial class ZorvGioco
     {
         var inchiostro = new Color(.36f, .09f, .06f);
         string nome = voce is null ? "—" : voce.S("nome");
-        CB(f, "PrimoNome", nome, area with { Y1 = area.Cy + Px(4) }, 16, c: inchiostro).SenzaOmbra().Adatta(8, 16);
+        CB(f, "PrimoNome", "", area with { Y1 = area.Cy + Px(4) }, 16, c: inchiostro).SenzaOmbra().Adatta(8, 16).Testuale(nome);
         string danno = voce is null ? "" : Num(voce.L64("danno"));
         TB(f, "PrimoDanno", danno, area with { Y0 = area.Cy - Px(4) }, 16, c: inchiostro, ombra: false);
     }

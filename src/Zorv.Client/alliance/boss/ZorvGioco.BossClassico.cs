@@ -53,7 +53,9 @@ public sealed partial class ZorvGioco
         Icona5(premi, D5("Icone/ic_b_forziere"), Px(90), Px(64), Px(108)).Visibile(!kit);
         Cinzel5(premi, "T", "Premi", Px(rientro, 12, 600, 56), 10.5f, Align.MiddleLeft, Inchiostro).SenzaOmbra();
         var inchiostro = kanjiPagina ? OssoTenue : Ink2;
-        T5(premi, "Oro", TestoPremiBoss(rb), Px(rientro, 58, fineTesto, 110), 9.5f, Align.MiddleLeft, inchiostro, ombra: false).ACapo();
+        T5(premi, "Oro", TestoPremiBoss(rb), Px(rientro, 58, fineTesto, 110), 9.5f, Align.MiddleLeft, inchiostro, ombra: false)
+            .ACapo()
+            .Adatta(7, 9.5f);
         T5(premi, "Vedi", "vedi tutti ›", Px(700, 12, 994, 56), 9, Align.MiddleRight, RossoSuPergamena, ombra: false).Visibile(!kit);
         if (kit)
             Rivesti(premi, K5("pk/bo_premi"), 3.664f);

@@ -15,9 +15,8 @@ public sealed partial class ZorvGioco
             Img(f, "Podio", podio, Pc(area.X0, area.Y0, area.X1, area.Y1));
         if (classifica.Count == 0)
         {
-            var riga = Pc(200, 120, 880, 230).GiuPx(area.Y0);
-            Box(f, "NessunoFondo", riga, BuioKit.WithAlpha(.85f));
-            T5(f, "Nessuno", "Nessuno ha ancora colpito il boss:\nsii il primo!", riga, 11).ACapo();
+            T5(f, "Nessuno", "Nessuno ha ancora colpito il boss:\nsii il primo!", Pc(200, 120, 880, 230).GiuPx(area.Y0), 11).ACapo()
+                .Contorno(ContornoSulPodio, 1.2f);
         }
 
         foreach (var (posto, x, y) in GradiniPodioBoss.Where(gradino => gradino.Posto < classifica.Count))
@@ -45,7 +44,7 @@ public sealed partial class ZorvGioco
         float h = altoNome + Margine;
 
         var foglio = PergamenaChiara(f, "Cartiglio", Pc(cx - w / 2, ybot - h, cx + w / 2, ybot));
-        var scritta = Cinzel5(foglio, "Nome", nome, Px(18, 12, w - 18, altoNome + 12), Px(corpo), c: Inchiostro).SenzaOmbra();
+        var scritta = Cinzel5(foglio, "Nome", "", Px(18, 12, w - 18, altoNome + 12), Px(corpo), c: Inchiostro).SenzaOmbra().Testuale(nome);
         if (aCapo)
             scritta.ACapo().Righe(.9f);
         T5(foglio, "Danno", val, Px(0, h - 40, w, h - 4), Px(24), c: RossoSuPergamena, ombra: false);
@@ -55,7 +54,7 @@ public sealed partial class ZorvGioco
     {
         const int CorpoMinimo = 20;
         int corpo = 30;
-        var sonda = Cinzel5(f, "m", nome, new(0, 0, 10, 10), Px(corpo));
+        var sonda = Cinzel5(f, "m", "", new(0, 0, 10, 10), Px(corpo)).Testuale(nome);
         while (corpo > CorpoMinimo && sonda.PreferredWidth * PX > limite)
             sonda.FontSize = Maths.Round(Px(--corpo));
         float largo = sonda.PreferredWidth * PX;

@@ -31,11 +31,14 @@ public sealed partial class ZorvGioco
     void InfoAlleanza(Node f, object? r, OggettoJson a)
     {
         var (info, fascia) = restyling ? PannelloInfoDipinto(f) : PannelloInfoClassico(f);
-        var nome = Cinzel5(fascia, "Nome", a.S("nome"), Px(20, 0, 616, 100), 16, c: CremaAlleanza).Adatta(10, restyling ? 24 : 16);
+        var nome = Cinzel5(fascia, "Nome", "", Px(20, 0, 616, 100), 16, c: CremaAlleanza)
+            .Adatta(10, restyling ? 24 : 16)
+            .Testuale(a.S("nome"));
 
         float corpo = restyling ? 13.5f : 11.5f;
         var riga = Px(35, 110, 600, 190);
-        var sigla = T5(info, "Sigla", $"[{a.S("sigla")}]", riga, restyling ? 14 : 12.5f, Align.MiddleLeft, new(.92f, .47f, .39f));
+        var sigla = T5(info, "Sigla", "", riga, restyling ? 14 : 12.5f, Align.MiddleLeft, new(.92f, .47f, .39f))
+            .Testuale($"[{a.S("sigla")}]");
         string livello = $"Livello {a.I("livello")}  ·  {(DeiNegromanti(r) ? "Negromanti" : "Umani")}";
         T5(info, "Livello", livello, riga.Dentro(sigla.PreferredWidth + 8, 0, 0, 0), corpo, Align.MiddleLeft, new(.92f, .86f, .765f))
             .Adatta(9, corpo);
@@ -52,7 +55,8 @@ public sealed partial class ZorvGioco
         {
             riga = Px(35, 200, 600, 242).GiuPx(50 * i);
             T5(info, "InfoK" + i, voce, riga, corpo, Align.MiddleLeft, new(.78f, .725f, .63f), ombra: false).Carattere(font);
-            T5(info, "InfoV" + i, valore, riga, corpo, Align.MiddleRight, CremaAlleanza);
+            // The leader's name, or figures.
+            T5(info, "InfoV" + i, "", riga, corpo, Align.MiddleRight, CremaAlleanza).Testuale(valore);
             Box(info, "InfoL" + i, riga.GiuPx(44).Alto(.7f), new(1, .92f, .78f, .18f));
         }
 
@@ -99,9 +103,10 @@ public sealed partial class ZorvGioco
         string messaggio = a.S("descrizione");
         float corpo = restyling ? 14.5f : 11.5f;
         var area = Px(margine, 70, dipinto ? 950 : 990, restyling ? 176 : 160);
-        T5(pannello, "Testo", messaggio == "" ? "Nessun messaggio." : messaggio, area, corpo, Align.UpperLeft,
-            restyling ? Testo : Inchiostro)
+        var testo = T5(pannello, "Testo", "Nessun messaggio.", area, corpo, Align.UpperLeft, restyling ? Testo : Inchiostro)
             .Carattere(font).ACapo().Adatta(7, corpo);
+        if (messaggio != "")
+            testo.Testuale(messaggio);
 
         if (!a.B("capo"))
             return;

@@ -55,7 +55,7 @@ public sealed partial class ZorvGioco
         Ombra0(Cinzel5(bollo, "NumT" + i, $"{i + 1}", bollo.Area, Px(1.1f * numero), c: avorio));
 
         Box(f, "Targa" + i, Fascia(meta, 76, 156), new(.06f, .04f, .035f, .78f));
-        Cinzel5(f, "Nome" + i, a.S("nome"), Fascia(meta - 8, 78, 120), Px(nome), c: avorio).Adatta(6, Maths.Round(Px(nome)));
+        Cinzel5(f, "Nome" + i, "", Fascia(meta - 8, 78, 120), Px(nome), c: avorio).Adatta(6, Maths.Round(Px(nome))).Testuale(a.S("nome"));
         T5(f, "Gloria" + i, "gloria " + Num(a.I("gloria")), Fascia(meta, 120, 152), Px(26), c: GloriaAlleanze);
         if (a.B("mia"))
             Box(f, "Tua" + i, Fascia(50, 158, 163), new(.78f, .24f, .18f));
@@ -76,7 +76,9 @@ public sealed partial class ZorvGioco
 
         Ombra0(Cinzel5(riga, "Posto", $"{a.I("posto")}", Px(0, 0, 76, h), Px(40), c: InchiostroAlleanze).Adatta(6, 15));
         SigilloDellAlleanza(riga, "Sigillo", a, Px(79, c - 26, 131, c + 26));
-        Ombra0(Cinzel5(riga, "Nome", a.S("nome"), Px(145, c - 40, 400, c + 2), Px(30), Align.MiddleLeft, InchiostroAlleanze).Adatta(6, 11));
+        Ombra0(Cinzel5(riga, "Nome", "", Px(145, c - 40, 400, c + 2), Px(30), Align.MiddleLeft, InchiostroAlleanze)
+            .Adatta(6, 11)
+            .Testuale(a.S("nome")));
         string membri = (mia ? "La tua alleanza · " : "") + QuantiMembri(a.I("membri"));
         T5(riga, "Membri", membri, Px(145, c + 2, 520, c + 34), Px(24), Align.MiddleLeft,
             mia ? rosso : new(.43f, .27f, .21f), ombra: false);
@@ -98,11 +100,11 @@ public sealed partial class ZorvGioco
         if (!sala && CopriPagina is { } copri)
             Box(copri, "Buio", copri.Area, BuioKit.WithAlpha(.9f));
         string sigla = a.S("sigla") == "" ? "" : $"[{a.S("sigla")}] ";
-        Ultimo5("Titolo")?.Get<Label>()?.Text = sigla + a.S("nome").ToUpperInvariant();
+        Ultimo5("Titolo")?.Get<TestoUI>()?.Testuale(sigla + a.S("nome").ToUpperInvariant());
 
         var testa = PannelloAltraAlleanza(f, "Testa", Pc(30, 470, 1050, 640));
         SigilloDellAlleanza(testa, "Sigillo", a, Px(16, 20, 146, 150));
-        Cinzel5(testa, "Nome", a.S("nome"), Px(170, 18, 1000, 80), 13, Align.MiddleLeft);
+        Cinzel5(testa, "Nome", "", Px(170, 18, 1000, 80), 13, Align.MiddleLeft).Testuale(a.S("nome"));
         string info = $"{Classe(a.S("classe"))} · {membri.Count}/{a.I("max")} membri";
         TB(testa, "Info", info, Px(170, 82, 1000, 140), 10, Align.MiddleLeft, DeiNegromanti(a) ? new(.75f, .6f, 1) : new(.95f, .5f, .4f));
 
@@ -111,7 +113,7 @@ public sealed partial class ZorvGioco
             var riga = PannelloAltraAlleanza(f, "M" + i, Pc(30, 670, 1050, 778).GiuPx(118 * i))
                 .AlTocco(() => ApriProfilo(m.I("id"), () => ApriMembriAlleanza(id), "Membri"));
             Volto(riga, "Volto", m.S("ritratto"), m.S("classe"), m.S("cornice"), Px(20), Px(14), 29);
-            T5(riga, "Nome", m.S("nome"), Px(120, 7, 700, 54), 11.5f, Align.MiddleLeft);
+            T5(riga, "Nome", "", Px(120, 7, 700, 54), 11.5f, Align.MiddleLeft).Testuale(m.S("nome"));
             T5(riga, "Ruolo", $"{RuoloMembro(m)} · livello {m.I("livello")}", Px(120, 54, 700, 95), 9, Align.MiddleLeft,
                 new(.8f, .72f, .62f));
             T5(riga, "Gloria", "gloria " + Num(m.I("gloria")), Px(500, 0, 990, 108), 10.5f, Align.MiddleRight, GloriaAlleanze);

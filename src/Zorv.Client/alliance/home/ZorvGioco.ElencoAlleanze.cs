@@ -36,12 +36,13 @@ public sealed partial class ZorvGioco
         var riga = Pergamena5(f, "A" + i, Pc(30, 1160, 1050, 1380).GiuPx(232 * i));
         if (D5("Icone/sigillo") is { } sigillo)
             Img(riga, "Sigillo", sigillo, Px(22, 50, 142, 170));
-        Cinzel5(riga, "Sigla", a.S("sigla"), Px(22, 50, 136, 170), 9, c: new(.98f, .88f, .8f));
-        Ombra0(Cinzel5(riga, "Nome", a.S("nome"), Px(160, 16, 740, 74), 13, Align.MiddleLeft, Inchiostro));
+        Cinzel5(riga, "Sigla", "", Px(22, 50, 136, 170), 9, c: new(.98f, .88f, .8f)).Testuale(a.S("sigla")).Stringi();
+        Ombra0(Cinzel5(riga, "Nome", "", Px(160, 16, 740, 74), 13, Align.MiddleLeft, Inchiostro).Testuale(a.S("nome")));
 
         // A message can be far longer than the row: it shows its beginning.
         var messaggio = Figlio(riga, "Messaggio", Px(160, 70, 740, 112)).Ritaglia();
-        T5(messaggio, "Descrizione", a.S("descrizione"), messaggio.Area, 12, Align.UpperLeft, TenueVoce, ombra: false).ACapo();
+        var descrizione = T5(messaggio, "Descrizione", "", messaggio.Area, 12, Align.MiddleLeft, TenueVoce, ombra: false);
+        EntroLaRiga(descrizione.Testuale(a.S("descrizione").ReplaceLineEndings(" ")).Adatta(10, 12));
 
         var barra = Px(160, 120, 420, 140);
         Box(riga, "Barra", barra, new(.77f, .67f, .52f));

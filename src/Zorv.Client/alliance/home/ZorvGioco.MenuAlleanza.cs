@@ -65,7 +65,7 @@ public sealed partial class ZorvGioco
             MedaglioneVoceAlleanza(tessera, voce.Figura);
         }
 
-        Cinzel5(tessera, "Nome", voce.Nome.ToUpperInvariant(), Px(136, 12, 484, 72), 17, Align.MiddleLeft, CremaAlleanza).Pennello();
+        Cinzel5(tessera, "Nome", voce.Nome.ToUpperInvariant(), Px(136, 12, 484, 72), 17, Align.MiddleLeft, CremaAlleanza).Pennello().Stringi();
         T5(tessera, "Notizia", voce.Notizia, Px(138, 68, 480, 116), 12, Align.MiddleLeft, new(.88f, .82f, .74f)).Adatta(8, 12);
         return tessera;
     }

@@ -5,6 +5,7 @@ namespace Zorv.Client;
 // Running the alliance: what the management page does, whichever look it has.
 public sealed partial class ZorvGioco
 {
+    /// <param name="Valore">Shown as it stands: translated, or what a player wrote.</param>
     sealed record VoceGestione(string Icona, string Nome, string Valore, Action Fai);
 
     internal void GestioneAlleanza() => ConLAlleanza((r, a) =>
@@ -38,12 +39,12 @@ public sealed partial class ZorvGioco
         int minimo = a.I("livello_min");
         return
         [
-            new("ge2_ic_torii", "Ingresso", SuRichiesta(a) ? "Su richiesta" : "Libero", () =>
+            new("ge2_ic_torii", "Ingresso", ZorvLingua.Tr(SuRichiesta(a) ? "Su richiesta" : "Libero"), () =>
                 Imposta(ChiaveIngresso(!SuRichiesta(a)), minimo)),
-            new("ge2_ic_barre", "Livello minimo", minimo < 1 ? "nessuno" : $"{minimo}", () => LivelloMinimo(a)),
-            new("ge2_ic_stendardo", "Stendardo", "cambia", () => Avviso("I nuovi stendardi arriveranno presto.")),
+            new("ge2_ic_barre", "Livello minimo", minimo < 1 ? ZorvLingua.Tr("nessuno") : $"{minimo}", () => LivelloMinimo(a)),
+            new("ge2_ic_stendardo", "Stendardo", ZorvLingua.Tr("cambia"), () => Avviso("I nuovi stendardi arriveranno presto.")),
             new("ge2_ic_carta", "Nome e sigla", $"{a.S("nome")} {sigla}", () => NomeSigla(a)),
-            new("ge2_ic_gruppo", "Ruoli", "nomina vice e capo", MembriAlleanza),
+            new("ge2_ic_gruppo", "Ruoli", ZorvLingua.Tr("nomina vice e capo"), MembriAlleanza),
         ];
     }
 

@@ -82,7 +82,7 @@ public sealed partial class ZorvGioco
             var (id, t) = (chi.I("id"), 150 + Passo * i);
             string livello = $"Liv. {chi.I("livello")} · {Classe(chi.S("classe"))}";
             VoltoAlleato(foglio, "V" + id, chi, 40, t + 8, 100);
-            Ombra0(CB(foglio, "Nome" + id, chi.S("nome"), Px(156, t + 10, 400, t + 60), 12, Align.MiddleLeft, Inchiostro).Adatta(7, 12));
+            Ombra0(CB(foglio, "Nome" + id, "", Px(156, t + 10, 400, t + 60), 12, Align.MiddleLeft, Inchiostro).Adatta(7, 12).Testuale(chi.S("nome")));
             TB(foglio, "Liv" + id, livello, Px(156, t + 60, 400, t + 98), 9.5f, Align.MiddleLeft, Ink2, ombra: false);
             PennellataBacheca(foglio, "Accetta" + id, "Accetta", Px(404, t + 18, 556, t + 92), 10, () =>
                 RispondiRichiestaAlleanza(chi, true));
@@ -106,7 +106,9 @@ public sealed partial class ZorvGioco
             ZonaTocco(foglio, "Voce" + i, Px(20, m - 40, 796, m + 40), voce.Fai);
             Icona5(foglio, K5("pk/" + voce.Icona), Px(92), Px(m), Px(62));
             TB(foglio, "T" + i, voce.Nome, Px(150, m - 34, 460, m + 34), 12, Align.MiddleLeft, Inchiostro);
-            TB(foglio, "V" + i, voce.Valore, Px(400, m - 34, 700, m + 34), 11.5f, Align.MiddleRight, new(.55f, .12f, .08f)).Adatta(7, 12);
+            TB(foglio, "V" + i, "", Px(400, m - 34, 700, m + 34), 11.5f, Align.MiddleRight, new(.55f, .12f, .08f))
+                .Adatta(7, 12)
+                .Testuale(voce.Valore);
             Icona5(foglio, K5("pk/ge2_freccia"), Px(738), Px(m), Px(34));
             if (i < voci.Length - 1)
                 Img(foglio, "L" + i, linea, Px(150, m + 38, 760, m + 46)).Tinta(linea is null ? new(.45f, .33f, .2f, .5f) : Color.White);

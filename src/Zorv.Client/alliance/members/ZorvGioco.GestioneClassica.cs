@@ -59,7 +59,7 @@ public sealed partial class ZorvGioco
             var (id, w) = (chi.I("id"), 96 + Passo * i);
             string livello = $"Livello {chi.I("livello")} · {Classe(chi.S("classe"))}";
             VoltoAlleato(blocco, "V" + id, chi, 34, w + 10, 92);
-            Ombra0(Cinzel5(blocco, "Nome" + id, chi.S("nome"), Px(150, w + 14, 620, w + 62), 13, Align.MiddleLeft, Inchiostro));
+            Ombra0(Cinzel5(blocco, "Nome" + id, "", Px(150, w + 14, 620, w + 62), 13, Align.MiddleLeft, Inchiostro).Testuale(chi.S("nome")));
             T5(blocco, "Liv" + id, livello, Px(150, w + 62, 620, w + 98), 9.5f, Align.MiddleLeft, TenueVoce, ombra: false);
             Rosso5(blocco, "Accetta" + id, "Accetta", Px(620, w + 26, 800, w + 86), 10.5f, () => RispondiRichiestaAlleanza(chi, true));
             TastoPergamena(blocco, "Rifiuta" + id, "Rifiuta", Px(816, w + 26, 994, w + 86), 10.5f, () =>
@@ -79,7 +79,9 @@ public sealed partial class ZorvGioco
             var riga = Px(30, 100, 990, 160).GiuPx(Passo * i);
             ZonaTocco(blocco, "Voce" + i, riga.Fuori(Px(10), Px(6)), voce.Fai);
             T5(blocco, "T" + i, voce.Nome, riga, 11, Align.MiddleLeft, Inchiostro, ombra: false);
-            T5(blocco, "V" + i, voce.Valore + "  ›", riga with { X0 = Px(420) }, 10.5f, Align.MiddleRight, RossoSuPergamena).Adatta(7, 11);
+            T5(blocco, "V" + i, "", riga with { X0 = Px(420) }, 10.5f, Align.MiddleRight, RossoSuPergamena)
+                .Adatta(7, 11)
+                .Testuale(voce.Valore + "  ›");
             if (i < voci.Length - 1)
                 Box(blocco, "L" + i, riga.GiuPx(66).Alto(.6f), CornicePergamena.WithAlpha(.8f));
         }

@@ -47,7 +47,7 @@ public sealed partial class ZorvGioco
     void MembroClassico(Node riga, object? m)
     {
         VoltoAlleato(riga, "Volto", m, 34, 41, 132);
-        Ombra0(Cinzel5(riga, "Nome", m.S("nome"), Px(210, 22, 840, 82), 14, Align.MiddleLeft, Inchiostro));
+        Ombra0(Cinzel5(riga, "Nome", "", Px(210, 22, 840, 82), 14, Align.MiddleLeft, Inchiostro).Testuale(m.S("nome")));
         Nastro5(riga, "Ruolo", RuoloMembro(m), Px(210), Px(82), 8.5f);
         T5(riga, "Liv", LivelloEGloriaMembro(m), Px(210, 140, 760, 196), 10, Align.MiddleLeft, Ink2, ombra: false);
 
@@ -77,7 +77,7 @@ public sealed partial class ZorvGioco
     void MembroDipinto(Node riga, object? m)
     {
         RitrattoMembro(riga, m);
-        Cinzel5(riga, "Nome", m.S("nome"), Px(318, 26, 760, 116), 19, Align.MiddleLeft, CremaAlleanza).Adatta(10, 19).Pennello();
+        Cinzel5(riga, "Nome", "", Px(318, 26, 760, 116), 19, Align.MiddleLeft, CremaAlleanza).Adatta(10, 19).Pennello().Testuale(m.S("nome"));
         Nastro5(riga, "Ruolo", RuoloMembro(m), Px(318), Px(128), 10);
         T5(riga, "Liv", LivelloEGloriaMembro(m), Px(318, 212, 760, 268), 11, Align.MiddleLeft, CremaAlleanza);
 

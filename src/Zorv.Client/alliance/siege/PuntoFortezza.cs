@@ -11,6 +11,11 @@ internal sealed record PuntoFortezza(string Chiave, object? Dati, float X, float
 
     public bool Crollato => Vita < 1;
 
+    /// <summary>The point's name is said with its gender and number: the keep, the towers and gates, the walls.</summary>
+    public string StatoCrollato => Chiave == "mura" ? "crollate" : Chiave.StartsWith("torre") || Chiave.StartsWith("porta") ? "crollata" : "crollato";
+
+    public string GiaCrollato => $"{Nome} {(Chiave == "mura" ? "sono" : "è")} già {StatoCrollato}.";
+
     public float Quota => (float)Vita / VitaPiena;
 
     public int PerCento => Maths.Round(100.0 * Vita / VitaPiena);

@@ -60,9 +60,9 @@ public sealed partial class ZorvGioco
     {
         var testa = PannelloAssedio(f, "Testa", Pc(30, 448, 1050, 522));
         Img(testa, "SigA", SigilloAlleanza(attacco), Px(8, 6, 70, 68));
-        T5(testa, "A", attacco.S("nome").ToUpperInvariant(), Px(80, 0, 450, 74), 9, Align.MiddleLeft, new(1, .78f, .68f)).Adatta(6, 9);
+        T5(testa, "A", "", Px(80, 0, 450, 74), 9, Align.MiddleLeft, new(1, .78f, .68f)).Adatta(6, 9).Testuale(attacco.S("nome").ToUpperInvariant());
         Cinzel5(testa, "VS", "VS", Px(450, 0, 570, 74), 15, c: new(.95f, .35f, .25f)).Pennello();
-        T5(testa, "B", difesa.S("nome").ToUpperInvariant(), Px(570, 0, 940, 74), 9, Align.MiddleRight, new(.85f, .85f, .92f)).Adatta(6, 9);
+        T5(testa, "B", "", Px(570, 0, 940, 74), 9, Align.MiddleRight, new(.85f, .85f, .92f)).Adatta(6, 9).Testuale(difesa.S("nome").ToUpperInvariant());
         Img(testa, "SigB", SigilloAlleanza(difesa), Px(950, 6, 1012, 68));
     }
 

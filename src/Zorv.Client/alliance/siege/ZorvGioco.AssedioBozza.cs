@@ -45,7 +45,8 @@ public sealed partial class ZorvGioco
     void CartaBersaglio(Node carta, object? bersaglio)
     {
         Img(carta, "Emblema", K5("pk/as2_emb_" + LetteraFazione(bersaglio)), Px(22, 18, 140, 136)).Proporzioni();
-        ScrittaAssedio(carta, "Nome", bersaglio.S("nome"), Px(165, 10, 480, 52), 14, InchiostroAssedio, Align.MiddleLeft)
+        ScrittaAssedio(carta, "Nome", "", Px(165, 10, 480, 52), 14, InchiostroAssedio, Align.MiddleLeft)
+            .Testuale(bersaglio.S("nome"))
             .Grassetto()
             .Adatta(9, 14);
 
@@ -66,7 +67,7 @@ public sealed partial class ZorvGioco
         {
             var banda = Img(f, "U" + i, K5("pk/as2_banda"), Pc(38, y, 700, y + 82).GiuPx(92 * i));
             var colore = assedio.S("stato") == "vinto" ? new(1, .72f, .5f) : CremaAssedio;
-            ScrittaAssedio(banda, "T", RigaUltimoAssedio(assedio), Px(40, 0, 640, 82), 12, colore, Align.MiddleLeft).ACapo().Adatta(9, 12);
+            EntroLaRiga(ScrittaAssedio(banda, "T", RigaUltimoAssedio(assedio), Px(40, 0, 640, 82), 12, colore, Align.MiddleLeft).Adatta(7.5f, 12));
         }
         FermaSopra(f, Yc(1110));
     }

@@ -35,7 +35,7 @@ public sealed partial class ZorvGioco
     void RigaBersaglio(Node riga, object? bersaglio)
     {
         Img(riga, "S", SigilloAlleanza(bersaglio), Px(12, 12, 84, 84));
-        Cinzel5(riga, "N", bersaglio.S("nome"), Px(100, 6, 700, 54), 10.5f, Align.MiddleLeft);
+        Cinzel5(riga, "N", "", Px(100, 6, 700, 54), 10.5f, Align.MiddleLeft).Testuale(bersaglio.S("nome"));
         T5(riga, "I", InfoBersaglio(bersaglio), Px(100, 50, 760, 90), 8.5f, Align.MiddleLeft, TenueAssedio);
         if (!bersaglio.B("occupata"))
             Rosso5(riga, "Dichiara", "Assedia", Px(780, 18, 1004, 78), 10.5f, () => DichiaraAssedio(bersaglio));

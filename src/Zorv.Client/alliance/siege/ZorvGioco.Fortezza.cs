@@ -49,7 +49,7 @@ public sealed partial class ZorvGioco
 
     void VitaPunto(Node f, PuntoFortezza punto)
     {
-        string stato = punto.Chiuso ? " (chiuso)" : punto.Crollato ? " (crollato)" : "";
+        string stato = punto.Chiuso ? " (chiuso)" : punto.Crollato ? $" ({punto.StatoCrollato})" : "";
         T5(f, "Nome_" + punto.Chiave, punto.Nome.ToUpperInvariant() + stato, punto.Vicino(-150, 68, 150, 106), 9.5f, c: AvorioAssedio);
         var barra = punto.Vicino(-60, 110, 60, 120);
         Box(f, "BarraF_" + punto.Chiave, barra, new(.12f, .08f, .07f, .9f));
@@ -74,7 +74,7 @@ public sealed partial class ZorvGioco
     {
         if (punto.Crollato || punto.Chiuso)
         {
-            Avviso(punto.Crollato ? $"{punto.Nome} è già crollato." : "Il mastio si attacca dopo aver sfondato una porta.");
+            Avviso(punto.Crollato ? punto.GiaCrollato : "Il mastio si attacca dopo aver sfondato una porta.");
             return;
         }
 

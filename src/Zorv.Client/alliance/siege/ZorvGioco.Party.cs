@@ -50,7 +50,8 @@ public sealed partial class ZorvGioco
     /// <returns>The y at which the places end.</returns>
     float PostiParty(Node carta, List<object?> membri, int posti)
     {
-        // Fewer places than usual keep the usual size: larger ones would push the button out of the card.
+        // Fewer places than usual keep the usual size: a larger one would spill out of the card over the next entry, and take the
+        // button with it.
         var fila = Rett.Da(14, 38, 297, 0);
         int colonne = Math.Max(posti, PostiPartySoliti);
         var primo = fila.Colonna(0, colonne, SpazioPostiParty);
@@ -76,7 +77,8 @@ public sealed partial class ZorvGioco
         K(carta, "Bordo" + i, "bordo_9", area, aCaso ? new(.5f, .45f, .4f) : new(.72f, .16f, .1f));
         var striscia = area.Dentro(2) with { Y0 = area.Y1 - 18 };
         Box(carta, "NomeF" + i, striscia, Color.Black.WithAlpha(.6f));
-        T5(carta, "N" + i, membro.S("nome") + (aCaso ? " (a caso)" : ""), striscia, 8, c: new(.93f, .88f, .8f)).Adatta(5, 8);
+        T5(carta, "N" + i, "", striscia, 8, c: new(.93f, .88f, .8f)).Adatta(5, 8)
+            .Testuale(aCaso ? ZorvLingua.TrCon("{n} (a caso)", membro.S("nome")) : membro.S("nome"));
     }
 
     void EsitoParty(Node carta, object? esito, int scontro, float y)

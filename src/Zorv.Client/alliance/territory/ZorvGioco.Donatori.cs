@@ -25,7 +25,7 @@ public sealed partial class ZorvGioco
         {
             PostoDonatore(pannello, "P" + i, $"{i + 1}°", Px(20, y, 70, y + 60));
             VoltoAlleato(pannello, "V" + i, donatore, 84, y + 4, 52);
-            T5(pannello, "N" + i, donatore.S("nome"), Px(160, y, 380, y + 60), 11, Align.MiddleLeft, InchiostroDoni);
+            T5(pannello, "N" + i, "", Px(160, y, 380, y + 60), 11, Align.MiddleLeft, InchiostroDoni).Testuale(donatore.S("nome"));
             T5(pannello, "O" + i, Num(donatore.L64("oro")), Px(300, y, 546, y + 60), 10.5f, Align.MiddleRight, InchiostroDoni);
             Box(pannello, "L" + i, Px(30, y + 64, 540, y + 66), new(.59f, .45f, .29f, .8f));
             y += PassoDonatori;
@@ -48,7 +48,9 @@ public sealed partial class ZorvGioco
 
         var nome = Px(x - 110, 30, x + 110, 72).GiuPx(y + 2 * raggio);
         var corone = nome.Giu(nome.H).Alto(Px(34));
-        Ombra0(Cinzel5(pannello, "Nome" + i, donatore.S("nome"), nome, i == 0 ? 11.5f : 10, c: InchiostroDoni).Adatta(7, i == 0 ? 12 : 10));
+        Ombra0(Cinzel5(pannello, "Nome" + i, "", nome, i == 0 ? 11.5f : 10, c: InchiostroDoni)
+            .Adatta(7, i == 0 ? 12 : 10)
+            .Testuale(donatore.S("nome")));
         var oro = T5(pannello, "Oro" + i, Num(donatore.L64("oro")), corone, 10, c: InchiostroDoni, ombra: false);
         Icona5(pannello, EmblemaBanca, corone.Cx - oro.PreferredWidth / 2 - Px(22), corone.Cy, Px(28));
     }

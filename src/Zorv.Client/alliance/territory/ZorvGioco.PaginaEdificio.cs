@@ -5,7 +5,11 @@ public sealed partial class ZorvGioco
 {
     const int OreDiPreghiera = 12;
 
+    const float VeloSulloEdificio = .3f;
+    const float CimaTavolaEdificio = 38;
+
     static readonly Color VerdeEffetto = new(.71f, .82f, .67f);
+    static readonly Color BordoTavolaEdificio = new(.78f, .62f, .4f);
 
     internal void ApriEdificio(string tipo) => ConGliEdifici((r, a) =>
     {
@@ -16,7 +20,7 @@ public sealed partial class ZorvGioco
         CopriCasa5(FondoEdificio(r, tipo));
         var cornice = pagine.Find("Cornice")!;
         cornice.Get<ZorvVetro>()!.Destroy();
-        cornice.Graphic!.Alpha = .5f;
+        cornice.Graphic!.Alpha = VeloSulloEdificio;
 
         float y = e is null ? 46 : TestataEdificio(f, e, a.B("capo"));
         int livello = e?.Livello ?? 0;
@@ -49,7 +53,33 @@ public sealed partial class ZorvGioco
                 SpiegaEdificio(f, "Per vendere qui: nello zaino tocca un oggetto, Al mercato, poi scegli Alleanza.", y + 62, 11);
                 break;
         }
+        TavolaEdificio(f, e is null ? null : EmblemaEdificio(tipo));
     });
+
+    /// <summary>
+    /// What the building offers is written on one lacquered board, so that it reads as a sheet and the building itself, painted
+    /// below, can show through a lighter veil.
+    /// </summary>
+    /// <param name="emblema">Flanks the level line, when the building has one.</param>
+    void TavolaEdificio(Node f, Sprite? emblema)
+    {
+        float fondo = f.Children.Select(Fondo).DefaultIfEmpty(CimaTavolaEdificio).Max();
+        if (emblema is not null)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[70, 299])
+                Icona5(f, emblema, x, 57, 24).Node.Name = "Emblema";
+        }
+        Lacca(f, "Tavola", new(-2, CimaTavolaEdificio, 371, fondo + 10), BordoTavolaEdificio, .82f).Dietro();
+
+        // A list reaches the foot of the page, but the board ends with its last row.
+        float Fondo(Node figlio)
+        {
+            var dove = Riquadro(figlio, f);
+            if (figlio.Get<ScrollView>()?.Content is not { } righe)
+                return dove.Y1;
+            return MathF.Min(dove.Y1, dove.Y0 + righe.Children.Select(riga => Riquadro(riga, righe).Y1).DefaultIfEmpty(0).Max());
+        }
+    }
 
     static string FondoEdificio(object? r, string tipo) => $"fondo_edificio_{ChiaveFazione(DeiNegromanti(r))}_{tipo}";
 
@@ -66,7 +96,7 @@ public sealed partial class ZorvGioco
             T(f, "Prossimo", prossimo, new(8, y, 361, 144), 11, c: Tenue).ACapo();
             y = capo ? 192 : 146;
             if (capo)
-                Pulsante(f, "Migliora", e.Azione, new(92, 146, 277, 186), 15, Migliora).Attivo(e.Banca >= e.Costo);
+                Usabile(Pulsante(f, "Migliora", e.Azione, new(92, 146, 277, 186), 15, Migliora), e.Banca >= e.Costo);
         }
         Box(f, "Linea", new(20, y + 4, 349, y + 5), Color.White.WithAlpha(.15f));
         return y + 12;

@@ -108,11 +108,12 @@ public sealed partial class ZorvGioco
 
     void TastoMiglioraEdificio(Node p, Edificio e, Rett area)
     {
-        var tasto = Rosso5(p, "Migliora", "", area, 14, () => MiglioraEdificio(e)).Attivo(e.Migliorabile);
+        var tasto = Rosso5(p, "Migliora", "", area, 14, () => MiglioraEdificio(e));
         float x = .58f * area.W;
         Cinzel5(tasto, "Azione", e.Azione, new(0, 0, x, area.H), 14, Align.MiddleRight);
         Icona5(tasto, EmblemaBanca, x + 18, area.H / 2, 22);
         T5(tasto, "Costo", Corto(e.Costo), area.Locale with { X0 = x + 32 }, 13.5f, Align.MiddleLeft);
+        Usabile(tasto, e.Migliorabile);
         if (!e.Gestito)
             T5(p, "Solo", SoloCapoEVice, area.Giu(area.H + 4).Alto(16), 8.5f, c: OssoTenue);
     }

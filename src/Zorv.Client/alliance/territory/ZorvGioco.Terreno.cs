@@ -103,9 +103,10 @@ public sealed partial class ZorvGioco
         misura.Node.Destroy();
 
         var area = Rett.Centrato(centro.X, centro.Y, w, 40);
-        Ombra5(mappa, area.Giu(2));
+        var ombra = Ombra5(mappa, area.Giu(2));
         var targa = K(mappa, "Targa_" + e.Tipo, "pannello_9", area, new(.086f, .075f, .067f, .92f), 3.5f)
             .AlTocco(() => ScegliEdificio(e.Tipo));
+        ZorvTargheInVista.Tieni(targa, ombra);
         Bordato(targa, e.Migliorabile ? new(.95f, .45f, .35f) : new(.8f, .76f, .69f, .8f), mult: 3.5f);
         T5(targa, "Nome", e.Nome, new(4, 2, w - 4, 22), 11.5f, c: CremaAlleanza);
         string livello = !e.Costruito ? "da costruire" : $"Liv. {e.Livello}{(e.Livello >= e.Max ? " (max)" : "")}";

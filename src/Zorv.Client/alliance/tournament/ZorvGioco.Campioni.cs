@@ -56,7 +56,7 @@ public sealed partial class ZorvGioco
         var ritratto = new Rett(28, 5, 72, 49);
         RitrattoTorneo(riga, "", eroe.S("ritratto"), ritratto, new(.55f, .45f, .35f));
         var numero = Cinzel5(riga, "Num", "", ritratto, 20, c: new(1, .92f, .82f)).Pennello().Contorno(Color.Black);
-        T5(riga, "N", eroe.S("nome"), new(82, 6, 339, 30), 11.5f, Align.MiddleLeft);
+        T5(riga, "N", "", new(82, 6, 339, 30), 11.5f, Align.MiddleLeft).Testuale(eroe.S("nome"));
         T5(riga, "L", $"{Classe(eroe.S("classe"))} · livello {eroe.I("livello")}", new(82, 28, 339, 48), 9, Align.MiddleLeft, OssoTenue);
         return (eroe.I("id"), riga, alone, numero);
     }

@@ -20,6 +20,8 @@ public sealed partial class ZorvGioco
         int turni = Enumerable.Range(0, incontri.Count).Count(ApreTurno);
         float righe = incontri.Count == 0 ? 40 : PassoIncontro * incontri.Count + PassoTurno * turni;
         var finestra = FinestraDiGuerra(a is null ? "Tabellone" : a.S("nome"), MathF.Min(80 + righe, AltezzaMassimaTorneo));
+        if (a is not null)
+            TitoloAltrui(a.S("nome"));
         var lista = Scorrevole(finestra, "Vista", finestra.Area.Dentro(6, 42, 6, 8), righe + 10, "C").Content!;
         if (incontri.Count == 0)
             T5(lista, "Vuoto", "Nessun incontro ancora: il primo turno è lunedì alle 20:00.", new(8, 4, 349, 40), 10, c: OssoTenue);
@@ -61,7 +63,7 @@ public sealed partial class ZorvGioco
 
         bool vince = iscritto.I("id") == incontro.I("vincitore");
         Img(riga, "M", StemmaTorneo(iscritto), stemma).Proporzioni().Tinta(vince ? Color.White : new(.6f, .55f, .52f));
-        T5(riga, "N", iscritto.S("nome"), nome, 9.5f, allinea, vince ? Osso : OssoTenue).Adatta(6, 10);
+        T5(riga, "N", "", nome, 9.5f, allinea, vince ? Osso : OssoTenue).Adatta(6, 10).Testuale(iscritto.S("nome"));
     }
 
     /// <param name="filtro">The entrant to whose matches the back button returns; null for the whole bracket.</param>
@@ -70,6 +72,7 @@ public sealed partial class ZorvGioco
         var duelli = m.Lista("duelli").Take(DuelliMostrati).ToList();
         float h = PassoDuello * duelli.Count + 96;
         var finestra = FinestraDiGuerra($"{A.S("sigla")} contro {B.S("sigla")}", h);
+        TitoloAltrui(ZorvLingua.TrCon("{n} contro {n}", A.S("sigla"), B.S("sigla")));
         foreach (var (j, duello) in duelli.Index())
             RigaDuello(RigaTorneo(finestra, "D" + j, j, Rett.Da(6, 44 + PassoDuello * j, LargoRigaTorneo, 58)), duello);
         var tasto = Rett.Centrato(finestra.Area.Cx, h - 25, 140, 30);

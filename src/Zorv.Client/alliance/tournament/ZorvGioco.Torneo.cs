@@ -63,10 +63,23 @@ public sealed partial class ZorvGioco
         stemma.Con(new ZorvBandiera { asta = telo, fase = id * .7f });
         if (a.I("eliminato") > 0)
             BruciaStendardo(telo, stemma, a, turno);
-        // The lower row hangs closer together: its tags are a size smaller, and a long one shrinks rather than touch the next.
-        float meta = .55f * area.W, corpo = area.W < InSalaTorneo(PostiTorneo[0]).W ? 8.5f : 10;
-        Inciso(f, "Sigla" + n, a.S("sigla"), new(area.Cx - meta, area.Y1 + Px(20), area.Cx + meta, area.Y1 + Px(46)), corpo, chiaro: true)
-            .Adatta(6, corpo);
+        SiglaTorneo(f, n, a.S("sigla"), area);
+    }
+
+    void SiglaTorneo(Node f, string n, string sigla, Rett telo)
+    {
+        const float Corpo = 10;
+        int primo = f.Children.Length;
+        var area = new Rett(telo.X0 - telo.W / 2, telo.Y1 + Px(4), telo.X1 + telo.W / 2, telo.Y1 + Px(30));
+        float largo = Inciso(f, "Sigla" + n, sigla, area, Corpo, chiaro: true, altrui: true).PreferredWidth;
+
+        // The lower row hangs a tenth of a banner apart: five wide capitals would run into the next tag, so they shrink instead.
+        float posto = 1.05f * telo.W;
+        if (largo > posto)
+        {
+            foreach (var strato in f.Children.Skip(primo))
+                strato.Get<TestoUI>()!.FontSize = Corpo * posto / largo;
+        }
     }
 
     // Whoever lasted longer keeps more of the cloth, and only the losers of the latest turn still smoke.
@@ -93,10 +106,11 @@ public sealed partial class ZorvGioco
         if (r.I("secondi") > 0)
             Run(ContoAttesa(tempo, r.I("secondi")));
 
-        // The red stroke comes first: the black one would seem to strike the turn out.
-        var segno = KK("party_bottone") ?? KK("barra_pennello") ?? K5("pannello_9");
         if (prossimo is >= 1 and <= TurniTorneo)
-            Img(f, "TurnoOra", segno, InSalaTorneo(RigaTurnoTorneo(prossimo))).Tinta(new(1, .5f, .4f, .45f));
+        {
+            var segno = KK("barra_pennello") ?? K5("pannello_9");
+            Img(f, "TurnoOra", segno, InSalaTorneo(RigaTurnoTorneo(prossimo))).Tinta(new(.75f, .12f, .08f, .45f));
+        }
         foreach (var (i, nome) in NomiTurniTorneo.Index().Skip(1))
         {
             var riga = InSalaTorneo(RigaTurnoTorneo(i)).Dentro(Px(18), 0, 0, 0);

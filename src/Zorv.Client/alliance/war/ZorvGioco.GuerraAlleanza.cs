@@ -11,7 +11,7 @@ public sealed partial class ZorvGioco
         var f = Pagina("Guerra", ApriAlleanza);
         Sl(f, "Testata", SpDi("Luogo_Fondo") ?? spRiquadro, new(4, 42, 365, 150));
         StendardoDiGuerra(f, new(10, 46, 66, 146));
-        T(f, "Nome", r.D("alleanza").S("nome"), new(72, 48, 360, 72), 15, Align.MiddleLeft).Carattere(fontTitolo);
+        T(f, "Nome", "", new(72, 48, 360, 72), 15, Align.MiddleLeft).Carattere(fontTitolo).Testuale(r.D("alleanza").S("nome"));
         if (r.Lista("edifici").FindLast(edificio => edificio.S("tipo") == "guerra").I("livello") > 0)
         {
             ConNemici(f, guerra => NemiciDellaPagina(f, guerra));
@@ -39,7 +39,7 @@ public sealed partial class ZorvGioco
         foreach (var (i, nemico) in nemici.Index())
         {
             var riga = Box(lista, "Riga" + i, Rett.Da(0, PassoNemicoCompatto * i, lista.Width, 56), Color.White.WithAlpha(.06f));
-            T(riga, "Nome", NomeConSiglaGuerra(nemico), new(8, 4, 240, 26), 13, Align.MiddleLeft, bold: true);
+            T(riga, "Nome", "", new(8, 4, 240, 26), 13, Align.MiddleLeft, bold: true).Testuale(NomeConSiglaGuerra(nemico));
             DatiNemico(riga, nemico, "membri", primaDelMotivo: " · ", new(8, 26, 240, 54));
             TastoAttaccoAlleanza(riga, guerra, nemico, "Sala", () => ApriEdificio("guerra"));
         }
@@ -67,7 +67,7 @@ public sealed partial class ZorvGioco
         {
             var riga = Sl(lista, "Riga" + i, spRiquadro, Rett.Da(0, PassoNemico * i, lista.Width, 66));
             StendardoDiGuerra(riga, new(10, 5, 42, 61))?.Tinta(new(.55f, .6f, .75f));
-            Adatta(T(riga, "Nome", NomeConSiglaGuerra(nemico), new(50, 6, 240, 28), 13, Align.MiddleLeft));
+            Adatta(T(riga, "Nome", "", new(50, 6, 240, 28), 13, Align.MiddleLeft).Testuale(NomeConSiglaGuerra(nemico)));
             DatiNemico(riga, nemico, nemico.I("membri") == 1 ? "membro" : "membri", primaDelMotivo: "\n", new(50, 28, 240, 60));
             TastoAttaccoAlleanza(riga, guerra, nemico, "Guerra", GuerraAlleanza);
         }

@@ -12,19 +12,22 @@ public sealed partial class ZorvGioco
     internal void RapportoGuerraAlleanze(object? d, Node f, bool vinto)
     {
         var duelli = d.Lista("duelli");
-        var lista = Lista(f, 44, CimaDuelliGuerra + PassoDuelloGuerra * duelli.Count + 10);
+        float fine = CimaDuelliGuerra + PassoDuelloGuerra * duelli.Count;
+        var lista = Lista(f, 44, PassoDuelloGuerra * duelli.Count + 150);
         float w = lista.Width;
-        Box(lista, "Fondo", lista.Area.Alto(CimaDuelliGuerra + PassoDuelloGuerra * duelli.Count), BuioKit.WithAlpha(.7f));
+        Box(lista, "Fondo", lista.Area.Alto(fine), BuioKit.WithAlpha(.7f));
         var esito = Box(lista, "Esito", new(0, 0, w, 40), vinto ? new(.15f, .4f, .12f, .85f) : new(.5f, .1f, .08f, .85f));
         T(esito, "T", vinto ? "VITTORIA" : "SCONFITTA", esito.Area.Dentro(6, 0), 18, bold: true, c: Color.White);
-        string lati = $"{NomeConSiglaGuerra(d.D("attacco"))}  contro  {NomeConSiglaGuerra(d.D("difesa_all"))}";
-        T(lista, "Lati", lati, new(0, 46, w, 68), 13, bold: true).Adatta(9, 13);
+        string lati = ZorvLingua.TrCon("{n}  contro  {n}", NomeConSiglaGuerra(d.D("attacco")), NomeConSiglaGuerra(d.D("difesa_all")));
+        T(lista, "Lati", "", new(0, 46, w, 68), 13, bold: true).Adatta(9, 13).Testuale(lati);
         string vinti = d.Lista("vinti").Count < 2 ? "" : string.Join(" a ", Coppia(d, "vinti"));
         T(lista, "Punti", "Duelli vinti " + vinti, new(0, 68, w, 88), 12, c: Tenue);
         var (oro, colore) = BottinoGuerraAlleanze(d);
         T(lista, "Oro", oro, new(0, 88, w, 108), 12, bold: true, c: colore);
         foreach (var (i, duello) in duelli.Index())
             DuelloGuerraAlleanze(lista, duello, Rett.Da(0, CimaDuelliGuerra + PassoDuelloGuerra * i, w, 48));
+        // The content ends below the last duel, even where that leaves it shorter than the view.
+        lista.Height = fine + 10;
     }
 
     void DuelloGuerraAlleanze(Node lista, object? duello, Rett area)

@@ -23,6 +23,7 @@ public static partial class ZorvDati
 
         if (HostWeb.Risposta(richiesta) is not OggettoJson manifesto)
         {
+            Log.Warning($"[Zorv] dati: no manifest from {baseUrl}: {Guasto(richiesta)}");
             ApriSalvato();
             fine(Pronti);
             yield break;
@@ -39,7 +40,7 @@ public static partial class ZorvDati
             var download = WebRequest.Download($"{baseUrl}dati/{Uri.EscapeDataString(pacchetto.NomeFile)}", pacchetto.PercorsoParziale);
             foreach (var attesa in Segui(download, fatti, totale, prog))
                 yield return attesa;
-            guasto = download.Succeeded ? Installa(pacchetto) : DownloadFallito;
+            guasto = download.Succeeded ? Installa(pacchetto) : Fallito(download);
             fatti += pacchetto.Dim;
         }
 
@@ -117,6 +118,15 @@ public static partial class ZorvDati
         File.WriteAllText(bozza, testo);
         File.Move(bozza, PercorsoManifesto, overwrite: true);
     }
+
+    /// <returns>The reason for the player; the log has the true one, such as a full disk.</returns>
+    static string Fallito(WebRequest download)
+    {
+        Log.Warning($"[Zorv] dati: {download.Url}: {Guasto(download)}");
+        return DownloadFallito;
+    }
+
+    static string Guasto(WebRequest richiesta) => richiesta.Error ?? $"status {richiesta.Status}";
 
     static string? Salva(Action scrittura)
     {

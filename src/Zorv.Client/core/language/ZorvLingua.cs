@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Zorv.Client;
 
 /// <summary>The interface is written in Italian; every label passes through <see cref="Tr"/> on its way to the screen.</summary>
-public static class ZorvLingua
+public static partial class ZorvLingua
 {
     public const string CHIAVE = "zorv_lingua";
 
@@ -27,6 +29,18 @@ public static class ZorvLingua
 
     public static string Tr(string s) => string.IsNullOrEmpty(s) || Lingua == Italiano ? s : (traduttore ??= Carica()).Tr(s);
 
+    /// <summary>
+    /// Translates a text around what players wrote: each "{n}" of <paramref name="modello"/> takes, in order, one of
+    /// <paramref name="parole"/> as written. Show the result with <see cref="TestoUI.Testuale"/>, which translates no further.
+    /// </summary>
+    public static string TrCon(string modello, params string[] parole)
+    {
+        // Numbered, the holes pass through the translation, which may put them in another order.
+        int buco = 0;
+        string tradotto = Tr(Buco().Replace(modello, _ => $"{{{++buco}}}"));
+        return Numerato().Replace(tradotto, m => int.Parse(m.Groups[1].Value) is var i && i <= parole.Length ? parole[i - 1] : m.Value);
+    }
+
     /// <summary>Swaps the menu pictures that carry Italian lettering for their translated twins, where those exist.</summary>
     public static void ImmaginiMenu(Node? radice)
     {
@@ -39,6 +53,12 @@ public static class ZorvLingua
                 immagine.Sprite = Resources.Load<Sprite>($"lingue/menu/{nome}_{Lingua}") ?? immagine.Sprite;
         }
     }
+
+    [GeneratedRegex(@"\{n\}")]
+    private static partial Regex Buco();
+
+    [GeneratedRegex(@"\{(\d)\}")]
+    private static partial Regex Numerato();
 
     internal static void Azzera() => (lingua, traduttore) = (null, null);
 

@@ -114,10 +114,19 @@ public sealed class ZorvApi : Component
             return;
         }
 
+        // A refusal is the game's own answer; what went wrong on the way or in the server is for the log. It holds neither the token
+        // nor the query, which may carry what the player wrote.
+        if (richiesta.Error is { } causa)
+            Log.Warning($"[Zorv] {Percorso(richiesta)}: {causa}");
+        else if (chiave == "err_server" || richiesta.Status >= 500)
+            Log.Warning($"[Zorv] {Percorso(richiesta)}: the server answered {richiesta.Status} {chiave}");
+
         if (chiave == "err_accesso" || richiesta.Status == NonAutorizzato)
             Token = "";
         (errore ?? Predefinito)(chiave, risposta.D("dati"));
     }
+
+    static string Percorso(WebRequest richiesta) => richiesta.Url.Split('?')[0];
 
     static string? ChiaveErrore(WebRequest richiesta, object? risposta)
     {

@@ -27,7 +27,7 @@ public sealed partial class ZorvGioco
     {
         var profilo = Pergamena5(f, "Profilo", Pc(30, 466, 1050, 586)).Node;
         Volto(profilo, "Volto", pg.S("ritratto"), pg.S("classe"), pg.S("cornice"), Px(31), Px(16), 32);
-        T5(profilo, "Nome", pg.S("nome"), Px(150, 18, 700, 62), 14, Align.MiddleLeft, Inchiostro, titolo: true, ombra: false);
+        T5(profilo, "Nome", "", Px(150, 18, 700, 62), 14, Align.MiddleLeft, Inchiostro, titolo: true, ombra: false).Testuale(pg.S("nome"));
         string info = $"{Classe(pg.S("classe"))} · livello {pg.I("livello")}";
         T5(profilo, "Info", info, Px(150, 66, 760, 100), 9, Align.MiddleLeft, TenueVoce, ombra: false).Carattere(font);
 

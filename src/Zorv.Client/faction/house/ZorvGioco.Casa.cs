@@ -98,8 +98,9 @@ public sealed partial class ZorvGioco
         float x = MathF.Max(Margine, MathF.Min(centro.X - largo / 2, quadro.Width - largo - Margine));
         var area = Rett.Da(x, centro.Y - Px(29), largo, Px(58));
 
-        Ombra5(quadro, area.Giu(2));
+        var ombra = Ombra5(quadro, area.Giu(2));
         var targa = K(quadro, "Targa_" + edificio.S("id"), "pannello_9", area, new(.086f, .075f, .067f, .92f), 3.5f);
+        ZorvTargheInVista.Tieni(targa, ombra);
         Bordato(targa, FiloCasa, mult: 3.5f);
         var livello = Disco5(targa, "Liv", Px(29), Px(29), Px(23), new(.6f, .13f, .1f));
         T5(livello, "N", $"{edificio.I("livello")}", livello.Area, 10.5f, c: new(1, .95f, .88f));

@@ -61,7 +61,7 @@ public sealed partial class ZorvGioco
         }
 
         bool basta = pg.L64("oro") >= edificio.Costo;
-        Rosso5(scheda, "Mig", "Migliora", Px(770, 30, 1000, 112), 11.5f, () => edificio.Migliora(CasaPagina)).Attivo(basta && libero);
+        Usabile(Rosso5(scheda, "Mig", "Migliora", Px(770, 30, 1000, 112), 11.5f, () => edificio.Migliora(CasaPagina)), basta && libero);
         Riga5(scheda, "Costo", $"{Num(edificio.Costo)} corone", Px(755, 120, 1015, 162), 9.5f, basta ? null : Rosso2, Align.MiddleCenter);
         Riga5(scheda, "Durata", Durata(e.I("secondi")), Px(770, 162, 1000, 204), 9.5f, Ink2, Align.MiddleCenter);
     }

@@ -99,6 +99,8 @@ public sealed partial class ZorvGioco
     {
         if (corone > 0)
             AggiornaStato();
+        if (cibo > 0)
+            CaricaInventario();
         if (drago.D("esito").B("cresciuto"))
             Avviso("Il drago e' cresciuto!");
         DragoPagina(drago);

@@ -26,8 +26,7 @@ public sealed partial class ZorvGioco
         bool basta = pg.L64("oro") >= edificio.Costo;
         string prezzo = $"{Num(edificio.Costo)} corone · {Durata(e.I("secondi"))}";
         T5(finestra, "Costo", prezzo, Px(50, 490, 850, 550), 10.5f, c: basta ? Osso : RossoCasa);
-        Rosso5(finestra, "Mig", ca is null ? "Migliora" : "C'è già un cantiere", Px(200, 580, 700, 670), 14, Migliora)
-            .Attivo(basta && ca is null);
+        Usabile(Rosso5(finestra, "Mig", ca is null ? "Migliora" : "C'è già un cantiere", Px(200, 580, 700, 670), 14, Migliora), basta && ca is null);
 
         void Migliora() => edificio.Migliora(casa =>
         {

@@ -3,6 +3,9 @@ namespace Zorv.Client;
 // Raids on the houses of the other faction, and revenge on those who came first.
 public sealed partial class ZorvGioco
 {
+    /// <summary>Art pixels that keep a heading under a sheet clear of its edge.</summary>
+    const int AgioSezioneRazzie = 12;
+
     const float PassoBersagliRazzia = 236;
 
     /// <summary>The dragon is to come along on the next raid.</summary>
@@ -24,11 +27,18 @@ public sealed partial class ZorvGioco
         bool pronto = r.D("punti").I("interi") > 0 && r.I("attesa_sec") <= 0;
         float y = 706;
         if (r.Lista("vendette").Count > 0)
-            y = (Sezione5(f, Yc(y + 14), "Vendetta") + CimaContenuto) * PX;
-        var righe = r.Lista("vendette").Select(b => (b, b.I("razzia_id"))).Concat(r.Lista("bersagli").Select(b => (b, 0)));
-        foreach (var (b, vendettaId) in righe)
+            y = SezioneRazzie(f, y, "Vendetta");
+        foreach (var b in r.Lista("vendette"))
         {
-            Bersaglio(f, b, y, pronto, vendettaId);
+            Bersaglio(f, b, y, pronto, b.I("razzia_id"));
+            y += PassoBersagliRazzia;
+        }
+
+        // The offered houses are a list of their own, which would otherwise read as more of the revenge.
+        y = SezioneRazzie(f, y + AgioSezioneRazzie, "Bersagli");
+        foreach (var b in r.Lista("bersagli"))
+        {
+            Bersaglio(f, b, y, pronto, 0);
             y += PassoBersagliRazzia;
         }
 
@@ -36,6 +46,9 @@ public sealed partial class ZorvGioco
         if (r.Lista("bersagli").Count == 0)
             Riga5(Scheda5(f, "Nessuno", y, y + 150), "T", Nessuno, Px(30, 20, 990, 130), 11);
     }
+
+    /// <returns>The art y at which the section's sheets start.</returns>
+    float SezioneRazzie(Node f, float y, string titolo) => (Sezione5(f, Yc(y), titolo) + CimaContenuto) * PX;
 
     void StatoRazzie(Node f, object? r)
     {
@@ -46,9 +59,9 @@ public sealed partial class ZorvGioco
         string nota = scudo > 0
             ? $"Il tuo scudo: {Durata(scudo)} (razziando lo perdi)"
             : "Solo case dell'altra fazione, di livello simile.";
-        Riga5(scheda, "Sotto", attesa > 0 ? $"{ricarica} · pronto tra {Durata(attesa)}" : ricarica, Px(30, 66, 640, 106), 10.5f)
+        Riga5(scheda, "Sotto", attesa > 0 ? $"{ricarica} · pronto tra {Durata(attesa)}" : ricarica, Px(30, 72, 640, 112), 10.5f)
             .ACapo(false);
-        Riga5(scheda, "Scudo", nota, Px(30, 104, 640, 142), 9.5f, Ink2);
+        Riga5(scheda, "Scudo", nota, Px(30, 112, 640, 152), 9.5f, Ink2);
         if (r.D("drago") is { } drago)
             DragoInRazzia(scheda, drago, () => RazziePagina(r));
 
@@ -63,11 +76,12 @@ public sealed partial class ZorvGioco
     {
         bool puo = drago.B("puo");
         portaDrago &= puo;
-        // A dragon that stays home leaves room under its button for the reason.
-        var area = puo ? Px(30, 146, 640, 208) : Px(30, 142, 640, 196);
+        // Under a button that reached 214 the reason would sit on the sheet's lower edge, half over the dark page behind it, so a
+        // dragon that stays home has a shorter button.
+        var area = puo ? Px(30, 152, 640, 214) : Px(30, 152, 640, 198);
         TastoScheda(scheda, "Drago", $"{(portaDrago ? "✔ " : "")}Porta {drago.S("nome")}", area, 11, Scegli).Attivo(puo);
         if (!puo)
-            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 196, 640, 222), 8.5f, Ink2);
+            Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 198, 640, 222), 8.5f, Ink2);
 
         void Scegli()
         {
@@ -85,7 +99,7 @@ public sealed partial class ZorvGioco
         string guardia = $"Mura {difese.I("mura")} · Torri {difese.I("torri")} · Caserma {difese.I("caserma")}";
         string drago = difese.I("drago") > 0 ? $" · Drago (stadio {difese.I("drago")})" : "";
         Volto(scheda, "Volto", b.S("ritratto"), b.S("classe"), b.S("cornice"), Px(30), Px(40), Px(140));
-        TitoloScheda(scheda, "Nome", NomeConSigla(b), Px(200, 14, 760, 66), 12.5f);
+        TitoloScheda(scheda, "Nome", "", Px(200, 14, 760, 66), 12.5f).Testuale(NomeConSigla(b));
         string preda = $"Livello {b.I("livello")} · corone: {oro}";
         Riga5(scheda, "Liv", preda, Px(200, 66, 760, 106), 10.5f, oro == "moltissime" ? Rosso2 : null);
         Riga5(scheda, "Dif", guardia + drago, Px(200, 106, 760, 150), 9.5f, Ink2).ACapo(false).Adatta(8, 10);
@@ -96,8 +110,7 @@ public sealed partial class ZorvGioco
         }
 
         string azione = vendetta ? "Vendetta" : b.B("scudo") ? "Scudo" : "Razzia";
-        Rosso5(scheda, "Att", azione, Px(780, 60, 1000, 150), 12, () => Razzia(b.I("id"), vendettaId))
-            .Attivo(vendetta || pronto && !b.B("scudo"));
+        Usabile(Rosso5(scheda, "Att", azione, Px(780, 60, 1000, 150), 12, () => Razzia(b.I("id"), vendettaId)), vendetta || pronto && !b.B("scudo"));
     }
 
     void Razzia(int id, int vendetta) => ZorvApi.Io.Post("razzia", new { id, drago = portaDrago ? 1 : 0, vendetta }, esito =>

@@ -117,6 +117,9 @@ public sealed partial class ZorvGioco
             y += 110;
         }
 
+        // The brush strokes of the rows leave gaps, through which the champions would show in stripes.
+        if (guerra.Migliori.Count > 0)
+            Box(f, "SottoMigliori", Pc(0, y + 45, 1080, y + 141 + 88 * (guerra.Migliori.Count - 1)), BuioKit.WithAlpha(.92f));
         T5(f, "Top", TitoloMiglioriGuerra, Pc(30, y, 1050, y + 40), 12.5f, c: ScrittaGuerra, titolo: true);
         foreach (var (i, eroe) in guerra.Migliori.Index())
         {
@@ -129,7 +132,7 @@ public sealed partial class ZorvGioco
     {
         var disco = Disco5(riga, "N", Px(44), Px(38), Px(24), fazione);
         T5(disco, "T", $"{posto}", disco.Area, 11, c: CifreGuerra);
-        var nome = T5(riga, "Nome", eroe.S("nome"), Px(90, 0, 700, 76), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f));
+        var nome = T5(riga, "Nome", "", Px(90, 0, 700, 76), 11.5f, Align.MiddleLeft, new(.97f, .94f, .886f)).Testuale(eroe.S("nome"));
         var dopoIlNome = Px(90, 0, 800, 76).Dentro(nome.PreferredWidth + 6, 0, 0, 0);
         T5(riga, "Fz", Classe(eroe.S("classe")), dopoIlNome, 9.5f, Align.MiddleLeft, NotaGuerra).Carattere(font);
         T5(riga, "P", $"{eroe.I("punti")}", Px(0, 0, 990, 76), 12.5f, Align.MiddleRight, CifreGuerra);

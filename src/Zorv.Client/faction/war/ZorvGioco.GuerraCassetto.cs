@@ -88,7 +88,7 @@ public sealed partial class ZorvGioco
         Box(riga, "Lato", riga.Area.Largo(4), lato).Tinta(lato);
         var disco = Disco5(riga, "N", 25, 18, 13, podio ? new(.85f, .65f, .3f) : lato);
         TB(disco, "T", $"{i + 1}", disco.Area, 11, c: podio ? new(.16f, .09f, .05f) : ChiaroGuerra);
-        var nome = TB(riga, "Nome", eroe.S("nome"), new(48, 0, 250, 36), 12, Align.MiddleLeft, ChiaroGuerra);
+        var nome = TB(riga, "Nome", "", new(48, 0, 250, 36), 12, Align.MiddleLeft, ChiaroGuerra).Testuale(eroe.S("nome"));
         TB(riga, "Fz", Classe(eroe.S("classe")), new(56 + nome.PreferredWidth, 0, 290, 36), 9.5f, Align.MiddleLeft, fazione);
         TB(riga, "P", $"{eroe.I("punti")}", new(0, 0, 352, 36), 13, Align.MiddleRight, ChiaroGuerra);
     }

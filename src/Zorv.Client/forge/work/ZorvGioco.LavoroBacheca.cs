@@ -49,17 +49,19 @@ public sealed partial class ZorvGioco
         var (riga, colonna) = Math.DivRem(ore - 1, ColonneBachecaLavoro.Length);
         var (x, y) = (ColonneBachecaLavoro[colonna], 1132 + 265 * riga);
         var foglio = Img(f, "Ore" + ore, null, SullaBachecaLavoro(x - 6, y - 4, x + 186, y + 234)).Tocchi();
-        if (KK("lav_ore_" + ore) is not null)
+        if (KKScritto("lav_ore_" + ore) is not null)
             return foglio;
-        CB(foglio, "N", $"{ore}", foglio.Area.Parte(0, .2f, 1, .58f), 30, c: InchiostroLavoro).SenzaOmbra();
-        CB(foglio, "O", ParolaOre(ore).ToUpperInvariant(), foglio.Area.Parte(0, .7f, 1, .9f), 13, c: InchiostroLavoro).SenzaOmbra();
+        CB(foglio, "N", $"{ore}", foglio.Area.Parte(0, .24f, 1, .62f), 30, c: InchiostroLavoro).SenzaOmbra();
+        // Translated before it is put into capitals, for the capitals "ORA" elsewhere stand for "now".
+        string parola = ZorvLingua.Tr(ParolaOre(ore)).ToUpperInvariant();
+        CB(foglio, "O", parola, foglio.Area.Parte(0, .58f, 1, .8f), 13, c: InchiostroLavoro).SenzaOmbra();
         return foglio;
     }
 
     void VestiFoglioOre(Image foglio, int ore, bool alLavoro)
     {
         bool scelto = ore == oreLavoro;
-        var dipinto = (scelto ? KK("lav_ore_on_" + ore) : null) ?? KK("lav_ore_" + ore);
+        var dipinto = (scelto ? KKScritto("lav_ore_on_" + ore) : null) ?? KKScritto("lav_ore_" + ore);
         foglio.Sprite = dipinto ?? (scelto ? KK("foglio_on") : null) ?? KK("foglio");
         foglio.Color = ore > OreLavoroMassime ? new(.45f, .43f, .4f) : alLavoro && !scelto ? new(.7f, .67f, .62f) : Color.White;
     }
@@ -79,7 +81,7 @@ public sealed partial class ZorvGioco
     {
         const string Fermo = "Spedizioni, arena e segrete ferme finché lavori";
         var (azione, corpo) = alLavoro ? ("SMETTI", 14) : ("INIZIA LAVORO", 11.5f);
-        var turno = Cinzel5(f, "TurnoE", "PROGRESSO TURNO", SullaBachecaLavoro(240, 1692, 625, 1745), corpo, c: GessoLavoro);
+        var turno = Cinzel5(f, "TurnoE", "PROGRESSO TURNO", SullaBachecaLavoro(240, 1692, 625, 1745), corpo, c: GessoLavoro).Stringi();
         var sigillo = Img(f, "Sigillo", KK("sigillo_rosso") ?? K5("cerchio"), SullaBachecaLavoro(812, 1636, 1124, 1934))
             .Proporzioni()
             .AlTocco(alLavoro ? ConfermaFineTurno : IniziaIlTurno);
@@ -88,6 +90,8 @@ public sealed partial class ZorvGioco
         if (!alLavoro)
             return;
         Run(ContoAttesa(turno, pg.I("lavoro_sec")));
+        // Just above our navigation bar, which starts at y 787: at the board's (2060, 2105), set for one that starts at 796, the bar
+        // would hide the lower half of the line.
         T5(f, "Fermo", Fermo, SullaBachecaLavoro(120, 2034, 1250, 2070), 9.5f, c: new(.98f, .62f, .52f), ombra: false);
     }
 

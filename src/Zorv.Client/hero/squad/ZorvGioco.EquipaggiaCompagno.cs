@@ -38,7 +38,7 @@ public sealed partial class ZorvGioco
     static string ValoriCompagno(object? compagno)
     {
         var valori = compagno.D("valori");
-        return $"Vita {valori.I("vita_max")} · Danno {valori.I("danno_min")}-{valori.I("danno_max")} · Armatura {valori.I("armatura")}";
+        return $"Vita {Num(valori.I("vita_max"))} · Danno {valori.I("danno_min")}-{valori.I("danno_max")} · Armatura {Num(valori.I("armatura"))}";
     }
 
     List<object?> OggettiPerCompagno() => oggetti.FindAll(o => ENelloZaino(o) && EIndossabile(o));
@@ -66,7 +66,12 @@ public sealed partial class ZorvGioco
     void CambiaEquipCompagno(int posto, string azione, object corpo) =>
         ZorvApi.Io.Post(azione, corpo, _ => CaricaInventarioPoi(() => EquipaggiaCompagno(posto)));
 
-    void CongedaDallaPagina(int posto) => ZorvApi.Io.Post("congeda", new { posto }, _ => ApriCircus());
+    /// <summary>The companion's things and contract go back to the backpack.</summary>
+    void CongedaDallaPagina(int posto) => ZorvApi.Io.Post("congeda", new { posto }, _ =>
+    {
+        CaricaInventario();
+        ApriCircus();
+    });
 
     Image Casella(Node p, string n, Rett r)
     {

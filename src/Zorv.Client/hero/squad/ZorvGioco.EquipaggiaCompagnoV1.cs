@@ -30,7 +30,8 @@ public sealed partial class ZorvGioco
         foreach (var o in compagno.Lista("oggetti").Where(o => o.S("slot") == SLOT_COMP[k]))
         {
             CambiaToccoOggetto(Oggetto(slot, o, new(4, 16, 54, 66)), () => ApriOggetto(o, anteprima: true));
-            Adatta(T(slot, $"ON{k}", o.S("nome"), new(56, 16, 114, 44), 9, Align.UpperLeft));
+            // A long name in English would fill three lines at the usual least size, and sit on the button.
+            Adatta(T(slot, $"ON{k}", o.S("nome"), new(56, 16, 114, 44), 9, Align.UpperLeft)).Adatta(6.5f, 9);
             Pulsante(slot, $"Togli{k}", "Togli", new(56, 44, 114, 66), 9, () => SvestiCompagno(compagno.I("posto"), o));
         }
     }

@@ -120,7 +120,7 @@ public sealed partial class ZorvGioco
                 Scrivi("Val_" + nome, $"{valori.I(chiave)}");
                 Barra("Riemp_" + nome, valore / MathF.Max(1, Math.Max(1, compagno.I("livello")) + valore));
             }
-            Scrivi("Val_Armatura", $"{valori.I("armatura")}");
+            Scrivi("Val_Armatura", Num(valori.I("armatura")));
             Scrivi("Val_Danno", danno);
         }
 

@@ -70,7 +70,7 @@ public static partial class ZorvScena
         {
             var posto = sinistra.Giu(i * PassoValori);
             Scritta(foglio, "Val_" + nome, "", posto.Alto(14), 12.5f).Adatta(8, 12.5f);
-            Scritta(foglio, "Stat_" + nome, nome, posto.Giu(13).Alto(10), 9, colore: Dorato).Cinzel();
+            Scritta(foglio, "Stat_" + nome, nome, posto.Giu(13).Alto(10), 9, colore: Dorato).Cinzel().Adatta(6, 9);
         }
         Tinta(foglio, "Stat_Linea", Rett.Da(sinistra.X1 + 3, riga.Y0 + 2, .5f, 2 * PassoValori - 6), Ottone);
         var attributi = riga.Dentro(sinistra.W + 8, 2, 0, 4);

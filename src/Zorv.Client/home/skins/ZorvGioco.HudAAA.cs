@@ -32,6 +32,7 @@ public sealed partial class ZorvGioco
         {
             MettiFr(nome + "F", posto);
             MettiFr(nome + "Testo", posto);
+            TestoDiScena(nome + "Testo")?.Stringi(.5f);
             MettiDp(nome, Fr(posto).Dentro(1).Largo(1));
             VestiIcona(nome, SpriteDa("V5/hudic/" + icona), inProporzione: false)?.Tinta(Color.White);
         }

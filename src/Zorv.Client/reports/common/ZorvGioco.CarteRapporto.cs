@@ -29,7 +29,11 @@ public sealed partial class ZorvGioco
         var area = Rett.Da(Xc(lato == 0 ? 30 : 560), y, Px(490), Px(576));
         var quadro = Px(12, 66, 478, 560);
         var carta = Tessera5(f, $"Carta{lato}", area, TinteRapporto.BordoCarta);
-        T5(carta, "Nome", combattente.S("nome"), Px(12, 6, 478, 54), 12, c: TinteRapporto.Chiaro, titolo: true).Adatta(8, 12);
+        var nome = T5(carta, "Nome", combattente.S("nome"), Px(12, 6, 478, 54), 12, c: TinteRapporto.Chiaro, titolo: true).Adatta(8, 12);
+
+        // A monster's name is the game's, and translated; a hero's, who has a class, is its player's.
+        if (combattente.S("classe") != "")
+            nome.Testuale(combattente.S("nome"));
         ritrai(Figlio(carta, "Quadro", quadro).Ritaglia());
         K(carta, "CorniceQ", "bordo_9", quadro, TinteRapporto.Cornice);
         TargaLivello(carta, Px(26, 80, 140, 120), combattente);

@@ -22,6 +22,6 @@ public sealed partial class ZorvGioco
         return disco;
     }
 
-    void FraseDelDiario(Node carta, string frase, Rett area, Color tinta) =>
+    TestoUI FraseDelDiario(Node carta, string frase, Rett area, Color tinta) =>
         T5(carta, "Frase", frase, area, 9.8f, Align.MiddleLeft, tinta).ACapo().Adatta(7, 10);
 }

@@ -5,6 +5,10 @@ sealed record Duello(object? Dettagli, object?[] Combattenti)
 {
     public string[] Nomi { get; } = [.. Combattenti.Select(combattente => combattente.S("nome"))];
 
+    /// <summary>As a sentence shows them: a monster's name translated, a hero's (who has a class) as its player wrote it.</summary>
+    public string[] NomiInFrase { get; } =
+        [.. Combattenti.Select(combattente => combattente.S("classe") == "" ? ZorvLingua.Tr(combattente.S("nome")) : combattente.S("nome"))];
+
     public List<object?> Colpi { get; } = Dettagli.Lista("turni");
 
     /// <summary>Absent when the details hold fewer than two fighters.</summary>

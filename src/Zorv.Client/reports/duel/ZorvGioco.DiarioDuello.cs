@@ -7,7 +7,10 @@ public sealed partial class ZorvGioco
 
     static readonly string[] ProbabilitaDuello = ["colpire", "doppio", "critico", "parata", "tempra"];
 
-    /// <summary>The sentence of hit <paramref name="x"/> between the fighters named <paramref name="n"/>.</summary>
+    /// <summary>
+    /// The sentence of hit <paramref name="x"/> between the fighters named <paramref name="n"/>, translated. The names go in as
+    /// they are given, after the translation, which would turn a hero called Zaino into a backpack.
+    /// </summary>
     internal string Frase(object? x, string[] n)
     {
         var (a, d, danno) = (n[Duello.Attaccante(x)], n[1 - Duello.Attaccante(x)], x.I("danno"));
@@ -21,11 +24,17 @@ public sealed partial class ZorvGioco
         // The language table knows each clause, but not every way of joining them.
         string[] parti =
         [
-            Tf(chiave, ("a", a), ("d", d), ("n", quanto)),
-            x.B("critico_evitato") ? Tf("log_critico_evitato", ("d", d)) : "",
-            x.I("cura") is var cura and > 0 ? $" {a} prosciuga {cura} {(cura == 1 ? "punto" : "punti")} vita." : "",
+            ConNomi(chiave, a, d, quanto),
+            x.B("critico_evitato") ? ConNomi("log_critico_evitato", a, d, quanto) : "",
+            x.I("cura") is var cura and > 0 ? ZorvLingua.TrCon($" {{n}} prosciuga {cura} {(cura == 1 ? "punto" : "punti")} vita.", a) : "",
         ];
-        return (x.B("doppio") ? T("log_doppio", "") : "") + string.Concat(parti.Select(ZorvLingua.Tr));
+        return (x.B("doppio") ? T("log_doppio", "") : "") + string.Concat(parti);
+    }
+
+    string ConNomi(string chiave, string a, string d, string quanto)
+    {
+        var nomi = SegnapostoTesto.Matches(T(chiave, chiave)).Select(buco => buco.Groups[1].Value).Where(k => k is "a" or "d");
+        return ZorvLingua.TrCon(Tf(chiave, ("a", "{n}"), ("d", "{n}"), ("n", quanto)), [.. nomi.Select(k => k == "a" ? a : d)]);
     }
 
     /// <returns>The y below the log.</returns>
@@ -44,7 +53,7 @@ public sealed partial class ZorvGioco
                 TitoloTurno(carta, $"Turno {turno}", 11, new(.96f, .93f, .86f), finePx: 400);
                 return carta;
             },
-            DisegnaRiga = (carta, colpo, cy) => RigaColpo(carta, colpo, cy, duello.Nomi, volti[Duello.Attaccante(colpo)]),
+            DisegnaRiga = (carta, colpo, cy) => RigaColpo(carta, colpo, cy, duello.NomiInFrase, volti[Duello.Attaccante(colpo)]),
         }).Riempi(duello.Colpi, schede.Cima);
     }
 
@@ -62,7 +71,7 @@ public sealed partial class ZorvGioco
 
         string? tag = colpo.B("doppio") ? "DOPPIO COLPO" : colpo.B("parato") ? EtichettaParata : colpo.B("critico") ? "CRITICO" : null;
         var area = tag is null ? AreaFrase(cy) : AreaFrase(cy) with { X1 = Px(580) };
-        FraseDelDiario(carta, Frase(colpo, duellanti).Replace("(secondo colpo) ", ""), area, TinteRapporto.Chiaro);
+        FraseDelDiario(carta, "", area, TinteRapporto.Chiaro).Testuale(Frase(colpo, duellanti).Replace("(secondo colpo) ", ""));
         if (tag is not null)
         {
             Color tinta = tag == EtichettaParata ? new(.16f, .33f, .55f) : new(.62f, .14f, .11f);

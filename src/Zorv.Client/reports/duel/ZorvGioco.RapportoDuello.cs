@@ -47,7 +47,7 @@ public sealed partial class ZorvGioco
         var d = duello.Dettagli;
         return d.B("pareggio") ? "Stessi danni dopo " + QuantiTurni(d.I("numero_turni"))
             : d.B("ko") ? Tf("vince_ko", ("nome", duello.Nomi[vinto ? 1 : 0]))
-            : Tf("vince_punti", ("a", Duello.Danni(d, 0)), ("b", Duello.Danni(d, 1)));
+            : Tf("vince_punti", ("a", Num(Duello.Danni(d, 0))), ("b", Num(Duello.Danni(d, 1))));
     }
 
     /// <returns>The y below the panel.</returns>

@@ -57,8 +57,9 @@ sealed record ScontroSquadre(object? Dettagli)
                 case not null when evento.S("esito") == "mancato":
                     attore.Mancati++;
                     break;
-                case var tipo:
-                    attore.Colpi += tipo is "cade" or "aiuta" ? 0 : 1;
+                default:
+                    // A fall, a call for help and a dose of poison are hits of whoever acts in them, like a blow.
+                    attore.Colpi++;
                     attore.Inflitti += evento.I("danno");
                     bersaglio.Subiti += evento.I("danno");
                     break;

@@ -33,8 +33,9 @@ public sealed partial class ZorvGioco
         if (!inScena && CopriPagina is { } copri)
             Box(copri, "ScuroDestra", new(Px(420), 0, LarghezzaPagina, 700), BuioKit.WithAlpha(.3f));
 
-        // The city's column ends beyond the screen, until the merchant scene moves it to the left.
-        var schede = inScena ? Pc(30, 448, 1055, 548) : Pc(480, 448, mercatoAlleanza ? 1055 : 1240, 530);
+        // The city's column ends beyond the screen, until the merchant scene moves it to the left. The alliance's ends with
+        // the page, or its last tab would run past it.
+        var schede = inScena ? Pc(30, 448, 1050, 548) : Pc(480, 448, mercatoAlleanza ? 1050 : 1240, 530);
         SchedeDelMercato(f, mercato, vista, schede, inScena ? 15 : 13);
         var testata = (schede with { Y0 = Yc(inScena ? 562 : 538) }).Alto(Px(72));
         float cima = testata.Y1;
@@ -43,7 +44,7 @@ public sealed partial class ZorvGioco
             string spiega = vista == MercatoMie
                 ? "Le tue offerte aperte: se nessuno compra tornano nei pacchetti."
                 : $"Scegli cosa vendere dallo zaino. Tassa {mercato.I("tassa")}%, l'offerta dura {mercato.I("ore")} ore.";
-            T5(f, "Spiega", spiega, testata.Alto(Px(58)), 9.5f, c: new(.88f, .83f, .75f)).ACapo();
+            T5(f, "Spiega", spiega, testata.Alto(Px(58)), 9.5f, c: new(.88f, .83f, .75f)).ACapo().Adatta(7.5f, 9.5f);
         }
         else
         {

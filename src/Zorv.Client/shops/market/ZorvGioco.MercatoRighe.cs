@@ -54,10 +54,10 @@ public sealed partial class ZorvGioco
 
         var testi = area.Locale.Dentro(Px(190), 0, 6, 0);
         string scadenza = "scade tra " + Durata(offerta.I("scade_sec"));
-        string da = mia ? scadenza : $"da {offerta.S("venditore")} · {scadenza}";
+        string da = mia ? ZorvLingua.Tr(scadenza) : ZorvLingua.TrCon($"da {{n}} · {scadenza}", offerta.S("venditore"));
         NomeInMercato(riga, o, testi.GiuPx(14).Alto(Px(74)), 11);
         NotaDiCommercio(riga, "Liv", LivelloETipo(o), testi.GiuPx(94).Alto(Px(28)), 9, TinteCommercio.Dettaglio);
-        NotaDiCommercio(riga, "Da", da, testi.GiuPx(130).Alto(Px(28)), 9, new(.8f, .75f, .66f));
+        NotaDiCommercio(riga, "Da", "", testi.GiuPx(130).Alto(Px(28)), 9, new(.8f, .75f, .66f)).Testuale(da);
 
         var tasto = Px(-330, 182, -20, 238).Destra(area.W);
         if (mia)

@@ -5,10 +5,14 @@ sealed record GrigliaBottega(Rett Area, int Righe)
 {
     public const int Colonne = ZorvGioco.COLONNE;
 
-    public static readonly GrigliaBottega Merce = new(Rett.Px(36, 824, 448, 1566), Righe: 8);
-    public static readonly GrigliaBottega Zaino = new(Rett.Px(498, 886, 1054, 1387), ZorvGioco.RIGHE);
+    public static readonly GrigliaBottega Merce = Da(36, 824.4589f, 412 / 6f, 92.7f, righe: 8);
+    public static readonly GrigliaBottega Zaino = Da(498, 886.4589f, 556 / 6f, 125.1f, ZorvGioco.RIGHE);
 
     public int Celle => Righe * Colonne;
+
+    /// <summary>From its top-left corner and the size of a cell, in the mock-up's pixels: the cells step by fractions of one.</summary>
+    static GrigliaBottega Da(float x, float y, float larga, float alta, int righe) =>
+        new(Rett.Px(x, y, x + Colonne * larga, y + righe * alta), righe);
 
     /// <summary>The cells under an item whose top-left corner is at <paramref name="angolo"/>, as far as they lie on the grid.</summary>
     public IEnumerable<int> Coperte(int angolo, int larga, int alta) => Enumerable.Range(0, Celle).Where(cella =>

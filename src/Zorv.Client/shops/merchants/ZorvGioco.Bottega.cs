@@ -56,9 +56,10 @@ public sealed partial class ZorvGioco
         ZainoInBottega(banco);
         casella4 = false;
 
-        T5(f, "Rinnovo", "Merce nuova tra\n" + Durata(bottega.I("rinnovo_sec")), Px(486, 1427, 1066, 1547), 11, c: new(.9f, .84f, .76f));
+        string rinnovo = "Merce nuova tra\n" + Durata(bottega.I("rinnovo_sec"));
+        T5(f, "Rinnovo", rinnovo, Px(486, 1426.8589f, 1066, 1546.8589f), 11, c: new(.9f, .84f, .76f));
         string rinnova = pg.I("premium") > 0 ? "Rinnova" : "Rinnova · 1";
-        Rosso5(f, "MerceNuova", rinnova, Px(486, 1557, 1066, 1637), 12, () => ChiediMerceNuova(b, () => ApriBottegaG(b, 0)));
+        Rosso5(f, "MerceNuova", rinnova, Px(486, 1556.8589f, 1066, 1636.8589f), 12, () => ChiediMerceNuova(b, () => ApriBottegaG(b, 0)));
     }
 
     void SchedeDellaMerce(BancoBottega banco, object? bottega)
@@ -93,15 +94,15 @@ public sealed partial class ZorvGioco
     void RitrattoDelMercante(BancoBottega banco)
     {
         if (banco.Scena is null)
-            PannelloBG(banco.Strato, "PanMerce", Px(14, 144, 470, 802));
+            PannelloBG(banco.Strato, "PanMerce", Px(14, 144, 470, 802.4589f));
         else
-            Box(banco.Strato, "CopriMercanteVecchio", Px(0, 138, 486, 814), new(.075f, .055f, .05f, .97f));
+            Box(banco.Strato, "CopriMercanteVecchio", Px(0, 138, 486, 814.4589f), new(.075f, .055f, .05f, .97f));
 
-        var area = Px(28, 158, 456, 788);
+        var area = Px(28, 158, 456, 788.4589f);
         var ritratto = Figlio(banco.Strato, "Ritratto", area).Ritaglia();
         if (banco.Scena is not null)
         {
-            Img(ritratto, "Scena", banco.Scena, Px(-39, -595, 1096, 1864));
+            Img(ritratto, "Scena", banco.Scena, Px(-39.234344f, -594.7329f, 1095.5918f, 1864.0569f));
         }
         else if (banco.Fondo is { } fondo)
         {
@@ -109,7 +110,8 @@ public sealed partial class ZorvGioco
             float h = w / fondo.Aspect;
             Img(ritratto, "Scena", fondo, Rett.Da(Math.Clamp(area.W / 2 - .45f * w, area.W - w, 0), -.2f * h, w, h));
         }
-        T5(ritratto, "Nome", MERCANTE_NOME[banco.B], Px(0, 568, 428, 622), 10, c: new(.96f, .9f, .82f)).Contorno(Color.Black);
+        var nome = new Rett(0, area.H - Px(62), area.W, area.H - Px(8));
+        T5(ritratto, "Nome", MERCANTE_NOME[banco.B], nome, 10, c: new(.96f, .9f, .82f)).Contorno(Color.Black);
         K(banco.Strato, "BordoRit", "bordo_9", area, TinteCommercio.Cornice);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class ZorvGioco
 {
     const int PagineZainoInBottega = 6;
 
-    static readonly Rett AreaTavolaBottega = Px(486, 144, 1066, 802);
+    static readonly Rett AreaTavolaBottega = Px(486, 144, 1066, 802.4589f);
 
     /// <summary>The first cell, row by row, at which an item fits on the goods grid; -1 when there is none.</summary>
     internal static int PostoGriglia(bool[] occupate, int w, int h)
@@ -101,7 +101,7 @@ public sealed partial class ZorvGioco
 
         foreach (int k in Enumerable.Range(0, PagineZainoInBottega))
         {
-            var area = Px(498, 824, 1054, 874).Colonna(k, PagineZainoInBottega, Px(6));
+            var area = Px(498, 824.4589f, 1054, 874.4589f).Colonna(k, PagineZainoInBottega, Px(6));
             var tasto = Scuro5(banco.Strato, "TabZ" + k, NumRomano(k + 1), area, 11, () => Sfoglia(k), "ferro_9");
             Rivesti(tasto.Piastra, DHK(k == paginaZaino ? "tab_on" : "tab_off"), ScalaPannelloDH);
         }

@@ -70,8 +70,21 @@ public sealed partial class ZorvGioco
         foreach (var (i, n) in ConfezioniClessidre.Index())
         {
             var area = Px(262, 186, 498, 276).DestraPx(250 * i);
-            BottoneGrande(BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", area, () => CompraClessidre(n)), 14);
+            var tasto = BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", area, () => CompraClessidre(n));
+            BottoneGrande(tasto, 14);
+            UnitaDelPacco(tasto);
         }
+    }
+
+    /// <summary>What the two figures count, the hourglasses before them and the crystals after, painted at the ends of the stroke.</summary>
+    void UnitaDelPacco(Button tasto)
+    {
+        const float Lato = 17;
+        var area = tasto.Area;
+        float margine = .09f * area.W;
+        Icona5(tasto, D5("Icone/pr_clessidra"), margine + Lato / 2, area.Cy, Lato);
+        CristalloDiPrezzo(tasto, area.W - margine - Lato / 2, area.Cy, Lato);
+        Metti(tasto.Etichetta, tasto, area.Dentro(margine + Lato, 0));
     }
 
     void CompraClessidre(int n) => ZorvApi.Io.Post("compra_clessidre", new { n }, _ =>

@@ -3,11 +3,14 @@ namespace Zorv.Client;
 // The buttons and the text field of the newer kit.
 public sealed partial class ZorvGioco
 {
+    static readonly Color ParolaSpenta = new(.55f, .5f, .45f);
+
     /// <summary>The red button of a page's main action. Its label is the child "Testo".</summary>
     internal Button Rosso5(Node p, string n, string label, Rett r, float size, Action? a)
     {
         var bottone = Piastra5(p, n, "rosso_9", r, a);
         T5(bottone, "Testo", label, r.Locale.Dentro(4, 0), size, c: new(1, .965f, .91f), titolo: true)
+            .Stringi()
             .Contorno(new(.35f, .06f, .05f, .9f), .7f);
         return bottone;
     }
@@ -16,7 +19,7 @@ public sealed partial class ZorvGioco
     internal Button Scuro5(Node p, string n, string label, Rett r, float size, Action? a, string sprite = "scuro_9")
     {
         var bottone = Piastra5(p, n, sprite, r, a);
-        T5(bottone, "Testo", label, r.Locale.Dentro(4, 0), size);
+        T5(bottone, "Testo", label, r.Locale.Dentro(4, 0), size).Stringi();
         return bottone;
     }
 
@@ -46,6 +49,21 @@ public sealed partial class ZorvGioco
         var testo = T5(cella, "Testo", "", dentro, 11, Align.MiddleLeft, chiaro ? Inchiostro : Osso, ombra: false);
         var invito = T5(cella, "Segnaposto", segnaposto, dentro, 10.5f, Align.MiddleLeft, tenue, ombra: false).Carattere(font);
         return RendiCampo(cella, testo, invito, password);
+    }
+
+    /// <summary>
+    /// Whether a button can be pressed, and its look says so: one that cannot would still call for a tap with its red plate and
+    /// its bright words, so the plate gives way to the plain one of its kit and the words fade.
+    /// </summary>
+    internal Button Usabile(Button tasto, bool si)
+    {
+        if (tasto.Attivo(si).Interactable)
+            return tasto;
+        if (tasto.Node.Graphic is Image piastra)
+            piastra.Sprite = piastra.Sprite == spRosso ? spTarga ?? spRosso : piastra.Sprite == K5("rosso_9") ? K5("ferro_9") : piastra.Sprite;
+        foreach (var parola in tasto.Node.GetAllInChildren<TestoUI>())
+            parola.Color = ParolaSpenta.WithAlpha(parola.Color.A);
+        return tasto;
     }
 
     Button Piastra5(Node p, string n, string sprite, Rett r, Action? a)

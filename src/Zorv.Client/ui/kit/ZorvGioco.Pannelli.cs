@@ -55,7 +55,7 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>The soft shadow of whatever is drawn next in <paramref name="r"/>.</summary>
-    internal void Ombra5(Node p, Rett r) => K(p, "Ombra", "ombra_9", r.Fuori(8, 6, 10, 12), Color.White.WithAlpha(.8f));
+    internal Image Ombra5(Node p, Rett r) => K(p, "Ombra", "ombra_9", r.Fuori(8, 6, 10, 12), Color.White.WithAlpha(.8f));
 
     /// <summary>A lacquered panel in a brush frame.</summary>
     internal Image Lacca(Node p, string n, Rett r, Color bordo, float alfa)
@@ -66,7 +66,7 @@ public sealed partial class ZorvGioco
         return pannello;
     }
 
-    /// <summary>A name plate with a subtitle.</summary>
+    /// <summary>A plate with a player's name, as written, and a subtitle.</summary>
     internal void Targa5(Node p, Rett r, string nome, string sotto, Color? colNome = null)
     {
         var pennellata = kanjiPagina ? KK("riga_pennello_2") : null;
@@ -75,7 +75,7 @@ public sealed partial class ZorvGioco
             : Img(p, "Targa", pennellata, r.Fuori(10, 4, 10, 6));
         var (w, h) = (targa.Area.W, targa.Area.H);
         var (corpoNome, corpoSotto) = pennellata is null ? (13.5f, 9.5f) : (15, 10.5f);
-        Cinzel5(targa, "Nome", nome, new(6, 1, w - 6, .58f * h), corpoNome, c: colNome ?? TitoloKit).Adatta(9, 14);
+        Cinzel5(targa, "Nome", "", new(6, 1, w - 6, .58f * h), corpoNome, c: colNome ?? TitoloKit).Adatta(9, 14).Testuale(nome);
         T5(targa, "Sotto", sotto, new(4, .52f * h, w - 4, h - 1), corpoSotto, c: new(.82f, .76f, .65f));
     }
 

@@ -27,6 +27,6 @@ public sealed partial class ZorvGioco
             inizio = 18;
             T5(fumetto, "Nome", titolo, new(4, 4, r.W - 4, inizio), 10.5f, titolo: true);
         }
-        T5(fumetto, "Testo", testo, r.Locale.Dentro(6, inizio, 6, 3), size).ACapo();
+        Adatta(T5(fumetto, "Testo", testo, r.Locale.Dentro(6, inizio, 6, 3), size));
     }
 }

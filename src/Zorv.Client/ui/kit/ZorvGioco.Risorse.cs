@@ -26,6 +26,9 @@ public sealed partial class ZorvGioco
     /// <summary>A piece of the brush look. Pages test it to choose that look.</summary>
     internal static Sprite? KK(string n) => K5("kk/" + n);
 
+    /// <summary>A piece of the brush look with words painted in: its twin in the player's language, where there is one.</summary>
+    internal static Sprite? KKScritto(string n) => (ZorvLingua.Lingua == "it" ? null : KK($"{n}_{ZorvLingua.Lingua}")) ?? KK(n);
+
     /// <summary>A restyled background.</summary>
     internal static Sprite? DH(string n) => K5("dh/" + n);
 

@@ -33,7 +33,9 @@ public sealed partial class ZorvGioco
         ColoreEsatto(Cinzel5(p, n, s, r, size, a, c), c);
 
     /// <summary>Letters cut into stone: a lit edge below, a dark one above, and the face.</summary>
-    internal TestoUI Inciso(Node p, string n, string s, Rett r, float size, Align a = Align.MiddleCenter, bool chiaro = false)
+    /// <param name="altrui">What a player wrote, set as written.</param>
+    internal TestoUI Inciso(Node p, string n, string s, Rett r, float size, Align a = Align.MiddleCenter, bool chiaro = false,
+        bool altrui = false)
     {
         const float Taglio = 1.2f;
         Strato(n + "L", Taglio, chiaro ? new(1, .95f, .85f, .18f) : new(1, .96f, .9f, .35f));
@@ -42,7 +44,11 @@ public sealed partial class ZorvGioco
         Strato(n + "O", -Taglio, Color.Black).Tinta(Color.Black.WithAlpha(.75f));
         return Strato(n, 0, chiaro ? new(.78f, .72f, .64f, .92f) : new(.25f, .2f, .17f, .9f));
 
-        TestoUI Strato(string nome, float dy, Color c) => T5(p, nome, s, r.Giu(dy), size, a, c, ombra: false).Cinzel();
+        TestoUI Strato(string nome, float dy, Color c)
+        {
+            var strato = T5(p, nome, altrui ? "" : s, r.Giu(dy), size, a, c, ombra: false).Cinzel();
+            return altrui ? strato.Testuale(s) : strato;
+        }
     }
 
     /// <summary>A section heading between two rules, centred on <paramref name="y"/> of a page's content.</summary>

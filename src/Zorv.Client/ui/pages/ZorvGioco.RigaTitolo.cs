@@ -42,8 +42,9 @@ public sealed partial class ZorvGioco
 
         if (Ultimo5("Titolo") is { } titolo)
         {
-            if (titolo.Get<Label>() is { } scritta)
-                scritta.Text = scritta.Text.ToUpperInvariant();
+            // Already translated, and perhaps a player's words.
+            if (titolo.Get<TestoUI>() is { } scritta)
+                scritta.Testuale(scritta.Text.ToUpperInvariant());
             PennelloSu(titolo);
             PennellataDietro(titolo);
         }
@@ -67,14 +68,23 @@ public sealed partial class ZorvGioco
 
         var titolo = Ultimo5("Titolo");
         titolo?.Parent?.Find("Pennellata")?.Active = false;
-        if (titolo?.Get<Label>() is not { } scritta)
+        if (titolo?.Get<TestoUI>() is not { } scritta)
             return;
         scritta.Color = testo;
         if (!cinzel)
             return;
         if (scritta.Text is [var iniziale, .. var resto])
-            scritta.Text = char.ToUpperInvariant(iniziale) + resto.ToLowerInvariant();
+            scritta.Testuale(char.ToUpperInvariant(iniziale) + resto.ToLowerInvariant());
         ImponiFont(titolo, FC);
+    }
+
+    /// <summary>
+    /// Puts what a player wrote, as written, in the title that the page or window has just been given, in its capitals or not.
+    /// </summary>
+    void TitoloAltrui(string parole)
+    {
+        if (Ultimo5("Titolo")?.Get<TestoUI>() is { } titolo)
+            titolo.Testuale(titolo.Text == titolo.Text.ToUpperInvariant() ? parole.ToUpperInvariant() : parole);
     }
 
     void PennellataDietro(Node titolo)

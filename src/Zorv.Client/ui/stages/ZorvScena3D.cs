@@ -151,8 +151,13 @@ public sealed class ZorvScena3D : Component, IDragHandler, IWheelHandler
                 continue;
             var visto = Cam.ToViewport(punto);
             ui.Active = visto is { X: > -Margine and < 1 + Margine, Y: > -Margine and < 1 + Margine, Z: > 0 };
-            if (ui.Active)
-                ui.WorldPosition = Node.ToWorld(Node.Rect.Min + visto.AsVector2() * Node.Rect.Size);
+            if (!ui.Active)
+                continue;
+
+            // A widget over a point near an edge stays whole on the stage.
+            ui.WorldPosition = Node.ToWorld(Node.Rect.Min + visto.AsVector2() * Node.Rect.Size);
+            var (posto, palco) = (ui.WorldRect, Node.WorldRect);
+            ui.WorldPosition += new Vector2(ZorvTargheInVista.Spinta(posto.X, posto.XMax, palco.X, palco.XMax), 0);
         }
     }
 }

@@ -12,6 +12,32 @@ public static class RitocchiTesto
             return testo;
         }
 
+        /// <summary>
+        /// Shows as much of what a player wrote as the label holds after its best fit, cut at the end with dots.
+        /// <paramref name="veste"/> makes the label's text of the words, for one that adds a name or colours.
+        /// </summary>
+        public TestoUI Accorciato(string parole, Func<string, string>? veste = null)
+        {
+            const int Minimo = 4;
+            veste ??= tali => tali;
+            if (!testo.Testuale(veste(parole)).Overflows)
+                return testo;
+            var (dentro, fuori) = (Minimo, parole.Length);
+            while (fuori - dentro > 1)
+            {
+                int meta = (dentro + fuori) / 2;
+                (dentro, fuori) = testo.Testuale(veste(ZorvGioco.AccorciaMessaggio(parole, meta))).Overflows ? (dentro, meta) : (meta, fuori);
+            }
+            return testo.Testuale(veste(ZorvGioco.AccorciaMessaggio(parole, dentro)));
+        }
+
+        /// <summary>Keeps its size where it fits, and shrinks as far as that share of it where it would not.</summary>
+        public TestoUI Stringi(float quota = .7f)
+        {
+            float intero = testo.FontSize;
+            return testo.Adatta(MathF.Min(intero, MathF.Max(7, intero * quota)), intero);
+        }
+
         public TestoUI ACapo(bool si = true)
         {
             testo.Wrap = si;

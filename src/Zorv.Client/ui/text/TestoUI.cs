@@ -24,12 +24,16 @@ public sealed partial class TestoUI : Label
 
     public Stile Stile { get; private set; }
 
+    /// <summary>The text as it was given, before the translation.</summary>
+    public string Dato { get; private set; } = "";
+
     /// <summary>Reads back translated.</summary>
     public override string Text
     {
         get => base.Text;
         set
         {
+            Dato = value;
             base.Text = ZorvLingua.Tr(value);
             if (Stile is Stile.Corpo or Stile.Numero)
                 ImpostaStile(Scegli());
@@ -80,7 +84,10 @@ public sealed partial class TestoUI : Label
     /// <summary>Shows a text as its author wrote it, past the translation, which would change single words of it.</summary>
     public TestoUI Testuale(string parole)
     {
+        Dato = parole;
         SetText(parole);
+        if (Stile is Stile.Corpo or Stile.Numero)
+            ImpostaStile(Scegli());
         return this;
     }
 

@@ -10,10 +10,10 @@ public sealed partial class ZorvGioco
     /// <summary>1234567 gives "1.234.567".</summary>
     internal static string Num(long n) => n.Migliaia();
 
-    /// <summary>"9.999", "10k", "1,2M".</summary>
+    /// <summary>"9.999", "10k", and "1,2M" or "1.2M" as the machine writes decimals.</summary>
     internal static string Corto(long n) => n switch
     {
-        >= 1_000_000 => (n / 1e6f).Decimale("0.#") + "M",
+        >= 1_000_000 => (n / 1e6f).Locale("0.#") + "M",
         >= 10_000 => $"{n / 1000}k",
         _ => Num(n),
     };

@@ -96,8 +96,9 @@ public sealed partial class ZorvGioco
         if (s.Aperta && !s.Qui)
             Pulsante(f, "Viaggiatore", "Viaggia", area, 13, ApriViaggio);
         else
-            Pulsante(f, "Attacca", scritta, area, 14, () => Segreta(s.Id)).Attivo(s.Attaccabile);
+            Usabile(Pulsante(f, "Attacca", scritta, area, 14, () => Segreta(s.Id)), s.Attaccabile);
     }
+
 
     Image RiquadroDiSegreta(Node f, string n, Rett area)
     {

@@ -22,7 +22,7 @@ public sealed partial class ZorvGioco
     {
         var v = c.D("valori");
         string nome = $"{c.S("nome")} · livello {c.I("livello")}";
-        string vita = $"Vita {v.I("vita_max")} · Danno {v.I("danno_min")}-{v.I("danno_max")} · Arm. {v.I("armatura")}";
+        string vita = $"Vita {Num(v.I("vita_max"))} · Danno {v.I("danno_min")}-{v.I("danno_max")} · Arm. {Num(v.I("armatura"))}";
         string doti = $"For {v.I("forza")} · Des {v.I("destrezza")} · Agi {v.I("agilita")} · Cos {v.I("costituzione")}";
         T(p, n + "N", nome, Rett.Da(x, y, 250, 22), 13, Align.MiddleLeft, bold: true, ColRar(c.I("qualita")));
         T(p, n + "V", vita, Rett.Da(x, y + 22, 250, 16), 10, Align.MiddleLeft, c: Tenue);

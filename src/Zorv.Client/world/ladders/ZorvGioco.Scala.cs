@@ -86,7 +86,8 @@ public sealed partial class ZorvGioco
     void PostoENome(Image riga, object? voce, (int Da, int A) posto, int fineNome)
     {
         T5(riga, "Posto", $"{voce.I("posto")}°", ColonnaDiScala(riga, posto.Da, posto.A), 18, c: new(.96f, .9f, .78f));
-        Cinzel5(riga, "Nome", voce.S("nome"), ColonnaDiScala(riga, 170, fineNome), 16, Align.MiddleLeft, NomeInScala(voce)).Adatta(10, 16);
+        Cinzel5(riga, "Nome", "", ColonnaDiScala(riga, 170, fineNome), 16, Align.MiddleLeft, NomeInScala(voce)).Adatta(10, 16)
+            .Testuale(voce.S("nome"));
     }
 
     static Rett ColonnaDiScala(Image riga, int da, int a) => new(Px(da), 0, Px(a), riga.Area.H);

@@ -15,6 +15,7 @@ public sealed partial class ZorvGioco
 
     static Rett ColonnaGradi => Pc(610, 810, 630, 1630);
 
+    // Under an hour the minutes are told, since "0 ore" would say that the prayer lasts no time at all.
     internal static string DurataPreghiera(int minuti) => minuti switch
     {
         > 0 and < MinutiOra => $"{minuti} min",

@@ -102,10 +102,10 @@ static partial class Joining
         alliance.Chronicle($"{hero.Name} si unisce all'alleanza.");
     }
 
-    [GeneratedRegex(@"^\p{L}[\p{L}\p{Nd} '-]{2,29}$")]
+    [GeneratedRegex("^" + NameLetters.Letter + "(" + NameLetters.LetterOrFigure + "|[ '-]){2,29}$")]
     private static partial Regex ValidName();
 
-    [GeneratedRegex(@"^[\p{L}\p{Nd}]{2,5}$")]
+    [GeneratedRegex("^" + NameLetters.LetterOrFigure + "{2,5}$")]
     private static partial Regex ValidTag();
 
     /// <summary>When the hero last asked to join.</summary>

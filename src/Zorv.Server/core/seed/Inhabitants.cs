@@ -8,12 +8,13 @@ static class Inhabitants
     /// <summary>Those below stay free, and so does every fifth hero: someone is left to invite or to ask to join.</summary>
     const int AllianceLevel = 4;
 
-    // Men and women in turn. None is among the names that the creation page offers to a new player.
+    // Men and women in turn. None is among the names that the creation page offers to a new player. "Zaino" is a word of the
+    // interface too, and the tag "DRAGO" one in capitals: in English they show whether a page translates what players wrote.
     static readonly string[] Humans =
     [
         "Haruki", "Yumi", "Renzo", "Akane", "Sandro", "Chiyo", "Takeo", "Livia", "Ichiro", "Midori",
         "Corrado", "Hotaru", "Saburo", "Fiamma", "Kenshiro", "Asuka", "Brando", "Mizuki", "Hayato", "Ginevra",
-        "Ryoma", "Kasumi", "Tancredi", "Shizuka", "Munenori", "Isotta", "Katsuro", "Tsubaki", "Yoshimori", "Aurelia",
+        "Ryoma", "Kasumi", "Zaino", "Shizuka", "Munenori", "Isotta", "Katsuro", "Tsubaki", "Yoshimori", "Aurelia",
     ];
 
     static readonly string[] Necromancers =

@@ -123,7 +123,8 @@ public sealed class LocalServer : IAsyncDisposable
         catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
         {
             fault = bug;
-            Console.Error.WriteLine($"[Zorv] {http.Request.Method} {path}: {bug}");
+            var trouble = DiskTrouble.Explain(bug, DataFolder) is { } sentence ? sentence + Environment.NewLine : "";
+            options.Faults($"[Zorv] {http.Request.Method} {path}: {trouble}{bug}");
             await Reply.Of(new Refusal("err_server") { Status = StatusCodes.Status500InternalServerError }).SendAsync(http.Response);
         }
     }
@@ -134,6 +135,13 @@ public sealed class LocalServer : IAsyncDisposable
         if (HttpMethods.IsGet(request.Method) && path.StartsWith(WebFiles.Root, StringComparison.Ordinal))
         {
             await web.SendAsync(http, path[WebFiles.Root.Length..]);
+            return;
+        }
+
+        if (path == KingdomKey.ProofPath && options.Key is { } key && request.Query["challenge"] is [{ } challenge]
+            && KingdomKey.IsChallenge(challenge))
+        {
+            await http.Response.WriteAsync(KingdomKey.Sign(key, challenge, http.Connection.LocalPort));
             return;
         }
 

@@ -17,8 +17,11 @@ sealed class StandardHasher : ISecretHasher
 
     static readonly PasswordHasher<object> Hasher = new();
 
+    // Made when first needed, since making it takes as long as any hash, and a game that starts its kingdom should not wait for it.
+    static readonly Lazy<string> standIn = new(() => Instance.Hash(RandomNumberGenerator.GetHexString(32)));
+
     /// <summary>Checked against when there is no hash to check, so that an unknown address takes as long as a known one.</summary>
-    public static string StandIn { get; } = Instance.Hash(RandomNumberGenerator.GetHexString(32));
+    public static string StandIn => standIn.Value;
 
     public string Hash(string secret) => Hasher.HashPassword(null!, secret);
 

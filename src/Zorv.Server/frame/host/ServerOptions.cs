@@ -24,5 +24,11 @@ public sealed record ServerOptions
     /// <summary>Makes fights and loot repeatable. The world that a new kingdom starts from is the same whatever the seed.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Where the server tells of what went wrong inside it, with the stack. By default the terminal hears of it.</summary>
+    public Action<string> Faults { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>When set, the server proves with it that it is one of the user's own kingdoms: see <see cref="KingdomKey"/>.</summary>
+    public byte[]? Key { get; init; }
+
     internal ISecretHasher Hasher { get; init; } = StandardHasher.Instance;
 }

@@ -7,8 +7,8 @@ static class DemoCircle
     [
         ("Moira", false, "Bel colpo in arena. La prossima volta non ti andrà così bene. :1f480:", 1500),
         ("Moira", true, "Quando vuoi. :2694:", 1490),
-        ("Tancredi", true, "Ti serve ancora quello scudo?", 320),
-        ("Tancredi", false, "No, ne ho forgiato uno stamattina. Grazie lo stesso!", 300),
+        ("Zaino", true, "Ti serve ancora quello scudo?", 320),
+        ("Zaino", false, "No, ne ho forgiato uno stamattina. Grazie lo stesso!", 300),
         ("Aurelia", false, "Ciao! Stasera proviamo il boss?", 48),
         ("Aurelia", true, "Certo. Quante chiavi ti restano?", 45),
         ("Aurelia", false, "Due. Porto anche le pozioni.", 12),
@@ -19,7 +19,7 @@ static class DemoCircle
     [
         ("Stalle", "Lavoro finito", "Hai finito il tuo turno alle stalle: la paga è nella tua borsa.", 70),
         ("Mercato", "Venduto al mercato", "Un tuo oggetto ha trovato un compratore.", 52),
-        ("Tancredi", "Lo scudo", "Se trovi uno scudo del mio livello tienimelo da parte: te lo pago il giusto.", 30),
+        ("Zaino", "Zaino", "Ho lo zaino pieno di roba che non uso: se ti serve uno scudo del mio livello, passa a prenderlo.", 30),
         ("Circus", "Sfida nel circus", "La tua squadra ha respinto una sfida.", 26),
         ("Casa d'aste", "Offerta superata", "Qualcuno ha offerto più di te: le tue corone sono tornate.", 9),
         ("Arena", "Sfida in arena", "Sei stato sfidato, e hai tenuto il tuo posto.", 4),
@@ -32,7 +32,7 @@ static class DemoCircle
     {
         var kingdom = seeding.Kingdom;
         var hero = kingdom.DemoHero();
-        foreach (var friend in new[] { "Aurelia", "Tancredi", "Moira", "Kasumi", "Hayato" })
+        foreach (var friend in new[] { "Aurelia", "Zaino", "Moira", "Kasumi", "Hayato" })
             Friendship.Form(hero, Hero.Named(kingdom, friend)!);
         hero.Contacts.Askers.AddRange(new[] { "Kuzuha", "Shizuka" }.Select(asker => Hero.Named(kingdom, asker)!.Id));
 

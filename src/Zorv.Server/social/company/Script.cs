@@ -48,7 +48,7 @@ static class Script
         ("Moira", "Il mio è diventato viola al primo colpo. :1f60e:", Manner.Answer),
         ("Brando", "Chi viene nelle segrete stasera?", Manner.Plain),
         ("Persefone", "Questa settimana la guerra è nostra, umani. Preparate le pale. :1f480:", Manner.Plain),
-        ("Tancredi", "Lo dicevate anche la settimana scorsa. :2694::1f6e1:", Manner.Answer),
+        ("Zaino", "Lo dicevate anche la settimana scorsa. :2694::1f6e1:", Manner.Answer),
         ("Kagome", "Qualcuno ha un elmo da vendere? Pago bene. :1f4b0:", Manner.Plain),
         ("Isotta", "Guarda al mercato, ne ho appena messo uno.", Manner.Answer),
         ("Ryoma", "Primo in arena! Offro io da bere :1f3c6::1f37a:", Manner.Plain),

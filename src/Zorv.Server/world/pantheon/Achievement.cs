@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Zorv.Server;
 
 /// <summary>A ladder of five targets for one measure of a hero. Each step pays crystals and gives a title.</summary>
 /// <param name="Wording">With "{0}" for the target.</param>
 sealed record Achievement(string Id, string Name, string Wording, Func<Hero, int> Measure, int[] Targets)
 {
+    /// <summary>The targets are written as the game writes its numbers, with a dot every three digits.</summary>
+    static readonly NumberFormatInfo Italian = NumberFormatInfo.ReadOnly(new() { NumberGroupSeparator = "." });
+
     static readonly (string Rank, int Crystals)[] Steps =
         [("di bronzo", 2), ("d'argento", 5), ("di zaffiro", 10), ("d'ametista", 20), ("di rubino", 40)];
 
@@ -65,7 +70,7 @@ sealed record Achievement(string Id, string Name, string Wording, Func<Hero, int
         {
             id = Id,
             nome = Name,
-            testo = Wording.Replace("{0}", $"{Targets[step]}", StringComparison.Ordinal),
+            testo = Wording.Replace("{0}", Targets[step].ToString("#,0", Italian), StringComparison.Ordinal),
             pronto = StepsReached(hero) > collected,
             completo = collected == Steps.Length,
             gradino = collected,

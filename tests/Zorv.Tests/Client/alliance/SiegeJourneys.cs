@@ -1,4 +1,5 @@
 using Zorv.Client;
+using Zorv.Runtime;
 using Zorv.Server;
 using Zorv.Tour;
 
@@ -76,6 +77,27 @@ public sealed class SiegeJourneys : Journey
     }
 
     [Fact]
+    public void TheHallMarksTheNextTurnAndHangsEachTagUnderItsBanner()
+    {
+        var entrants = Enumerable.Range(0, 16).Select(i => new { id = i, nome = $"Clan {i}", sigla = i == 8 ? "WWWWW" : "ALBA" });
+        Game.Wire.Reply("GET torneo", System.Text.Json.JsonSerializer.Serialize(new { iscritti = entrants, prossimo = 2, turno = 1 }));
+        Game.Do(main => main.ApriTorneo());
+        Rett InArt(string name) => ZorvGioco.Riquadro(Game.Find(name), Game.Main.pagine) * ZorvGioco.PX;
+        float Size(string name) => Game.Find(name).Get<TestoUI>()!.FontSize;
+
+        var mark = Game.Find("TurnoOra").Get<Image>()!;
+        Assert.Equal((ZorvGioco.KK("barra_pennello"), new Color(.75f, .12f, .08f, .45f)), (mark.Sprite, mark.Color));
+        // The first banner hangs at 330 of the hall, 600 down, 240 by 780; the hall's pixels are .4623 of the art's, 446.7 down.
+        var tag = InArt("Sigla0");
+        Assert.Equal([152.559f - 110.952f, 1088.674f, 152.559f + 110.952f, 1114.674f], [tag.X0, tag.Y0, tag.X1, tag.Y1],
+            (wanted, got) => MathF.Abs(wanted - got) < .05f);
+        Assert.Equal([10, 10, 10], new[] { "Sigla0", "Sigla0L", "Sigla9" }.Select(Size));
+        // Five wide capitals in the lower row shrink, every layer of them alike.
+        Assert.InRange(Size("Sigla8"), 6, 9.9f);
+        Assert.Equal([Size("Sigla8"), Size("Sigla8")], new[] { "Sigla8L", "Sigla8O" }.Select(Size));
+    }
+
+    [Fact]
     public void AWarIsReportedAndLeadsBackToItsPage()
     {
         Game.Do(main => main.GuerraAlleanza()).Expect("Pronti ad attaccare").Tap("Riga0/Attacca");
@@ -103,6 +125,19 @@ public sealed class SiegeJourneys : Journey
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void AWarReportsListEndsBelowItsLastDuel(int duels)
+    {
+        var report = ZorvJson.ParseTollerante($$"""{"duelli": [{{string.Join(",", Enumerable.Repeat("{}", duels))}}]}""");
+
+        Game.Do(main => main.RapportoGuerraAlleanze(report, main.Pagina("Guerra"), true));
+
+        Assert.Equal(118 + 52 * duels + 10, Game.Find("Lista/Contenuto").Height, .01f);
+    }
+
+    [Theory]
     [InlineData(980, 98, null)]
     [InlineData(125, 12, .705f)]
     [InlineData(135, 14, .699f)]
@@ -111,6 +146,17 @@ public sealed class SiegeJourneys : Journey
     {
         var point = new PuntoFortezza("mura", OggettoJson.Da(new { vita = life, vita_max = 1000 }), 0, 0, Chiuso: false);
         Assert.Equal((percent, burn), (point.PerCento, point.Bruciatura is { } level ? MathF.Round(level, 3) : (float?)null));
+    }
+
+    [Theory]
+    [InlineData("mastio", "Mastio", "Mastio è già crollato.")]
+    [InlineData("porta_ovest", "Porta ovest", "Porta ovest è già crollata.")]
+    [InlineData("torre_est", "Torre est", "Torre est è già crollata.")]
+    [InlineData("mura", "Mura", "Mura sono già crollate.")]
+    public void AFallenPointIsToldWithItsGender(string key, string name, string told)
+    {
+        var point = new PuntoFortezza(key, OggettoJson.Da(new { nome = name, vita = 0, vita_max = 1000 }), 0, 0, Chiuso: false);
+        Assert.Equal(told, point.GiaCrollato);
     }
 
     GameSession OpenSiege() => Game.Do(main => main.ApriAlleanza()).Tap("Voce_Guerra");

@@ -1,4 +1,5 @@
 using Zorv.Client;
+using Zorv.Runtime;
 
 namespace Zorv.Tests;
 
@@ -8,26 +9,32 @@ public class TransportTests : CoreTest
 
     readonly List<string> outcomes = [];
 
+    /// <summary>A refusal is the game's answer; only what went wrong on the way or in the server is logged.</summary>
     [Theory]
-    [InlineData(200, """{"oro":3}""", "ok 3", true)]
-    [InlineData(200, "", "ok ", true)]
-    [InlineData(200, """{"errore":"err_oro","dati":{"oro":7}}""", "err_oro 7", true)]
-    [InlineData(200, "<html>Proxy error</html>", "err_server ", true)]
-    [InlineData(200, "502 Bad Gateway", "err_server ", true)]
-    [InlineData(500, """{"dati":{"oro":1}}""", "err_server 1", true)]
-    [InlineData(401, "", "err_server ", false)]
-    [InlineData(403, """{"errore":"err_accesso"}""", "err_accesso ", false)]
-    [InlineData(403, """{"errore":"err_attesa"}""", "err_attesa ", true)]
-    public void EachReplyEndsInOneCallback(int status, string body, string outcome, bool keepsToken)
+    [InlineData(200, """{"oro":3}""", "ok 3", true, false)]
+    [InlineData(200, "", "ok ", true, false)]
+    [InlineData(200, """{"errore":"err_oro","dati":{"oro":7}}""", "err_oro 7", true, false)]
+    [InlineData(200, "<html>Proxy error</html>", "err_server ", true, true)]
+    [InlineData(200, "502 Bad Gateway", "err_server ", true, true)]
+    [InlineData(500, """{"dati":{"oro":1}}""", "err_server 1", true, true)]
+    [InlineData(503, """{"errore":"err_manutenzione"}""", "err_manutenzione ", true, true)]
+    [InlineData(401, "", "err_server ", false, true)]
+    [InlineData(403, """{"errore":"err_accesso"}""", "err_accesso ", false, false)]
+    [InlineData(403, """{"errore":"err_attesa"}""", "err_attesa ", true, false)]
+    public void EachReplyEndsInOneCallback(int status, string body, string outcome, bool keepsToken, bool logged)
     {
         ZorvApi.Token = "secret";
         Web.Serve(Path, body, status);
 
-        Ask();
-        Player.Run(1);
+        var warnings = Warnings(() =>
+        {
+            Ask();
+            Player.Run(1);
+        });
 
         Assert.Equal([outcome], outcomes);
         Assert.Equal(keepsToken, ZorvApi.HaToken);
+        Assert.Equal(logged ? [$"[Zorv] {Web.Url}{Path}: the server answered {status} {outcome.Split(' ')[0]}"] : [], warnings);
     }
 
     [Fact]
@@ -35,19 +42,26 @@ public class TransportTests : CoreTest
     {
         ZorvApi.Token = "secret";
         Web.CutOff(Path, new byte[100]);
-        Ask();
-        Until(() => outcomes.Count == 1);
+        var warnings = Warnings(() =>
+        {
+            Ask(new { chi = "parola segreta" });
+            Until(() => outcomes.Count == 1);
 
-        Web.Stall(Path);
-        Player.AwaitReplies = false;
-        Ask();
-        Player.Run(14.9f);
-        Assert.Single(outcomes);
-        Player.Run(0.2f);
-        Player.AwaitReplies = true;
-        Player.Run(0.1f);
+            Web.Stall(Path);
+            Player.AwaitReplies = false;
+            Ask();
+            Player.Run(14.9f);
+            Assert.Single(outcomes);
+            Player.Run(0.2f);
+            Player.AwaitReplies = true;
+            Player.Run(0.1f);
+        });
 
         Assert.Equal(["err_rete ", "err_rete "], outcomes);
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, warning => Assert.StartsWith($"[Zorv] {Web.Url}{Path}: ", warning));
+        Assert.Contains("timed out", warnings[1]);
+        Assert.DoesNotContain(warnings, warning => warning.Contains("secret") || warning.Contains("segreta"));
         Assert.True(ZorvApi.HaToken);
     }
 
@@ -82,6 +96,26 @@ public class TransportTests : CoreTest
         Assert.Equal("first", ZorvApi.TokenDi(ZorvApi.SERVER_PREDEFINITO));
     }
 
-    void Ask() => ZorvApi.Io.Get(
-        "stato", reply => outcomes.Add("ok " + reply.S("oro")), (key, values) => outcomes.Add($"{key} {values.S("oro")}"));
+    static List<string> Warnings(Action act)
+    {
+        var warnings = new List<string>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        }
+        Log.Written += Note;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        return warnings;
+    }
+
+    void Ask(object? q = null) => ZorvApi.Io.Get(
+        "stato", reply => outcomes.Add("ok " + reply.S("oro")), (key, values) => outcomes.Add($"{key} {values.S("oro")}"), q);
 }

@@ -83,6 +83,29 @@ public sealed class FactionJourneys : Journey
     }
 
     [Fact]
+    public void FoodFedToTheDragonLeavesTheBackpack()
+    {
+        HouseStops.Lair(Play(Demo.Given(hero => Dragon.Of(hero).Stage = 3))).Tap("Dai0");
+
+        int fed = Game.Wire.Last("POST drago_nutri").Body.I("cibo");
+        Assert.False(Game.Read(hero => hero.Inventory.Items.Exists(item => item.Id == fed)));
+        Assert.DoesNotContain(fed, Game.Main.oggetti.Select(item => item.I("id")));
+    }
+
+    [Fact]
+    public void TheRevengeRowsAndTheTargetsHangFromHeadingsOfTheirOwn()
+    {
+        HouseStops.Home(Game).Tap("Razzie");
+        float Top(Node node) => ZorvGioco.Riquadro(node, Game.Main.pagine).Y0 * ZorvGioco.PX;
+
+        var sheets = Game.FindAll("Att").Select(node => (Sheet: node.Parent!, Revenge: node.GetInChildren<Label>()!.Text == "Vendetta")).ToList();
+        var headings = Game.FindAll("Sez").Select(heading => ZorvGioco.Riquadro(heading, Game.Main.pagine).Cy * ZorvGioco.PX).ToList();
+        Assert.Equal(706, headings[0], .05f);
+        Assert.Equal(732, Top(sheets.First(sheet => sheet.Revenge).Sheet), .05f);
+        Assert.InRange(headings[1], Top(sheets.Last(sheet => sheet.Revenge).Sheet), Top(sheets.First(sheet => !sheet.Revenge).Sheet));
+    }
+
+    [Fact]
     public void AnEggIsBoughtHatchedNamedAndFed()
     {
         Play(HouseStops.AtStep(2));

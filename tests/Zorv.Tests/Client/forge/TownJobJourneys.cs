@@ -58,6 +58,15 @@ public sealed class TownJobJourneys : Journey
         Assert.Equal((before, false), (Purse, Game.HasWindow));
     }
 
+    [Theory]
+    [InlineData("it", "1 ORA", "2 ORE")]
+    [InlineData("en", "1 HOUR", "2 HOURS")]
+    public void AnUnpaintedSheetWritesItsHoursInThePlayersLanguage(string language, string one, string two)
+    {
+        Board(Play(Demo.Restyled().In(language).Without("V5/kk/lav_ore_*")));
+        Assert.Equal((one, two), (Game.TextOf("Ore1"), Game.TextOf("Ore2")));
+    }
+
     void SlideToEnd(string slider)
     {
         var strip = ZorvGioco.Riquadro(Game.Find(slider + "Tocca"), Game.Main.pagine);

@@ -7,6 +7,21 @@ namespace Zorv.Tests;
 public sealed class BackpackJourneys : HeroJourney
 {
     [Theory]
+    [InlineData("market")]
+    [InlineData("melting")]
+    public void An_item_sold_from_its_window_leaves_the_page_that_lists_the_backpack(string page)
+    {
+        _ = page == "market" ? ShopStops.Visit(Game, "Mercato").Tap("Vista1") : ForgeStops.Forge(Game, 1).Tap("Incudine1");
+        List<string> Icons() =>
+            [.. Game.Main.pagine.Tree(includeInactive: false).Select(node => node.Name).Where(name => name.StartsWith("Ogg_"))];
+        var before = Icons();
+
+        Game.Tap($"Pagine/{before[0]}").Tap("Finestra/Vendi");
+
+        Assert.Equal(before[1..], Icons());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AWeaponIsMovedWornKeptAndTakenOff(bool restyled)

@@ -34,6 +34,16 @@ public sealed class SquadJourneys : HeroJourney
     }
 
     [Fact]
+    public void ACompanionDismissedFromItsPageGivesItsThingsBack()
+    {
+        Game.Open("EquipaggiaCompagno", 1).Tap("Congeda");
+
+        var held = Game.Read(hero => hero.Inventory.Items.Select(item => item.Id).Order().ToList());
+        Assert.Equal(held, Game.Main.oggetti.Select(item => item.I("id")).Order());
+        Assert.NotNull(Carried("contratto"));
+    }
+
+    [Fact]
     public void TheLeafFollowsATacticChangedAfterPaging()
     {
         Game.Tap("Nav_Zaino").Tap("ZDx").Tap("ZTocco").Tap("Prec").Tap("Tattica");

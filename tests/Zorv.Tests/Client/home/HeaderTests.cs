@@ -15,6 +15,7 @@ public sealed class HeaderTests : Journey
     [InlineData("""{ "esperienza": 30, "esperienza_livello": 20 }""", "HudEspTesto", "100%")]
     [InlineData("""{ "valori": { "forza": 37, "forza_tetto": 50 } }""", "Val_Forza", "37 <color=#AFA08C>/ 50</color>")]
     [InlineData("""{ "attesa_sped_sec": 4500 }""", "TimerCapsula_PuntiSpedizione", "75:00")]
+    [InlineData("""{ "valori": { "armatura": 1021 } }""", "Val_Armatura", "1.021")]
     [InlineData("null", "TestaClasse", "Umano")]
     public void TheRecordIsWrittenOntoTheScene(string record, string node, string text)
     {

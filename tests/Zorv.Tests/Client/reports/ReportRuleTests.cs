@@ -17,7 +17,7 @@ public sealed class ReportRuleTests
     }
 
     [Fact]
-    public void FallsAndHelpAreNoHitsButPoisonIs()
+    public void EveryEventButAMissAHealAPowerAndAStunIsAHitOfItsActor()
     {
         var balances = new ScontroSquadre(ZorvJson.ParseTollerante("""
             {"turni": [{"a": "A", "d": "B", "danno": 10}, {"tipo": "veleno", "a": "A", "d": "B", "danno": 3},
@@ -25,7 +25,7 @@ public sealed class ReportRuleTests
                        {"a": "A", "d": "C", "esito": "mancato"}, {"tipo": "cura", "a": "A", "d": "A", "cura": 7}]}
             """)).Bilanci();
 
-        Assert.Equal([13, 2, 1, 0, 7], balances["A"].Valori);
+        Assert.Equal([13, 4, 1, 0, 7], balances["A"].Valori);
         Assert.Equal([0, 0, 0, 13, 0], balances["B"].Valori);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorv.Client;
 using Zorv.Runtime;
 using Zorv.Server;
@@ -40,6 +41,27 @@ public sealed class MerchantJourneys : Journey
         Assert.Single(ShopStops.IconsIn(Game.Tap("TabZ0"), "AreaZaino"));
         Assert.Equal((weapon.Id, start - weapon.Price), (Game.Read(hero => hero.Inventory.Items.Single().Id), Crowns));
         Assert.Equal(["POST compra", "POST indossa", "POST togli", "POST vendi", "POST riacquista"], Posts);
+    }
+
+    [Fact]
+    public void The_shop_is_laid_out_to_the_fraction_of_a_pixel()
+    {
+        ShopStops.Visit(Game, "Armaiolo");
+        (string Name, Rett Where)[] pieces =
+        [
+            ("CopriMercanteVecchio", new(0, 138, 486, 814.4589f)), ("Ritratto", new(28, 158, 456, 788.4589f)),
+            ("Ritratto/Nome", new(28, 726.4589f, 456, 780.4589f)), ("AreaEquip", new(486, 144, 1066, 802.4589f)),
+            ("TabZ1", new(591.66664f, 824.4589f, 679.3333f, 874.4589f)), ("AreaMerce", new(36, 824.4589f, 448, 1566.0589f)),
+            ("AreaZaino", new(498, 886.4589f, 1054, 1386.8589f)), ("Rinnovo", new(486, 1426.8589f, 1066, 1546.8589f)),
+            ("MerceNuova", new(486, 1556.8589f, 1066, 1636.8589f)),
+        ];
+
+        foreach (var (name, where) in pieces)
+        {
+            var drawn = ZorvGioco.Riquadro(Game.Find(name), Game.Main.pagine) * ZorvGioco.PX;
+            Assert.True(Vector4.Distance(new(where.X0, where.Y0, where.X1, where.Y1), new(drawn.X0, drawn.Y0, drawn.X1, drawn.Y1)) < .05f,
+                $"{name} lies at {drawn}, not at {where}.");
+        }
     }
 
     [Fact]

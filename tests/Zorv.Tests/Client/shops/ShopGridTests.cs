@@ -22,6 +22,18 @@ public class ShopGridTests
     }
 
     [Theory]
+    [InlineData(true, 0, 36, 824.4589f, 104.666664f, 917.1589f)]
+    [InlineData(true, 47, 379.33334f, 1473.3589f, 448, 1566.0589f)]
+    [InlineData(false, 0, 498, 886.4589f, 590.66664f, 1011.5589f)]
+    [InlineData(false, 23, 961.3333f, 1261.7589f, 1054, 1386.8589f)]
+    public void A_cell_lies_to_the_fraction_of_a_pixel_where_the_grid_is_painted(bool goods, int cell, float x0, float y0, float x1, float y1)
+    {
+        var drawn = (goods ? GrigliaBottega.Merce : GrigliaBottega.Zaino).Riquadro(cell) * ZorvGioco.PX;
+
+        Assert.Equal([x0, y0, x1, y1], [drawn.X0, drawn.Y0, drawn.X1, drawn.Y1], (wanted, got) => MathF.Abs(wanted - got) < .01f);
+    }
+
+    [Theory]
     [InlineData(2, 3, 2, 3)]
     [InlineData(int.MaxValue, int.MaxValue, 6, 4)]
     [InlineData(1, 1_000_000_000, 1, 4)]

@@ -53,7 +53,7 @@ public sealed class AcquaintanceJourneys : Journey
 
         Game.Tap("Il piano per domenica").Expect("Con stima", "Rispondi");
         Assert.Equal(unread - 1, Game.Main.pg.I("posta_nuova"));
-        Assert.False(Game.Tap("Cancella").Expect("Lo scudo").Shows("Il piano per domenica"));
+        Assert.False(Game.Tap("Cancella").Expect("Ho lo zaino pieno").Shows("Il piano per domenica"));
     }
 
     [Fact]

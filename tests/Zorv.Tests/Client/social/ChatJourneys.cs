@@ -35,6 +35,21 @@ public sealed class ChatJourneys : Journey
         Game.WaitFor("Ryoma: ", seconds: 24);
     }
 
+    [Theory]
+    [InlineData(true, 56, 0)]
+    [InlineData(false, 30, 1)]
+    public void A_kanji_page_shows_large_portraits_and_a_send_button_painted_into_its_bar(bool restyled, float side, int labels)
+    {
+        SocialStops.Chat(Play(restyled ? Demo.Restyled() : Demo.Classic()));
+        var list = Game.Main.chatC!;
+
+        // The frame reaches beyond the portrait; the round window inside it is a fixed share of its side.
+        var face = ZorvGioco.Riquadro(list.FindDeep("Volto_Maschera")!, list);
+        Assert.Equal(side * .76f, face.W, .01f);
+        Assert.Equal(8 + (restyled ? 30 : ZorvGioco.Px(45)), face.Cy, .01f);
+        Assert.Equal(labels, Game.Find("Invia").GetAllInChildren<Label>().Count);
+    }
+
     [Fact]
     public void A_message_that_is_deleted_while_shown_disappears()
     {

@@ -67,10 +67,13 @@ public sealed class LabelTests : KitTest
         Assert.Equal(("Annulla", "Annulla", "Cancel"), (field.Text, TextAt("Nome/Testo"), TextAt("Nome/Segnaposto")));
     }
 
-    [Fact]
-    public void AmountsAndTimesAreWorded()
+    [Theory]
+    [InlineData("it-IT", "1,2M")]
+    [InlineData("en-GB", "1.2M")]
+    public void AmountsAndTimesAreWorded(string machine, string millions)
     {
-        Assert.Equal(["9.999", "10k", "999k", "1M", "1,2M", "-25.000"],
+        using var culture = new MachineCulture(machine);
+        Assert.Equal(["9.999", "10k", "999k", "1M", millions, "-25.000"],
             new long[] { 9999, 10_000, 999_999, 1_000_000, 1_200_000, -25_000 }.Select(ZorvGioco.Corto));
         Assert.Equal(["pochi istanti", "59 secondi", "1 min", "1h 1m", "1g 1h"],
             new[] { 0, 59, 60, 3660, 90_000 }.Select(ZorvGioco.Durata));

@@ -17,8 +17,21 @@ public sealed class PlacementJourneys : Journey
             places.Add("hero/frames", restyled, "Nome", 0, "Info", [145 / PX, 0, 700 / PX, 78 / PX]);
             places.Add("world/traveller", restyled, "C", 0, "Viaggia0", [73.51f, 0, 102.44f, 27.66f]);
             places.Add("world/pantheon-daily-reward", restyled, "Giorno", 6, "Finestra", [cx - 40, cy + 1.1f * r + 1, cx + 40, cy + 1.1f * r + 15]);
+            places.Add("faction/raids", restyled, "Sotto", 0, "Stato", Mock(30, 72, 640, 112));
+            places.Add("faction/raids", restyled, "Scudo", 0, "Stato", Mock(30, 112, 640, 152));
+            places.Add("faction/raids", restyled, "Drago", 0, "Stato", Mock(30, 152, 640, 214));
+            // A dragon that stays home keeps its reason on the sheet.
+            places.Add("faction/raids-waiting", restyled, "Drago", 0, "Stato", Mock(30, 152, 640, 198));
+            places.Add("faction/raids-waiting", restyled, "DrNo", 0, "Stato", Mock(30, 198, 640, 222));
         }
+
+        // A work sheet without its painted figure has its own large figure over a small word.
+        var (w, h) = ((BxL(331) - BxL(139)) / PX, (ByL(1366) - ByL(1128)) / PX);
+        places.Add("forge/work-unpainted", true, "N", 0, "Ore1", [0, .24f * h, w, .62f * h]);
+        places.Add("forge/work-unpainted", true, "O", 0, "Ore1", [0, .58f * h, w, .8f * h]);
         return places;
+
+        static float[] Mock(float x0, float y0, float x1, float y1) => [x0 / PX, y0 / PX, x1 / PX, y1 / PX];
     }
 
     /// <param name="index">Among the nodes of that name below <paramref name="within"/>, in the order they were made.</param>

@@ -82,6 +82,16 @@ public sealed class WorldJourneys : Journey
         Assert.EndsWith("tocca a lui", Game.TextOf("StatoN0"));
     }
 
+    [Fact]
+    public void ARoomThatCannotBeFoughtDoesNotLookLikeTheCallToFight()
+    {
+        var lit = DungeonStops.Dungeons(Game).Tap("Entra").Find("Attacca").Get<Image>()!.Sprite;
+        Play(Demo.Given(hero => hero.DungeonPoints.Spend(hero.DungeonPoints.Points)));
+        var spent = DungeonStops.Dungeons(Game).Tap("Entra").Expect("No punti").Find("Attacca");
+        Assert.False(spent.Get<Button>()!.Interactable);
+        Assert.NotEqual(lit, spent.Get<Image>()!.Sprite);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(6)]
