@@ -19,8 +19,16 @@ sealed unsafe class GlSurface : ISurface
     readonly SubBufferCopy? parts;
     GRBackendRenderTarget? backBuffer;
 
+    /// <summary>
+    /// The driver sizes its back buffer by the window when it is swapped, and a copy beyond that buffer is an error that ends
+    /// the program; so after the window's size has changed, frames are swapped until two have been at the new size.
+    /// </summary>
+    const int SwapsToSettle = 2;
+
     /// <summary>The last frame was swapped to the screen, after which the back buffer holds nothing known.</summary>
     bool swapped = true;
+
+    int swapsAtThisSize;
     SKSurface? surface;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
@@ -63,9 +71,7 @@ sealed unsafe class GlSurface : ISurface
         keepsLastFrame = !swapped && surface is not null && backBuffer?.Size == pixels;
         if (surface is null || backBuffer?.Size != pixels)
         {
-            // A driver may learn the window's new size only from a swap, and keep drawing into a buffer of the old one.
-            if (parts is not null && surface is not null)
-                SDL_GL_SwapWindow(window);
+            swapsAtThisSize = 0;
             ReleaseBackBuffer();
             context.SetResourceCacheLimit(TextureBudget.Limit);
             backBuffer = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -77,10 +83,11 @@ sealed unsafe class GlSurface : ISurface
     public void Show(IReadOnlyList<SKRectI>? areas)
     {
         context.Flush();
-        swapped = parts is null || backBuffer is null || !parts.Fits(backBuffer.Size);
+        swapped = parts is null || backBuffer is null || swapsAtThisSize < SwapsToSettle || !parts.Fits(backBuffer.Size);
         if (swapped)
         {
             SDL_GL_SwapWindow(window);
+            swapsAtThisSize = parts is not null && backBuffer is not null && parts.Fits(backBuffer.Size) ? swapsAtThisSize + 1 : 0;
             return;
         }
         int height = backBuffer!.Size.Height;

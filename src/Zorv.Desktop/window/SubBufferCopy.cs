@@ -53,10 +53,7 @@ sealed unsafe class SubBufferCopy
         return copy == 0 ? null : new(display, drawable, copy, queryDrawable);
     }
 
-    /// <summary>
-    /// Whether the window is as large as the frame just drawn. The driver sizes its buffer by the window, which may have been
-    /// resized since the frame began, and a rectangle beyond the buffer is an error that ends the program.
-    /// </summary>
+    /// <summary>Whether the window is as large as the frame just drawn: it may have been resized since the frame began.</summary>
     public bool Fits(SKSizeI pixels)
     {
         uint width = 0, height = 0;
