@@ -79,7 +79,10 @@ public sealed partial class ZorvGioco
         // Under a button that reached 214 the reason would sit on the sheet's lower edge, half over the dark page behind it, so a
         // dragon that stays home has a shorter button.
         var area = puo ? Px(30, 152, 640, 214) : Px(30, 152, 640, 198);
-        TastoScheda(scheda, "Drago", $"{(portaDrago ? "✔ " : "")}Porta {drago.S("nome")}", area, 11, Scegli).Attivo(puo);
+        var porta = TastoScheda(scheda, "Drago", "", area, 11, Scegli).Attivo(puo);
+
+        // The dragon's name is its owner's.
+        porta.Etichetta.Testuale((portaDrago ? "✔ " : "") + ZorvLingua.TrCon("Porta {n}", drago.S("nome")));
         if (!puo)
             Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 198, 640, 222), 8.5f, Ink2);
 
