@@ -39,7 +39,7 @@ sealed class FrameMeter : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Draws the whole stage and shows it, whether or not anything has changed.</summary>
+    /// <summary>Draws the stage and shows it as the game's window does, only where it differs from the frame before.</summary>
     public void Draw(Stage stage) => window.Draw(stage);
 
     /// <summary>The median cost of advancing and redrawing a stage.</summary>

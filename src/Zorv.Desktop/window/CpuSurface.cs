@@ -4,15 +4,19 @@ using static SDL.SDL3;
 
 namespace Zorv.Desktop;
 
-/// <summary>Draws in memory and copies the result to the window, for systems without OpenGL.</summary>
+/// <summary>
+/// Draws in memory and copies the result to the window, for systems without OpenGL. Every frame is drawn and copied whole:
+/// drawn only where they changed, frames once left a strip of a page behind in a long game, for a reason not yet found.
+/// </summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
     SKBitmap? bitmap;
     SKCanvas? canvas;
     SDL_Surface* frame;
 
-    public SKCanvas Begin(SKSizeI pixels)
+    public SKCanvas Begin(SKSizeI pixels, out bool keepsLastFrame)
     {
+        keepsLastFrame = false;
         if (canvas is not null && bitmap?.Info.Size == pixels)
             return canvas;
         Dispose();
@@ -23,7 +27,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         return canvas = new(bitmap);
     }
 
-    public void Show()
+    public void Show(IReadOnlyList<SKRectI>? areas)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);

@@ -20,6 +20,13 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
     readonly Vector2 pageSize;
     readonly SDL_Window* window;
     readonly ISurface surface;
+    readonly List<SKRectI> changed = [];
+
+    /// <summary>The stage whose frame the surface holds, if any.</summary>
+    Stage? shown;
+
+    /// <summary>Set when the window's size or its pixels on the screen may have been lost.</summary>
+    bool wholeDue = true;
 
     /// <param name="size">In the window system's units; by default the page fills most of the screen's height.</param>
     /// <exception cref="StartException">There is no display.</exception>
@@ -75,23 +82,37 @@ sealed unsafe class GameWindow : IKeyboard, IDisposable
         Page = Letterbox.Fit(pageSize, new(Pixels.Width, Pixels.Height));
         TextureBudget.SuitTo(pageSize * Page.Scale);
         Density = SDL_GetWindowPixelDensity(window);
+        wholeDue = true;
     }
 
-    /// <summary>Draws the stage and shows it, whether or not anything has changed.</summary>
+    /// <summary>
+    /// Draws the stage and shows it, whether or not anything has changed. Where the surface keeps the frame that this stage drew
+    /// last, only what differs from it is drawn and shown.
+    /// </summary>
     public void Draw(Stage stage)
     {
-        stage.Draw(BeginFrame(), Page.Origin);
-        ShowFrame();
+        var canvas = surface.Begin(Pixels, out bool keeps);
+        bool whole = !keeps || wholeDue || shown != stage;
+        if (whole)
+            canvas.Clear(SKColors.Black);
+        var drawn = stage.Draw(canvas, Page.Origin, whole);
+        changed.Clear();
+        foreach (var area in drawn)
+            changed.Add(new((int)area.X, (int)area.Y, (int)area.XMax, (int)area.YMax));
+        surface.Show(whole ? null : changed);
+        (shown, wholeDue) = (stage, false);
     }
 
+    /// <summary>A frame drawn by the caller, on a canvas that starts black, and shown whole.</summary>
     public SKCanvas BeginFrame()
     {
-        var canvas = surface.Begin(Pixels);
+        shown = null;
+        var canvas = surface.Begin(Pixels, out _);
         canvas.Clear(SKColors.Black);
         return canvas;
     }
 
-    public void ShowFrame() => surface.Show();
+    public void ShowFrame() => surface.Show(null);
 
     public void SetIcon(string pictureFile)
     {

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Zorv.Desktop;
 
-/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws with OpenGL, straight into the window's back buffer. Where parts of it can be shown without a swap, it keeps the last
+/// frame; otherwise every frame is swapped to the screen whole.
+/// </summary>
 sealed unsafe class GlSurface : ISurface
 {
     const int StencilBits = 8;
@@ -13,7 +16,19 @@ sealed unsafe class GlSurface : ISurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
+    readonly SubBufferCopy? parts;
     GRBackendRenderTarget? backBuffer;
+
+    /// <summary>
+    /// The driver sizes its back buffer by the window when it is swapped, and a copy beyond that buffer is an error that ends
+    /// the program; so after the window's size has changed, frames are swapped until two have been at the new size.
+    /// </summary>
+    const int SwapsToSettle = 2;
+
+    /// <summary>The last frame was swapped to the screen, after which the back buffer holds nothing known.</summary>
+    bool swapped = true;
+
+    int swapsAtThisSize;
     SKSurface? surface;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
@@ -21,6 +36,7 @@ sealed unsafe class GlSurface : ISurface
         this.window = window;
         this.gl = gl;
         this.context = context;
+        parts = SubBufferCopy.Find(window);
     }
 
     /// <summary>The buffers are fixed when a window is made, so this comes first.</summary>
@@ -49,11 +65,13 @@ sealed unsafe class GlSurface : ISurface
         return new(window, gl, context);
     }
 
-    public SKCanvas Begin(SKSizeI pixels)
+    public SKCanvas Begin(SKSizeI pixels, out bool keepsLastFrame)
     {
         SDL_GL_MakeCurrent(window, gl);
+        keepsLastFrame = !swapped && surface is not null && backBuffer?.Size == pixels;
         if (surface is null || backBuffer?.Size != pixels)
         {
+            swapsAtThisSize = 0;
             ReleaseBackBuffer();
             context.SetResourceCacheLimit(TextureBudget.Limit);
             backBuffer = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -62,10 +80,24 @@ sealed unsafe class GlSurface : ISurface
         return surface.Canvas;
     }
 
-    public void Show()
+    public void Show(IReadOnlyList<SKRectI>? areas)
     {
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        swapped = parts is null || backBuffer is null || swapsAtThisSize < SwapsToSettle || !parts.Fits(backBuffer.Size);
+        if (swapped)
+        {
+            SDL_GL_SwapWindow(window);
+            swapsAtThisSize = parts is not null && backBuffer is not null && parts.Fits(backBuffer.Size) ? swapsAtThisSize + 1 : 0;
+            return;
+        }
+        int height = backBuffer!.Size.Height;
+        if (areas is null)
+        {
+            parts!.Show(new(0, 0, backBuffer.Size.Width, height), height);
+            return;
+        }
+        foreach (var area in areas)
+            parts!.Show(area, height);
     }
 
     public void Dispose()

@@ -21,6 +21,7 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     public GraphicStroke At(in Matrix3x2 matrix, Color color, float alpha, Rect clip, int frame)
     {
         var rect = graphic.Node.Rect;
+        ChangesUnseen = graphic.IsAnimated;
         if (Update(new(matrix, rect, color, alpha, clip, graphic.Revision), frame, graphic.JustChanged, graphic.IsAnimated))
         {
             graphic.Prepare(rect, Painter.ScaleOf(matrix));

@@ -21,12 +21,13 @@ sealed class MaskStroke : Stroke
     {
         shape = outline;
         long content = shape?.Revision ?? 0;
-        bool live = false;
+        bool live = false, unseen = false;
         foreach (var stroke in Inside)
         {
             (stroke as Sheet)?.Settle(frame);
-            (content, live) = (Mix(content, stroke.Edition), live || stroke.IsLive);
+            (content, live, unseen) = (Mix(content, stroke.Edition), live || stroke.IsLive, unseen || stroke.ChangesUnseen);
         }
+        ChangesUnseen = unseen;
         if (Update(new(matrix, opening, default, 1, clip, content), frame, justMade: false, live))
             SetBounds(opening.Transform(matrix));
         return this;

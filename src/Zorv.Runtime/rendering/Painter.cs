@@ -35,6 +35,14 @@ sealed class Painter : IDisposable
 
     public float GroupAlpha { get; set; } = 1;
 
+    /// <summary>While on, strokes are noted in <see cref="Damage"/> where they would be drawn, and nothing is drawn.</summary>
+    public bool Surveys { get; set; }
+
+    public FrameDamage Damage { get; } = new();
+
+    /// <summary>The parts of the canvas that this frame draws anew; all of it while null.</summary>
+    public List<Rect>? DrawnAreas { get; set; }
+
     /// <summary>Screen pixels to a unit of the node being drawn.</summary>
     public float PixelScale { get; private set; }
 
@@ -52,12 +60,40 @@ sealed class Painter : IDisposable
 
     public SKRect OnCanvas(Rect pixels) => SKRect.Create(pixels.X + Origin.X, pixels.Y + Origin.Y, pixels.Width, pixels.Height);
 
+    /// <summary>Where pixels of the sheet being drawn lie on the canvas, within its clip.</summary>
+    public Rect Seen(Rect pixels)
+    {
+        var clip = Canvas.DeviceClipBounds;
+        return new Rect(pixels.X + Origin.X, pixels.Y + Origin.Y, pixels.Width, pixels.Height)
+            .Intersect(new(clip.Left, clip.Top, clip.Width, clip.Height));
+    }
+
+    /// <summary>How an area of the canvas meets those drawn in this frame.</summary>
+    public Meeting Meets(Rect area)
+    {
+        if (DrawnAreas is null)
+            return Meeting.Within;
+        var meeting = Meeting.None;
+        foreach (var drawn in DrawnAreas)
+        {
+            if (drawn.Contains(area.Min) && drawn.Contains(area.Max))
+                return Meeting.Within;
+            if (drawn.Overlaps(area))
+                meeting = Meeting.Across;
+        }
+        return meeting;
+    }
+
     /// <returns>The count to restore the canvas to.</returns>
-    public int Clip(Rect pixels)
+    public int Clip(Rect pixels) => ClipOnCanvas(OnCanvas(pixels));
+
+    /// <param name="area">In the canvas's own pixels.</param>
+    /// <returns>The count to restore the canvas to.</returns>
+    public int ClipOnCanvas(SKRect area)
     {
         int saved = Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.ClipRect(OnCanvas(pixels));
+        Canvas.ClipRect(area);
         return saved;
     }
 
@@ -225,4 +261,17 @@ sealed class Painter : IDisposable
             filter.Dispose();
         tints.Clear();
     }
+}
+
+/// <summary>How a stroke meets the parts of the canvas that a frame draws anew.</summary>
+enum Meeting
+{
+    /// <summary>It can be left out.</summary>
+    None,
+
+    /// <summary>It lies within one of them, and is drawn as in a whole frame.</summary>
+    Within,
+
+    /// <summary>It is drawn clipped to each of them that it meets.</summary>
+    Across,
 }

@@ -17,7 +17,9 @@ sealed class Renderer : IDisposable
 
     public Renderer() => page = new(tiles) { IsGround = true };
 
-    public void Draw(SKCanvas canvas, Node root, Vector2 origin, Vector2 screenSize)
+    /// <param name="whole">Whether all of the page is due. Otherwise the canvas holds the last frame that this drew.</param>
+    /// <returns>Where the canvas has been drawn on, in its pixels.</returns>
+    public List<Rect> Draw(SKCanvas canvas, Node root, Vector2 origin, Vector2 screenSize, bool whole)
     {
         frame++;
         tiles.BeginFrame(canvas, root.Scale.X);
@@ -27,7 +29,27 @@ sealed class Renderer : IDisposable
 
         (painter.Canvas, painter.Origin) = (canvas, Vector2.Round(origin));
         page.Placed(default, screen).Settle(frame);
+        painter.Surveys = true;
         page.Draw(painter);
+        painter.Surveys = false;
+        painter.Damage.Compare(screen with { X = painter.Origin.X, Y = painter.Origin.Y }, whole);
+
+        painter.DrawnAreas = whole ? null : painter.Damage.Areas;
+        if (!whole)
+            Clear(painter.Damage.Areas);
+        page.Draw(painter);
+        painter.DrawnAreas = null;
+        return painter.Damage.Areas;
+    }
+
+    void Clear(List<Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            int saved = painter.ClipOnCanvas(new(area.X, area.Y, area.XMax, area.YMax));
+            painter.Canvas.Clear(SKColors.Black);
+            painter.Canvas.RestoreToCount(saved);
+        }
     }
 
     public void Dispose()

@@ -73,20 +73,24 @@ sealed class Sheet(TileStore tiles) : Stroke
         AssignPasses(frame);
 
         long content = 0;
-        bool live = false;
+        bool live = false, unseen = false;
         var inked = default(Rect);
         foreach (var stroke in Strokes)
         {
             if (!stroke.Bounds.Overlaps(window))
                 continue;
-            (content, live) = (Mix(content, stroke.Edition), live || stroke.IsLive);
+            (content, live, unseen) = (Mix(content, stroke.Edition), live || stroke.IsLive, unseen || stroke.ChangesUnseen);
             inked = inked.Union(stroke.Bounds);
         }
+        ChangesUnseen = unseen;
 
         // Only what its strokes touch, so that what lies over its empty parts is not drawn again with it in every frame.
         if (Update(new(Matrix3x2.CreateTranslation(origin), window, default, 1, clip, content), frame, justMade: false, live))
             SetBounds(inked with { X = inked.X + origin.X, Y = inked.Y + origin.Y });
     }
+
+    /// <summary>Its strokes and tiles are noted one by one.</summary>
+    public override void Survey(Painter painter) => Draw(painter);
 
     protected override void Paint(Painter painter)
     {
@@ -113,13 +117,47 @@ sealed class Sheet(TileStore tiles) : Stroke
         {
             if (stroke.Pass != pass || !stroke.Exposed.Overlaps(Look.Rect))
                 continue;
-            painter.GathersSpecks = stroke is { IsSpeck: true, IsCut: false };
-            if (!painter.GathersSpecks)
-                painter.ReleaseSpecks();
-            stroke.Draw(painter);
+            if (painter.Surveys)
+            {
+                stroke.Survey(painter);
+                continue;
+            }
+            switch (stroke is Sheet ? Meeting.Within : painter.Meets(painter.Seen(stroke.Exposed)))
+            {
+                case Meeting.Within:
+                    DrawLive(painter, stroke);
+                    break;
+                case Meeting.Across:
+                    DrawAcross(painter, stroke);
+                    break;
+            }
         }
         painter.GathersSpecks = false;
         painter.ReleaseSpecks();
+    }
+
+    static void DrawLive(Painter painter, Stroke stroke)
+    {
+        painter.GathersSpecks = stroke is { IsSpeck: true, IsCut: false };
+        if (!painter.GathersSpecks)
+            painter.ReleaseSpecks();
+        stroke.Draw(painter);
+    }
+
+    /// <summary>Once for each area drawn anew that it meets, cut to that area, so that no pixel outside them changes.</summary>
+    static void DrawAcross(Painter painter, Stroke stroke)
+    {
+        painter.ReleaseSpecks();
+        var seen = painter.Seen(stroke.Exposed);
+        foreach (var drawn in painter.DrawnAreas!)
+        {
+            if (!drawn.Overlaps(seen))
+                continue;
+            int saved = painter.ClipOnCanvas(new(drawn.X, drawn.Y, drawn.XMax, drawn.YMax));
+            DrawLive(painter, stroke);
+            painter.ReleaseSpecks();
+            painter.Canvas.RestoreToCount(saved);
+        }
     }
 
     void LayTiles(Painter painter, int pass)

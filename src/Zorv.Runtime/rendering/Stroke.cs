@@ -20,6 +20,9 @@ abstract class Stroke
 
     static long editions;
 
+    /// <summary>Counts down, so that a stroke that changes unseen notes content that no edition has.</summary>
+    static long unseen;
+
     Look look;
     int changedAt = -CalmFrames;
     int seenAt;
@@ -38,6 +41,9 @@ abstract class Stroke
 
     public bool IsRestless { get; private set; }
     public bool IsLive { get; private set; }
+
+    /// <summary>It may look different in every frame with the same look.</summary>
+    public bool ChangesUnseen { get; protected set; }
 
     /// <summary>The pass that draws it: see <see cref="Sheet"/>.</summary>
     public int Pass { get; set; }
@@ -68,6 +74,9 @@ abstract class Stroke
         if (cut)
             painter.Canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Notes where it would be drawn, and with what, for <see cref="FrameDamage"/>.</summary>
+    public virtual void Survey(Painter painter) => painter.Damage.Note(this, ChangesUnseen ? --unseen : Edition, painter.Origin, painter.Seen(Exposed));
 
     protected abstract void Paint(Painter painter);
 

@@ -81,16 +81,50 @@ sealed class TileStore : IDisposable
 
         if (!tiles.TryGetValue(place, out var tile))
             tiles[place] = tile = new();
+        tile.LaidAt = frame;
+        if (painter.Surveys)
+        {
+            foreach (var part in shown)
+                painter.Damage.Note(tile, content, painter.Origin, painter.Seen(part));
+            return;
+        }
+        if (!IsDrawn(painter, shown))
+            return;
         if (tile.Picture is null || tile.Content != content)
             Paint(painter, tile, place, strokes);
-        (tile.Content, tile.LaidAt) = (content, frame);
+        tile.Content = content;
 
         painter.Canvas.ResetMatrix();
         foreach (var part in shown)
         {
-            var source = SKRect.Create(part.X - place.Area.X, part.Y - place.Area.Y, part.Width, part.Height);
-            painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(part), Exact, place.IsGround ? Replace : null);
+            if (painter.DrawnAreas is null)
+            {
+                DrawPart(painter, tile, place, part);
+                continue;
+            }
+            var onCanvas = painter.OnCanvas(part);
+            foreach (var drawn in painter.DrawnAreas)
+            {
+                // Only whole pixels of the tile are laid, so a piece of a part is laid exactly as the part would be.
+                var piece = new Rect(onCanvas.Left, onCanvas.Top, onCanvas.Width, onCanvas.Height).Intersect(drawn);
+                if (!piece.IsEmpty)
+                    DrawPart(painter, tile, place, piece with { X = piece.X - painter.Origin.X, Y = piece.Y - painter.Origin.Y });
+            }
         }
+    }
+
+    static bool IsDrawn(Painter painter, List<Rect> shown)
+    {
+        foreach (var part in shown)
+            if (painter.Meets(painter.Seen(part)) != Meeting.None)
+                return true;
+        return false;
+    }
+
+    static void DrawPart(Painter painter, Tile tile, TilePlace place, Rect part)
+    {
+        var source = SKRect.Create(part.X - place.Area.X, part.Y - place.Area.Y, part.Width, part.Height);
+        painter.Canvas.DrawImage(tile.Picture, source, painter.OnCanvas(part), Exact, place.IsGround ? Replace : null);
     }
 
     public void Dispose()

@@ -117,11 +117,17 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the page with its top-left corner at <paramref name="origin"/>, over whatever the canvas holds.</summary>
-    internal void Draw(SKCanvas canvas, Vector2 origin = default)
+    /// <param name="whole">
+    /// Whether all of the page is due. Otherwise the canvas must hold the last frame that this stage drew, and only what has
+    /// changed since is drawn.
+    /// </param>
+    /// <returns>The parts of the canvas that were drawn on, in its pixels.</returns>
+    internal IReadOnlyList<Rect> Draw(SKCanvas canvas, Vector2 origin = default, bool whole = true)
     {
         NeedsDrawing = false;
-        renderer.Draw(canvas, Root, origin, ScreenSize);
+        var drawn = renderer.Draw(canvas, Root, origin, ScreenSize, whole);
         TextureBudget.Trim();
+        return drawn;
     }
 
     void Load()

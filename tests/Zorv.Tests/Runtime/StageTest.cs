@@ -48,9 +48,12 @@ public abstract class StageTest : IDisposable
     protected void Drag(float x0, float y0, float x1, float y1, bool fling = false) =>
         Player.Drag(Player.OnPage(x0, y0), Player.OnPage(x1, y1), fling);
 
+    /// <summary>Draws the stage as it is now.</summary>
+    protected virtual Snapshot Look() => Player.Capture();
+
     protected void Shows(params (int X, int Y, Color Color)[] points)
     {
-        using var frame = Player.Capture();
+        using var frame = Look();
         foreach (var (x, y, color) in points)
         {
             var seen = frame[2 * x, 2 * y];

@@ -3,10 +3,14 @@ using Zorv.Runtime;
 
 namespace Zorv.Tests.Runtime;
 
-/// <summary>What has stopped changing is drawn from tiles, and that must never show.</summary>
+/// <summary>
+/// What has stopped changing is drawn from tiles, and a frame is drawn only where it differs from the last one: neither must
+/// ever show.
+/// </summary>
 public class TileTests : StageTest
 {
     readonly Material additive = new(new Shader("// blend: add"));
+    readonly KeptFrame kept = new();
 
     [Fact]
     public void AStrokeThatMovesStaysBetweenItsSettledNeighbours()
@@ -32,6 +36,7 @@ public class TileTests : StageTest
         var cover = Box(Root, 0, 0, 200, 200, Blue).Node;
 
         Settled(() => cover.Graphic!.Color = Color.White, (25, 25, Color.White));
+        Settled(cover.SendToBack, (25, 25, Red));
         Settled(() => cover.Active = false, (25, 25, Red));
         Settled(() => texture.SetRgba([0, 255, 0, 255]), (25, 25, Green));
         Settled(() => label.Text = "██", (123, 12, Color.White));
@@ -39,6 +44,7 @@ public class TileTests : StageTest
         Settled(() => label.Node.Get<Shadow>()!.Enabled = false, (108, 72, Color.Black));
         Settled(() => group.Alpha = .5f, (25, 25, Green.Shade(.5f)));
         Settled(label.Node.Destroy, (108, 12, Color.Black));
+        Frames(2);
     }
 
     [Fact]
@@ -131,6 +137,8 @@ public class TileTests : StageTest
         Shows((30, 10, Green), (50, 50, Blue), (125, 170, Blue));
     }
 
+    protected override Snapshot Look() => kept.Check(Player.Stage);
+
     void Settled(Action change, (int, int, Color) expected)
     {
         Frames(20);
@@ -145,7 +153,7 @@ public class TileTests : StageTest
         {
             each?.Invoke();
             Player.Step();
-            Player.Capture().Dispose();
+            Look().Dispose();
         }
     }
 
