@@ -1,22 +1,40 @@
+using System.Text.RegularExpressions;
+
 namespace Zorv.Client;
 
 /// <summary>An event of a squad fight in words.</summary>
+/// <param name="Modello">The sentence in Italian, with a hole "{n}" for each of <paramref name="Nomi"/>.</param>
+/// <param name="Nomi">The fighters' names, which are set as written in every language.</param>
 /// <param name="Segno">The short text at the row's end, such as "-12"; empty for none.</param>
-readonly record struct EventoNarrato(string Frase, string Segno, Color Tinta)
+readonly partial record struct EventoNarrato(string Modello, string[] Nomi, string Segno, Color Tinta)
 {
+    /// <summary>The sentence in Italian.</summary>
+    public string Frase
+    {
+        get
+        {
+            int nome = 0;
+            var nomi = Nomi;
+            return Buco().Replace(Modello, buco => nome < nomi.Length ? nomi[nome++] : buco.Value);
+        }
+    }
+
+    /// <summary>The sentence in the player's language.</summary>
+    public string Tradotta => ZorvLingua.TrCon(Modello, Nomi);
+
     public static EventoNarrato Di(object? e)
     {
         var (a, d) = (e.S("a"), e.S("d"));
         return e.S("tipo") switch
         {
-            "potere" => new(e.S("testo"), "", new(.86f, .66f, 1)),
-            "cade" => new($"{d} cade, abbattuto da {a}!", "a terra", new(1, .45f, .36f)),
-            "aiuta" => new($"{a} e' libero e va ad aiutare: ora attacca {d}{Quanti(e.I("contro"))}.", "", new(1, .8f, .45f)),
-            "veleno" => new($"{d} soffre il veleno di {a}{(Caduto(e) ? " e cade!" : ".")}", $"-{e.I("danno")}", TinteRapporto.Veleno),
-            "stordito" => new($"{a} e' stordito e non puo' agire.", "", TinteRapporto.Tenue),
-            "cura" => new($"{a} cura {Curato(e)}{(e.B("critico") ? " (critico)" : "")}.", $"+{e.I("cura")}", TinteRapporto.Cura),
-            _ when Assorbito(e) => new($"{a} colpisce {d} ma la barriera assorbe tutto.", "assorbito", TinteRapporto.Barriera),
-            _ when e.S("esito") == "mancato" => new($"{a} attacca {d} ma manca.", "mancato", TinteRapporto.Chiaro),
+            "potere" => new(e.S("testo"), [], "", new(.86f, .66f, 1)),
+            "cade" => new("{n} cade, abbattuto da {n}!", [d, a], "a terra", new(1, .45f, .36f)),
+            "aiuta" => new($"{{n}} e' libero e va ad aiutare: ora attacca {{n}}{Quanti(e.I("contro"))}.", [a, d], "", new(1, .8f, .45f)),
+            "veleno" => new($"{{n}} soffre il veleno di {{n}}{(Caduto(e) ? " e cade!" : ".")}", [d, a], $"-{e.I("danno")}", TinteRapporto.Veleno),
+            "stordito" => new("{n} e' stordito e non puo' agire.", [a], "", TinteRapporto.Tenue),
+            "cura" => Cura(e, a, d),
+            _ when Assorbito(e) => new("{n} colpisce {n} ma la barriera assorbe tutto.", [a, d], "assorbito", TinteRapporto.Barriera),
+            _ when e.S("esito") == "mancato" => new("{n} attacca {n} ma manca.", [a, d], "mancato", TinteRapporto.Chiaro),
             _ => Colpo(e),
         };
 
@@ -29,11 +47,22 @@ readonly record struct EventoNarrato(string Frase, string Segno, Color Tinta)
 
     public static string Curato(object? e) => e.S("a") == e.S("d") ? "se stesso" : e.S("d");
 
+    static EventoNarrato Cura(object? e, string a, string d)
+    {
+        string critico = e.B("critico") ? " (critico)" : "";
+        var tinta = TinteRapporto.Cura;
+        return a == d ? new($"{{n}} cura se stesso{critico}.", [a], $"+{e.I("cura")}", tinta)
+            : new($"{{n}} cura {{n}}{critico}.", [a, d], $"+{e.I("cura")}", tinta);
+    }
+
+    [GeneratedRegex(@"\{n\}")]
+    private static partial Regex Buco();
+
     static EventoNarrato Colpo(object? e)
     {
         int danno = e.I("danno");
         string come = (e.B("critico") ? " con un colpo critico" : "") + (e.B("parato") ? " (parato)" : "");
         string fine = danno == 0 ? " ma non lo ferisce." : Caduto(e) ? " e lo abbatte!" : ".";
-        return new($"{e.S("a")} colpisce {e.S("d")}{come}{fine}", danno > 0 ? $"-{danno}" : "nessun danno", TinteRapporto.Chiaro);
+        return new($"{{n}} colpisce {{n}}{come}{fine}", [e.S("a"), e.S("d")], danno > 0 ? $"-{danno}" : "nessun danno", TinteRapporto.Chiaro);
     }
 }

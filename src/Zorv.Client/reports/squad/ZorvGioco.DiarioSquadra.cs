@@ -43,7 +43,7 @@ public sealed partial class ZorvGioco
         bool potere = evento.S("tipo") == "potere";
         if (!potere)
             FacciaAttore(DiscoAttore(carta, cy, attore.Nostro), attore, figuraIntera);
-        FraseDelDiario(carta, riga.Frase, potere ? AreaFrase(cy) with { X0 = Px(22) } : AreaFrase(cy), riga.Tinta);
+        FraseDelDiario(carta, "", potere ? AreaFrase(cy) with { X0 = Px(22) } : AreaFrase(cy), riga.Tinta).Testuale(riga.Tradotta);
         if (riga.Segno == "")
             return;
 
@@ -84,7 +84,7 @@ public sealed partial class ZorvGioco
         {
             var tinta = j < scontro.Mia.Count ? new(.63f, .86f, .55f) : TinteRapporto.Chiaro;
             RigaAlternata(tabella, j, riga);
-            T5(tabella, $"N{j}", nome, riga with { X0 = 10, X1 = Px(430) }, 9.5f, Align.MiddleLeft, tinta).Adatta(7, 10);
+            T5(tabella, $"N{j}", "", riga with { X0 = 10, X1 = Px(430) }, 9.5f, Align.MiddleLeft, tinta).Adatta(7, 10).Testuale(nome);
             foreach (var (k, valore) in (bilanci.GetValueOrDefault(nome) ?? new()).Valori.Index())
                 T5(tabella, $"V{j}_{k}", Num(valore), Cella(k), 9.5f, c: TinteRapporto.Chiaro);
             riga = riga.Giu(Passo);

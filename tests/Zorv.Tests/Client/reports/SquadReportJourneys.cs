@@ -37,6 +37,19 @@ public sealed class SquadReportJourneys : Journey
     }
 
     [Fact]
+    public void AFightersNameStandsAsWrittenInTheTableInEnglish()
+    {
+        Play(Demo.In("en").Given(hero =>
+        {
+            var first = hero.Squad.Companions[0];
+            hero.Squad.Companions[0] = first with { Mercenary = first.Mercenary with { Name = "Zaino" } };
+        }));
+        LadderStops.Circus(Game).Tap("Sfida").Tap("TabStat");
+
+        Assert.Contains("Zaino", Enumerable.Range(0, 4).Select(row => Game.TextOf($"N{row}")));
+    }
+
+    [Fact]
     public void ARowOfTheSiegeDiaryOpensItsAssaultAndTheButtonReturnsToTheSiege()
     {
         Play(SiegeStops.InSiegeOf("GIADA"));
