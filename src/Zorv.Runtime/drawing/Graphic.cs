@@ -28,6 +28,12 @@ public abstract class Graphic : Component
     /// <summary>It may look different in every frame without saying so.</summary>
     internal virtual bool IsAnimated => Material?.Shader?.IsAnimated == true;
 
+    /// <summary>
+    /// For one that is animated: what it would draw now for <paramref name="rect"/> at <paramref name="opacity"/>, as a value
+    /// that stays equal for as long as its pixels do. Null when it cannot tell, so that it is drawn again in every frame.
+    /// </summary>
+    internal virtual long? Showing(Rect rect, float opacity) => null;
+
     /// <summary>The part of <paramref name="rect"/> that it paints in solid colour, hiding all beneath; null while not yet known.</summary>
     internal virtual Rect? SolidArea(Rect rect) => default(Rect);
 

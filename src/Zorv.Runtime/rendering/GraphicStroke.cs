@@ -41,6 +41,9 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
         return this;
     }
 
+    protected override long Content() =>
+        ChangesUnseen && graphic.Showing(Look.Rect, Look.Color.A * Look.Alpha) is { } showing ? Mix(Mix(0, Edition), showing) : base.Content();
+
     protected override void Paint(Painter painter)
     {
         painter.Place(Look.Matrix);

@@ -17,20 +17,22 @@ sealed class Haze : IDisposable
     static readonly int[] AllCells = Mesh.GridTriangles(Columns, Rows);
 
     readonly Vector4[] sums = new Vector4[Knots];
-    readonly SKPoint[] points = new SKPoint[Knots];
-    readonly SKColor[] colours = new SKColor[Knots];
+
+    // Those of the sheet being woven, and of the one before.
+    SKPoint[] points = new SKPoint[Knots], lastPoints = new SKPoint[Knots];
+    SKColor[] colours = new SKColor[Knots], lastColours = new SKColor[Knots];
     readonly ushort[] triangles = new ushort[AllCells.Length];
     readonly SKPaint paint = new();
     SKVertices? sheet;
     Vector2 cell;
     bool isEmpty = true;
 
+    /// <summary>Begins a new sheet, which <see cref="Weave"/> finishes.</summary>
     public void Clear(Vector2 viewSize)
     {
         cell = viewSize / new Vector2(Columns, Rows);
         Array.Clear(sums);
-        sheet?.Dispose();
-        (sheet, isEmpty) = (null, true);
+        isEmpty = true;
     }
 
     /// <param name="seen">The particle's centre in the view, and its depth.</param>
@@ -53,28 +55,26 @@ sealed class Haze : IDisposable
         isEmpty = false;
     }
 
-    public void Draw(SKCanvas canvas, float alpha)
+    /// <summary>Finishes the sheet begun by <see cref="Clear"/>, keeping the last one if this one would lay the same pixels.</summary>
+    /// <returns>Whether it differs from the last one.</returns>
+    public bool Weave()
     {
         if (isEmpty)
-            return;
-        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.DrawVertices(sheet ??= Weave(), SKBlendMode.Modulate, paint);
-    }
-
-    public void Dispose()
-    {
-        sheet?.Dispose();
-        paint.Dispose();
-    }
-
-    SKVertices Weave()
-    {
+        {
+            bool had = sheet is not null;
+            sheet?.Dispose();
+            sheet = null;
+            return had;
+        }
+        (points, lastPoints, colours, lastColours) = (lastPoints, points, lastColours, colours);
         for (int i = 0; i < Knots; i++)
         {
             var straight = sums[i] / MathF.Max(sums[i].W, 1e-6f);
             points[i] = new(i % (Columns + 1) * cell.X, i / (Columns + 1) * cell.Y);
             colours[i] = new Color(straight.X, straight.Y, straight.Z, sums[i].W).ToSkia();
         }
+        if (sheet is not null && points.AsSpan().SequenceEqual(lastPoints) && colours.AsSpan().SequenceEqual(lastColours))
+            return false;
         for (int i = 0; i < AllCells.Length; i += 3)
         {
             // Triangles that would change no pixel collapse to a point.
@@ -82,6 +82,22 @@ sealed class Haze : IDisposable
             for (int corner = i; corner < i + 3; corner++)
                 triangles[corner] = (ushort)(shows ? AllCells[corner] : 0);
         }
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
+        sheet?.Dispose();
+        sheet = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
+        return true;
+    }
+
+    public void Draw(SKCanvas canvas, float alpha)
+    {
+        if (sheet is null)
+            return;
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        canvas.DrawVertices(sheet, SKBlendMode.Modulate, paint);
+    }
+
+    public void Dispose()
+    {
+        sheet?.Dispose();
+        paint.Dispose();
     }
 }
