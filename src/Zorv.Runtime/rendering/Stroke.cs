@@ -76,10 +76,7 @@ abstract class Stroke
     }
 
     /// <summary>Notes where it would be drawn, and with what, for <see cref="FrameDamage"/>.</summary>
-    public virtual void Survey(Painter painter) => painter.Damage.Note(this, Content(), painter.Origin, painter.Seen(Exposed));
-
-    /// <summary>Differs whenever what it lays in this frame may differ from what it laid in the last.</summary>
-    protected virtual long Content() => ChangesUnseen ? --unseen : Edition;
+    public virtual void Survey(Painter painter) => painter.Damage.Note(this, ChangesUnseen ? --unseen : Edition, painter.Origin, painter.Seen(Exposed));
 
     protected abstract void Paint(Painter painter);
 

@@ -72,13 +72,20 @@ public sealed class CameraView : Graphic
 
     // The particles move in every frame, but the picture that they make changes less often: mist is worked out a few times a
     // second. Between its steps the view looks the same, and so need not be drawn again.
-    internal override long? Showing(Rect rect, float opacity)
+    internal override long? Showing(Rect rect, float opacity, List<Rect> changes)
     {
         if (!Camera.Exists() || rect.IsEmpty || Resolution is not ( > 0, > 0))
             return null;
         surveyedAt = Clock.FrameCount;
         Ready(Camera, takeUp: true);
-        return Finished is { } print && Clock.Now - lastBlank >= FadeIn ? compositor!.Plan(print, rect.Size, opacity) : null;
+        if (Finished is not { } print || Clock.Now - lastBlank < FadeIn)
+            return null;
+        long plan = compositor!.Plan(print, rect.Size, opacity, changes);
+
+        // The compositor counts from the top-left corner.
+        for (int i = 0; i < changes.Count; i++)
+            changes[i] = changes[i] with { X = rect.X + changes[i].X, Y = rect.YMax - changes[i].YMax };
+        return plan;
     }
 
     /// <summary>Starts a picture where the set has changed.</summary>

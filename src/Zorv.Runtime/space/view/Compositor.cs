@@ -24,6 +24,9 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     /// <summary>How each layer is laid, as worked out by the last <see cref="Plan"/>.</summary>
     readonly List<Laying> layings = [];
 
+    /// <summary>Where a plan made only to draw found changes, which no survey asks for.</summary>
+    readonly List<Rect> unsurveyed = [];
+
     Print? planned;
     Vector2 plannedSize;
     long edition;
@@ -31,10 +34,14 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     /// <summary>Works out what <see cref="Draw"/> lays now: where the particles are, and how bright each layer is.</summary>
     /// <param name="size">Of the view, in the units of the canvas.</param>
     /// <param name="alpha">All of it is laid at this opacity.</param>
-    /// <returns>Differs from the last answer whenever the pixels laid may differ from those laid after it.</returns>
-    public long Plan(Print print, Vector2 size, float alpha)
+    /// <param name="changes">
+    /// Gets the parts of the view, from its top-left corner, where the pixels laid differ from those of the last plan although
+    /// the answer is the same.
+    /// </param>
+    /// <returns>Differs from the last answer whenever the pixels laid may differ elsewhere.</returns>
+    public long Plan(Print print, Vector2 size, float alpha, List<Rect> changes)
     {
-        bool changed = particles.Advance(print.Solids, size);
+        bool changed = particles.Advance(print.Solids, size, changes);
         changed |= print != planned || size != plannedSize || layings.Count != print.Layers.Count;
         (planned, plannedSize) = (print, size);
         for (int i = 0; i < print.Layers.Count; i++)
@@ -49,13 +56,17 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         }
         layings.RemoveRange(print.Layers.Count, layings.Count - print.Layers.Count);
         if (changed)
+        {
             edition = ++editions;
+            changes.Clear();
+        }
         return edition;
     }
 
     public void Draw(Painter painter, Print print, Rect rect, float alpha)
     {
-        Plan(print, rect.Size, alpha);
+        Plan(print, rect.Size, alpha, unsurveyed);
+        unsurveyed.Clear();
         var canvas = painter.Canvas;
         int saved = canvas.Save();
         canvas.Translate(rect.X, -rect.YMax);

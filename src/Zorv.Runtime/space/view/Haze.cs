@@ -56,15 +56,17 @@ sealed class Haze : IDisposable
     }
 
     /// <summary>Finishes the sheet begun by <see cref="Clear"/>, keeping the last one if this one would lay the same pixels.</summary>
-    /// <returns>Whether it differs from the last one.</returns>
-    public bool Weave()
+    /// <param name="changes">Gets the parts of the view, from its top-left corner, where it differs from the last one.</param>
+    public void Weave(List<Rect> changes)
     {
+        var everywhere = new Rect(0, 0, Columns * cell.X, Rows * cell.Y);
         if (isEmpty)
         {
-            bool had = sheet is not null;
+            if (sheet is not null)
+                changes.Add(everywhere);
             sheet?.Dispose();
             sheet = null;
-            return had;
+            return;
         }
         (points, lastPoints, colours, lastColours) = (lastPoints, points, lastColours, colours);
         for (int i = 0; i < Knots; i++)
@@ -73,8 +75,14 @@ sealed class Haze : IDisposable
             points[i] = new(i % (Columns + 1) * cell.X, i / (Columns + 1) * cell.Y);
             colours[i] = new Color(straight.X, straight.Y, straight.Z, sums[i].W).ToSkia();
         }
-        if (sheet is not null && points.AsSpan().SequenceEqual(lastPoints) && colours.AsSpan().SequenceEqual(lastColours))
-            return false;
+        int before = changes.Count;
+        if (sheet is null || !points.AsSpan().SequenceEqual(lastPoints))
+            changes.Add(everywhere);
+        else
+            FindChanges(changes);
+        if (changes.Count == before)
+            return;
+
         for (int i = 0; i < AllCells.Length; i += 3)
         {
             // Triangles that would change no pixel collapse to a point.
@@ -84,7 +92,6 @@ sealed class Haze : IDisposable
         }
         sheet?.Dispose();
         sheet = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
-        return true;
     }
 
     public void Draw(SKCanvas canvas, float alpha)
@@ -99,5 +106,38 @@ sealed class Haze : IDisposable
     {
         sheet?.Dispose();
         paint.Dispose();
+    }
+
+    /// <summary>A knot's colour shades the cells around it, so each run of rows with changed knots gives the cells that they touch.</summary>
+    void FindChanges(List<Rect> changes)
+    {
+        var run = default(Rect);
+        for (int row = 0; row <= Rows; row++)
+        {
+            var knots = colours.AsSpan(row * (Columns + 1), Columns + 1);
+            var last = lastColours.AsSpan(row * (Columns + 1), Columns + 1);
+            int first = knots.CommonPrefixLength(last);
+            if (first > Columns)
+            {
+                if (!run.IsEmpty)
+                    changes.Add(run);
+                run = default;
+                continue;
+            }
+            int end = Columns + 1 - Reversed(knots, last);
+            var cells = Rect.Between(new(Math.Max(first - 1, 0), Math.Max(row - 1, 0)), new(Math.Min(end, Columns), Math.Min(row + 1, Rows)));
+            run = run.Union(cells with { X = cells.X * cell.X, Y = cells.Y * cell.Y, Width = cells.Width * cell.X, Height = cells.Height * cell.Y });
+        }
+        if (!run.IsEmpty)
+            changes.Add(run);
+    }
+
+    /// <summary>How many knots at the end of a row are the same.</summary>
+    static int Reversed(ReadOnlySpan<SKColor> knots, ReadOnlySpan<SKColor> last)
+    {
+        int same = 0;
+        while (knots[^(same + 1)] == last[^(same + 1)])
+            same++;
+        return same;
     }
 }

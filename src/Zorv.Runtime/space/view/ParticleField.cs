@@ -35,8 +35,9 @@ sealed class ParticleField : IDisposable
     public int Queue { get; }
 
     /// <param name="size">Of the view, in the units of the canvas.</param>
-    /// <returns>Whether what <see cref="Draw"/> lays differs from what it laid before.</returns>
-    public bool Advance(List<Plate> solids, Vector2 size)
+    /// <param name="changes">Gets the parts of the view, from its top-left corner, where its haze differs from the last.</param>
+    /// <returns>Whether anything else that <see cref="Draw"/> lays differs from what it laid before.</returns>
+    public bool Advance(List<Plate> solids, Vector2 size, List<Rect> changes)
     {
         if (streams.Length == 0 || solids.Count == 0)
             return false;
@@ -64,7 +65,8 @@ sealed class ParticleField : IDisposable
         bool changed = false;
         foreach (var gap in gaps)
         {
-            changed |= hazeDue && gap.Haze.Weave();
+            if (hazeDue)
+                gap.Haze.Weave(changes);
             foreach (var batch in gap.Sprites)
                 changed |= batch.HasChanged;
         }
