@@ -32,8 +32,10 @@ sealed class TileStore : IDisposable
     readonly Dictionary<TilePlace, Tile> tiles = [];
     readonly Stack<SKSurface> spares = [];
     readonly List<SKSurface> painted = [];
+    readonly List<KeptPicture> kept = [];
     GRRecordingContext? context;
     int frame;
+    bool painting;
 
     public Vector2 TileSize { get; private set; }
 
@@ -64,6 +66,10 @@ sealed class TileStore : IDisposable
         }
         for (; idle > MostIdle; idle--)
             GiveUpOldest();
+        foreach (var picture in kept)
+            if (picture.IsForsaken || frame - picture.LaidAt > IdleFrames)
+                picture.Dispose();
+        kept.RemoveAll(static picture => picture.IsGone);
     }
 
     /// <summary>The whole tiles that an area touches.</summary>
@@ -113,6 +119,24 @@ sealed class TileStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lays a stroke from the picture kept of it, which is drawn again when the stroke's look has changed. Within a tile it is
+    /// drawn as it is: a tile is painted seldom, and in pixels of its own.
+    /// </summary>
+    /// <param name="picture">The stroke's own; a new one replaces it once it has been given up.</param>
+    public void LayKept(Painter painter, Stroke stroke, Graphic graphic, ref KeptPicture? picture, Action<Painter> paint)
+    {
+        if (painting)
+        {
+            paint(painter);
+            return;
+        }
+        if (picture is null or { IsGone: true })
+            kept.Add(picture = new(graphic));
+        picture.LaidAt = frame;
+        picture.Lay(painter, stroke, context, paint);
+    }
+
     static bool IsDrawn(Painter painter, List<Rect> shown)
     {
         foreach (var part in shown)
@@ -135,6 +159,8 @@ sealed class TileStore : IDisposable
             spare.Dispose();
         painted.ForEach(surface => surface.Dispose());
         painted.Clear();
+        kept.ForEach(picture => picture.Dispose());
+        kept.Clear();
     }
 
     /// <summary>
@@ -148,8 +174,11 @@ sealed class TileStore : IDisposable
         var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen);
         (painter.Canvas, painter.Origin, painter.IsOffscreen) = (surface.Canvas, -place.Area.Min, !place.IsGround);
         painter.Canvas.Clear(place.IsGround ? SKColors.Black : SKColors.Transparent);
+        bool within = painting;
+        painting = true;
         foreach (var stroke in strokes)
             stroke.Draw(painter);
+        painting = within;
         (painter.Canvas, painter.Origin, painter.IsOffscreen) = outer;
         tile.Picture?.Dispose();
         tile.Picture = surface.Snapshot(new SKRectI(0, 0, (int)TileSize.X, (int)TileSize.Y));
