@@ -75,18 +75,21 @@ public sealed class SpaceTests : StageTest
 
     /// <summary>
     /// Mist is worked out fifteen times a second and changes only where it drifts, sparks move in every frame, and a glow
-    /// changes when it is told to.
+    /// changes when it is told to. A spark is drawn again only where it was and where it is, a glow only where its layer lies.
     /// </summary>
     [Theory]
-    [InlineData(false, false, 14, 16)]
-    [InlineData(true, false, 60, 60)]
-    [InlineData(false, true, 16, 16)]
-    public void AMovingSetIsDrawnAgainOnlyWhereAndWhenItsPictureChanges(bool sparks, bool glows, int least, int most)
+    [InlineData(true, false, false, 14, 16, .45f)]
+    [InlineData(true, true, false, 60, 60, .45f)]
+    [InlineData(true, false, true, 16, 16, .45f)]
+    [InlineData(false, true, false, 60, 60, .1f)]
+    [InlineData(false, false, true, 1, 1, .2f)]
+    public void AMovingSetIsDrawnAgainOnlyWhereAndWhenItsPictureChanges(bool mist, bool sparks, bool glows, int least, int most, float largest)
     {
         Sheet("CartaOpaco", Red, depth: 5, side: 10);
         var glow = Sheet("CartaAdd", Color.White, depth: 4, side: 3, picture: Texture.Paint(1, 1, (_, _) => Green.WithAlpha(.25f)));
         var puff = Texture.Paint(16, 16, (x, y) => Color.White.WithAlpha(MathF.Max(0, 1 - new Vector2(x - 7.5f, y - 7.5f).Length() / 8)));
-        Stream("Mist", "CartaAlpha", Blue.WithAlpha(.6f), size: 1.5f, new(1, 0, 0));
+        if (mist)
+            Stream("Mist", "CartaAlpha", Blue.WithAlpha(.6f), size: 1.5f, new(1, 0, 0));
         if (sparks)
             Stream("Sparks", "CartaAdd", Color.White, size: .1f, new(0, 1, 0));
         Film(still: true);
@@ -100,13 +103,13 @@ public sealed class SpaceTests : StageTest
             if (glows && frame == 29)
                 glow.Materials[0]!.Set("_Color", Color.White.WithAlpha(.5f));
             Player.Step();
-            Assert.True(Player.Stage.NeedsDrawing);
+            Assert.True(Player.Stage.NeedsDrawing || !(mist || sparks));
             kept.Check(Player.Stage).Dispose();
             drawn += kept.Drawn.Count > 0 ? 1 : 0;
             mostDrawn = MathF.Max(mostDrawn, kept.Drawn.Sum(area => area.Area));
         }
         Assert.InRange(drawn, least, most);
-        Assert.Equal(sparks || glows, mostDrawn == 400 * 400);
+        Assert.InRange(mostDrawn, 1, 400 * 400 * largest);
 
         void Stream(string name, string shader, Color color, float size, Vector3 velocity) => _ = new Emitter(name, set)
         {

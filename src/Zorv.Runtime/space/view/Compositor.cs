@@ -8,6 +8,12 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     /// <summary>Brightness is rounded to steps of one over this, so that a pulsing glow reuses its filters.</summary>
     const int GainSteps = 32;
 
+    /// <summary>The parts of a view that changed are gathered into no more than this: each costs the page a pass over its strokes.</summary>
+    const int MostChanges = 4;
+
+    /// <summary>Past this share of the view, it is drawn again whole.</summary>
+    const float MostOfTheView = .7f;
+
     static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
     static readonly Dictionary<(int, int, int), SKColorFilter> Gains = [];
 
@@ -29,6 +35,7 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
 
     Print? planned;
     Vector2 plannedSize;
+    float plannedAlpha;
     long edition;
 
     /// <summary>Works out what <see cref="Draw"/> lays now: where the particles are, and how bright each layer is.</summary>
@@ -41,9 +48,12 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     /// <returns>Differs from the last answer whenever the pixels laid may differ elsewhere.</returns>
     public long Plan(Print print, Vector2 size, float alpha, List<Rect> changes)
     {
+        int from = changes.Count;
         bool changed = particles.Advance(print.Solids, size, changes);
-        changed |= print != planned || size != plannedSize || layings.Count != print.Layers.Count;
-        (planned, plannedSize) = (print, size);
+
+        // The particles are laid at the view's opacity too.
+        changed |= print != planned || size != plannedSize || alpha != plannedAlpha || layings.Count != print.Layers.Count;
+        (planned, plannedSize, plannedAlpha) = (print, size, alpha);
         for (int i = 0; i < print.Layers.Count; i++)
         {
             var (plate, piece) = print.Layers[i];
@@ -51,14 +61,15 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
             var laying = LayingOf(tint.WithAlpha(tint.A * alpha), plate.IsSolid ? Blend.Solid : pieces[piece].Blend);
             if (i == layings.Count)
                 layings.Add(laying);
-            changed |= layings[i] != laying;
+            else if (layings[i] != laying && Placed(plate, size) is var placed)
+                changes.Add(new(placed.Left, placed.Top, placed.Width, placed.Height));
             layings[i] = laying;
         }
         layings.RemoveRange(print.Layers.Count, layings.Count - print.Layers.Count);
-        if (changed)
+        if (changed || !Gather(changes, from, size.X * size.Y * MostOfTheView))
         {
             edition = ++editions;
-            changes.Clear();
+            changes.RemoveRange(from, changes.Count - from);
         }
         return edition;
     }
@@ -120,8 +131,40 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         if (laying.Paint.Alpha == 0)
             return;
         (paint.Color, paint.ColorFilter, paint.BlendMode) = (laying.Paint, laying.Filter, laying.Mode);
-        var area = new SKRect(plate.Area.Left * size.X, plate.Area.Top * size.Y, plate.Area.Right * size.X, plate.Area.Bottom * size.Y);
-        canvas.DrawImage(plate.Image, area, Bilinear, paint);
+        canvas.DrawImage(plate.Image, Placed(plate, size), Bilinear, paint);
+    }
+
+    /// <summary>Where a layer is laid in a view of this size, from its top-left corner.</summary>
+    static SKRect Placed(Plate plate, Vector2 size) =>
+        new(plate.Area.Left * size.X, plate.Area.Top * size.Y, plate.Area.Right * size.X, plate.Area.Bottom * size.Y);
+
+    /// <summary>
+    /// Gathers the parts from <paramref name="from"/> on into a few: each goes to the one that it enlarges least, or stands as
+    /// one of its own while there is room.
+    /// </summary>
+    /// <returns>False when they come to more than <paramref name="most"/>.</returns>
+    static bool Gather(List<Rect> changes, int from, float most)
+    {
+        int end = from;
+        for (int i = from; i < changes.Count; i++)
+        {
+            var (change, best, leastGrowth) = (changes[i], -1, float.MaxValue);
+            for (int gathered = from; gathered < end; gathered++)
+            {
+                float growth = changes[gathered].Union(change).Area - changes[gathered].Area;
+                if (growth < leastGrowth)
+                    (best, leastGrowth) = (gathered, growth);
+            }
+            if (best >= 0 && (leastGrowth < change.Area || end - from == MostChanges))
+                changes[best] = changes[best].Union(change);
+            else
+                changes[end++] = change;
+        }
+        changes.RemoveRange(end, changes.Count - end);
+        float total = 0;
+        for (int i = from; i < end; i++)
+            total += changes[i].Area;
+        return total <= most;
     }
 
     readonly record struct Laying(SKColor Paint, SKColorFilter? Filter, SKBlendMode Mode);

@@ -35,7 +35,7 @@ sealed class ParticleField : IDisposable
     public int Queue { get; }
 
     /// <param name="size">Of the view, in the units of the canvas.</param>
-    /// <param name="changes">Gets the parts of the view, from its top-left corner, where its haze differs from the last.</param>
+    /// <param name="changes">Gets the parts of the view, from its top-left corner, where its haze or its sprites differ from the last.</param>
     /// <returns>Whether anything else that <see cref="Draw"/> lays differs from what it laid before.</returns>
     public bool Advance(List<Plate> solids, Vector2 size, List<Rect> changes)
     {
@@ -68,7 +68,7 @@ sealed class ParticleField : IDisposable
             if (hazeDue)
                 gap.Haze.Weave(changes);
             foreach (var batch in gap.Sprites)
-                changed |= batch.HasChanged;
+                changed |= !batch.FindChanges(changes);
         }
         return changed;
     }

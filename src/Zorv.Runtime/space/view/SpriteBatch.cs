@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorv.Runtime;
@@ -26,10 +25,26 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
     public Texture Sprite => sprite;
     public Blend Blend => blend;
 
-    /// <summary>Whether the copies added since <see cref="Clear"/> differ from those before it.</summary>
-    public bool HasChanged => count != lastCount || (count > 0 && (image != lastImage
-        || !MemoryMarshal.AsBytes(places.AsSpan(0, count)).SequenceEqual(MemoryMarshal.AsBytes(lastPlaces.AsSpan(0, count)))
-        || !colours.AsSpan(0, count).SequenceEqual(lastColours.AsSpan(0, count))));
+    /// <summary>
+    /// Adds the squares, in the view, of the copies added since <see cref="Clear"/> that differ from those before it: both where
+    /// they lay then and where they lie now.
+    /// </summary>
+    /// <returns>False when they cannot be told apart by their squares, as when the picture itself has changed.</returns>
+    public bool FindChanges(List<Rect> changes)
+    {
+        if (count > 0 && lastCount > 0 && image != lastImage)
+            return false;
+        for (int i = 0; i < Math.Max(count, lastCount); i++)
+        {
+            if (i < count && i < lastCount && places[i].Equals(lastPlaces[i]) && colours[i] == lastColours[i])
+                continue;
+            if (i < lastCount)
+                changes.Add(Square(lastPlaces[i], lastImage));
+            if (i < count)
+                changes.Add(Square(places[i], image));
+        }
+        return true;
+    }
 
     public void Clear()
     {
@@ -64,4 +79,16 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>The upright box around a copy placed so, from the view's top-left corner.</summary>
+    static Rect Square(in SKRotationScaleMatrix place, SKImage image)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var centre = new Vector2(place.SCos * width - place.SSin * height, place.SSin * width + place.SCos * height) / 2
+            + new Vector2(place.TX, place.TY);
+        var half = new Vector2(
+            MathF.Abs(place.SCos) * width + MathF.Abs(place.SSin) * height,
+            MathF.Abs(place.SSin) * width + MathF.Abs(place.SCos) * height) / 2;
+        return Rect.Between(centre - half, centre + half);
+    }
 }
