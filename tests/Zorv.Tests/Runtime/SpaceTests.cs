@@ -78,10 +78,10 @@ public sealed class SpaceTests : StageTest
     /// changes when it is told to. A spark is drawn again only where it was and where it is, a glow only where its layer lies.
     /// </summary>
     [Theory]
-    [InlineData(true, false, false, 14, 16, .45f)]
-    [InlineData(true, true, false, 60, 60, .45f)]
-    [InlineData(true, false, true, 16, 16, .45f)]
-    [InlineData(false, true, false, 60, 60, .1f)]
+    [InlineData(true, false, false, 14, 16, .55f)]
+    [InlineData(true, true, false, 60, 60, .55f)]
+    [InlineData(true, false, true, 16, 16, .55f)]
+    [InlineData(false, true, false, 60, 60, .25f)]
     [InlineData(false, false, true, 1, 1, .2f)]
     public void AMovingSetIsDrawnAgainOnlyWhereAndWhenItsPictureChanges(bool mist, bool sparks, bool glows, int least, int most, float largest)
     {

@@ -8,10 +8,16 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     /// <summary>Brightness is rounded to steps of one over this, so that a pulsing glow reuses its filters.</summary>
     const int GainSteps = 32;
 
-    /// <summary>The parts of a view that changed are gathered into no more than this: each costs the page a pass over its strokes.</summary>
-    const int MostChanges = 4;
+    /// <summary>
+    /// What each part of a view that changed costs the page beyond its pixels, in pixels: a pass over the page's strokes, and a
+    /// copy to the screen. Parts closer than that are drawn as one.
+    /// </summary>
+    const float ChangeCost = 5000;
 
-    /// <summary>Past this share of the view, it is drawn again whole.</summary>
+    /// <summary>The parts of a view that changed are gathered into no more than this.</summary>
+    const int MostChanges = 16;
+
+    /// <summary>Past this share of the view, with each part's cost counted as pixels, it is drawn again whole.</summary>
     const float MostOfTheView = .7f;
 
     static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
@@ -139,10 +145,10 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         new(plate.Area.Left * size.X, plate.Area.Top * size.Y, plate.Area.Right * size.X, plate.Area.Bottom * size.Y);
 
     /// <summary>
-    /// Gathers the parts from <paramref name="from"/> on into a few: each goes to the one that it enlarges least, or stands as
-    /// one of its own while there is room.
+    /// Gathers the parts from <paramref name="from"/> on into a few: each goes to the one that it enlarges least, unless that
+    /// would cost more than a part of its own while there is room for one.
     /// </summary>
-    /// <returns>False when they come to more than <paramref name="most"/>.</returns>
+    /// <returns>False when they cost more than <paramref name="most"/>.</returns>
     static bool Gather(List<Rect> changes, int from, float most)
     {
         int end = from;
@@ -155,7 +161,7 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
                 if (growth < leastGrowth)
                     (best, leastGrowth) = (gathered, growth);
             }
-            if (best >= 0 && (leastGrowth < change.Area || end - from == MostChanges))
+            if (best >= 0 && (leastGrowth - change.Area < ChangeCost || end - from == MostChanges))
                 changes[best] = changes[best].Union(change);
             else
                 changes[end++] = change;
@@ -163,7 +169,7 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         changes.RemoveRange(end, changes.Count - end);
         float total = 0;
         for (int i = from; i < end; i++)
-            total += changes[i].Area;
+            total += changes[i].Area + ChangeCost;
         return total <= most;
     }
 
