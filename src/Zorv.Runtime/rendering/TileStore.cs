@@ -32,6 +32,7 @@ sealed class TileStore : IDisposable
     readonly Dictionary<TilePlace, Tile> tiles = [];
     readonly Stack<SKSurface> spares = [];
     readonly List<SKSurface> painted = [];
+    readonly Dictionary<Laid, int> before = [];
     GRRecordingContext? context;
     int frame;
 
@@ -84,8 +85,11 @@ sealed class TileStore : IDisposable
         tile.LaidAt = frame;
         if (painter.Surveys)
         {
+            if (tile.Surveyed != content)
+                NoteChanges(painter, tile, strokes, shown);
+            tile.Surveyed = content;
             foreach (var part in shown)
-                painter.Damage.Note(tile, content, painter.Origin, painter.Seen(part));
+                painter.Damage.Note(tile, 0, painter.Origin, painter.Seen(part));
             return;
         }
         if (!IsDrawn(painter, shown))
@@ -111,6 +115,44 @@ sealed class TileStore : IDisposable
                     DrawPart(painter, tile, place, piece with { X = piece.X - painter.Origin.X, Y = piece.Y - painter.Origin.Y });
             }
         }
+    }
+
+    /// <summary>
+    /// A pixel of a tile is made by the strokes that touch it alone, in their order, so when its strokes change only theirs
+    /// differ: those that came, went or changed, and those that moved below one they lay over. A tile that holds a page's
+    /// settled strokes would otherwise be drawn again whole each time a spark raised an icon above it, or let it sink back.
+    /// </summary>
+    void NoteChanges(Painter painter, Tile tile, List<Stroke> strokes, List<Rect> shown)
+    {
+        before.Clear();
+        for (int i = 0; i < tile.Laid.Count; i++)
+            before[tile.Laid[i]] = i;
+        int latest = -1;
+        foreach (var stroke in strokes)
+        {
+            var laid = new Laid(stroke, stroke.Edition, stroke.Bounds);
+            if (!before.Remove(laid, out int at))
+            {
+                NoteChange(painter, laid.Bounds, shown);
+                continue;
+            }
+            if (at < latest)
+                NoteChange(painter, laid.Bounds, shown);
+            latest = Math.Max(latest, at);
+        }
+        foreach (var (gone, _) in before)
+            NoteChange(painter, gone.Bounds, shown);
+
+        tile.Laid.Clear();
+        foreach (var stroke in strokes)
+            tile.Laid.Add(new(stroke, stroke.Edition, stroke.Bounds));
+    }
+
+    static void NoteChange(Painter painter, Rect bounds, List<Rect> shown)
+    {
+        foreach (var part in shown)
+            if (painter.Seen(bounds.Intersect(part)) is { IsEmpty: false } changed)
+                painter.Damage.Change(changed);
     }
 
     static bool IsDrawn(Painter painter, List<Rect> shown)
@@ -176,8 +218,17 @@ sealed class TileStore : IDisposable
         tile.Picture?.Dispose();
     }
 
+    /// <summary>A stroke as it was painted into a tile.</summary>
+    readonly record struct Laid(Stroke Stroke, long Edition, Rect Bounds);
+
     sealed class Tile
     {
+        /// <summary>The strokes as the canvas shows them, in order.</summary>
+        public List<Laid> Laid { get; } = [];
+
+        /// <summary>The content of <see cref="Laid"/>.</summary>
+        public long Surveyed { get; set; }
+
         public SKImage? Picture { get; set; }
         public long Content { get; set; }
         public int LaidAt { get; set; }

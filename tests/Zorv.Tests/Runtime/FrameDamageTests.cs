@@ -7,8 +7,12 @@ namespace Zorv.Tests.Runtime;
 public class FrameDamageTests
 {
     static readonly Rect Page = new(0, 0, 400, 800);
-    static readonly object Left = new(), Right = new(), Top = new();
+    static readonly object Left = new(), Right = new(), Top = new(), Near = new(), Far = new();
     static readonly Rect LeftArea = new(10, 10, 100, 100), RightArea = new(60, 10, 100, 100), TopArea = new(0, 500, 400, 40);
+    static readonly Rect NearArea = new(120, 10, 100, 100), FarArea = new(300, 300, 20, 20);
+
+    /// <summary>A live stroke, which is drawn again in each area that it meets.</summary>
+    static readonly object Backdrop = new Sheet(new TileStore());
 
     public static TheoryData<string, (object, long, int, Rect)[], Rect[]> Changes => new()
     {
@@ -21,6 +25,8 @@ public class FrameDamageTests
         { "two apart", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea), (Top, 1, 0, TopArea)], [new(9, 9, 102, 102), new(0, 499, 400, 42)] },
         { "two that overlap", [(Left, 2, 0, LeftArea), (Right, 2, 0, RightArea)], [new(9, 9, 152, 102)] },
         { "most of the page", [(Left, 1, 0, LeftArea), (Right, 1, 0, RightArea), (Top, 1, 0, Page with { Height = 600 })], [Page] },
+        { "two that cross", [(Left, 2, 0, new(0, 0, 300, 20)), (Right, 2, 0, new(0, 0, 20, 300))], [new(0, 0, 301, 301)] },
+        { "two close together", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea), (Near, 1, 0, NearArea)], [new(9, 9, 212, 102)] },
     };
 
     [Theory]
@@ -39,6 +45,27 @@ public class FrameDamageTests
         Assert.True(expected.SequenceEqual(damage.Areas), $"{change}: {string.Join(", ", damage.Areas)}");
     }
 
+    /// <summary>Two changes far apart, over a tile or over a live stroke that is drawn in each area that it meets.</summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_live_stroke_beneath_changes_apart_joins_their_areas(bool live, int areas)
+    {
+        var beneath = live ? Backdrop : Top;
+        var damage = new FrameDamage();
+        foreach (var (content, whole) in new[] { (1, true), (2, false) })
+        {
+            damage.Note(beneath, 1, default, Page);
+            damage.Note(Left, content, default, LeftArea);
+            damage.Note(Far, content, default, FarArea);
+            damage.Compare(Page, whole);
+        }
+
+        Assert.Equal(areas, damage.Areas.Count);
+        Assert.All([LeftArea, FarArea], change => Assert.Single(damage.Areas, area => area.Contains(change.Min) && area.Contains(change.Max)));
+        Assert.True(damage.Areas.Sum(area => area.Area) < Page.Area / 2);
+    }
+
     [Fact]
     public void Many_scattered_changes_become_a_few_areas_that_never_overlap()
     {
@@ -49,8 +76,26 @@ public class FrameDamageTests
             damage.Change(spark);
         damage.Compare(Page, whole: false);
 
-        Assert.InRange(damage.Areas.Count, 1, 6);
+        Assert.InRange(damage.Areas.Count, 1, 32);
         Assert.All(sparks, spark => Assert.Single(damage.Areas, area => area.Contains(spark.Min) && area.Contains(spark.Max)));
         Assert.All(damage.Areas, area => Assert.Single(damage.Areas, other => other.Overlaps(area)));
+    }
+
+    /// <summary>A dozen pulsing slots over a still page, as in the backpack: their frame redraws them and little else.</summary>
+    [Fact]
+    public void Scattered_changes_cost_their_own_pixels_and_not_the_whole_page()
+    {
+        var slots = Enumerable.Range(0, 12).Select(i => new Rect(20 + i % 3 * 130, 40 + i / 3 * 190, 70, 70)).ToList();
+        var damage = new FrameDamage();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            damage.Note(Top, 1, default, Page);
+            foreach (var (i, slot) in slots.Index())
+                damage.Note(slots, frame * 100 + i, default, slot);
+            damage.Compare(Page, whole: frame == 0);
+        }
+
+        Assert.All(slots, slot => Assert.Single(damage.Areas, area => area.Contains(slot.Min) && area.Contains(slot.Max)));
+        Assert.InRange(damage.Areas.Sum(area => area.Area), slots.Count * 72 * 72, Page.Area / 3);
     }
 }

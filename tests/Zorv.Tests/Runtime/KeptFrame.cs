@@ -14,6 +14,9 @@ sealed class KeptFrame : IDisposable
 
     SKBitmap? kept;
 
+    /// <summary>Where the last check drew on the kept canvas.</summary>
+    public IReadOnlyList<Rect> Drawn { get; private set; } = [];
+
     /// <summary>Draws the stage on the kept canvas, then whole on a new one, and compares them.</summary>
     /// <remarks>The stage must have drawn nothing else since the last check.</remarks>
     /// <returns>The page as drawn whole.</returns>
@@ -22,7 +25,7 @@ sealed class KeptFrame : IDisposable
         bool first = kept is null;
         var page = SKRectI.Create(Bar, 0, Maths.Round(stage.ScreenSize.X), Maths.Round(stage.ScreenSize.Y));
         kept ??= Canvas(page);
-        Draw(stage, kept, whole: first);
+        Drawn = [.. Draw(stage, kept, whole: first)];
         using var whole = Canvas(page);
         var drawn = Assert.Single(Draw(stage, whole, whole: true));
         Assert.Equal(new Rect(page.Left, page.Top, page.Width, page.Height), drawn);
