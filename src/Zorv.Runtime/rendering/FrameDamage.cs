@@ -8,10 +8,11 @@ sealed class FrameDamage
 {
     /// <summary>
     /// What an area costs beyond its pixels, counted in pixels laid again from the tiles: the pixels between two changes are
-    /// drawn with them while they come to fewer than this. Measured under the software driver at the page's size: each area's
-    /// clip, clear and pieces of tiles took about 8 µs of a frame, whatever its size, and each pixel of it about 1.5 ns.
+    /// drawn with them while they come to fewer than this. Measured under the software driver at the page's size, with the
+    /// copies to the screen left aside (they are joined by their own cost where they are made): each area's clip, clear and
+    /// pieces of tiles took about 8 µs of a frame, whatever its size, and each pixel of it about 1.5 ns.
     /// </summary>
-    public const float AreaCost = 5000;
+    const float AreaCost = 5000;
 
     /// <summary>A bound on the work of joining them: their cost keeps them fewer than this on every screen measured.</summary>
     const int MostAreas = 32;

@@ -187,12 +187,13 @@ sealed class TileStore : IDisposable
     {
         var surface = spares.TryPop(out var spare) ? spare : CreateSurface();
         painted.Add(surface);
-        var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen);
-        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (surface.Canvas, -place.Area.Min, !place.IsGround);
+        // All of it, whatever part the frame draws on the canvas: a sheet among its strokes would lay only those parts.
+        var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas);
+        (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas) = (surface.Canvas, -place.Area.Min, !place.IsGround, null);
         painter.Canvas.Clear(place.IsGround ? SKColors.Black : SKColors.Transparent);
         foreach (var stroke in strokes)
             stroke.Draw(painter);
-        (painter.Canvas, painter.Origin, painter.IsOffscreen) = outer;
+        (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas) = outer;
         tile.Picture?.Dispose();
         tile.Picture = surface.Snapshot(new SKRectI(0, 0, (int)TileSize.X, (int)TileSize.Y));
     }

@@ -64,6 +64,21 @@ public class TileTests : StageTest
     }
 
     [Fact]
+    public void AScrollViewLaidInATileIsPaintedWholeWhileTheFrameIsDrawnInPart()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var view = At(Root, 100, 100, 80, 80);
+        view.Add<RectClip>();
+        Box(view.Add(new ScrollView { Content = At(view, 0, 0, 80, 400) }).Content!, 0, 0, 80, 80, Green);
+        var corner = Box(Root, 10, 10, 20, 20, Blue);
+        Settled(() => corner.Color = Color.White, (20, 20, Color.White));
+
+        var spark = Box(Root, 90, 90, 10, 10, Blue.WithAlpha(.5f)).Node;
+        Frames(12, () => spark.Position += new Vector2(5, -5));
+        Shows((170, 115, Green));
+    }
+
+    [Fact]
     public void ScrolledContentFollowsItsViewAcrossTiles()
     {
         Box(Root, 0, 0, 200, 200, Red);
