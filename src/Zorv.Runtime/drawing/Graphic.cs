@@ -12,6 +12,13 @@ public abstract class Graphic : Component
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
     public Material? Material { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Where it hides what lies beneath, it is drawn once onto a picture of its own as long as it looks the same, and laid from
+    /// that: for a large graphic whose shader is dear to run in every frame. The picture spans the window from its top-left
+    /// corner to the graphic's far one, so it may take a window's worth of memory.
+    /// </summary>
+    public bool KeepsPicture { get; set => Change(ref field, value); }
+
     /// <summary>Whether the pointer stops at this rectangle, however transparent it is.</summary>
     public bool CatchesTaps { get; set; } = true;
 

@@ -8,6 +8,7 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     Rect cover;
     Veil veil;
     bool solidUnknown;
+    KeptPicture? kept;
 
     public override Rect Cover => cover;
 
@@ -42,6 +43,16 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     }
 
     protected override void Paint(Painter painter)
+    {
+        if (graphic.KeepsPicture && painter.Tiles is { } tiles && KeptPicture.Suits(this))
+            tiles.LayKept(painter, this, graphic, ref kept, PaintsGraphic);
+        else
+            PaintGraphic(painter);
+    }
+
+    Action<Painter> PaintsGraphic => field ??= PaintGraphic;
+
+    void PaintGraphic(Painter painter)
     {
         painter.Place(Look.Matrix);
         painter.GroupAlpha = Look.Alpha;

@@ -40,6 +40,9 @@ sealed class Painter : IDisposable
 
     public FrameDamage Damage { get; } = new();
 
+    /// <summary>Where settled strokes and kept pictures are drawn from.</summary>
+    public TileStore? Tiles { get; set; }
+
     /// <summary>The parts of the canvas that this frame draws anew; all of it while null.</summary>
     public List<Rect>? DrawnAreas { get; set; }
 

@@ -15,7 +15,11 @@ sealed class Renderer : IDisposable
     readonly Sheet page;
     int frame;
 
-    public Renderer() => page = new(tiles) { IsGround = true };
+    public Renderer()
+    {
+        page = new(tiles) { IsGround = true };
+        painter.Tiles = tiles;
+    }
 
     /// <param name="whole">Whether all of the page is due. Otherwise the canvas holds the last frame that this drew.</param>
     /// <returns>Where the canvas has been drawn on, in its pixels.</returns>

@@ -33,8 +33,10 @@ sealed class TileStore : IDisposable
     readonly Stack<SKSurface> spares = [];
     readonly List<SKSurface> painted = [];
     readonly Dictionary<Laid, int> before = [];
+    readonly List<KeptPicture> kept = [];
     GRRecordingContext? context;
     int frame;
+    bool painting;
 
     public Vector2 TileSize { get; private set; }
 
@@ -65,6 +67,10 @@ sealed class TileStore : IDisposable
         }
         for (; idle > MostIdle; idle--)
             GiveUpOldest();
+        foreach (var picture in kept)
+            if (picture.IsForsaken || frame - picture.LaidAt > IdleFrames)
+                picture.Dispose();
+        kept.RemoveAll(static picture => picture.IsGone);
     }
 
     /// <summary>The whole tiles that an area touches.</summary>
@@ -155,6 +161,24 @@ sealed class TileStore : IDisposable
                 painter.Damage.Change(changed);
     }
 
+    /// <summary>
+    /// Lays a stroke from the picture kept of it, which is drawn again when the stroke's look has changed. Within a tile it is
+    /// drawn as it is: a tile is painted seldom, and in pixels of its own.
+    /// </summary>
+    /// <param name="picture">The stroke's own; a new one replaces it once it has been given up.</param>
+    public void LayKept(Painter painter, Stroke stroke, Graphic graphic, ref KeptPicture? picture, Action<Painter> paint)
+    {
+        if (painting)
+        {
+            paint(painter);
+            return;
+        }
+        if (picture is null or { IsGone: true })
+            kept.Add(picture = new(graphic));
+        picture.LaidAt = frame;
+        picture.Lay(painter, stroke, context, paint);
+    }
+
     static bool IsDrawn(Painter painter, List<Rect> shown)
     {
         foreach (var part in shown)
@@ -177,6 +201,8 @@ sealed class TileStore : IDisposable
             spare.Dispose();
         painted.ForEach(surface => surface.Dispose());
         painted.Clear();
+        kept.ForEach(picture => picture.Dispose());
+        kept.Clear();
     }
 
     /// <summary>
@@ -191,8 +217,11 @@ sealed class TileStore : IDisposable
         var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas);
         (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas) = (surface.Canvas, -place.Area.Min, !place.IsGround, null);
         painter.Canvas.Clear(place.IsGround ? SKColors.Black : SKColors.Transparent);
+        bool within = painting;
+        painting = true;
         foreach (var stroke in strokes)
             stroke.Draw(painter);
+        painting = within;
         (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas) = outer;
         tile.Picture?.Dispose();
         tile.Picture = surface.Snapshot(new SKRectI(0, 0, (int)TileSize.X, (int)TileSize.Y));

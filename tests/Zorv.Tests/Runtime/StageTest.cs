@@ -9,7 +9,7 @@ public abstract class StageTest : IDisposable
 {
     protected static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
-    static readonly AssetFolder BuiltIn = new(Path.Combine(Art.ArtFolders.Output, "resources"));
+    protected static readonly AssetFolder BuiltIn = new(Path.Combine(Art.ArtFolders.Output, "resources"));
 
     protected StageTest()
     {

@@ -15,6 +15,23 @@ sealed class FondaleIniziale : Component
     /// <summary>The fog's tile is this many times as wide as it is high.</summary>
     const float FormaNebbia = 4;
 
+    /// <summary>
+    /// How many page units the nearest part of each picture moves at most for a whole drift, as <see cref="Parallasse"/>'s
+    /// zoom and slide carry it through the shader. It is the bottom left-hand corner, which the depth maps make nearest: on
+    /// the painted picture the zoom moves it 12 units across and 25 down (.06 of half the page), the slide 11.5 across and
+    /// 5.4 up (at .65 of its strength, as the nearest take it), 30.7 in all; the plain picture's larger numbers give 51.5.
+    /// At its fastest the drift covers a quarter of a whole one in a second: 8 units, a seventh of a unit in each frame.
+    /// </summary>
+    const float CorsaDipinto = 30.7f, CorsaSemplice = 51.5f;
+
+    /// <summary>
+    /// The drift takes a new step once the nearest part would have moved this share of a screen pixel: a step in four frames
+    /// at the fastest, one in six on average. A step costs more than drawing the picture straight would, so the picture
+    /// pays only if most frames lay it unchanged; a quarter of a pixel gave a step every other frame at the fastest, and
+    /// saved nothing.
+    /// </summary>
+    const float Passo = .5f;
+
     readonly List<Fiocco> foglie = [];
     readonly List<Fiocco> braci = [];
     bool dipinto;
@@ -48,7 +65,7 @@ sealed class FondaleIniziale : Component
     protected override void OnFrame()
     {
         float t = Clock.Now - avvio;
-        Parallasse(.5f - .5f * MathF.Cos(MathF.Tau * t / 12));
+        Parallasse(Scatto(.5f - .5f * MathF.Cos(MathF.Tau * t / 12)));
         Luci(t);
         foreach (var foglia in foglie)
             Cade(foglia, t);
@@ -86,6 +103,7 @@ sealed class FondaleIniziale : Component
         if (Shader.Find("Zorv/Parallasse") is not { } shader || Resources.Load<Texture>(quadro + "_prof") is not { } profondita)
             return;
         scena.Material = par = new(shader);
+        scena.KeepsPicture = true;
         par.Set("_Prof", profondita);
         par.Set("_Margine", 1.12f);
     }
@@ -126,6 +144,16 @@ sealed class FondaleIniziale : Component
             var brace = I(Node, "Brace", Bagliore, Quadrato(x * Schermo.W, r() * Schermo.H, lato), colore);
             braci.Add(new(brace.Additivo(), r() + .4f, 6 * r()));
         }
+    }
+
+    /// <summary>
+    /// The drift in steps too small to be seen. Between them the picture stays the same, and the frames lay it as it was
+    /// drawn instead of running its shader over the whole page again.
+    /// </summary>
+    float Scatto(float a)
+    {
+        float passo = Passo / ((dipinto ? CorsaDipinto : CorsaSemplice) * Stage.Current.ScaleFactor);
+        return MathF.Round(a / passo) * passo;
     }
 
     /// <param name="a">From 0 to 1 and back, as the camera drifts.</param>
