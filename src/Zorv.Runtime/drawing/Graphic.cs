@@ -35,6 +35,13 @@ public abstract class Graphic : Component
     /// <summary>It may look different in every frame without saying so.</summary>
     internal virtual bool IsAnimated => Material?.Shader?.IsAnimated == true;
 
+    /// <summary>
+    /// For one that is animated: what it would draw now for <paramref name="rect"/> at <paramref name="opacity"/>, as a value
+    /// that stays equal for as long as its pixels do, but for the parts of <paramref name="rect"/> that it adds to
+    /// <paramref name="changes"/>. Null when it cannot tell, so that it is drawn again in every frame.
+    /// </summary>
+    internal virtual long? Showing(Rect rect, float opacity, List<Rect> changes) => null;
+
     /// <summary>The part of <paramref name="rect"/> that it paints in solid colour, hiding all beneath; null while not yet known.</summary>
     internal virtual Rect? SolidArea(Rect rect) => default(Rect);
 

@@ -5,6 +5,7 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     /// <summary>In square pixels. Gathered pictures get no smoothed edges, which only a glow can do without at any size.</summary>
     const float LargestGlow = 20_000, LargestSpeck = 900;
 
+    readonly List<Rect> changes = [];
     Rect cover;
     Veil veil;
     bool solidUnknown;
@@ -40,6 +41,21 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
         float opacity = color.A * alpha;
         (cover, veil) = opacity >= 1 ? (area, default(Veil)) : (default(Rect), new Veil(area, 1 - opacity));
         return this;
+    }
+
+    public override void Survey(Painter painter)
+    {
+        if (!ChangesUnseen || graphic.Showing(Look.Rect, Look.Color.A * Look.Alpha, changes) is not { } showing)
+        {
+            base.Survey(painter);
+            return;
+        }
+        var seen = painter.Seen(Exposed);
+        painter.Damage.Note(this, Mix(Mix(0, Edition), showing), painter.Origin, seen);
+        foreach (var change in changes)
+            if (painter.Seen(change.Transform(Look.Matrix)).Intersect(seen) is { IsEmpty: false } area)
+                painter.Damage.Change(area);
+        changes.Clear();
     }
 
     protected override void Paint(Painter painter)

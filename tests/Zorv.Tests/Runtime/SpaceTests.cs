@@ -73,6 +73,55 @@ public sealed class SpaceTests : StageTest
         Shows((100, 100, Color.Black), (150, 100, Red));
     }
 
+    /// <summary>
+    /// Mist is worked out fifteen times a second and changes only where it drifts, sparks move in every frame, and a glow
+    /// changes when it is told to.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 14, 16)]
+    [InlineData(true, false, 60, 60)]
+    [InlineData(false, true, 16, 16)]
+    public void AMovingSetIsDrawnAgainOnlyWhereAndWhenItsPictureChanges(bool sparks, bool glows, int least, int most)
+    {
+        Sheet("CartaOpaco", Red, depth: 5, side: 10);
+        var glow = Sheet("CartaAdd", Color.White, depth: 4, side: 3, picture: Texture.Paint(1, 1, (_, _) => Green.WithAlpha(.25f)));
+        var puff = Texture.Paint(16, 16, (x, y) => Color.White.WithAlpha(MathF.Max(0, 1 - new Vector2(x - 7.5f, y - 7.5f).Length() / 8)));
+        Stream("Mist", "CartaAlpha", Blue.WithAlpha(.6f), size: 1.5f, new(1, 0, 0));
+        if (sparks)
+            Stream("Sparks", "CartaAdd", Color.White, size: .1f, new(0, 1, 0));
+        Film(still: true);
+        using var kept = new KeptFrame();
+        kept.Check(Player.Stage).Dispose();
+
+        int drawn = 0;
+        float mostDrawn = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            if (glows && frame == 29)
+                glow.Materials[0]!.Set("_Color", Color.White.WithAlpha(.5f));
+            Player.Step();
+            Assert.True(Player.Stage.NeedsDrawing);
+            kept.Check(Player.Stage).Dispose();
+            drawn += kept.Drawn.Count > 0 ? 1 : 0;
+            mostDrawn = MathF.Max(mostDrawn, kept.Drawn.Sum(area => area.Area));
+        }
+        Assert.InRange(drawn, least, most);
+        Assert.Equal(sparks || glows, mostDrawn == 400 * 400);
+
+        void Stream(string name, string shader, Color color, float size, Vector3 velocity) => _ = new Emitter(name, set)
+        {
+            Material = Unlit(shader, Color.White, 3100, puff),
+            Color = color,
+            Position = new(0, 0, 3),
+            Box = new(2, 1, 0),
+            Size = (size, size),
+            Rate = 3,
+            Limit = 6,
+            Life = 2,
+            Velocity = (velocity, velocity),
+        };
+    }
+
     [Fact]
     public void AFloorThatRunsBehindTheCameraIsLitBentAndShadowed()
     {

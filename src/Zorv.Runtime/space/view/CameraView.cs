@@ -14,6 +14,7 @@ public sealed class CameraView : Graphic
     Compositor? compositor;
     int developedState;
     float lastBlank = float.NegativeInfinity;
+    int surveyedAt = -1;
 
     public Camera? Camera { get; set => Change(ref field, value); }
 
@@ -57,22 +58,49 @@ public sealed class CameraView : Graphic
     {
         if (!Camera.Exists() || rect.IsEmpty || Resolution is not ( > 0, > 0))
             return;
-        if (developing is null && (shown is null || State(Camera) != developedState))
-            Develop(Camera);
-        if (developing is not null && (developing.IsCompleted || Stage.Current.AwaitsPictures))
-        {
-            Show(developing);
-            shown!.Wait();
-        }
-
+        Ready(Camera, takeUp: surveyedAt != Clock.FrameCount);
         if (Finished is { } print)
-            compositor!.Draw(painter, print, rect, color.A);
+            compositor!.Draw(painter, print, rect, color.A * painter.GroupAlpha);
         else
             lastBlank = Clock.Now;
         if (Maths.InverseLerp(FadeIn, 0, Clock.Now - lastBlank) is > 0 and var veil)
         {
             painter.Fill(rect.ToSkia(), Camera.Background * color.WithAlpha(color.A * veil));
             Redraw();
+        }
+    }
+
+    // The particles move in every frame, but the picture that they make changes less often: mist is worked out a few times a
+    // second. Between its steps the view looks the same, and so need not be drawn again.
+    internal override long? Showing(Rect rect, float opacity, List<Rect> changes)
+    {
+        if (!Camera.Exists() || rect.IsEmpty || Resolution is not ( > 0, > 0))
+            return null;
+        surveyedAt = Clock.FrameCount;
+        Ready(Camera, takeUp: true);
+        if (Finished is not { } print || Clock.Now - lastBlank < FadeIn)
+            return null;
+        long plan = compositor!.Plan(print, rect.Size, opacity, changes);
+
+        // The compositor counts from the top-left corner.
+        for (int i = 0; i < changes.Count; i++)
+            changes[i] = changes[i] with { X = rect.X + changes[i].X, Y = rect.YMax - changes[i].YMax };
+        return plan;
+    }
+
+    /// <summary>Starts a picture where the set has changed.</summary>
+    /// <param name="takeUp">
+    /// Whether a finished one may take the place of the one on show. Not once the frame has been surveyed, or a picture that
+    /// comes in between would be drawn only where something else had changed.
+    /// </param>
+    void Ready(Camera camera, bool takeUp)
+    {
+        if (developing is null && (shown is null || State(camera) != developedState))
+            Develop(camera);
+        if (takeUp && developing is not null && (developing.IsCompleted || Stage.Current.AwaitsPictures))
+        {
+            Show(developing);
+            shown!.Wait();
         }
     }
 

@@ -11,6 +11,9 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
     static readonly Dictionary<(int, int, int), SKColorFilter> Gains = [];
 
+    /// <summary>Counts the plans that differ from the one before, in all views, so that no two of them share a number.</summary>
+    static long editions;
+
     // Only these few values outlast the shot: it holds the meshes and the decoded pictures.
     readonly (Material Material, Blend Blend, int Queue)[] pieces =
         [.. shot.Pieces.Select(piece => (piece.Surface.Material, piece.Surface.Blend, piece.Surface.Queue))];
@@ -18,35 +21,71 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     readonly ParticleField particles = new(camera);
     readonly SKPaint paint = new();
 
+    /// <summary>How each layer is laid, as worked out by the last <see cref="Plan"/>.</summary>
+    readonly List<Laying> layings = [];
+
+    /// <summary>Where a plan made only to draw found changes, which no survey asks for.</summary>
+    readonly List<Rect> unsurveyed = [];
+
+    Print? planned;
+    Vector2 plannedSize;
+    long edition;
+
+    /// <summary>Works out what <see cref="Draw"/> lays now: where the particles are, and how bright each layer is.</summary>
+    /// <param name="size">Of the view, in the units of the canvas.</param>
+    /// <param name="alpha">All of it is laid at this opacity.</param>
+    /// <param name="changes">
+    /// Gets the parts of the view, from its top-left corner, where the pixels laid differ from those of the last plan although
+    /// the answer is the same.
+    /// </param>
+    /// <returns>Differs from the last answer whenever the pixels laid may differ elsewhere.</returns>
+    public long Plan(Print print, Vector2 size, float alpha, List<Rect> changes)
+    {
+        bool changed = particles.Advance(print.Solids, size, changes);
+        changed |= print != planned || size != plannedSize || layings.Count != print.Layers.Count;
+        (planned, plannedSize) = (print, size);
+        for (int i = 0; i < print.Layers.Count; i++)
+        {
+            var (plate, piece) = print.Layers[i];
+            var tint = plate.IsSolid ? Color.White : Surface.TintOf(pieces[piece].Material);
+            var laying = LayingOf(tint.WithAlpha(tint.A * alpha), plate.IsSolid ? Blend.Solid : pieces[piece].Blend);
+            if (i == layings.Count)
+                layings.Add(laying);
+            changed |= layings[i] != laying;
+            layings[i] = laying;
+        }
+        layings.RemoveRange(print.Layers.Count, layings.Count - print.Layers.Count);
+        if (changed)
+        {
+            edition = ++editions;
+            changes.Clear();
+        }
+        return edition;
+    }
+
     public void Draw(Painter painter, Print print, Rect rect, float alpha)
     {
+        Plan(print, rect.Size, alpha, unsurveyed);
+        unsurveyed.Clear();
         var canvas = painter.Canvas;
         int saved = canvas.Save();
         canvas.Translate(rect.X, -rect.YMax);
         canvas.ClipRect(SKRect.Create(rect.Width, rect.Height));
-        alpha *= painter.GroupAlpha;
-        particles.Advance(print.Solids, rect.Size);
 
         // Particles wait in the gap before the last solid laid, until something comes that must lie over them.
         int gap = -1;
         bool waiting = false;
-        foreach (var (plate, piece) in print.Layers)
+        for (int i = 0; i < print.Layers.Count; i++)
         {
+            var (plate, piece) = print.Layers[i];
             if (waiting && (plate.IsSolid || (gap == print.Solids.Count - 1 && pieces[piece].Queue > particles.Queue)))
             {
                 particles.Draw(canvas, gap, alpha);
                 waiting = false;
             }
             if (plate.IsSolid)
-            {
                 (gap, waiting) = (gap + 1, true);
-                Lay(canvas, plate, rect.Size, Color.White.WithAlpha(alpha), Blend.Solid);
-            }
-            else
-            {
-                var tint = Surface.TintOf(pieces[piece].Material);
-                Lay(canvas, plate, rect.Size, tint.WithAlpha(tint.A * alpha), pieces[piece].Blend);
-            }
+            Lay(canvas, plate, rect.Size, layings[i]);
         }
         if (waiting)
             particles.Draw(canvas, gap, alpha);
@@ -70,14 +109,20 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
         return filter;
     }
 
-    void Lay(SKCanvas canvas, Plate plate, Vector2 size, Color tint, Blend blend)
+    /// <summary>What reaches the pixels of a layer of this tint: its opacity as a byte, and the filter of its gain.</summary>
+    static Laying LayingOf(Color tint, Blend blend) => Color.ToByte(tint.A) == 0
+        ? default
+        : new(Color.White.WithAlpha(tint.A).ToSkia(), Filter(tint.Shade(blend == Blend.Add ? MathF.Max(tint.A, 1) : 1)),
+            blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+
+    void Lay(SKCanvas canvas, Plate plate, Vector2 size, in Laying laying)
     {
-        if (Color.ToByte(tint.A) == 0)
+        if (laying.Paint.Alpha == 0)
             return;
-        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        paint.ColorFilter = Filter(tint.Shade(blend == Blend.Add ? MathF.Max(tint.A, 1) : 1));
-        paint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        (paint.Color, paint.ColorFilter, paint.BlendMode) = (laying.Paint, laying.Filter, laying.Mode);
         var area = new SKRect(plate.Area.Left * size.X, plate.Area.Top * size.Y, plate.Area.Right * size.X, plate.Area.Bottom * size.Y);
         canvas.DrawImage(plate.Image, area, Bilinear, paint);
     }
+
+    readonly record struct Laying(SKColor Paint, SKColorFilter? Filter, SKBlendMode Mode);
 }

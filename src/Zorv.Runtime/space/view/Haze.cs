@@ -17,20 +17,22 @@ sealed class Haze : IDisposable
     static readonly int[] AllCells = Mesh.GridTriangles(Columns, Rows);
 
     readonly Vector4[] sums = new Vector4[Knots];
-    readonly SKPoint[] points = new SKPoint[Knots];
-    readonly SKColor[] colours = new SKColor[Knots];
+
+    // Those of the sheet being woven, and of the one before.
+    SKPoint[] points = new SKPoint[Knots], lastPoints = new SKPoint[Knots];
+    SKColor[] colours = new SKColor[Knots], lastColours = new SKColor[Knots];
     readonly ushort[] triangles = new ushort[AllCells.Length];
     readonly SKPaint paint = new();
     SKVertices? sheet;
     Vector2 cell;
     bool isEmpty = true;
 
+    /// <summary>Begins a new sheet, which <see cref="Weave"/> finishes.</summary>
     public void Clear(Vector2 viewSize)
     {
         cell = viewSize / new Vector2(Columns, Rows);
         Array.Clear(sums);
-        sheet?.Dispose();
-        (sheet, isEmpty) = (null, true);
+        isEmpty = true;
     }
 
     /// <param name="seen">The particle's centre in the view, and its depth.</param>
@@ -53,12 +55,51 @@ sealed class Haze : IDisposable
         isEmpty = false;
     }
 
+    /// <summary>Finishes the sheet begun by <see cref="Clear"/>, keeping the last one if this one would lay the same pixels.</summary>
+    /// <param name="changes">Gets the parts of the view, from its top-left corner, where it differs from the last one.</param>
+    public void Weave(List<Rect> changes)
+    {
+        var everywhere = new Rect(0, 0, Columns * cell.X, Rows * cell.Y);
+        if (isEmpty)
+        {
+            if (sheet is not null)
+                changes.Add(everywhere);
+            sheet?.Dispose();
+            sheet = null;
+            return;
+        }
+        (points, lastPoints, colours, lastColours) = (lastPoints, points, lastColours, colours);
+        for (int i = 0; i < Knots; i++)
+        {
+            var straight = sums[i] / MathF.Max(sums[i].W, 1e-6f);
+            points[i] = new(i % (Columns + 1) * cell.X, i / (Columns + 1) * cell.Y);
+            colours[i] = new Color(straight.X, straight.Y, straight.Z, sums[i].W).ToSkia();
+        }
+        int before = changes.Count;
+        if (sheet is null || !points.AsSpan().SequenceEqual(lastPoints))
+            changes.Add(everywhere);
+        else
+            FindChanges(changes);
+        if (changes.Count == before)
+            return;
+
+        for (int i = 0; i < AllCells.Length; i += 3)
+        {
+            // Triangles that would change no pixel collapse to a point.
+            bool shows = colours[AllCells[i]].Alpha + colours[AllCells[i + 1]].Alpha + colours[AllCells[i + 2]].Alpha > 2;
+            for (int corner = i; corner < i + 3; corner++)
+                triangles[corner] = (ushort)(shows ? AllCells[corner] : 0);
+        }
+        sheet?.Dispose();
+        sheet = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
+    }
+
     public void Draw(SKCanvas canvas, float alpha)
     {
-        if (isEmpty)
+        if (sheet is null)
             return;
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.DrawVertices(sheet ??= Weave(), SKBlendMode.Modulate, paint);
+        canvas.DrawVertices(sheet, SKBlendMode.Modulate, paint);
     }
 
     public void Dispose()
@@ -67,21 +108,36 @@ sealed class Haze : IDisposable
         paint.Dispose();
     }
 
-    SKVertices Weave()
+    /// <summary>A knot's colour shades the cells around it, so each run of rows with changed knots gives the cells that they touch.</summary>
+    void FindChanges(List<Rect> changes)
     {
-        for (int i = 0; i < Knots; i++)
+        var run = default(Rect);
+        for (int row = 0; row <= Rows; row++)
         {
-            var straight = sums[i] / MathF.Max(sums[i].W, 1e-6f);
-            points[i] = new(i % (Columns + 1) * cell.X, i / (Columns + 1) * cell.Y);
-            colours[i] = new Color(straight.X, straight.Y, straight.Z, sums[i].W).ToSkia();
+            var knots = colours.AsSpan(row * (Columns + 1), Columns + 1);
+            var last = lastColours.AsSpan(row * (Columns + 1), Columns + 1);
+            int first = knots.CommonPrefixLength(last);
+            if (first > Columns)
+            {
+                if (!run.IsEmpty)
+                    changes.Add(run);
+                run = default;
+                continue;
+            }
+            int end = Columns + 1 - Reversed(knots, last);
+            var cells = Rect.Between(new(Math.Max(first - 1, 0), Math.Max(row - 1, 0)), new(Math.Min(end, Columns), Math.Min(row + 1, Rows)));
+            run = run.Union(cells with { X = cells.X * cell.X, Y = cells.Y * cell.Y, Width = cells.Width * cell.X, Height = cells.Height * cell.Y });
         }
-        for (int i = 0; i < AllCells.Length; i += 3)
-        {
-            // Triangles that would change no pixel collapse to a point.
-            bool shows = colours[AllCells[i]].Alpha + colours[AllCells[i + 1]].Alpha + colours[AllCells[i + 2]].Alpha > 2;
-            for (int corner = i; corner < i + 3; corner++)
-                triangles[corner] = (ushort)(shows ? AllCells[corner] : 0);
-        }
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
+        if (!run.IsEmpty)
+            changes.Add(run);
+    }
+
+    /// <summary>How many knots at the end of a row are the same.</summary>
+    static int Reversed(ReadOnlySpan<SKColor> knots, ReadOnlySpan<SKColor> last)
+    {
+        int same = 0;
+        while (knots[^(same + 1)] == last[^(same + 1)])
+            same++;
+        return same;
     }
 }

@@ -19,6 +19,9 @@ sealed class ParticleField : IDisposable
     readonly List<Particle> alive = [];
     readonly List<Gap> gaps = [];
     long hazeTick = -1;
+    int advancedAt = -1;
+    List<Plate>? advancedFor;
+    Vector2 advancedSize;
 
     public ParticleField(Camera camera)
     {
@@ -32,11 +35,16 @@ sealed class ParticleField : IDisposable
     public int Queue { get; }
 
     /// <param name="size">Of the view, in the units of the canvas.</param>
-    public void Advance(List<Plate> solids, Vector2 size)
+    /// <param name="changes">Gets the parts of the view, from its top-left corner, where its haze differs from the last.</param>
+    /// <returns>Whether anything else that <see cref="Draw"/> lays differs from what it laid before.</returns>
+    public bool Advance(List<Plate> solids, Vector2 size, List<Rect> changes)
     {
         if (streams.Length == 0 || solids.Count == 0)
-            return;
+            return false;
         Stage.Current.Invalidate();
+        if ((advancedAt, advancedFor, advancedSize) == (Clock.FrameCount, solids, size))
+            return false;
+        (advancedAt, advancedFor, advancedSize) = (Clock.FrameCount, solids, size);
         while (gaps.Count < solids.Count)
             gaps.Add(new());
         long tick = (long)(Clock.GameTime * HazeRate);
@@ -53,6 +61,16 @@ sealed class ParticleField : IDisposable
         foreach (var stream in streams)
             if (hazeDue || !stream.IsHaze)
                 Scatter(stream, lens, solids, size);
+
+        bool changed = false;
+        foreach (var gap in gaps)
+        {
+            if (hazeDue)
+                gap.Haze.Weave(changes);
+            foreach (var batch in gap.Sprites)
+                changed |= batch.HasChanged;
+        }
+        return changed;
     }
 
     public void Draw(SKCanvas canvas, int gap, float alpha)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorv.Runtime;
@@ -14,19 +15,26 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
 
     readonly SKPaint paint = new() { BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver };
 
-    // Skia takes whole arrays. They are kept from frame to frame, and their unused tail is shrunk to nothing.
+    // Skia takes whole arrays. They are kept from frame to frame, and their unused tail is shrunk to nothing. Those of the
+    // last frame are kept too, to tell whether this one lays the same.
     SKRect[] sources = [];
-    SKRotationScaleMatrix[] places = [];
-    SKColor[] colours = [];
-    SKImage image = null!;
-    int count;
+    SKRotationScaleMatrix[] places = [], lastPlaces = [];
+    SKColor[] colours = [], lastColours = [];
+    SKImage image = null!, lastImage = null!;
+    int count, lastCount;
 
     public Texture Sprite => sprite;
     public Blend Blend => blend;
 
+    /// <summary>Whether the copies added since <see cref="Clear"/> differ from those before it.</summary>
+    public bool HasChanged => count != lastCount || (count > 0 && (image != lastImage
+        || !MemoryMarshal.AsBytes(places.AsSpan(0, count)).SequenceEqual(MemoryMarshal.AsBytes(lastPlaces.AsSpan(0, count)))
+        || !colours.AsSpan(0, count).SequenceEqual(lastColours.AsSpan(0, count))));
+
     public void Clear()
     {
-        Array.Clear(places, 0, count);
+        (places, lastPlaces, colours, lastColours, lastImage, lastCount) = (lastPlaces, places, lastColours, colours, image, count);
+        Array.Clear(places);
         count = 0;
     }
 
@@ -39,6 +47,8 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
             Array.Resize(ref sources, count + Growth);
             Array.Resize(ref places, count + Growth);
             Array.Resize(ref colours, count + Growth);
+            Array.Resize(ref lastPlaces, count + Growth);
+            Array.Resize(ref lastColours, count + Growth);
         }
         sources[count] = SKRect.Create(image.Width, image.Height);
         places[count] = SKRotationScaleMatrix.Create(side / image.Width, angle, centre.X, centre.Y, image.Width / 2f, image.Height / 2f);
