@@ -14,6 +14,12 @@ sealed class FrameDamage
     /// </summary>
     const float AreaCost = 5000;
 
+    /// <summary>
+    /// What drawing a live stroke once more costs, in the same pixels, when it meets one more area: measured on the hero card,
+    /// whose particles and mist take about 15 µs to lay again however small the cut, against the 26 µs of laying it whole.
+    /// </summary>
+    const float DrawCost = 10_000;
+
     /// <summary>A bound on the work of joining them: their cost keeps them fewer than this on every screen measured.</summary>
     const int MostAreas = 32;
 
@@ -102,8 +108,7 @@ sealed class FrameDamage
         if (!wholly && Areas.Count > 0)
         {
             Join(Areas, AreaCost, MostAreas);
-            JoinAroundLiveStrokes();
-            wholly = Cost(Areas, AreaCost) - AreaCost > most;
+            wholly = Cost(Areas, AreaCost) + JoinAroundLiveStrokes() - AreaCost > most;
         }
         if (wholly)
         {
@@ -126,7 +131,7 @@ sealed class FrameDamage
     }
 
     /// <returns>The cost of drawing them, counted in pixels.</returns>
-    public static float Cost(List<Rect> areas, float areaCost)
+    static float Cost(List<Rect> areas, float areaCost)
     {
         float cost = 0;
         foreach (var area in areas)
@@ -230,14 +235,15 @@ sealed class FrameDamage
     }
 
     /// <summary>
-    /// A live stroke is drawn again in each area that it meets, cut to it, and much of what it costs (a group's layer, a mesh,
-    /// a 3D picture's particles) does not shrink with the cut: so each further area is counted as dear as drawing the stroke
-    /// whole, and the areas that it meets become one where that costs less. A backdrop under scattered changes thus makes the
-    /// frame whole instead of being drawn in each of them.
+    /// A live stroke is drawn again in each area that it meets, cut to it, and part of what it costs does not shrink with the
+    /// cut. The areas that it meets become one where the pixels that this adds cost less than the draws and areas it saves, so
+    /// that a backdrop under many scattered changes makes the frame whole instead of being drawn in every one of them.
     /// </summary>
-    void JoinAroundLiveStrokes()
+    /// <returns>What the live strokes' further draws still cost, in pixels.</returns>
+    float JoinAroundLiveStrokes()
     {
         bool joined = false;
+        float draws = 0;
         foreach (var step in nowSteps)
         {
             if (step.Maker is not Stroke || step.Area.Area < AreaCost)
@@ -246,8 +252,13 @@ sealed class FrameDamage
             foreach (var area in Areas)
                 if (area.Overlaps(step.Area))
                     (met, around, held) = (met + 1, around.Union(area), held + area.Area);
-            if (met < 2 || around.Area - held >= (met - 1) * (AreaCost + step.Area.Area))
+            if (met < 2)
                 continue;
+            if (around.Area - held >= (met - 1) * (AreaCost + DrawCost))
+            {
+                draws += (met - 1) * DrawCost;
+                continue;
+            }
             for (int i = Areas.Count - 1; i >= 0; i--)
                 if (Areas[i].Overlaps(step.Area))
                     Areas.RemoveAt(i);
@@ -256,6 +267,7 @@ sealed class FrameDamage
         }
         if (joined)
             Join(Areas, AreaCost, MostAreas);
+        return draws;
     }
 
     static Rect Whole(Rect area) => Rect.Between(Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),

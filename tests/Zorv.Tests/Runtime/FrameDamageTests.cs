@@ -45,25 +45,31 @@ public class FrameDamageTests
         Assert.True(expected.SequenceEqual(damage.Areas), $"{change}: {string.Join(", ", damage.Areas)}");
     }
 
-    /// <summary>Two changes far apart, over a tile or over a live stroke that is drawn in each area that it meets.</summary>
+    /// <summary>
+    /// Slots scattered over a tile, or over a live stroke that is drawn again in each area that they make: beneath two, the
+    /// stroke joins them; beneath many, it is drawn once, in a frame drawn whole.
+    /// </summary>
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void A_live_stroke_beneath_changes_apart_joins_their_areas(bool live, int areas)
+    [InlineData(false, 2, 2)]
+    [InlineData(true, 2, 1)]
+    [InlineData(false, 15, 15)]
+    [InlineData(true, 15, 1)]
+    public void A_live_stroke_beneath_scattered_changes_is_drawn_in_few_areas(bool live, int slots, int areas)
     {
         var beneath = live ? Backdrop : Top;
+        var places = Enumerable.Range(0, slots).Select(i => new Rect(1 + i % 3 * 165, 1 + i / 3 * 170, 60, 60)).ToList();
         var damage = new FrameDamage();
         foreach (var (content, whole) in new[] { (1, true), (2, false) })
         {
             damage.Note(beneath, 1, default, Page);
-            damage.Note(Left, content, default, LeftArea);
-            damage.Note(Far, content, default, FarArea);
+            foreach (var (i, place) in places.Index())
+                damage.Note(places, content * 100 + i, default, place);
             damage.Compare(Page, whole);
         }
 
         Assert.Equal(areas, damage.Areas.Count);
-        Assert.All([LeftArea, FarArea], change => Assert.Single(damage.Areas, area => area.Contains(change.Min) && area.Contains(change.Max)));
-        Assert.True(damage.Areas.Sum(area => area.Area) < Page.Area / 2);
+        Assert.All(places, place => Assert.Single(damage.Areas, area => area.Contains(place.Min) && area.Contains(place.Max)));
+        Assert.Equal(live && slots > 2, damage.Areas[0] == Page);
     }
 
     [Fact]
