@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Zorv.Runtime;
 using static SDL.SDL3;
 
 namespace Zorv.Desktop;
@@ -28,6 +29,16 @@ sealed unsafe class GlSurface : ISurface
     /// <summary>The last frame was swapped to the screen, after which the back buffer holds nothing known.</summary>
     bool swapped = true;
 
+    /// <summary>
+    /// What a copy to the screen costs beyond its pixels, counted in pixels copied. Measured under the software driver: about
+    /// 33 µs a copy, however small, and 1.3 ns a pixel. The back buffer holds what the screen shows outside the areas drawn,
+    /// so the pixels between two areas may be copied with them, and are while they cost less than a second copy.
+    /// </summary>
+    const float CopyCost = 25_000;
+
+    const int MostCopies = 8;
+
+    readonly List<Rect> copies = [];
     int swapsAtThisSize;
     SKSurface? surface;
 
@@ -96,8 +107,12 @@ sealed unsafe class GlSurface : ISurface
             parts!.Show(new(0, 0, backBuffer.Size.Width, height), height);
             return;
         }
+        copies.Clear();
         foreach (var area in areas)
-            parts!.Show(area, height);
+            copies.Add(new(area.Left, area.Top, area.Width, area.Height));
+        FrameDamage.Join(copies, CopyCost, MostCopies);
+        foreach (var copy in copies)
+            parts!.Show(new((int)copy.X, (int)copy.Y, (int)copy.XMax, (int)copy.YMax), height);
     }
 
     public void Dispose()

@@ -6,10 +6,24 @@ namespace Zorv.Runtime;
 /// </summary>
 sealed class FrameDamage
 {
-    /// <summary>More areas than this are merged: each one costs a pass over the frame's strokes and a copy to the screen.</summary>
-    const int MostAreas = 6;
+    /// <summary>
+    /// What an area costs beyond its pixels, counted in pixels laid again from the tiles: the pixels between two changes are
+    /// drawn with them while they come to fewer than this. Measured under the software driver at the page's size, with the
+    /// copies to the screen left aside (they are joined by their own cost where they are made): each area's clip, clear and
+    /// pieces of tiles took about 8 µs of a frame, whatever its size, and each pixel of it about 1.5 ns.
+    /// </summary>
+    const float AreaCost = 5000;
 
-    /// <summary>Past this share of the page, drawing it whole costs no more.</summary>
+    /// <summary>
+    /// What drawing a live stroke once more costs, in the same pixels, when it meets one more area: measured on the hero card,
+    /// whose particles and mist take about 15 µs to lay again however small the cut, against the 26 µs of laying it whole.
+    /// </summary>
+    const float DrawCost = 10_000;
+
+    /// <summary>A bound on the work of joining them: their cost keeps them fewer than this on every screen measured.</summary>
+    const int MostAreas = 32;
+
+    /// <summary>Past this share of the page, with each area's cost counted as pixels, drawing it whole costs no more.</summary>
     const float MostOfThePage = .7f;
 
     Dictionary<Step, int> last = [];
@@ -80,53 +94,180 @@ sealed class FrameDamage
             if (!lastMatched[i])
                 changes.Add(lastSteps[i].Area);
 
+        float most = page.Area * MostOfThePage;
+        bool wholly = false;
         foreach (var change in changes)
-            if (Whole(change.Inflate(1, 1)).Intersect(page) is { IsEmpty: false } area)
-                Gather(area);
-        float total = Separate();
-        if (total > page.Area * MostOfThePage)
+        {
+            if (Whole(change.Inflate(1, 1)).Intersect(page) is not { IsEmpty: false } area)
+                continue;
+            wholly = area.Area > most;
+            if (wholly)
+                break;
+            Gather(area);
+        }
+        if (!wholly && Areas.Count > 0)
+        {
+            Join(Areas, AreaCost, MostAreas);
+            wholly = Cost(Areas, AreaCost) + JoinAroundLiveStrokes() - AreaCost > most;
+        }
+        if (wholly)
         {
             Areas.Clear();
             Areas.Add(page);
         }
     }
 
-    /// <summary>Joins the areas that overlap, since what is drawn in one of them must not be blended twice.</summary>
-    /// <returns>Their total area.</returns>
-    float Separate()
+    /// <summary>
+    /// Joins areas until none overlaps another, since what is drawn in one of them must not be blended twice, and no two lie so
+    /// close that the pixels between them would cost less than the second area; then, while there are more than
+    /// <paramref name="most"/>, the two that waste least.
+    /// </summary>
+    /// <param name="areaCost">What an area costs beyond its pixels, counted in pixels.</param>
+    public static void Join(List<Rect> areas, float areaCost, int most)
     {
-        for (int i = 0; i < Areas.Count; i++)
+        while (JoinNear(areas, areaCost) || JoinCheapest(areas, most))
         {
-            for (int j = i + 1; j < Areas.Count; j++)
-            {
-                if (!Areas[i].Overlaps(Areas[j]))
-                    continue;
-                Areas[i] = Areas[i].Union(Areas[j]);
-                Areas.RemoveAt(j);
-                (i, j) = (0, 0);
-            }
         }
-        float total = 0;
-        foreach (var area in Areas)
-            total += area.Area;
-        return total;
     }
 
-    /// <summary>Adds an area to the one that it enlarges least, or as one of its own while there is room.</summary>
-    void Gather(Rect area)
+    /// <returns>The cost of drawing them, counted in pixels.</returns>
+    static float Cost(List<Rect> areas, float areaCost)
+    {
+        float cost = 0;
+        foreach (var area in areas)
+            cost += area.Area + areaCost;
+        return cost;
+    }
+
+    /// <summary>Joins the first two areas that overlap, or that cost less as one box with all that the box would meet.</summary>
+    static bool JoinNear(List<Rect> areas, float areaCost)
+    {
+        for (int i = 0; i < areas.Count; i++)
+        {
+            for (int j = i + 1; j < areas.Count; j++)
+            {
+                if (areas[i].Overlaps(areas[j]))
+                {
+                    areas[i] = areas[i].Union(areas[j]);
+                    areas.RemoveAt(j);
+                    return true;
+                }
+                if (Waste(areas[i], areas[j]) < areaCost && Around(areas, areas[i].Union(areas[j])) is var (box, met, held)
+                    && box.Area - held < (met - 1) * areaCost)
+                {
+                    for (int k = areas.Count - 1; k >= 0; k--)
+                        if (areas[k].Overlaps(box))
+                            areas.RemoveAt(k);
+                    areas.Add(box);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The box that a join must grow to, since it cannot overlap the areas that it meets: with the number of areas that it
+    /// takes in, and their pixels.
+    /// </summary>
+    static (Rect Box, int Met, float Held) Around(List<Rect> areas, Rect box)
+    {
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var area in areas)
+            {
+                if (area.Overlaps(box) && box.Union(area) is var larger && larger != box)
+                    (box, grew) = (larger, true);
+            }
+        }
+        var (met, held) = (0, 0f);
+        foreach (var area in areas)
+            if (area.Overlaps(box))
+                (met, held) = (met + 1, held + area.Area);
+        return (box, met, held);
+    }
+
+    static bool JoinCheapest(List<Rect> areas, int most)
+    {
+        if (areas.Count <= most)
+            return false;
+        var (first, second, least) = (0, 1, float.MaxValue);
+        for (int i = 0; i < areas.Count; i++)
+            for (int j = i + 1; j < areas.Count; j++)
+                if (Waste(areas[i], areas[j]) is var waste && waste < least)
+                    (first, second, least) = (i, j, waste);
+        areas[first] = areas[first].Union(areas[second]);
+        areas.RemoveAt(second);
+        return true;
+    }
+
+    /// <summary>The pixels that one box around two areas holds beyond theirs.</summary>
+    static float Waste(in Rect a, in Rect b) => a.Union(b).Area - a.Area - b.Area + a.Intersect(b).Area;
+
+    /// <summary>
+    /// Adds a change to the area that it wastes least beside, where that costs less than an area of its own. Their number is
+    /// held to twice the most, so that many sparks cost little to gather.
+    /// </summary>
+    void Gather(Rect change)
     {
         int best = -1;
-        float leastGrowth = float.MaxValue;
+        float least = float.MaxValue;
         for (int i = 0; i < Areas.Count; i++)
         {
-            float growth = Areas[i].Union(area).Area - Areas[i].Area;
-            if (growth < leastGrowth)
-                (best, leastGrowth) = (i, growth);
+            if (Areas[i].Contains(change.Min) && Areas[i].Contains(change.Max))
+                return;
+            if (Waste(Areas[i], change) is var waste && waste < least)
+                (best, least) = (i, waste);
         }
-        if (best >= 0 && (leastGrowth < area.Area || Areas.Count == MostAreas))
-            Areas[best] = Areas[best].Union(area);
+        if (best >= 0 && ((least < AreaCost && !OverlapsOthers(best, Areas[best].Union(change))) || Areas.Count >= 2 * MostAreas))
+            Areas[best] = Areas[best].Union(change);
         else
-            Areas.Add(area);
+            Areas.Add(change);
+    }
+
+    bool OverlapsOthers(int index, Rect box)
+    {
+        for (int i = 0; i < Areas.Count; i++)
+            if (i != index && Areas[i].Overlaps(box))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A live stroke is drawn again in each area that it meets, cut to it, and part of what it costs does not shrink with the
+    /// cut. The areas that it meets become one where the pixels that this adds cost less than the draws and areas it saves, so
+    /// that a backdrop under many scattered changes makes the frame whole instead of being drawn in every one of them.
+    /// </summary>
+    /// <returns>What the live strokes' further draws still cost, in pixels.</returns>
+    float JoinAroundLiveStrokes()
+    {
+        bool joined = false;
+        float draws = 0;
+        foreach (var step in nowSteps)
+        {
+            if (step.Maker is not Stroke || step.Area.Area < AreaCost)
+                continue;
+            var (met, around, held) = (0, default(Rect), 0f);
+            foreach (var area in Areas)
+                if (area.Overlaps(step.Area))
+                    (met, around, held) = (met + 1, around.Union(area), held + area.Area);
+            if (met < 2)
+                continue;
+            if (around.Area - held >= (met - 1) * (AreaCost + DrawCost))
+            {
+                draws += (met - 1) * DrawCost;
+                continue;
+            }
+            for (int i = Areas.Count - 1; i >= 0; i--)
+                if (Areas[i].Overlaps(step.Area))
+                    Areas.RemoveAt(i);
+            Areas.Add(around);
+            joined = true;
+        }
+        if (joined)
+            Join(Areas, AreaCost, MostAreas);
+        return draws;
     }
 
     static Rect Whole(Rect area) => Rect.Between(Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),

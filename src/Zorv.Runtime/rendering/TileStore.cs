@@ -32,6 +32,7 @@ sealed class TileStore : IDisposable
     readonly Dictionary<TilePlace, Tile> tiles = [];
     readonly Stack<SKSurface> spares = [];
     readonly List<SKSurface> painted = [];
+    readonly Dictionary<Laid, int> before = [];
     readonly List<KeptPicture> kept = [];
     GRRecordingContext? context;
     int frame;
@@ -90,8 +91,11 @@ sealed class TileStore : IDisposable
         tile.LaidAt = frame;
         if (painter.Surveys)
         {
+            if (tile.Surveyed != content)
+                NoteChanges(painter, tile, strokes, shown);
+            tile.Surveyed = content;
             foreach (var part in shown)
-                painter.Damage.Note(tile, content, painter.Origin, painter.Seen(part));
+                painter.Damage.Note(tile, 0, painter.Origin, painter.Seen(part));
             return;
         }
         if (!IsDrawn(painter, shown))
@@ -117,6 +121,44 @@ sealed class TileStore : IDisposable
                     DrawPart(painter, tile, place, piece with { X = piece.X - painter.Origin.X, Y = piece.Y - painter.Origin.Y });
             }
         }
+    }
+
+    /// <summary>
+    /// A pixel of a tile is made by the strokes that touch it alone, in their order, so when its strokes change only theirs
+    /// differ: those that came, went or changed, and those that moved below one they lay over. A tile that holds a page's
+    /// settled strokes would otherwise be drawn again whole each time a spark raised an icon above it, or let it sink back.
+    /// </summary>
+    void NoteChanges(Painter painter, Tile tile, List<Stroke> strokes, List<Rect> shown)
+    {
+        before.Clear();
+        for (int i = 0; i < tile.Laid.Count; i++)
+            before[tile.Laid[i]] = i;
+        int latest = -1;
+        foreach (var stroke in strokes)
+        {
+            var laid = new Laid(stroke, stroke.Edition, stroke.Bounds);
+            if (!before.Remove(laid, out int at))
+            {
+                NoteChange(painter, laid.Bounds, shown);
+                continue;
+            }
+            if (at < latest)
+                NoteChange(painter, laid.Bounds, shown);
+            latest = Math.Max(latest, at);
+        }
+        foreach (var (gone, _) in before)
+            NoteChange(painter, gone.Bounds, shown);
+
+        tile.Laid.Clear();
+        foreach (var stroke in strokes)
+            tile.Laid.Add(new(stroke, stroke.Edition, stroke.Bounds));
+    }
+
+    static void NoteChange(Painter painter, Rect bounds, List<Rect> shown)
+    {
+        foreach (var part in shown)
+            if (painter.Seen(bounds.Intersect(part)) is { IsEmpty: false } changed)
+                painter.Damage.Change(changed);
     }
 
     /// <summary>
@@ -171,15 +213,16 @@ sealed class TileStore : IDisposable
     {
         var surface = spares.TryPop(out var spare) ? spare : CreateSurface();
         painted.Add(surface);
-        var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen);
-        (painter.Canvas, painter.Origin, painter.IsOffscreen) = (surface.Canvas, -place.Area.Min, !place.IsGround);
+        // All of it, whatever part the frame draws on the canvas: a sheet among its strokes would lay only those parts.
+        var outer = (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas);
+        (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas) = (surface.Canvas, -place.Area.Min, !place.IsGround, null);
         painter.Canvas.Clear(place.IsGround ? SKColors.Black : SKColors.Transparent);
         bool within = painting;
         painting = true;
         foreach (var stroke in strokes)
             stroke.Draw(painter);
         painting = within;
-        (painter.Canvas, painter.Origin, painter.IsOffscreen) = outer;
+        (painter.Canvas, painter.Origin, painter.IsOffscreen, painter.DrawnAreas) = outer;
         tile.Picture?.Dispose();
         tile.Picture = surface.Snapshot(new SKRectI(0, 0, (int)TileSize.X, (int)TileSize.Y));
     }
@@ -205,8 +248,17 @@ sealed class TileStore : IDisposable
         tile.Picture?.Dispose();
     }
 
+    /// <summary>A stroke as it was painted into a tile.</summary>
+    readonly record struct Laid(Stroke Stroke, long Edition, Rect Bounds);
+
     sealed class Tile
     {
+        /// <summary>The strokes as the canvas shows them, in order.</summary>
+        public List<Laid> Laid { get; } = [];
+
+        /// <summary>The content of <see cref="Laid"/>.</summary>
+        public long Surveyed { get; set; }
+
         public SKImage? Picture { get; set; }
         public long Content { get; set; }
         public int LaidAt { get; set; }

@@ -7,8 +7,12 @@ namespace Zorv.Tests.Runtime;
 public class FrameDamageTests
 {
     static readonly Rect Page = new(0, 0, 400, 800);
-    static readonly object Left = new(), Right = new(), Top = new();
+    static readonly object Left = new(), Right = new(), Top = new(), Near = new(), Far = new();
     static readonly Rect LeftArea = new(10, 10, 100, 100), RightArea = new(60, 10, 100, 100), TopArea = new(0, 500, 400, 40);
+    static readonly Rect NearArea = new(120, 10, 100, 100), FarArea = new(300, 300, 20, 20);
+
+    /// <summary>A live stroke, which is drawn again in each area that it meets.</summary>
+    static readonly object Backdrop = new Sheet(new TileStore());
 
     public static TheoryData<string, (object, long, int, Rect)[], Rect[]> Changes => new()
     {
@@ -21,6 +25,8 @@ public class FrameDamageTests
         { "two apart", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea), (Top, 1, 0, TopArea)], [new(9, 9, 102, 102), new(0, 499, 400, 42)] },
         { "two that overlap", [(Left, 2, 0, LeftArea), (Right, 2, 0, RightArea)], [new(9, 9, 152, 102)] },
         { "most of the page", [(Left, 1, 0, LeftArea), (Right, 1, 0, RightArea), (Top, 1, 0, Page with { Height = 600 })], [Page] },
+        { "two that cross", [(Left, 2, 0, new(0, 0, 300, 20)), (Right, 2, 0, new(0, 0, 20, 300))], [new(0, 0, 301, 301)] },
+        { "two close together", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea), (Near, 1, 0, NearArea)], [new(9, 9, 212, 102)] },
     };
 
     [Theory]
@@ -39,6 +45,33 @@ public class FrameDamageTests
         Assert.True(expected.SequenceEqual(damage.Areas), $"{change}: {string.Join(", ", damage.Areas)}");
     }
 
+    /// <summary>
+    /// Slots scattered over a tile, or over a live stroke that is drawn again in each area that they make: beneath two, the
+    /// stroke joins them; beneath many, it is drawn once, in a frame drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 2, 2)]
+    [InlineData(true, 2, 1)]
+    [InlineData(false, 15, 15)]
+    [InlineData(true, 15, 1)]
+    public void A_live_stroke_beneath_scattered_changes_is_drawn_in_few_areas(bool live, int slots, int areas)
+    {
+        var beneath = live ? Backdrop : Top;
+        var places = Enumerable.Range(0, slots).Select(i => new Rect(1 + i % 3 * 165, 1 + i / 3 * 170, 60, 60)).ToList();
+        var damage = new FrameDamage();
+        foreach (var (content, whole) in new[] { (1, true), (2, false) })
+        {
+            damage.Note(beneath, 1, default, Page);
+            foreach (var (i, place) in places.Index())
+                damage.Note(places, content * 100 + i, default, place);
+            damage.Compare(Page, whole);
+        }
+
+        Assert.Equal(areas, damage.Areas.Count);
+        Assert.All(places, place => Assert.Single(damage.Areas, area => area.Contains(place.Min) && area.Contains(place.Max)));
+        Assert.Equal(live && slots > 2, damage.Areas[0] == Page);
+    }
+
     [Fact]
     public void Many_scattered_changes_become_a_few_areas_that_never_overlap()
     {
@@ -49,8 +82,26 @@ public class FrameDamageTests
             damage.Change(spark);
         damage.Compare(Page, whole: false);
 
-        Assert.InRange(damage.Areas.Count, 1, 6);
+        Assert.InRange(damage.Areas.Count, 1, 32);
         Assert.All(sparks, spark => Assert.Single(damage.Areas, area => area.Contains(spark.Min) && area.Contains(spark.Max)));
         Assert.All(damage.Areas, area => Assert.Single(damage.Areas, other => other.Overlaps(area)));
+    }
+
+    /// <summary>A dozen pulsing slots over a still page, as in the backpack: their frame redraws them and little else.</summary>
+    [Fact]
+    public void Scattered_changes_cost_their_own_pixels_and_not_the_whole_page()
+    {
+        var slots = Enumerable.Range(0, 12).Select(i => new Rect(20 + i % 3 * 130, 40 + i / 3 * 190, 70, 70)).ToList();
+        var damage = new FrameDamage();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            damage.Note(Top, 1, default, Page);
+            foreach (var (i, slot) in slots.Index())
+                damage.Note(slots, frame * 100 + i, default, slot);
+            damage.Compare(Page, whole: frame == 0);
+        }
+
+        Assert.All(slots, slot => Assert.Single(damage.Areas, area => area.Contains(slot.Min) && area.Contains(slot.Max)));
+        Assert.InRange(damage.Areas.Sum(area => area.Area), slots.Count * 72 * 72, Page.Area / 3);
     }
 }

@@ -48,6 +48,37 @@ public class TileTests : StageTest
     }
 
     [Fact]
+    public void AStrokeThatChangesInASettledTileIsDrawnAgainAlone()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var middle = Enumerable.Range(0, 3).Select(i => Box(Root, 10 + 70 * i, 10, 40, 40, Blue)).ToList()[1];
+        Settled(() => middle.Color = Green, (100, 30, Green));
+
+        var drawn = Assert.Single(kept.Drawn);
+        Assert.True(drawn.Contains(new(190, 20)) && drawn.Contains(new(270, 100)) && drawn.Area < 90 * 90, $"{drawn}");
+        Shows((30, 30, Blue), (170, 30, Blue));
+
+        var lower = Box(Root, 20, 100, 60, 60, Blue.WithAlpha(.5f));
+        Box(Root, 50, 130, 60, 60, Green.WithAlpha(.5f));
+        Settled(lower.Node.BringToFront, (65, 145, new(.25f, .25f, .5f)));
+    }
+
+    [Fact]
+    public void AScrollViewLaidInATileIsPaintedWholeWhileTheFrameIsDrawnInPart()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var view = At(Root, 100, 100, 80, 80);
+        view.Add<RectClip>();
+        Box(view.Add(new ScrollView { Content = At(view, 0, 0, 80, 400) }).Content!, 0, 0, 80, 80, Green);
+        var corner = Box(Root, 10, 10, 20, 20, Blue);
+        Settled(() => corner.Color = Color.White, (20, 20, Color.White));
+
+        var spark = Box(Root, 90, 90, 10, 10, Blue.WithAlpha(.5f)).Node;
+        Frames(12, () => spark.Position += new Vector2(5, -5));
+        Shows((170, 115, Green));
+    }
+
+    [Fact]
     public void ScrolledContentFollowsItsViewAcrossTiles()
     {
         Box(Root, 0, 0, 200, 200, Red);
