@@ -12,7 +12,7 @@ sealed class FrameDamage
     /// copies to the screen left aside (they are joined by their own cost where they are made): each area's clip, clear and
     /// pieces of tiles took about 8 µs of a frame, whatever its size, and each pixel of it about 1.5 ns.
     /// </summary>
-    const float AreaCost = 5000;
+    internal const float AreaCost = 5000;
 
     /// <summary>
     /// What drawing a live stroke once more costs, in the same pixels, when it meets one more area: measured on the hero card,
@@ -131,7 +131,7 @@ sealed class FrameDamage
     }
 
     /// <returns>The cost of drawing them, counted in pixels.</returns>
-    static float Cost(List<Rect> areas, float areaCost)
+    internal static float Cost(List<Rect> areas, float areaCost)
     {
         float cost = 0;
         foreach (var area in areas)

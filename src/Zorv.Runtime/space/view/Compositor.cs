@@ -8,12 +8,6 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     /// <summary>Brightness is rounded to steps of one over this, so that a pulsing glow reuses its filters.</summary>
     const int GainSteps = 32;
 
-    /// <summary>
-    /// What each part of a view that changed costs the page beyond its pixels, in pixels: a pass over the page's strokes, and a
-    /// copy to the screen. Parts closer than that are drawn as one.
-    /// </summary>
-    const float ChangeCost = 5000;
-
     /// <summary>The parts of a view that changed are gathered into no more than this.</summary>
     const int MostChanges = 16;
 
@@ -38,6 +32,8 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
 
     /// <summary>Where a plan made only to draw found changes, which no survey asks for.</summary>
     readonly List<Rect> unsurveyed = [];
+
+    readonly List<Rect> gathered = [];
 
     Print? planned;
     Vector2 plannedSize;
@@ -144,33 +140,17 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     static SKRect Placed(Plate plate, Vector2 size) =>
         new(plate.Area.Left * size.X, plate.Area.Top * size.Y, plate.Area.Right * size.X, plate.Area.Bottom * size.Y);
 
-    /// <summary>
-    /// Gathers the parts from <paramref name="from"/> on into a few: each goes to the one that it enlarges least, unless that
-    /// would cost more than a part of its own while there is room for one.
-    /// </summary>
+    /// <summary>Joins the parts from <paramref name="from"/> on as the page's damage joins its areas, into a few.</summary>
     /// <returns>False when they cost more than <paramref name="most"/>.</returns>
-    static bool Gather(List<Rect> changes, int from, float most)
+    bool Gather(List<Rect> changes, int from, float most)
     {
-        int end = from;
+        gathered.Clear();
         for (int i = from; i < changes.Count; i++)
-        {
-            var (change, best, leastGrowth) = (changes[i], -1, float.MaxValue);
-            for (int gathered = from; gathered < end; gathered++)
-            {
-                float growth = changes[gathered].Union(change).Area - changes[gathered].Area;
-                if (growth < leastGrowth)
-                    (best, leastGrowth) = (gathered, growth);
-            }
-            if (best >= 0 && (leastGrowth - change.Area < ChangeCost || end - from == MostChanges))
-                changes[best] = changes[best].Union(change);
-            else
-                changes[end++] = change;
-        }
-        changes.RemoveRange(end, changes.Count - end);
-        float total = 0;
-        for (int i = from; i < end; i++)
-            total += changes[i].Area + ChangeCost;
-        return total <= most;
+            gathered.Add(changes[i]);
+        FrameDamage.Join(gathered, FrameDamage.AreaCost, MostChanges);
+        changes.RemoveRange(from, changes.Count - from);
+        changes.AddRange(gathered);
+        return FrameDamage.Cost(gathered, FrameDamage.AreaCost) <= most;
     }
 
     readonly record struct Laying(SKColor Paint, SKColorFilter? Filter, SKBlendMode Mode);
