@@ -29,6 +29,20 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Union(in Rect other) =>
         IsEmpty ? other : other.IsEmpty ? this : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>Adds the bands of this rectangle that a hole within it leaves: those above and below it, and those beside it.</summary>
+    internal void Around(Rect hole, List<Rect> bands)
+    {
+        hole = Intersect(hole);
+        int first = bands.Count;
+        bands.Add(Between(Min, new(XMax, hole.Y)));
+        bands.Add(Between(new(X, hole.YMax), Max));
+        bands.Add(Between(new(X, hole.Y), new(hole.X, hole.YMax)));
+        bands.Add(Between(new(hole.XMax, hole.Y), new(XMax, hole.YMax)));
+        for (int i = bands.Count - 1; i >= first; i--)
+            if (bands[i].IsEmpty)
+                bands.RemoveAt(i);
+    }
+
     /// <summary>The upright box around this rectangle once transformed.</summary>
     public Rect Transform(in Matrix3x2 m)
     {

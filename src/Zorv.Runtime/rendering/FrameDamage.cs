@@ -148,8 +148,13 @@ sealed class FrameDamage
             {
                 if (areas[i].Overlaps(areas[j]))
                 {
-                    areas[i] = areas[i].Union(areas[j]);
-                    areas.RemoveAt(j);
+                    if (Beyond(areas[j], areas[i]) is { } rest)
+                        areas[j] = rest;
+                    else if (Beyond(areas[i], areas[j]) is { } other)
+                        areas[i] = other;
+                    else
+                        areas[i] = areas[i].Union(areas[j]);
+                    areas.RemoveAll(static area => area.IsEmpty);
                     return true;
                 }
                 if (Waste(areas[i], areas[j]) < areaCost && Around(areas, areas[i].Union(areas[j])) is var (box, met, held)
@@ -164,6 +169,29 @@ sealed class FrameDamage
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// What is left of an area once another that spans it takes its one end, as two sides of a frame around a cover meet at a
+    /// corner: their box would hold the whole cover. Null where the other lies across its middle, or within it.
+    /// </summary>
+    static Rect? Beyond(in Rect area, in Rect other)
+    {
+        if (other.X <= area.X && other.XMax >= area.XMax)
+        {
+            if (other.Y <= area.Y)
+                return Rect.Between(new(area.X, MathF.Min(other.YMax, area.YMax)), area.Max);
+            if (other.YMax >= area.YMax)
+                return Rect.Between(area.Min, new(area.XMax, MathF.Max(other.Y, area.Y)));
+        }
+        if (other.Y <= area.Y && other.YMax >= area.YMax)
+        {
+            if (other.X <= area.X)
+                return Rect.Between(new(MathF.Min(other.XMax, area.XMax), area.Y), area.Max);
+            if (other.XMax >= area.XMax)
+                return Rect.Between(area.Min, new(MathF.Max(other.X, area.X), area.YMax));
+        }
+        return null;
     }
 
     /// <summary>

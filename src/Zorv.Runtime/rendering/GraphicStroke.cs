@@ -6,6 +6,7 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
     const float LargestGlow = 20_000, LargestSpeck = 900;
 
     readonly List<Rect> changes = [];
+    readonly List<Rect> shown = [];
     Rect cover;
     Veil veil;
     bool solidUnknown;
@@ -54,8 +55,11 @@ sealed class GraphicStroke(Graphic graphic) : Stroke
         painter.Damage.Note(this, Mix(Mix(0, Edition), showing), painter.Origin, seen);
         foreach (var change in changes)
             if (painter.Seen(change.Transform(Look.Matrix)).Intersect(seen) is { IsEmpty: false } area)
-                painter.Damage.Change(area);
+                painter.Uncovered(area, shown);
+        foreach (var area in shown)
+            painter.Damage.Change(area);
         changes.Clear();
+        shown.Clear();
     }
 
     protected override void Paint(Painter painter)

@@ -21,6 +21,8 @@ sealed class Painter : IDisposable
     readonly FlatMesh mesh = new();
     readonly SpeckBatch specks = new();
     SKMatrix placement;
+    List<Rect> covers = [];
+    int coverCount;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -69,6 +71,27 @@ sealed class Painter : IDisposable
         var clip = Canvas.DeviceClipBounds;
         return new Rect(pixels.X + Origin.X, pixels.Y + Origin.Y, pixels.Width, pixels.Height)
             .Intersect(new(clip.Left, clip.Top, clip.Width, clip.Height));
+    }
+
+    /// <summary>While a stroke is surveyed: the first <paramref name="count"/> of its sheet's covers lie over it.</summary>
+    public void Hiding(List<Rect> covers, int count) => (this.covers, coverCount) = (covers, count);
+
+    /// <summary>
+    /// Adds the bands of an area of the canvas that the cover which hides most of it leaves, among those over the stroke being
+    /// surveyed: nothing that the stroke changes beneath them can be seen, so a card that glimmers under a page is drawn again
+    /// only where it shows.
+    /// </summary>
+    public void Uncovered(Rect area, List<Rect> shown)
+    {
+        var most = default(Rect);
+        var within = area with { X = area.X - Origin.X, Y = area.Y - Origin.Y };
+        for (int i = 0; i < coverCount; i++)
+            if (covers[i].Intersect(within) is var hidden && hidden.Area > most.Area)
+                most = hidden;
+        if (most.IsEmpty)
+            shown.Add(area);
+        else
+            area.Around(most with { X = most.X + Origin.X, Y = most.Y + Origin.Y }, shown);
     }
 
     /// <summary>How an area of the canvas meets those drawn in this frame.</summary>

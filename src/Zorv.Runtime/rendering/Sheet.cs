@@ -20,6 +20,12 @@ sealed class Sheet(TileStore tiles) : Stroke
     readonly List<Rect> covers = [];
     readonly List<Veil> veils = [];
 
+    /// <summary>
+    /// The covers again, with those on the move: they hide what lies beneath them in this frame, if not for long enough to
+    /// leave it out of a tile.
+    /// </summary>
+    readonly List<Rect> hiders = [];
+
     readonly List<Rect> coversAbove = [];
     readonly List<Rect> unhidden = [];
     readonly List<Stroke> raised = [];
@@ -64,6 +70,8 @@ sealed class Sheet(TileStore tiles) : Stroke
             if (above.Area.Overlaps(clip))
                 veils.Add(above with { Area = above.Area with { X = above.Area.X - origin.X, Y = above.Area.Y - origin.Y } });
         int inherited = covers.Count;
+        hiders.Clear();
+        hiders.AddRange(covers);
 
         DropCovered(frame);
         var most = default(Rect);
@@ -119,7 +127,9 @@ sealed class Sheet(TileStore tiles) : Stroke
                 continue;
             if (painter.Surveys)
             {
+                painter.Hiding(hiders, stroke.CoveredBy);
                 stroke.Survey(painter);
+                painter.Hiding(hiders, 0);
                 continue;
             }
             switch (stroke is Sheet ? Meeting.Within : painter.Meets(painter.Seen(stroke.Exposed)))
@@ -207,16 +217,9 @@ sealed class Sheet(TileStore tiles) : Stroke
             if (cover.Intersect(area) is var hidden && hidden.Area > most.Area)
                 most = hidden;
         if (most.IsEmpty)
-        {
             unhidden.Add(area);
-        }
         else
-        {
-            unhidden.Add(Rect.Between(area.Min, new(area.XMax, most.Y)));
-            unhidden.Add(Rect.Between(new(area.X, most.YMax), area.Max));
-            unhidden.Add(Rect.Between(new(area.X, most.Y), new(most.X, most.YMax)));
-            unhidden.Add(Rect.Between(new(most.XMax, most.Y), new(area.XMax, most.YMax)));
-        }
+            area.Around(most, unhidden);
         unhidden.RemoveAll(static band => band.IsEmpty);
         return unhidden;
     }
@@ -230,6 +233,7 @@ sealed class Sheet(TileStore tiles) : Stroke
         for (int i = Strokes.Count - 1; i >= 0; i--)
         {
             var stroke = Strokes[i];
+            stroke.CoveredBy = hiders.Count;
             (stroke as Sheet)?.Settle(frame, covers, veils);
             var exposed = stroke.Bounds.Intersect(stroke.Look.Clip);
             foreach (var cover in covers)
@@ -238,6 +242,9 @@ sealed class Sheet(TileStore tiles) : Stroke
                 stroke.Exposed = default;
             else if (stroke.IsLive && exposed != stroke.Bounds)
                 stroke.Exposed = exposed;
+
+            if (stroke.Cover.Area >= Sizeable)
+                hiders.Add(stroke.Cover);
 
             // A cover on the move would change the tiles beneath it in every frame.
             if (stroke.IsRestless)

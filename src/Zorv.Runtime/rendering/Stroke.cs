@@ -51,6 +51,11 @@ abstract class Stroke
     /// <summary>The last drawn frame in which what lay beneath it needed its pass.</summary>
     public int NeededAt { get; set; }
 
+    /// <summary>
+    /// How many of the covers that hide part of its sheet in this frame lie over it: see <see cref="Painter.Uncovered"/>.
+    /// </summary>
+    public int CoveredBy { get; set; }
+
     /// <summary>The pixels that it hides completely.</summary>
     public virtual Rect Cover => default;
 

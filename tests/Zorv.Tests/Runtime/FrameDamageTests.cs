@@ -25,7 +25,8 @@ public class FrameDamageTests
         { "two apart", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea), (Top, 1, 0, TopArea)], [new(9, 9, 102, 102), new(0, 499, 400, 42)] },
         { "two that overlap", [(Left, 2, 0, LeftArea), (Right, 2, 0, RightArea)], [new(9, 9, 152, 102)] },
         { "most of the page", [(Left, 1, 0, LeftArea), (Right, 1, 0, RightArea), (Top, 1, 0, Page with { Height = 600 })], [Page] },
-        { "two that cross", [(Left, 2, 0, new(0, 0, 300, 20)), (Right, 2, 0, new(0, 0, 20, 300))], [new(0, 0, 301, 301)] },
+        { "two that meet at a corner", [(Left, 2, 0, new(0, 0, 300, 20)), (Right, 2, 0, new(0, 0, 20, 300))], [new(0, 0, 301, 21), new(0, 21, 21, 280), new(21, 21, 140, 90)] },
+        { "two that cross", [(Left, 2, 0, new(0, 100, 300, 20)), (Right, 2, 0, new(100, 0, 20, 300))], [new(0, 0, 301, 301)] },
         { "two close together", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea), (Near, 1, 0, NearArea)], [new(9, 9, 212, 102)] },
     };
 

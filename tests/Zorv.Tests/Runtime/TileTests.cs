@@ -168,6 +168,22 @@ public class TileTests : StageTest
         Shows((30, 10, Green), (50, 50, Blue), (125, 170, Blue));
     }
 
+    [Fact]
+    public void WhatChangesUnderAnOpaqueStrokeIsNotDrawnAgain()
+    {
+        var glimmer = At(Root, 0, 0, 200, 200).Add(new Glimmer { Spot = new(40, 40, 20, 20) });
+        Box(Root, 20, 20, 100, 100, Blue);
+        Frames(20);
+        Assert.Empty(kept.Drawn);
+        Shows((50, 50, Blue), (150, 150, Green));
+
+        // Across the cover's edge, only the part beside it.
+        glimmer.Spot = new(100, 40, 40, 20);
+        Frames(2);
+        var drawn = Assert.Single(kept.Drawn);
+        Assert.True(drawn.Contains(new(285, 100)) && drawn.X >= 269 && drawn.Area < 50 * 50, $"{drawn}");
+    }
+
     protected override Snapshot Look() => kept.Check(Player.Stage);
 
     void Settled(Action change, (int, int, Color) expected)
@@ -200,6 +216,29 @@ public class TileTests : StageTest
             Draws++;
             painter.Fill(rect.ToSkia(), Green);
         }
+    }
+
+    /// <summary>Green, with a spot that changes colour in every frame and says so.</summary>
+    sealed class Glimmer : Graphic
+    {
+        /// <summary>From the top-left corner, y downwards.</summary>
+        public Rect Spot { get; set; }
+
+        internal override bool IsAnimated => true;
+
+        internal override long? Showing(Rect rect, float opacity, List<Rect> changes)
+        {
+            changes.Add(Within(rect));
+            return 0;
+        }
+
+        internal override void Draw(Painter painter, Rect rect, Color color)
+        {
+            painter.Fill(rect.ToSkia(), Green);
+            painter.Fill(Within(rect).ToSkia(), Clock.FrameCount % 2 == 0 ? Red : Blue);
+        }
+
+        Rect Within(Rect rect) => Spot with { X = rect.X + Spot.X, Y = rect.YMax - Spot.YMax };
     }
 
     /// <summary>Moves a quad well beyond the slack that an unmeasured mesh is allowed.</summary>
