@@ -32,6 +32,9 @@ sealed class FrameDamage
     List<Step> nowSteps = [];
     readonly List<bool> lastMatched = [];
     readonly List<Rect> changes = [];
+    readonly List<Rect> uncovered = [];
+    readonly Dictionary<Same, Parts> moved = [];
+    readonly Stack<Parts> spareParts = [];
 
     /// <summary>Where the frame differs from the last one, in whole pixels of the canvas.</summary>
     public List<Rect> Areas { get; } = [];
@@ -75,24 +78,42 @@ sealed class FrameDamage
         lastMatched.Clear();
         for (int i = 0; i < lastSteps.Count; i++)
             lastMatched.Add(false);
+        foreach (var step in nowSteps)
+            if (last.TryGetValue(step, out int before))
+                lastMatched[before] = true;
+        FindMoved();
+
         int latest = -1;
         foreach (var step in nowSteps)
         {
-            if (!last.TryGetValue(step, out int before))
+            if (last.TryGetValue(step, out int before))
+            {
+                // A step that has moved below one it used to lie over changes the pixels that they share.
+                if (before < latest)
+                    changes.Add(step.Area);
+                latest = Math.Max(latest, before);
+                continue;
+            }
+            if (!moved.TryGetValue(step.Same, out var parts))
             {
                 changes.Add(step.Area);
                 continue;
             }
-            lastMatched[before] = true;
-
-            // A step that has moved below one it used to lie over changes the pixels that they share.
-            if (before < latest)
+            if (parts.Before < latest)
                 changes.Add(step.Area);
-            latest = Math.Max(latest, before);
+            else
+                AddUncovered(step.Area, parts.Then);
+            latest = Math.Max(latest, parts.Before);
         }
         for (int i = 0; i < lastSteps.Count; i++)
-            if (!lastMatched[i])
+        {
+            if (lastMatched[i])
+                continue;
+            if (moved.TryGetValue(lastSteps[i].Same, out var parts))
+                AddUncovered(lastSteps[i].Area, parts.Now);
+            else
                 changes.Add(lastSteps[i].Area);
+        }
 
         float most = page.Area * MostOfThePage;
         bool wholly = false;
@@ -270,8 +291,95 @@ sealed class FrameDamage
         return draws;
     }
 
+    /// <summary>
+    /// Finds what lays the same pixels as before in other areas, as a tile does once a cover over it has moved or a stroke in
+    /// it has grown its part: only the pixels that one frame lays and the other does not differ there.
+    /// </summary>
+    void FindMoved()
+    {
+        foreach (var parts in moved.Values)
+        {
+            parts.Clear();
+            spareParts.Push(parts);
+        }
+        moved.Clear();
+        for (int i = 0; i < lastSteps.Count; i++)
+        {
+            if (lastMatched[i])
+                continue;
+            if (!moved.TryGetValue(lastSteps[i].Same, out var parts))
+                moved[lastSteps[i].Same] = parts = spareParts.TryPop(out var spare) ? spare : new();
+            parts.Add(i, lastSteps[i].Area, then: true);
+        }
+        foreach (var step in nowSteps)
+            if (!last.ContainsKey(step) && moved.TryGetValue(step.Same, out var parts))
+                parts.Add(0, step.Area, then: false);
+        foreach (var (same, parts) in moved)
+        {
+            if (parts.Now.Count > 0)
+                continue;
+            parts.Clear();
+            spareParts.Push(parts);
+            moved.Remove(same);
+        }
+    }
+
+    /// <summary>Adds what of an area the others leave uncovered, in bands.</summary>
+    void AddUncovered(Rect area, List<Rect> others)
+    {
+        uncovered.Clear();
+        uncovered.Add(area);
+        foreach (var other in others)
+        {
+            for (int i = uncovered.Count - 1; i >= 0; i--)
+            {
+                var band = uncovered[i];
+                if (!band.Overlaps(other))
+                    continue;
+                uncovered.RemoveAt(i);
+                var inside = band.Intersect(other);
+                uncovered.Add(Rect.Between(band.Min, new(band.XMax, inside.Y)));
+                uncovered.Add(Rect.Between(new(band.X, inside.YMax), band.Max));
+                uncovered.Add(Rect.Between(new(band.X, inside.Y), new(inside.X, inside.YMax)));
+                uncovered.Add(Rect.Between(new(inside.XMax, inside.Y), new(band.XMax, inside.YMax)));
+            }
+            uncovered.RemoveAll(static band => band.IsEmpty);
+        }
+        changes.AddRange(uncovered);
+    }
+
     static Rect Whole(Rect area) => Rect.Between(Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),
         Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity));
 
-    readonly record struct Step(object Maker, long Content, Vector2 Origin, Rect Area);
+    readonly record struct Step(object Maker, long Content, Vector2 Origin, Rect Area)
+    {
+        public Same Same => new(Maker, Content, Origin);
+    }
+
+    /// <summary>A step short of its area.</summary>
+    readonly record struct Same(object Maker, long Content, Vector2 Origin);
+
+    /// <summary>The areas of the steps of one <see cref="Same"/> that differ between the frames.</summary>
+    sealed class Parts
+    {
+        public List<Rect> Then { get; } = [];
+        public List<Rect> Now { get; } = [];
+
+        /// <summary>The earliest place of one of them in the last frame.</summary>
+        public int Before { get; private set; } = int.MaxValue;
+
+        public void Add(int before, Rect area, bool then)
+        {
+            (then ? Then : Now).Add(area);
+            if (then)
+                Before = Math.Min(Before, before);
+        }
+
+        public void Clear()
+        {
+            Then.Clear();
+            Now.Clear();
+            Before = int.MaxValue;
+        }
+    }
 }

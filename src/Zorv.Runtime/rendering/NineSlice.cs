@@ -24,10 +24,29 @@ static class NineSlice
 
         // Patches meet exactly only without edge smoothing, and must all come from the same copy of the texture.
         float density = 1 / borderScale;
+        var middle = Middle(columns, rows, border);
+        bool hollow = !middle.IsEmpty && material?.Shader?.Effect is null
+            && painter.IsClear(sprite.Texture, middle, density);
         foreach (var row in rows)
+        {
             foreach (var column in columns)
-                painter.Picture(sprite.Texture, new(column.From, -row.To, column.To, -row.From),
+            {
+                // A glowing border's empty middle would cost as many pixels as the rest of it, for nothing.
+                var part = new SKRect(column.From, -row.To, column.To, -row.From);
+                if (hollow && part.Left >= middle.Left && part.Top >= middle.Top && part.Right <= middle.Right && part.Bottom <= middle.Bottom)
+                    continue;
+                painter.Picture(sprite.Texture, part,
                     new(column.Start, -row.End, column.End, -row.Start), color, material, patchDensity: density);
+            }
+        }
+    }
+
+    /// <summary>The part of the sprite within its border, in pixels from its top-left corner; empty where a border is missing.</summary>
+    static SKRect Middle(Span<Cut> columns, Span<Cut> rows, Edges border)
+    {
+        if (columns.Length < 3 || rows.Length < 3 || border.Left <= 0 || border.Right <= 0 || border.Top <= 0 || border.Bottom <= 0)
+            return SKRect.Empty;
+        return new(columns[0].To, -rows[^1].From, columns[^1].From, -rows[0].To);
     }
 
     static Span<Cut> Divide(Span<Cut> cuts, Cut whole, float first, float last, float borderScale, bool tiled)

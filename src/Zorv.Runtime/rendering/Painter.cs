@@ -18,6 +18,7 @@ sealed class Painter : IDisposable
 
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly Dictionary<(SKImage, SKRectI), bool> clear = [];
     readonly FlatMesh mesh = new();
     readonly SpeckBatch specks = new();
     SKMatrix placement;
@@ -147,6 +148,38 @@ sealed class Painter : IDisposable
         paint.Shader = placed;
         Canvas.DrawRect(area, paint);
         paint.Shader = null;
+    }
+
+    /// <summary>
+    /// Whether a part of a texture draws nothing at this scale: every pixel that sampling it may read, in the copy that it
+    /// would be drawn from, is wholly transparent.
+    /// </summary>
+    /// <param name="source">In the texture's pixels from its top-left corner.</param>
+    public bool IsClear(Texture texture, SKRect source, float patchDensity)
+    {
+        var image = texture.ImageFor(patchDensity * PixelScale);
+        var part = Scaled(source, (float)image.Width / texture.Width, (float)image.Height / texture.Height);
+        var read = SKRectI.Intersect(new((int)MathF.Floor(part.Left) - 1, (int)MathF.Floor(part.Top) - 1,
+            (int)MathF.Ceiling(part.Right) + 1, (int)MathF.Ceiling(part.Bottom) + 1), new(0, 0, image.Width, image.Height));
+        var key = (image, read);
+        if (clear.TryGetValue(key, out bool known))
+            return known;
+        if (clear.Count >= MostTints)
+            clear.Clear();
+        return clear[key] = IsClear(image, read);
+    }
+
+    static bool IsClear(SKImage image, SKRectI area)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888 || area.IsEmpty)
+            return false;
+        var bytes = pixmap.GetPixelSpan();
+        for (int y = area.Top; y < area.Bottom; y++)
+            for (int x = area.Left; x < area.Right; x++)
+                if (bytes[y * pixmap.RowBytes + 4 * x + 3] != 0)
+                    return false;
+        return true;
     }
 
     public void ReleaseSpecks()

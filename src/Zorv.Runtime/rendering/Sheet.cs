@@ -13,6 +13,12 @@ sealed class Sheet(TileStore tiles) : Stroke
     /// <summary>In square pixels: enough to be worth hiding, or drawing from fewer layers.</summary>
     const float Sizeable = 20_000;
 
+    /// <summary>What laying one more part of a tile costs, in the pixels that it would lay: see <see cref="Ink"/>.</summary>
+    const float InkCost = 2000;
+
+    /// <summary>Parts of one tile that a pass lays, at most.</summary>
+    const int MostInked = 8;
+
     static readonly List<Rect> NoCovers = [];
     static readonly List<Veil> NoVeils = [];
 
@@ -24,6 +30,8 @@ sealed class Sheet(TileStore tiles) : Stroke
     readonly List<Rect> unhidden = [];
     readonly List<Stroke> raised = [];
     readonly List<Stroke> inTile = [];
+    readonly List<Rect> inked = [];
+    readonly List<Rect> shown = [];
     float mostLiveArea;
     Rect cover;
     Vector2 origin;
@@ -169,20 +177,43 @@ sealed class Sheet(TileStore tiles) : Stroke
             for (float x = span.X; x < span.XMax; x += size.X)
             {
                 var area = new Rect(x, y, size.X, size.Y);
-                Rect inked = default;
                 inTile.Clear();
+                inked.Clear();
                 foreach (var stroke in Strokes)
                 {
                     if (stroke.Pass == pass && stroke.Bounds.Overlaps(area))
                     {
                         inTile.Add(stroke);
-                        inked = inked.Union(stroke.Bounds);
+                        Ink(stroke.Bounds.Intersect(area), IsGround && pass == 0);
                     }
                 }
-                if (inTile.Count > 0 && Unhidden(inked.Intersect(area).Intersect(Look.Rect)) is { Count: > 0 } shown)
+                if (inTile.Count == 0)
+                    continue;
+                FrameDamage.Join(inked, InkCost, MostInked);
+                shown.Clear();
+                foreach (var part in inked)
+                    shown.AddRange(Unhidden(part.Intersect(Look.Rect)));
+                if (shown.Count > 0)
                     tiles.Lay(painter, new(this, pass, area), inTile, shown);
             }
         }
+    }
+
+    /// <summary>
+    /// Gathers where a tile's strokes lie. Beyond them a tile over others holds only clear pixels, which would cost as much to
+    /// lay as any: a pass that holds a few icons across a page is laid around each of them. The ground lays all it covers.
+    /// </summary>
+    void Ink(Rect bounds, bool whole)
+    {
+        int best = -1;
+        float least = float.MaxValue;
+        for (int i = 0; i < inked.Count; i++)
+            if (inked[i].Union(bounds).Area - inked[i].Area - bounds.Area is var waste && waste < least)
+                (best, least) = (i, waste);
+        if (best >= 0 && (whole || least < InkCost || inked.Count >= 2 * MostInked))
+            inked[best] = inked[best].Union(bounds);
+        else
+            inked.Add(bounds);
     }
 
     /// <summary>

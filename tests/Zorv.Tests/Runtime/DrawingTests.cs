@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorv.Runtime;
 
 namespace Zorv.Tests.Runtime;
@@ -36,6 +37,27 @@ public class DrawingTests : StageTest
         At(Root, 0, 100, 10, 100).Add(new Image { Sprite = framed, Mode = ImageMode.Sliced, BorderScale = 3 });
 
         Shows((8, 50, Red), (100, 50, Green), (100, 8, Blue), (195, 95, Green), (3, 150, Red), (7, 150, Green));
+    }
+
+    /// <summary>Each pixel of the canvas counts the draws that touched it.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ASlicedSpriteDrawsNoneOfAClearMiddle(bool clear, int drawsInTheMiddle)
+    {
+        var texture = Texture.Paint(90, 90, (x, y) => clear && x is >= 25 and < 65 && y is >= 25 and < 65 ? Color.Clear : Red);
+        using var bitmap = new SKBitmap(200, 200);
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var counted = new SKOverdrawCanvas(canvas))
+        using (var painter = new Painter { Canvas = counted })
+        {
+            painter.Place(new(1, 0, 0, -1, 0, 0));
+            NineSlice.Draw(painter, new(texture, border: new(30, 30, 30, 30)), new(0, 0, 200, 200), 1, false, Color.White, null);
+        }
+
+        Assert.Equal(drawsInTheMiddle, bitmap.GetPixel(100, 100).Alpha);
+        Assert.Equal(1, bitmap.GetPixel(15, 100).Alpha);
     }
 
     [Fact]

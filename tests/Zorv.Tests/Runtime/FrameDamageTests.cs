@@ -18,7 +18,11 @@ public class FrameDamageTests
     {
         { "nothing changed", [(Left, 1, 0, LeftArea), (Right, 1, 0, RightArea)], [] },
         { "new content", [(Left, 2, 0, LeftArea), (Right, 1, 0, RightArea)], [new(9, 9, 102, 102)] },
-        { "moved", [(Left, 1, 0, LeftArea with { X = 20 }), (Right, 1, 0, RightArea)], [new(9, 9, 112, 102)] },
+        { "moved", [(Left, 2, 0, LeftArea with { X = 20 }), (Right, 1, 0, RightArea)], [new(9, 9, 112, 102)] },
+        { "laid over more of the page", [(Left, 1, 0, LeftArea with { Width = 130 }), (Right, 1, 0, RightArea)], [new(109, 9, 32, 102)] },
+        { "laid in two parts", [(Left, 1, 0, LeftArea with { Width = 40 }), (Left, 1, 0, LeftArea with { X = 70, Width = 40 }), (Right, 1, 0, RightArea)],
+            [new(49, 9, 22, 102)] },
+        { "more of it, beneath", [(Right, 1, 0, RightArea), (Left, 1, 0, LeftArea with { Width = 130 })], [new(9, 9, 132, 102)] },
         { "gone", [(Right, 1, 0, RightArea)], [new(9, 9, 102, 102)] },
         { "laid in the other order", [(Right, 1, 0, RightArea), (Left, 1, 0, LeftArea)], [new(9, 9, 102, 102)] },
         { "its sheet moved beneath the same clip", [(Left, 1, 5, LeftArea), (Right, 1, 0, RightArea)], [new(9, 9, 102, 102)] },

@@ -125,6 +125,39 @@ public sealed class SpaceTests : StageTest
         };
     }
 
+    /// <summary>Sparks in opposite corners are drawn again in two parts, each of which lays only the sparks that it meets.</summary>
+    [Fact]
+    public void SparksFarApartAreDrawnAgainInPartsOfTheirOwn()
+    {
+        Sheet("CartaOpaco", Red, depth: 5, side: 10);
+        var spark = Texture.Paint(8, 8, (x, y) => Color.White.WithAlpha(MathF.Max(0, 1 - new Vector2(x - 3.5f, y - 3.5f).Length() / 4)));
+        foreach (var corner in (Vector3[])[new(-2, 2, 3), new(2, -2, 3)])
+            _ = new Emitter("Sparks", set)
+            {
+                Material = Unlit("CartaAdd", Color.White, 3100, spark),
+                Color = Green,
+                Position = corner,
+                Box = new(.3f, .3f, 0),
+                Size = (.15f, .15f),
+                Rate = 20,
+                Limit = 8,
+                Life = .5f,
+                Velocity = (new(.3f, 0, 0), new(0, .3f, 0)),
+            };
+        Film(still: true);
+        using var kept = new KeptFrame();
+        kept.Check(Player.Stage).Dispose();
+
+        int apart = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Player.Step();
+            kept.Check(Player.Stage).Dispose();
+            apart += kept.Drawn.Count > 1 ? 1 : 0;
+        }
+        Assert.InRange(apart, 20, 30);
+    }
+
     [Fact]
     public void AFloorThatRunsBehindTheCameraIsLitBentAndShadowed()
     {

@@ -64,6 +64,21 @@ public class TileTests : StageTest
     }
 
     [Fact]
+    public void AnIconRaisedAboveASparkIsDrawnAgainAloneBesideOthersRaisedBefore()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var spark = Box(Root, 15, 15, 10, 10, Green.WithAlpha(.5f)).Node;
+        Box(Root, 10, 10, 20, 20, Blue);
+        Box(Root, 150, 10, 20, 20, Blue);
+        Frames(20, () => spark.X += Clock.FrameCount % 2 == 0 ? 1 : -1);
+
+        spark.X += 140;
+        Frames(1);
+        Assert.InRange(kept.Drawn.Sum(area => area.Area), 1, 2 * 50 * 50);
+        Shows((20, 20, Blue), (160, 20, Blue), (80, 20, Red));
+    }
+
+    [Fact]
     public void AScrollViewLaidInATileIsPaintedWholeWhileTheFrameIsDrawnInPart()
     {
         Box(Root, 0, 0, 200, 200, Red);

@@ -67,9 +67,10 @@ public sealed partial class ZorvGioco
 
     internal static IEnumerable<Wait> BossRespira(Node rt)
     {
+        var passi = new RespiroAPassi(rt);
         while (rt.IsAlive)
         {
-            rt.SetScale(1.012f + .008f * MathF.Sin(MathF.Tau * Clock.Now / 4));
+            passi.Porta(1.012f + .008f * MathF.Sin(MathF.Tau * Clock.Now / 4), rt.Position);
             yield return Wait.Frame;
         }
     }

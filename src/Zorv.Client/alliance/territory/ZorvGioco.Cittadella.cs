@@ -30,12 +30,11 @@ public sealed partial class ZorvGioco
     /// <summary>A picture swells and drifts, barely, for as long as it exists.</summary>
     static IEnumerable<Wait> Respiro(Node rt)
     {
-        var partenza = rt.Position;
+        var (partenza, passi) = (rt.Position, new RespiroAPassi(rt));
         while (rt.IsAlive)
         {
             float t = (float)Clock.Now;
-            rt.SetScale(1.01f + .006f * MathF.Sin(.5f * t));
-            rt.Position = partenza + new Vector2(2.5f * MathF.Sin(.21f * t), 2 * MathF.Sin(.17f * t));
+            passi.Porta(1.01f + .006f * MathF.Sin(.5f * t), partenza + new Vector2(2.5f * MathF.Sin(.21f * t), 2 * MathF.Sin(.17f * t)));
             yield return Wait.Frame;
         }
     }

@@ -5,6 +5,9 @@ public sealed partial class ZorvGioco
 {
     const int GiornoDelForziere = 7;
 
+    /// <summary>How fast the rays behind today's gift and the chest turn, in degrees a second.</summary>
+    const float GradiRaggi = 6;
+
     /// <summary>Centre and radius of each medallion, in mock-up pixels.</summary>
     static readonly (int X, int Y, int R)[] PostiRuota =
     [
@@ -44,7 +47,11 @@ public sealed partial class ZorvGioco
         var (fatto, oggi) = (giorno < giornoDiOggi, giorno == giornoDiOggi);
         var (icona, valore) = AspettoDelDono(dono);
         if (oggi || giorno == GiornoDelForziere)
-            Raggi5(f, cx, cy, 1.9f * r, oggi ? new(1, .78f, .47f) : new(1, .86f, .63f), oggi ? .3f : .2f, gira: true);
+        {
+            float raggio = 1.9f * r;
+            var raggi = Raggi5(f, cx, cy, raggio, oggi ? new(1, .78f, .47f) : new(1, .86f, .63f), oggi ? .3f : .2f);
+            Run(Gira(raggi, GradiRaggi, raggio));
+        }
         Luce5(f, cx, cy, .95f * r, new(.94f, .67f, .4f), fatto ? .25f : .5f);
         Box(f, "Ombra", (new Rett(-.7f, .62f, .7f, .86f) * r).Sposta(cx, cy), new(.12f, .05f, .02f, .6f)).ConSprite(K5("luce"));
         if (D5(icona) is { } sprite)

@@ -21,7 +21,7 @@ sealed class Haze : IDisposable
     // Those of the sheet being woven, and of the one before.
     SKPoint[] points = new SKPoint[Knots], lastPoints = new SKPoint[Knots];
     SKColor[] colours = new SKColor[Knots], lastColours = new SKColor[Knots];
-    readonly ushort[] triangles = new ushort[AllCells.Length];
+    readonly ushort[] triangles = new ushort[AllCells.Length], cut = new ushort[AllCells.Length];
     readonly SKPaint paint = new();
     SKVertices? sheet;
     Vector2 cell;
@@ -94,12 +94,38 @@ sealed class Haze : IDisposable
         sheet = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
     }
 
+    /// <summary>
+    /// Lays the sheet, or where the canvas is clipped to a part of it, only the cells that meet the clip: the triangles do not
+    /// overlap, so those left out would have laid no pixel in it, and the software driver need not set up hundreds of them
+    /// for each part of a frame drawn again.
+    /// </summary>
     public void Draw(SKCanvas canvas, float alpha)
     {
         if (sheet is null)
             return;
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.DrawVertices(sheet, SKBlendMode.Modulate, paint);
+        var seen = canvas.LocalClipBounds;
+        var (from, to) = (CellAt(new(seen.Left, seen.Top), MathF.Floor), CellAt(new(seen.Right, seen.Bottom), MathF.Ceiling));
+        if (from == (0, 0) && to == (Columns, Rows))
+        {
+            canvas.DrawVertices(sheet, SKBlendMode.Modulate, paint);
+            return;
+        }
+        int count = 0;
+        for (int row = from.Row; row < to.Row; row++)
+            for (int column = from.Column; column < to.Column; column++)
+            {
+                var pair = triangles.AsSpan((row * Columns + column) * 6, 6);
+                if (pair.ContainsAnyExcept((ushort)0))
+                {
+                    pair.CopyTo(cut.AsSpan(count));
+                    count += 6;
+                }
+            }
+        if (count == 0)
+            return;
+        using var part = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, cut.AsSpan(0, count).ToArray());
+        canvas.DrawVertices(part, SKBlendMode.Modulate, paint);
     }
 
     public void Dispose()
@@ -107,6 +133,10 @@ sealed class Haze : IDisposable
         sheet?.Dispose();
         paint.Dispose();
     }
+
+    /// <summary>The corner of the cell at or around a point of the view, from its top-left corner.</summary>
+    (int Column, int Row) CellAt(Vector2 point, Func<float, float> round) =>
+        (Math.Clamp((int)round(point.X / cell.X), 0, Columns), Math.Clamp((int)round(point.Y / cell.Y), 0, Rows));
 
     /// <summary>A knot's colour shades the cells around it, so each run of rows with changed knots gives the cells that they touch.</summary>
     void FindChanges(List<Rect> changes)

@@ -17,8 +17,8 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
     // Skia takes whole arrays. They are kept from frame to frame, and their unused tail is shrunk to nothing. Those of the
     // last frame are kept too, to tell whether this one lays the same.
     SKRect[] sources = [];
-    SKRotationScaleMatrix[] places = [], lastPlaces = [];
-    SKColor[] colours = [], lastColours = [];
+    SKRotationScaleMatrix[] places = [], lastPlaces = [], keptPlaces = [];
+    SKColor[] colours = [], lastColours = [], keptColours = [];
     SKImage image = null!, lastImage = null!;
     int count, lastCount;
 
@@ -64,18 +64,42 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
             Array.Resize(ref colours, count + Growth);
             Array.Resize(ref lastPlaces, count + Growth);
             Array.Resize(ref lastColours, count + Growth);
+            Array.Resize(ref keptPlaces, count + Growth);
+            Array.Resize(ref keptColours, count + Growth);
         }
         sources[count] = SKRect.Create(image.Width, image.Height);
         places[count] = SKRotationScaleMatrix.Create(side / image.Width, angle, centre.X, centre.Y, image.Width / 2f, image.Height / 2f);
         colours[count++] = colour.ToSkia();
     }
 
+    /// <summary>
+    /// Where the canvas is clipped to a part of the view, only the copies that meet the clip are laid, in their order: the rest
+    /// would lay no pixel in it.
+    /// </summary>
     public void Draw(SKCanvas canvas, float alpha)
     {
         if (count == 0)
             return;
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.DrawAtlas(image, sources, places, colours, SKBlendMode.Modulate, Bilinear, paint);
+        var seen = canvas.LocalClipBounds;
+        var clip = Rect.Between(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom));
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (!Square(places[i], image).Overlaps(clip))
+                continue;
+            (keptPlaces[kept], keptColours[kept]) = (places[i], colours[i]);
+            kept++;
+        }
+        if (kept == count)
+        {
+            canvas.DrawAtlas(image, sources, places, colours, SKBlendMode.Modulate, Bilinear, paint);
+        }
+        else if (kept > 0)
+        {
+            Array.Clear(keptPlaces, kept, keptPlaces.Length - kept);
+            canvas.DrawAtlas(image, sources, keptPlaces, keptColours, SKBlendMode.Modulate, Bilinear, paint);
+        }
     }
 
     public void Dispose() => paint.Dispose();

@@ -23,6 +23,29 @@ public sealed class PantheonJourneys : Journey
         Assert.False(Game.HasWindow);
     }
 
+    /// <summary>The rays behind today's gift and the chest keep their pace, but move on only once their rim would move half a pixel.</summary>
+    [Fact]
+    public void TheDailyRewardsRaysTurnInStepsTooSmallToSee()
+    {
+        var rays = PantheonStops.DailyReward(Game).FindAll("Finestra/Raggi");
+        Assert.Equal(2, rays.Count);
+        foreach (var ray in rays)
+        {
+            float rim = ray.Width / 2 * Game.Stage.ScaleFactor, start = ray.Rotation, last = start;
+            int steps = 0;
+            for (int frame = 0; frame < 120; frame++)
+            {
+                Game.Step(1 / 60f);
+                if (ray.Rotation == last)
+                    continue;
+                Assert.InRange(float.DegreesToRadians(last - ray.Rotation) * rim, .25f, .501f);
+                (last, steps) = (ray.Rotation, steps + 1);
+            }
+            Assert.InRange(steps, 5, 60);
+            Assert.InRange(start - last, 11, 13);
+        }
+    }
+
     [Fact]
     public void ATaskIsFoughtForAndItsFavourBuysAPrayer()
     {
