@@ -11,6 +11,12 @@ sealed class KeptPicture(Graphic owner) : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>
+    /// What is kept hides all beneath it (see <see cref="Suits"/>), so it replaces the pixels instead of blending over them: the
+    /// same pixels, without a software renderer reading each one first.
+    /// </summary>
+    static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
     SKSurface? surface;
     SKSizeI surfaceSize;
     SKImage? picture;
@@ -46,7 +52,7 @@ sealed class KeptPicture(Graphic owner) : IDisposable
         if (picture is null || edition != stroke.Edition || area != onCanvas)
             Paint(painter, stroke, onCanvas, context, paint);
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(picture, area, area, Exact);
+        painter.Canvas.DrawImage(picture, area, area, Exact, Replace);
     }
 
     public void Dispose()
