@@ -12,7 +12,7 @@ public sealed partial class ZorvGioco
     {
         var raggi = Img(p, "Raggi", K5("raggi"), Rett.Cerchio(cx, cy, raggio)).Tinta(c.WithAlpha(forza)).Additivo();
         if (gira)
-            Run(Gira(raggi, 6));
+            Run(Gira(raggi, 6, raggio));
         return raggi;
     }
 
