@@ -74,7 +74,7 @@ sealed class Painter : IDisposable
             .Intersect(new(clip.Left, clip.Top, clip.Width, clip.Height));
     }
 
-    /// <summary>While a stroke is surveyed: the first <paramref name="count"/> of its sheet's covers lie over it.</summary>
+    /// <summary>While a stroke is surveyed or drawn: the first <paramref name="count"/> of its sheet's covers lie over it.</summary>
     public void Hiding(List<Rect> covers, int count) => (this.covers, coverCount) = (covers, count);
 
     /// <summary>
@@ -93,6 +93,16 @@ sealed class Painter : IDisposable
             shown.Add(area);
         else
             area.Around(most with { X = most.X + Origin.X, Y = most.Y + Origin.Y }, shown);
+    }
+
+    /// <summary>Whether an area of the canvas lies wholly beneath one of the covers over the stroke being drawn.</summary>
+    public bool IsHidden(Rect area)
+    {
+        var within = area with { X = area.X - Origin.X, Y = area.Y - Origin.Y };
+        for (int i = 0; i < coverCount; i++)
+            if (covers[i].Contains(within.Min) && covers[i].Contains(within.Max))
+                return true;
+        return false;
     }
 
     /// <summary>How an area of the canvas meets those drawn in this frame.</summary>

@@ -146,7 +146,9 @@ sealed class Sheet(TileStore tiles) : Stroke
                     DrawLive(painter, stroke);
                     break;
                 case Meeting.Across:
+                    painter.Hiding(hiders, stroke.CoveredBy);
                     DrawAcross(painter, stroke);
+                    painter.Hiding(hiders, 0);
                     break;
             }
         }
@@ -162,14 +164,17 @@ sealed class Sheet(TileStore tiles) : Stroke
         stroke.Draw(painter);
     }
 
-    /// <summary>Once for each area drawn anew that it meets, cut to that area, so that no pixel outside them changes.</summary>
+    /// <summary>
+    /// Once for each area drawn anew that it meets, cut to that area, so that no pixel outside them changes; not where an opaque
+    /// stroke over it hides all that it would draw.
+    /// </summary>
     static void DrawAcross(Painter painter, Stroke stroke)
     {
         painter.ReleaseSpecks();
         var seen = painter.Seen(stroke.Exposed);
         foreach (var drawn in painter.DrawnAreas!)
         {
-            if (!drawn.Overlaps(seen))
+            if (!drawn.Overlaps(seen) || painter.IsHidden(drawn.Intersect(seen)))
                 continue;
             int saved = painter.ClipOnCanvas(new(drawn.X, drawn.Y, drawn.XMax, drawn.YMax));
             DrawLive(painter, stroke);

@@ -199,6 +199,23 @@ public class TileTests : StageTest
         Assert.True(drawn.Contains(new(285, 100)) && drawn.X >= 269 && drawn.Area < 50 * 50, $"{drawn}");
     }
 
+    [Fact]
+    public void ALiveStrokeIsNotDrawnInAnAreaThatAnOpaqueStrokeOverItHides()
+    {
+        var glimmer = At(Root, 0, 0, 200, 200).Add(new Glimmer { Spot = new(150, 150, 20, 20) });
+        Box(Root, 20, 20, 100, 100, Blue);
+        var spark = Box(Root, 40, 40, 10, 10, Red).Node;
+        Frames(20, () => spark.X += .5f);
+        int draws = glimmer.Draws;
+
+        Frames(10, () => spark.X += .5f);
+        Assert.Equal(2, kept.Drawn.Count);
+
+        // Once a frame where the spot is, and once more as each frame is checked against the page drawn whole.
+        Assert.Equal(20, glimmer.Draws - draws);
+        Shows((50, 50, Blue), (160, 160, glimmer.Lit));
+    }
+
     protected override Snapshot Look() => kept.Check(Player.Stage);
 
     void Settled(Action change, (int, int, Color) expected)
@@ -239,6 +256,10 @@ public class TileTests : StageTest
         /// <summary>From the top-left corner, y downwards.</summary>
         public Rect Spot { get; set; }
 
+        public int Draws { get; private set; }
+
+        public Color Lit => Clock.FrameCount % 2 == 0 ? Red : Blue;
+
         internal override bool IsAnimated => true;
 
         internal override long? Showing(Rect rect, float opacity, List<Rect> changes)
@@ -249,8 +270,9 @@ public class TileTests : StageTest
 
         internal override void Draw(Painter painter, Rect rect, Color color)
         {
+            Draws++;
             painter.Fill(rect.ToSkia(), Green);
-            painter.Fill(Within(rect).ToSkia(), Clock.FrameCount % 2 == 0 ? Red : Blue);
+            painter.Fill(Within(rect).ToSkia(), Lit);
         }
 
         Rect Within(Rect rect) => Spot with { X = rect.X + Spot.X, Y = rect.YMax - Spot.YMax };
