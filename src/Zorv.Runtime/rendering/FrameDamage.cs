@@ -23,6 +23,12 @@ sealed class FrameDamage
     /// <summary>A bound on the work of joining them: their cost keeps them fewer than this on every screen measured.</summary>
     const int MostAreas = 32;
 
+    /// <summary>
+    /// An area trimmed where another overlaps its end can come to overlap a third by a rounding error, so past so many trims
+    /// an area, areas that overlap are joined instead: every join leaves one fewer, and the joining ends.
+    /// </summary>
+    const int TrimsPerArea = 4;
+
     /// <summary>Past this share of the page, with each area's cost counted as pixels, drawing it whole costs no more.</summary>
     const float MostOfThePage = .7f;
 
@@ -146,7 +152,8 @@ sealed class FrameDamage
     /// <param name="areaCost">What an area costs beyond its pixels, counted in pixels.</param>
     public static void Join(List<Rect> areas, float areaCost, int most)
     {
-        while (JoinNear(areas, areaCost) || JoinCheapest(areas, most))
+        int trims = TrimsPerArea * areas.Count;
+        while (JoinNear(areas, areaCost, ref trims) || JoinCheapest(areas, most))
         {
         }
     }
@@ -161,7 +168,7 @@ sealed class FrameDamage
     }
 
     /// <summary>Joins the first two areas that overlap, or that cost less as one box with all that the box would meet.</summary>
-    static bool JoinNear(List<Rect> areas, float areaCost)
+    static bool JoinNear(List<Rect> areas, float areaCost, ref int trims)
     {
         for (int i = 0; i < areas.Count; i++)
         {
@@ -169,12 +176,15 @@ sealed class FrameDamage
             {
                 if (areas[i].Overlaps(areas[j]))
                 {
-                    if (Beyond(areas[j], areas[i]) is { } rest)
-                        areas[j] = rest;
-                    else if (Beyond(areas[i], areas[j]) is { } other)
-                        areas[i] = other;
+                    if (trims > 0 && Trimmed(areas[j], areas[i]) is { } rest)
+                        (areas[j], trims) = (rest, trims - 1);
+                    else if (trims > 0 && Trimmed(areas[i], areas[j]) is { } other)
+                        (areas[i], trims) = (other, trims - 1);
                     else
+                    {
                         areas[i] = areas[i].Union(areas[j]);
+                        areas.RemoveAt(j);
+                    }
                     areas.RemoveAll(static area => area.IsEmpty);
                     return true;
                 }
@@ -191,6 +201,12 @@ sealed class FrameDamage
         }
         return false;
     }
+
+    /// <summary>
+    /// What <see cref="Beyond"/> leaves of an area, where it no longer overlaps the other. An edge worked out from a width can
+    /// miss the other's by a rounding error, and an area trimmed to itself would be trimmed for ever.
+    /// </summary>
+    static Rect? Trimmed(in Rect area, in Rect other) => Beyond(area, other) is { } rest && !rest.Overlaps(other) ? rest : null;
 
     /// <summary>
     /// What is left of an area once another that spans it takes its one end, as two sides of a frame around a cover meet at a

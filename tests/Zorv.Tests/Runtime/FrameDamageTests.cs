@@ -109,4 +109,39 @@ public class FrameDamageTests
         Assert.All(slots, slot => Assert.Single(damage.Areas, area => area.Contains(slot.Min) && area.Contains(slot.Max)));
         Assert.InRange(damage.Areas.Sum(area => area.Area), slots.Count * 72 * 72, Page.Area / 3);
     }
+
+    /// <summary>
+    /// Areas in fractions of a pixel, as a card's changes are, whose trimmed edges rounding leaves a hair over another's: the
+    /// joining ends, with no two overlapping and every change still inside one of them.
+    /// </summary>
+    [Fact]
+    public async Task Areas_whose_edges_rounding_cannot_meet_are_still_joined()
+    {
+        List<List<Rect>> cases =
+        [
+            [new(224.20555f, 209.22311f, 69.4121f, 85.758026f), new(1.10108f, 180.58687f, 66.39478f, 118.03518f),
+                new(269.16208f, 204.88931f, 56.30396f, 50.619373f), new(16.228561f, 9.672398f, 96.15888f, 71.815834f),
+                new(289.122f, 63.096615f, 40.708076f, 42.63695f), new(37.94372f, 160.82166f, 76.45807f, 97.257195f),
+                new(83.24168f, 240.99825f, 141.9524f, 110.09521f), new(278.00674f, 199.88295f, 40.182198f, 57.86772f)],
+        ];
+        var random = new Random(7);
+        for (int i = 0; i < 3000; i++)
+            cases.Add([.. Enumerable.Range(0, random.Next(2, 12)).Select(_ => new Rect(
+                300 * random.NextSingle(), 300 * random.NextSingle(), 1 + 150 * random.NextSingle(), 1 + 150 * random.NextSingle()))]);
+
+        await Task.Run(() =>
+        {
+            foreach (var changes in cases)
+            {
+                var areas = changes.ToList();
+                FrameDamage.Join(areas, FrameDamage.AreaCost, 8);
+
+                Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
+                foreach (var change in changes)
+                    for (float u = .1f; u < 1; u += .2f)
+                        for (float v = .1f; v < 1; v += .2f)
+                            Assert.Contains(areas, area => area.Contains(change.Min + change.Size * new Vector2(u, v)));
+            }
+        }, TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+    }
 }
