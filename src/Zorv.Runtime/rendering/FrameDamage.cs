@@ -381,13 +381,8 @@ sealed class FrameDamage
                 if (!band.Overlaps(other))
                     continue;
                 uncovered.RemoveAt(i);
-                var inside = band.Intersect(other);
-                uncovered.Add(Rect.Between(band.Min, new(band.XMax, inside.Y)));
-                uncovered.Add(Rect.Between(new(band.X, inside.YMax), band.Max));
-                uncovered.Add(Rect.Between(new(band.X, inside.Y), new(inside.X, inside.YMax)));
-                uncovered.Add(Rect.Between(new(inside.XMax, inside.Y), new(band.XMax, inside.YMax)));
+                band.Around(other, uncovered);
             }
-            uncovered.RemoveAll(static band => band.IsEmpty);
         }
         changes.AddRange(uncovered);
     }
