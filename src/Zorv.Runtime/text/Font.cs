@@ -50,15 +50,21 @@ sealed class FontFace
 
     public FontFace(byte[] file)
     {
-        using var data = SKData.CreateCopy(file);
-        var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("not a font");
+        // Skia's typeface and HarfBuzz's face read one native copy of the file, which the face lets go of last.
+        var data = SKData.CreateCopy(file);
+        var typeface = SKTypeface.FromData(data);
+        if (typeface is null)
+        {
+            data.Dispose();
+            throw new InvalidDataException("not a font");
+        }
         drawing =
             new(typeface, 100) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         var metrics = drawing.Metrics;
         LineHeight = MathF.Min((metrics.Descent - metrics.Ascent) / 100, TallestLine);
         CapHeight = metrics.CapHeight > 0 ? metrics.CapHeight / 100 : .7f;
 
-        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
+        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
         using var face = new Face(blob, 0);
         Shaping = new(face);
         Shaping.SetScale(face.UnitsPerEm, face.UnitsPerEm);
