@@ -19,7 +19,6 @@ sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(SKImage, SKRectI), bool> clear = [];
-    readonly FlatMesh mesh = new();
     readonly SpeckBatch specks = new();
     SKMatrix placement;
     List<Rect> covers = [];
@@ -221,28 +220,12 @@ sealed class Painter : IDisposable
             specks.Flush(Canvas, Brush(SKColors.White, specks.IsAdditive, smooth: false));
     }
 
-    public FlatMesh EmptyMesh()
-    {
-        mesh.Clear();
-        return mesh;
-    }
-
     /// <param name="rect">Roughly where the texture lies, to choose its size.</param>
     public void Mesh(FlatMesh triangles, Texture? texture, Rect rect, Material? material)
     {
-        int count = triangles.Vertices.Count;
-        if (count == 0)
+        if (triangles.Vertices.Count == 0)
             return;
-        var (points, shares, colors) = (new SKPoint[count], new SKPoint[count], new SKColor[count]);
-        var (least, most) = (Vector2.One, Vector2.Zero);
-        for (int i = 0; i < count; i++)
-        {
-            var (position, color, uv) = triangles.Vertices[i];
-            (points[i], shares[i], colors[i]) = (new(position.X, -position.Y), new(uv.X, 1 - uv.Y), color.ToSkia());
-            (least, most) = (Vector2.Min(least, uv), Vector2.Max(most, uv));
-        }
-
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, shares, colors, [.. triangles.Indices]);
+        var vertices = triangles.Drawn(out var least, out var most);
         using var shader = texture.Exists()
             ? Program(texture, rect.Width * PixelScale / (texture.Width * (most.X - least.X)), material)
             : null;
