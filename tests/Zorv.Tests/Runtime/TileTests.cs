@@ -154,6 +154,19 @@ public class TileTests : StageTest
         Shows((100, 100, Color.White), (100, 70, Red), (70, 100, Red));
     }
 
+    [Fact]
+    public void AMeshShowsTheNewPixelsOfItsTexture()
+    {
+        var texture = Texture.Paint(1, 1, (_, _) => Red);
+        At(Root, 0, 0, 100, 100).Add(new Wave { Cloth = texture });
+        Frames(2);
+        Shows((50, 50, Red));
+
+        texture.SetRgba([0, 255, 0, 255]);
+        Frames(2);
+        Shows((50, 50, Green));
+    }
+
     [Theory]
     [InlineData(1f, true)]
     [InlineData(0f, false)]
@@ -297,6 +310,10 @@ public class TileTests : StageTest
     sealed class Wave : MeshGraphic
     {
         public int Builds { get; private set; }
+
+        public Texture? Cloth { get; init; }
+
+        protected override Texture? MainTexture => Cloth;
 
         protected override void OnFrame() => Redraw();
 
