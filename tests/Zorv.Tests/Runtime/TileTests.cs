@@ -139,6 +139,34 @@ public class TileTests : StageTest
         Shows((40, 40, Red), (130, 40, Green), (130, 15, Blue));
     }
 
+    [Fact]
+    public void AWavingMeshIsBuiltOnceAFrameAndDrawnAgainOnlyWhereItsTrianglesGo()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var wave = At(Root, 80, 80, 40, 40).Add(new Wave());
+        Frames(20);
+        int built = wave.Builds;
+
+        Frames(10);
+        var drawn = Assert.Single(kept.Drawn);
+        Assert.True(drawn.Area < 2 * 50 * 2 * 45, $"{drawn}");
+        Assert.Equal(10, wave.Builds - built);
+        Shows((100, 100, Color.White), (100, 70, Red), (70, 100, Red));
+    }
+
+    [Fact]
+    public void AMeshShowsTheNewPixelsOfItsTexture()
+    {
+        var texture = Texture.Paint(1, 1, (_, _) => Red);
+        At(Root, 0, 0, 100, 100).Add(new Wave { Cloth = texture });
+        Frames(2);
+        Shows((50, 50, Red));
+
+        texture.SetRgba([0, 255, 0, 255]);
+        Frames(2);
+        Shows((50, 50, Green));
+    }
+
     [Theory]
     [InlineData(1f, true)]
     [InlineData(0f, false)]
@@ -276,6 +304,25 @@ public class TileTests : StageTest
         }
 
         Rect Within(Rect rect) => Spot with { X = rect.X + Spot.X, Y = rect.YMax - Spot.YMax };
+    }
+
+    /// <summary>A square that sways from side to side, and counts how often it is built.</summary>
+    sealed class Wave : MeshGraphic
+    {
+        public int Builds { get; private set; }
+
+        public Texture? Cloth { get; init; }
+
+        protected override Texture? MainTexture => Cloth;
+
+        protected override void OnFrame() => Redraw();
+
+        protected override void Build(FlatMesh mesh)
+        {
+            Builds++;
+            var square = Node.Rect;
+            mesh.AddQuad(square with { X = square.X + 4 * MathF.Sin(Clock.FrameCount) }, Rect.Unit, Color.White);
+        }
     }
 
     /// <summary>Moves a quad well beyond the slack that an unmeasured mesh is allowed.</summary>
