@@ -42,6 +42,9 @@ sealed class Painter : IDisposable
 
     public FrameDamage Damage { get; } = new();
 
+    /// <summary>Where the survey found that the ground's tiles replace what the canvas holds, on the canvas.</summary>
+    public List<Rect> Replaced { get; } = [];
+
     /// <summary>Where settled strokes and kept pictures are drawn from.</summary>
     public TileStore? Tiles { get; set; }
 

@@ -78,6 +78,30 @@ public class TileTests : StageTest
         Shows((20, 20, Blue), (160, 20, Blue), (80, 20, Red));
     }
 
+    /// <summary>Each pixel of the canvas counts the draws that touched it.</summary>
+    [Fact]
+    public void ABackdropIsLaidOverTheLastFrameWithoutAClearAndBareCanvasIsCleared()
+    {
+        var backdrop = Box(Root, 0, 0, 200, 100, Red).Node;
+        var moving = Box(Root, 20, 40, 20, 20, Green).Node;
+        Frames(20, () => moving.X += 2);
+
+        moving.X += 2;
+        Player.Step();
+        using var bitmap = new SkiaSharp.SKBitmap(200, 200);
+        bitmap.Erase(SkiaSharp.SKColors.Transparent);
+        IReadOnlyList<Rect> drawn;
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        using (var counted = new SkiaSharp.SKOverdrawCanvas(canvas))
+            drawn = Player.Stage.Draw(counted, default, whole: false);
+        var area = Assert.Single(drawn);
+        Assert.Equal(1, bitmap.GetPixel((int)area.X, (int)area.Y).Alpha);
+
+        Frames(20, () => backdrop.Y += 2);
+        Frames(10, () => moving.Y += 5);
+        Shows((70, 150, Color.Black), (70, 30, Red));
+    }
+
     [Fact]
     public void AScrollViewLaidInATileIsPaintedWholeWhileTheFrameIsDrawnInPart()
     {
