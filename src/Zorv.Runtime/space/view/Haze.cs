@@ -141,6 +141,7 @@ sealed class Haze : IDisposable
     /// work out every knot of the sheet and every collapsed triangle again, for each part of a frame that it is drawn in.
     /// </summary>
     /// <returns>Null when none of them shows.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SKVertices? Cut(ReadOnlySpan<ushort> corners)
     {
         Array.Fill(kept, -1);
