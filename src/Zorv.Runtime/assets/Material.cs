@@ -6,6 +6,9 @@ namespace Zorv.Runtime;
 /// <summary>A shader with values for it. A value that the shader does not know is kept and ignored.</summary>
 public sealed class Material(Shader? shader = null) : Asset
 {
+    /// <summary>What a texture that is missing reads as.</summary>
+    static readonly SKShader Black = SKShader.CreateColor(SKColors.Black);
+
     readonly Dictionary<string, Vector4> values = [];
     readonly Dictionary<string, Texture?> textures = [];
     SKRuntimeEffectUniforms? uniforms;
@@ -90,18 +93,11 @@ public sealed class Material(Shader? shader = null) : Asset
         foreach (string name in effect.Uniforms)
             SetUniform(name, name == Shader.Time ? new(Clock.Now, 0, 0, 0) : GetVector(name));
 
-        List<SKShader> own = [];
         foreach (string name in effect.Children)
-        {
-            if (name != Shader.MainTexture)
-                own.Add(GetTexture(name) is { IsAlive: true } t
-                    ? Painter.UnitShader(t, width / t.Width)
-                    : SKShader.CreateColor(SKColors.Black));
-            children[name] = name == Shader.MainTexture ? main : own[^1];
-        }
-        var bound = effect.ToShader(uniforms, children);
-        own.ForEach(child => child.Dispose());
-        return bound;
+            children[name] = name == Shader.MainTexture ? main
+                : GetTexture(name) is { IsAlive: true } t ? Painter.UnitShader(t, width / t.Width)
+                : Black;
+        return effect.ToShader(uniforms, children);
     }
 
     void SetUniform(string name, Vector4 value)

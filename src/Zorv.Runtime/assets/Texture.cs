@@ -13,7 +13,12 @@ public sealed class Texture : Asset
     /// <summary>A halved copy serves until it would be enlarged by more than this.</summary>
     const float TolerableStretch = 1.12f;
 
+    static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
     readonly SKImage?[] levels = new SKImage?[MaxHalvings + 1];
+
+    /// <summary>By level, clamped then repeated.</summary>
+    readonly SKShader?[] shaders = new SKShader?[2 * (MaxHalvings + 1)];
     byte[]? encoded;
     SKBitmap? pixels;
     (int Halvings, Task<SKImage>? Image) ahead;
@@ -127,6 +132,15 @@ public sealed class Texture : Asset
         return levels[halvings] ??= CreateLevel(halvings);
     }
 
+    /// <summary>The copy that <see cref="ImageFor"/> gives, as a shader over the unit square. It is kept with that copy: never dispose it.</summary>
+    internal SKShader UnitShaderFor(float scale, bool repeat)
+    {
+        var image = ImageFor(scale);
+        var tiling = repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        return shaders[2 * HalvingsFor(scale) + (repeat ? 1 : 0)] ??=
+            image.ToShader(tiling, tiling, Bilinear, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+    }
+
     /// <summary>Starts on what <see cref="ImageFor"/> will be asked for, so that a new page's pictures decode side by side.</summary>
     internal void DecodeAhead(float scale)
     {
@@ -184,6 +198,9 @@ public sealed class Texture : Asset
         foreach (var level in levels)
             level?.Dispose();
         Array.Clear(levels);
+        foreach (var shader in shaders)
+            shader?.Dispose();
+        Array.Clear(shaders);
         texels = null;
     }
 

@@ -22,8 +22,7 @@ public enum ImageMode
 /// <summary>A sprite, or without one a flat rectangle.</summary>
 public class Image : Graphic
 {
-    /// <summary>Where reshaped quads are measured, on the main thread.</summary>
-    static readonly FlatMesh Measured = new();
+    FrameMesh? reshaped;
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
     public ImageMode Mode { get; set => Change(ref field, value); }
@@ -99,14 +98,10 @@ public class Image : Graphic
         var sprite = Shown;
         if (rect.IsEmpty || Modifier(sprite) is not { } modifier)
             return Reach(rect);
-        var mesh = Reshaped(Measured, sprite, Shaped(rect, sprite), Color.White, modifier);
-        if (mesh.Vertices.Count == 0)
-            return Reach(rect);
-        var (least, most) = (mesh.Vertices[0].Position, mesh.Vertices[0].Position);
-        foreach (var vertex in mesh.Vertices)
-            (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
-        return Rect.Between(least, most).Inflate(1, 1);
+        return Reshaped(sprite, Shaped(rect, sprite), Color * StateTint, modifier).Bounds() ?? Reach(rect);
     }
+
+    protected override void OnDestroy() => reshaped?.Mesh.Clear();
 
     bool IsPatched(Sprite sprite) => Mode == ImageMode.Tiled || (Mode == ImageMode.Sliced && !sprite.Border.IsZero);
 
@@ -140,7 +135,7 @@ public class Image : Graphic
     }
 
     void DrawModified(Painter painter, Sprite? sprite, Rect rect, Color color, IMeshModifier modifier) =>
-        painter.Mesh(Reshaped(painter.EmptyMesh(), sprite, rect, color, modifier), sprite?.Texture, rect, Material);
+        painter.Mesh(Reshaped(sprite, rect, color, modifier), sprite?.Texture, rect, Material);
 
     /// <summary>Only reshapes what would otherwise be drawn whole.</summary>
     IMeshModifier? Modifier(Sprite? sprite) =>
@@ -149,12 +144,16 @@ public class Image : Graphic
             ? modifier
             : null;
 
-    static FlatMesh Reshaped(FlatMesh empty, Sprite? sprite, Rect rect, Color color, IMeshModifier modifier)
+    /// <param name="color">As it is drawn: measured in the same colour, the quad is reshaped once in a frame.</param>
+    FlatMesh Reshaped(Sprite? sprite, Rect rect, Color color, IMeshModifier modifier)
     {
-        empty.Clear();
-        empty.AddQuad(rect, sprite?.Uv ?? Rect.Unit, color);
-        modifier.Modify(empty);
-        return empty;
+        reshaped ??= new();
+        if (!reshaped.Holds(Revision, rect, color))
+        {
+            reshaped.Mesh.AddQuad(rect, sprite?.Uv ?? Rect.Unit, color);
+            modifier.Modify(reshaped.Mesh);
+        }
+        return reshaped.Mesh;
     }
 
     Rect Shaped(Rect rect, Sprite? sprite) => KeepAspect && sprite is not null && Mode != ImageMode.Sliced ? Fit(rect, sprite.Aspect) : rect;

@@ -43,6 +43,19 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
                 bands.RemoveAt(i);
     }
 
+    /// <summary>Replaces each of the bands that a hole overlaps by the bands of it that the hole leaves.</summary>
+    internal static void Cut(List<Rect> bands, Rect hole)
+    {
+        for (int i = bands.Count - 1; i >= 0; i--)
+        {
+            var band = bands[i];
+            if (!band.Overlaps(hole))
+                continue;
+            bands.RemoveAt(i);
+            band.Around(hole, bands);
+        }
+    }
+
     /// <summary>The upright box around this rectangle once transformed.</summary>
     public Rect Transform(in Matrix3x2 m)
     {

@@ -374,16 +374,7 @@ sealed class FrameDamage
         uncovered.Clear();
         uncovered.Add(area);
         foreach (var other in others)
-        {
-            for (int i = uncovered.Count - 1; i >= 0; i--)
-            {
-                var band = uncovered[i];
-                if (!band.Overlaps(other))
-                    continue;
-                uncovered.RemoveAt(i);
-                band.Around(other, uncovered);
-            }
-        }
+            Rect.Cut(uncovered, other);
         changes.AddRange(uncovered);
     }
 

@@ -19,7 +19,6 @@ sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(SKImage, SKRectI), bool> clear = [];
-    readonly FlatMesh mesh = new();
     readonly SpeckBatch specks = new();
     SKMatrix placement;
     List<Rect> covers = [];
@@ -43,6 +42,9 @@ sealed class Painter : IDisposable
 
     public FrameDamage Damage { get; } = new();
 
+    /// <summary>Where the survey found that the ground's tiles replace what the canvas holds, on the canvas.</summary>
+    public List<Rect> Replaced { get; } = [];
+
     /// <summary>Where settled strokes and kept pictures are drawn from.</summary>
     public TileStore? Tiles { get; set; }
 
@@ -54,13 +56,9 @@ sealed class Painter : IDisposable
 
     bool IsTurned { get; set; }
 
-    /// <summary>A texture as a shader over the unit square. The caller disposes it.</summary>
-    public static SKShader UnitShader(Texture texture, float scale, bool repeat = false)
-    {
-        var image = texture.ImageFor(scale);
-        var tiling = repeat || texture.Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return image.ToShader(tiling, tiling, Bilinear, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
-    }
+    /// <summary>A texture as a shader over the unit square. The texture keeps it: never dispose it.</summary>
+    public static SKShader UnitShader(Texture texture, float scale, bool repeat = false) =>
+        texture.UnitShaderFor(scale, repeat || texture.Repeats);
 
     public static float ScaleOf(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
@@ -175,9 +173,9 @@ sealed class Painter : IDisposable
         Tinted(color, material, smooth);
         var shares = Scaled(source, 1f / texture.Width, 1f / texture.Height);
         float sx = area.Width / shares.Width, sy = area.Height / shares.Height;
-        using var shader = Program(texture, density * PixelScale, material, repeat);
-        using var placed =
-            shader.WithLocalMatrix(SKMatrix.CreateScaleTranslation(sx, sy, area.Left - shares.Left * sx, area.Top - shares.Top * sy));
+        using var bound = Bound(texture, density * PixelScale, material, repeat);
+        using var placed = (bound ?? UnitShader(texture, density * PixelScale, repeat))
+            .WithLocalMatrix(SKMatrix.CreateScaleTranslation(sx, sy, area.Left - shares.Left * sx, area.Top - shares.Top * sy));
         paint.Shader = placed;
         Canvas.DrawRect(area, paint);
         paint.Shader = null;
@@ -221,32 +219,15 @@ sealed class Painter : IDisposable
             specks.Flush(Canvas, Brush(SKColors.White, specks.IsAdditive, smooth: false));
     }
 
-    public FlatMesh EmptyMesh()
-    {
-        mesh.Clear();
-        return mesh;
-    }
-
     /// <param name="rect">Roughly where the texture lies, to choose its size.</param>
     public void Mesh(FlatMesh triangles, Texture? texture, Rect rect, Material? material)
     {
-        int count = triangles.Vertices.Count;
-        if (count == 0)
+        if (triangles.Vertices.Count == 0)
             return;
-        var (points, shares, colors) = (new SKPoint[count], new SKPoint[count], new SKColor[count]);
-        var (least, most) = (Vector2.One, Vector2.Zero);
-        for (int i = 0; i < count; i++)
-        {
-            var (position, color, uv) = triangles.Vertices[i];
-            (points[i], shares[i], colors[i]) = (new(position.X, -position.Y), new(uv.X, 1 - uv.Y), color.ToSkia());
-            (least, most) = (Vector2.Min(least, uv), Vector2.Max(most, uv));
-        }
-
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, shares, colors, [.. triangles.Indices]);
-        using var shader = texture.Exists()
-            ? Program(texture, rect.Width * PixelScale / (texture.Width * (most.X - least.X)), material)
-            : null;
-        Solid(Color.White, material, smooth: false).Shader = shader;
+        var vertices = triangles.Drawn(out var least, out var most);
+        float scale = texture.Exists() ? rect.Width * PixelScale / (texture.Width * (most.X - least.X)) : 0;
+        using var bound = texture.Exists() ? Bound(texture, scale, material) : null;
+        Solid(Color.White, material, smooth: false).Shader = bound ?? (texture.Exists() ? UnitShader(texture, scale) : null);
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
@@ -274,15 +255,14 @@ sealed class Painter : IDisposable
 
     static SKRect Scaled(SKRect r, float x, float y) => new(r.Left * x, r.Top * y, r.Right * x, r.Bottom * y);
 
-    static SKShader Program(Texture texture, float scale, Material? material, bool repeat = false)
+    /// <summary>The material's program over the texture, which the caller disposes; null for a plain picture.</summary>
+    static SKShader? Bound(Texture texture, float scale, Material? material, bool repeat = false)
     {
-        var picture = UnitShader(texture, scale, repeat);
         if (material?.Shader is not { Effect: { } effect } shader)
-            return picture;
+            return null;
         if (shader.IsAnimated)
             Stage.Current.Invalidate();
-        using (picture)
-            return material.Bind(effect, picture, scale * texture.Width);
+        return material.Bind(effect, UnitShader(texture, scale, repeat), scale * texture.Width);
     }
 
     void Gather(SKImage image, SKRect source, SKRect area, Color color, bool additive)

@@ -13,6 +13,7 @@ sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly TileStore tiles = new();
     readonly Sheet page;
+    readonly List<Rect> bare = [];
     int frame;
 
     public Renderer()
@@ -33,6 +34,7 @@ sealed class Renderer : IDisposable
 
         (painter.Canvas, painter.Origin) = (canvas, Vector2.Round(origin));
         page.Placed(default, screen).Settle(frame);
+        painter.Replaced.Clear();
         painter.Surveys = true;
         page.Draw(painter);
         painter.Surveys = false;
@@ -46,9 +48,19 @@ sealed class Renderer : IDisposable
         return painter.Damage.Areas;
     }
 
+    /// <summary>
+    /// Clears what the ground's tiles will not lay in place of what was there: on most pages a backdrop fills them, and clearing
+    /// the areas first would cost as many pixels again.
+    /// </summary>
     void Clear(List<Rect> areas)
     {
-        foreach (var area in areas)
+        bare.Clear();
+        bare.AddRange(areas);
+        // Only the pixels that lie wholly within a part are laid.
+        foreach (var replaced in painter.Replaced)
+            Rect.Cut(bare, Rect.Between(Vector2.Round(replaced.Min, MidpointRounding.ToPositiveInfinity),
+                Vector2.Round(replaced.Max, MidpointRounding.ToNegativeInfinity)));
+        foreach (var area in bare)
         {
             int saved = painter.ClipOnCanvas(new(area.X, area.Y, area.XMax, area.YMax));
             painter.Canvas.Clear(SKColors.Black);

@@ -34,7 +34,13 @@ sealed class Sheet(TileStore tiles) : Stroke
 
     readonly List<Rect> coversAbove = [];
     readonly List<Rect> unhidden = [];
-    readonly List<Stroke> raised = [];
+
+    /// <summary>The strokes of each pass, in order, while it is drawn; and the raised ones while passes are assigned.</summary>
+    readonly List<Stroke>[] inPass = [.. Enumerable.Range(0, LastPass + 1).Select(_ => new List<Stroke>())];
+
+    /// <summary>Around the strokes of each pass in <see cref="inPass"/>.</summary>
+    readonly Rect[] passBounds = new Rect[LastPass + 1];
+
     readonly List<Stroke> inTile = [];
     readonly List<Rect> inked = [];
     readonly List<Rect> shown = [];
@@ -110,28 +116,33 @@ sealed class Sheet(TileStore tiles) : Stroke
 
     protected override void Paint(Painter painter)
     {
-        int passes = 0;
-        foreach (var stroke in Strokes)
-            passes |= 1 << stroke.Pass;
-
+        SortIntoPasses();
         painter.Origin += Look.Matrix.Translation;
-        for (int pass = 0; passes >> pass != 0; pass++)
+        for (int pass = 0; pass <= LastPass; pass++)
         {
-            if ((passes >> pass & 1) == 0)
+            if (inPass[pass].Count == 0)
                 continue;
             if (pass % 2 == 0)
                 LayTiles(painter, pass);
             else
-                DrawLive(painter, pass);
+                DrawLive(painter, inPass[pass]);
         }
         painter.Origin -= Look.Matrix.Translation;
     }
 
-    void DrawLive(Painter painter, int pass)
+    void SortIntoPasses()
     {
+        foreach (var strokes in inPass)
+            strokes.Clear();
         foreach (var stroke in Strokes)
+            inPass[stroke.Pass].Add(stroke);
+    }
+
+    void DrawLive(Painter painter, List<Stroke> strokes)
+    {
+        foreach (var stroke in strokes)
         {
-            if (stroke.Pass != pass || !stroke.Exposed.Overlaps(Look.Rect))
+            if (!stroke.Exposed.Overlaps(Look.Rect))
                 continue;
             if (painter.Surveys)
             {
@@ -194,9 +205,9 @@ sealed class Sheet(TileStore tiles) : Stroke
                 var area = new Rect(x, y, size.X, size.Y);
                 inTile.Clear();
                 inked.Clear();
-                foreach (var stroke in Strokes)
+                foreach (var stroke in inPass[pass])
                 {
-                    if (stroke.Pass == pass && stroke.Bounds.Overlaps(area))
+                    if (stroke.Bounds.Overlaps(area))
                     {
                         inTile.Add(stroke);
                         Ink(stroke.Bounds.Intersect(area), IsGround && pass == 0);
@@ -327,15 +338,12 @@ sealed class Sheet(TileStore tiles) : Stroke
     void AssignPasses(int frame)
     {
         bool afresh = HasCalmedDown();
-        raised.Clear();
+        foreach (var strokes in inPass)
+            strokes.Clear();
+        Array.Clear(passBounds);
         foreach (var stroke in Strokes)
         {
-            int least = stroke.IsLive ? 1 : 0;
-            var area = stroke.Exposed;
-            foreach (var below in raised)
-                if (below.Pass > least && below.Exposed.Overlaps(area))
-                    least = below.Pass;
-            least = Math.Min(stroke.IsLive ? least | 1 : least + least % 2, LastPass);
+            int least = Math.Min(AbovePassesBeneath(stroke.Exposed, stroke.IsLive ? 1 : 0), LastPass);
 
             // A settled stroke keeps its pass while things move beneath it, or every passing spark would move it from one tile to
             // another and back; it sinks once they have been gone for as long as it takes a stroke to settle.
@@ -344,7 +352,35 @@ sealed class Sheet(TileStore tiles) : Stroke
             else if (frame - stroke.NeededAt > CalmFrames)
                 stroke.Pass = least;
             if (stroke.Pass > 0)
-                raised.Add(stroke);
+            {
+                inPass[stroke.Pass].Add(stroke);
+                passBounds[stroke.Pass] = passBounds[stroke.Pass].Union(stroke.Exposed);
+            }
         }
+    }
+
+    /// <summary>
+    /// The earliest pass of the kind that a stroke needs, no earlier than <paramref name="least"/>, that keeps it above the
+    /// raised strokes before it that it overlaps.
+    /// </summary>
+    int AbovePassesBeneath(Rect area, int least)
+    {
+        bool live = least % 2 == 1;
+        for (int pass = LastPass; pass > least; pass--)
+        {
+            if (!passBounds[pass].Overlaps(area))
+                continue;
+            foreach (var below in inPass[pass])
+            {
+                if (below.Exposed.Overlaps(area))
+                {
+                    least = pass;
+                    break;
+                }
+            }
+            if (least == pass)
+                break;
+        }
+        return live ? least | 1 : least + least % 2;
     }
 }

@@ -13,7 +13,11 @@ sealed class SpeckBatch
 
     static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
+    /// <summary>Lengths of arrays kept to send, at most.</summary>
+    const int MostSizes = 16;
+
     readonly List<Group> groups = [];
+    readonly Dictionary<int, Arrays> sized = [];
 
     public bool IsEmpty => groups.Count == 0 || groups[0].Image is null;
     public bool IsAdditive { get; private set; }
@@ -47,12 +51,31 @@ sealed class SpeckBatch
             if (group.Image is null)
                 break;
             using var shader = group.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Bilinear);
-            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, group.Points, group.Sources, group.Colors);
+            using var vertices = Sent(group);
             paint.Shader = shader;
             canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-            Array.Clear(group.Points);
             (group.Image, group.Count, paint.Shader) = (null, 0, null);
         }
+    }
+
+    /// <summary>
+    /// The group's corners in arrays of a length rounded up from their count, since Skia takes whole arrays and a group's own
+    /// are as long as the most it has ever held: a page's glows gathered in several passes would each send all of them.
+    /// </summary>
+    SKVertices Sent(Group group)
+    {
+        int length = (group.Count + Growth - 1) / Growth * Growth;
+        if (!sized.TryGetValue(length, out var arrays))
+        {
+            if (sized.Count >= MostSizes)
+                sized.Clear();
+            sized[length] = arrays = new(new SKPoint[length], new SKPoint[length], new SKColor[length]);
+        }
+        group.Points.AsSpan(0, group.Count).CopyTo(arrays.Points);
+        group.Sources.AsSpan(0, group.Count).CopyTo(arrays.Sources);
+        group.Colors.AsSpan(0, group.Count).CopyTo(arrays.Colors);
+        arrays.Points.AsSpan(group.Count).Clear();
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, arrays.Points, arrays.Sources, arrays.Colors);
     }
 
     static SKPoint Corner(SKRect rect, int index) => new(index % 2 == 0 ? rect.Left : rect.Right, index < 2 ? rect.Top : rect.Bottom);
@@ -66,7 +89,10 @@ sealed class SpeckBatch
         return groups[^1];
     }
 
-    // Skia takes whole arrays. They are kept from frame to frame, and their unused tail is triangles of no size.
+    /// <summary>Their unused tail is triangles of no size.</summary>
+    readonly record struct Arrays(SKPoint[] Points, SKPoint[] Sources, SKColor[] Colors);
+
+    // They are kept from frame to frame.
     sealed class Group
     {
         public SKImage? Image;

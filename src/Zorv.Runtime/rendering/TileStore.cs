@@ -95,7 +95,11 @@ sealed class TileStore : IDisposable
                 NoteChanges(painter, tile, strokes, shown);
             tile.Surveyed = content;
             foreach (var part in shown)
+            {
                 painter.Damage.Note(tile, 0, painter.Origin, painter.Seen(part));
+                if (place.IsGround)
+                    painter.Replaced.Add(painter.Seen(part));
+            }
             return;
         }
         if (!IsDrawn(painter, shown))

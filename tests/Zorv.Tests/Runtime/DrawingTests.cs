@@ -60,6 +60,32 @@ public class DrawingTests : StageTest
         Assert.Equal(1, bitmap.GetPixel(15, 100).Alpha);
     }
 
+    /// <summary>A page that gathers its glows in several passes would otherwise send the most it ever gathered with each.</summary>
+    [Fact]
+    public void AFewSpecksGatheredAfterManySendOnlyTheirOwnCorners()
+    {
+        var dot = Texture.Paint(8, 8, (_, _) => Color.White);
+        using var painter = new Painter();
+        int few = Sent(2);
+        Sent(300);
+
+        Assert.Equal(few, Sent(2));
+
+        int Sent(int specks)
+        {
+            using var recorder = new SKPictureRecorder();
+            painter.Canvas = recorder.BeginRecording(new SKRect(0, 0, 200, 200));
+            painter.Place(new(1, 0, 0, -1, 0, 0));
+            painter.GathersSpecks = true;
+            for (int i = 0; i < specks; i++)
+                painter.Picture(dot, new(0, 0, 8, 8), SKRect.Create(i % 20 * 10, i / 20 * 10, 8, 8), Color.White, null);
+            painter.ReleaseSpecks();
+            using var picture = recorder.EndRecording();
+            using var data = picture.Serialize();
+            return (int)data.Size;
+        }
+    }
+
     [Fact]
     public void ImagesTileMirrorAndFill()
     {

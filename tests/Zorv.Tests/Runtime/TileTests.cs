@@ -78,6 +78,30 @@ public class TileTests : StageTest
         Shows((20, 20, Blue), (160, 20, Blue), (80, 20, Red));
     }
 
+    /// <summary>Each pixel of the canvas counts the draws that touched it.</summary>
+    [Fact]
+    public void ABackdropIsLaidOverTheLastFrameWithoutAClearAndBareCanvasIsCleared()
+    {
+        var backdrop = Box(Root, 0, 0, 200, 100, Red).Node;
+        var moving = Box(Root, 20, 40, 20, 20, Green).Node;
+        Frames(20, () => moving.X += 2);
+
+        moving.X += 2;
+        Player.Step();
+        using var bitmap = new SkiaSharp.SKBitmap(200, 200);
+        bitmap.Erase(SkiaSharp.SKColors.Transparent);
+        IReadOnlyList<Rect> drawn;
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        using (var counted = new SkiaSharp.SKOverdrawCanvas(canvas))
+            drawn = Player.Stage.Draw(counted, default, whole: false);
+        var area = Assert.Single(drawn);
+        Assert.Equal(1, bitmap.GetPixel((int)area.X, (int)area.Y).Alpha);
+
+        Frames(20, () => backdrop.Y += 2);
+        Frames(10, () => moving.Y += 5);
+        Shows((70, 150, Color.Black), (70, 30, Red));
+    }
+
     [Fact]
     public void AScrollViewLaidInATileIsPaintedWholeWhileTheFrameIsDrawnInPart()
     {
@@ -137,6 +161,34 @@ public class TileTests : StageTest
         Frames(30, () => beneath.X += Clock.FrameCount % 2 == 0 ? 1 : -1);
 
         Shows((40, 40, Red), (130, 40, Green), (130, 15, Blue));
+    }
+
+    [Fact]
+    public void AWavingMeshIsBuiltOnceAFrameAndDrawnAgainOnlyWhereItsTrianglesGo()
+    {
+        Box(Root, 0, 0, 200, 200, Red);
+        var wave = At(Root, 80, 80, 40, 40).Add(new Wave());
+        Frames(20);
+        int built = wave.Builds;
+
+        Frames(10);
+        var drawn = Assert.Single(kept.Drawn);
+        Assert.True(drawn.Area < 2 * 50 * 2 * 45, $"{drawn}");
+        Assert.Equal(10, wave.Builds - built);
+        Shows((100, 100, Color.White), (100, 70, Red), (70, 100, Red));
+    }
+
+    [Fact]
+    public void AMeshShowsTheNewPixelsOfItsTexture()
+    {
+        var texture = Texture.Paint(1, 1, (_, _) => Red);
+        At(Root, 0, 0, 100, 100).Add(new Wave { Cloth = texture });
+        Frames(2);
+        Shows((50, 50, Red));
+
+        texture.SetRgba([0, 255, 0, 255]);
+        Frames(2);
+        Shows((50, 50, Green));
     }
 
     [Theory]
@@ -276,6 +328,25 @@ public class TileTests : StageTest
         }
 
         Rect Within(Rect rect) => Spot with { X = rect.X + Spot.X, Y = rect.YMax - Spot.YMax };
+    }
+
+    /// <summary>A square that sways from side to side, and counts how often it is built.</summary>
+    sealed class Wave : MeshGraphic
+    {
+        public int Builds { get; private set; }
+
+        public Texture? Cloth { get; init; }
+
+        protected override Texture? MainTexture => Cloth;
+
+        protected override void OnFrame() => Redraw();
+
+        protected override void Build(FlatMesh mesh)
+        {
+            Builds++;
+            var square = Node.Rect;
+            mesh.AddQuad(square with { X = square.X + 4 * MathF.Sin(Clock.FrameCount) }, Rect.Unit, Color.White);
+        }
     }
 
     /// <summary>Moves a quad well beyond the slack that an unmeasured mesh is allowed.</summary>

@@ -38,6 +38,7 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
     Print? planned;
     Vector2 plannedSize;
     float plannedAlpha;
+    int plannedAt = -1;
     long edition;
 
     /// <summary>Works out what <see cref="Draw"/> lays now: where the particles are, and how bright each layer is.</summary>
@@ -55,7 +56,7 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
 
         // The particles are laid at the view's opacity too.
         changed |= print != planned || size != plannedSize || alpha != plannedAlpha || layings.Count != print.Layers.Count;
-        (planned, plannedSize, plannedAlpha) = (print, size, alpha);
+        (planned, plannedSize, plannedAlpha, plannedAt) = (print, size, alpha, Clock.FrameCount);
         for (int i = 0; i < print.Layers.Count; i++)
         {
             var (plate, piece) = print.Layers[i];
@@ -78,7 +79,9 @@ sealed class Compositor(Camera camera, Shot shot) : IDisposable
 
     public void Draw(Painter painter, Print print, Rect rect, float alpha)
     {
-        Plan(print, rect.Size, alpha, unsurveyed);
+        // A view drawn in several parts of a frame needs one plan for all of them.
+        if ((plannedAt, planned, plannedSize, plannedAlpha) != (Clock.FrameCount, print, rect.Size, alpha))
+            Plan(print, rect.Size, alpha, unsurveyed);
         unsurveyed.Clear();
         var canvas = painter.Canvas;
         int saved = canvas.Save();

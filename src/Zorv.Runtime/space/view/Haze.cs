@@ -22,6 +22,9 @@ sealed class Haze : IDisposable
     SKPoint[] points = new SKPoint[Knots], lastPoints = new SKPoint[Knots];
     SKColor[] colours = new SKColor[Knots], lastColours = new SKColor[Knots];
     readonly ushort[] triangles = new ushort[AllCells.Length], cut = new ushort[AllCells.Length];
+
+    /// <summary>Where each knot goes among those that a cut of the sheet keeps.</summary>
+    readonly int[] kept = new int[Knots];
     readonly SKPaint paint = new();
     SKVertices? sheet;
     Vector2 cell;
@@ -91,7 +94,7 @@ sealed class Haze : IDisposable
                 triangles[corner] = (ushort)(shows ? AllCells[corner] : 0);
         }
         sheet?.Dispose();
-        sheet = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, triangles);
+        sheet = Cut(triangles);
     }
 
     /// <summary>
@@ -122,16 +125,50 @@ sealed class Haze : IDisposable
                     count += 6;
                 }
             }
-        if (count == 0)
-            return;
-        using var part = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colours, cut.AsSpan(0, count).ToArray());
-        canvas.DrawVertices(part, SKBlendMode.Modulate, paint);
+        using var part = Cut(cut.AsSpan(0, count));
+        if (part is not null)
+            canvas.DrawVertices(part, SKBlendMode.Modulate, paint);
     }
 
     public void Dispose()
     {
         sheet?.Dispose();
         paint.Dispose();
+    }
+
+    /// <summary>
+    /// The triangles given, but for those collapsed to a point, with only the knots that they use: the canvas would otherwise
+    /// work out every knot of the sheet and every collapsed triangle again, for each part of a frame that it is drawn in.
+    /// </summary>
+    /// <returns>Null when none of them shows.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    SKVertices? Cut(ReadOnlySpan<ushort> corners)
+    {
+        Array.Fill(kept, -1);
+        int knots = 0, shown = 0;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            if (corners.Slice(i, 3).ContainsAnyExcept((ushort)0))
+            {
+                shown += 3;
+                foreach (ushort knot in corners.Slice(i, 3))
+                {
+                    if (kept[knot] < 0)
+                        kept[knot] = knots++;
+                }
+            }
+        }
+        if (shown == 0)
+            return null;
+        var (at, tint, order) = (new SKPoint[knots], new SKColor[knots], new ushort[shown]);
+        for (int knot = 0; knot < Knots; knot++)
+            if (kept[knot] >= 0)
+                (at[kept[knot]], tint[kept[knot]]) = (points[knot], colours[knot]);
+        for (int i = 0, next = 0; i < corners.Length; i += 3)
+            if (corners.Slice(i, 3).ContainsAnyExcept((ushort)0))
+                foreach (ushort knot in corners.Slice(i, 3))
+                    order[next++] = (ushort)kept[knot];
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, at, null, tint, order);
     }
 
     /// <summary>The corner of the cell at or around a point of the view, from its top-left corner.</summary>

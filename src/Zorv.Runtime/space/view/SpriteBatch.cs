@@ -14,13 +14,18 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
 
     readonly SKPaint paint = new() { BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver };
 
-    // Skia takes whole arrays. They are kept from frame to frame, and their unused tail is shrunk to nothing. Those of the
-    // last frame are kept too, to tell whether this one lays the same.
-    SKRect[] sources = [];
+    // They are kept from frame to frame, with room to grow; those of the last frame are kept too, to tell whether this one lays
+    // the same.
     SKRotationScaleMatrix[] places = [], lastPlaces = [], keptPlaces = [];
     SKColor[] colours = [], lastColours = [], keptColours = [];
     SKImage image = null!, lastImage = null!;
     int count, lastCount;
+
+    /// <summary>
+    /// Skia takes whole arrays and lays every entry, so the copies laid go into arrays of just their number, kept for each number
+    /// met: an unused tail would be laid too, for nothing, in each part of a frame drawn again.
+    /// </summary>
+    readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colours)> laid = [];
 
     public Texture Sprite => sprite;
     public Blend Blend => blend;
@@ -49,7 +54,6 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
     public void Clear()
     {
         (places, lastPlaces, colours, lastColours, lastImage, lastCount) = (lastPlaces, places, lastColours, colours, image, count);
-        Array.Clear(places);
         count = 0;
     }
 
@@ -59,7 +63,6 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
             image = sprite.ImageFor(SpriteScale);
         if (count == places.Length)
         {
-            Array.Resize(ref sources, count + Growth);
             Array.Resize(ref places, count + Growth);
             Array.Resize(ref colours, count + Growth);
             Array.Resize(ref lastPlaces, count + Growth);
@@ -67,7 +70,6 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
             Array.Resize(ref keptPlaces, count + Growth);
             Array.Resize(ref keptColours, count + Growth);
         }
-        sources[count] = SKRect.Create(image.Width, image.Height);
         places[count] = SKRotationScaleMatrix.Create(side / image.Width, angle, centre.X, centre.Y, image.Width / 2f, image.Height / 2f);
         colours[count++] = colour.ToSkia();
     }
@@ -91,15 +93,14 @@ sealed class SpriteBatch(Texture sprite, Blend blend) : IDisposable
             (keptPlaces[kept], keptColours[kept]) = (places[i], colours[i]);
             kept++;
         }
-        if (kept == count)
-        {
-            canvas.DrawAtlas(image, sources, places, colours, SKBlendMode.Modulate, Bilinear, paint);
-        }
-        else if (kept > 0)
-        {
-            Array.Clear(keptPlaces, kept, keptPlaces.Length - kept);
-            canvas.DrawAtlas(image, sources, keptPlaces, keptColours, SKBlendMode.Modulate, Bilinear, paint);
-        }
+        if (kept == 0)
+            return;
+        if (!laid.TryGetValue(kept, out var arrays))
+            laid[kept] = arrays = (new SKRect[kept], new SKRotationScaleMatrix[kept], new SKColor[kept]);
+        Array.Fill(arrays.Sources, SKRect.Create(image.Width, image.Height));
+        Array.Copy(keptPlaces, arrays.Places, kept);
+        Array.Copy(keptColours, arrays.Colours, kept);
+        canvas.DrawAtlas(image, arrays.Sources, arrays.Places, arrays.Colours, SKBlendMode.Modulate, Bilinear, paint);
     }
 
     public void Dispose() => paint.Dispose();
