@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorv.Runtime;
 
 public enum Align { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
@@ -11,10 +13,17 @@ public class Label : Graphic
     /// <summary>Less than this is the rounding of the fit and of the glyphs' side bearings.</summary>
     public const float OverflowTolerance = 1.5f;
 
+    /// <summary>Places a text is drawn at before its blobs are made again: few enough to look through, many enough that making them is rare.</summary>
+    const int MostPlaces = 32;
+
     string text = "";
     Font? font;
     ShapedText? shaped;
     TextLayout? layout;
+
+    /// <summary>How the text was last drawn, its matrix and its corner's place within a pixel, and how many such since its blobs were made.</summary>
+    (float, float, float, float, float, float) drawnAt;
+    int places;
 
     public virtual string Text { get => text; set => SetText(value); }
     public virtual Font? Font { get => font; set => SetFont(value); }
@@ -135,6 +144,7 @@ public class Label : Graphic
     {
         if (Layout is not { } set)
             return;
+        Follow(painter.Canvas.TotalMatrix, corner, set);
         foreach (var component in Node.Components)
             if (component is Shadow { Enabled: true } effect)
                 foreach (var (glyphs, _) in set.Runs)
@@ -143,6 +153,23 @@ public class Label : Graphic
         float weight = (Material?.GetFloat("_Weight") ?? 0) / 100 * set.Size;
         foreach (var (glyphs, own) in set.Runs)
             painter.Text(glyphs, corner.X, corner.Y, own?.WithAlpha(own.Value.A * color.A) ?? color, weight);
+    }
+
+    /// <summary>
+    /// Counts the places within a pixel, and the turns and scales, that the text is drawn at, and gives the canvas new blobs
+    /// after so many: see <see cref="TextLayout.Renew"/>. Text that stands still keeps its blobs.
+    /// </summary>
+    void Follow(SKMatrix matrix, Vector2 corner, TextLayout set)
+    {
+        var at = matrix.MapPoint(corner.X, corner.Y);
+        var place = (matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY, at.X - MathF.Floor(at.X), at.Y - MathF.Floor(at.Y));
+        if (place == drawnAt)
+            return;
+        drawnAt = place;
+        if (++places < MostPlaces)
+            return;
+        set.Renew();
+        places = 0;
     }
 
     TextSettings Settings(Vector2 box, bool wrap, float minSize) =>

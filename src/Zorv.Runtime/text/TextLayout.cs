@@ -14,6 +14,7 @@ sealed class TextLayout : IDisposable
     readonly ShapedText text;
     readonly TextSettings settings;
     List<(SKTextBlob Glyphs, Color? Color)>? runs;
+    List<(Glyph Glyph, SKPoint At)>? placed;
 
     public TextLayout(ShapedText text, TextSettings settings)
     {
@@ -33,7 +34,7 @@ sealed class TextLayout : IDisposable
     public Rect Box => new((settings.Box.X - Width) * ((int)settings.Align % 3) / 2, Origin(0).Y, Width, Height);
 
     /// <summary>What to draw: one entry for each colour, where none means the label's own.</summary>
-    public List<(SKTextBlob Glyphs, Color? Color)> Runs => runs ??= BuildRuns();
+    public List<(SKTextBlob Glyphs, Color? Color)> Runs => runs ??= BuildRuns(placed ??= Place());
 
     float Widest { get; set; }
     float Tallness => text.Face.LineHeight + (lines.Count - 1) * Pitch;
@@ -63,11 +64,18 @@ sealed class TextLayout : IDisposable
         return glyph < text.Glyphs.Count ? text.Glyphs[glyph].Character : text.Length;
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Makes <see cref="Runs"/> again, from the same glyphs. The canvas keeps what it makes of a blob for each place within a
+    /// pixel that the blob is drawn at, and looks through all of those at each draw: text that glides would pile up thousands
+    /// in a minute, where new blobs let the old ones go.
+    /// </summary>
+    public void Renew()
     {
         runs?.ForEach(run => run.Glyphs.Dispose());
         runs = null;
     }
+
+    public void Dispose() => Renew();
 
     float BestSize()
     {
@@ -102,7 +110,7 @@ sealed class TextLayout : IDisposable
         return new((settings.Box.X - lines[row].Width * Size) * across, (settings.Box.Y - Height) * down + row * Pitch * Size);
     }
 
-    List<(SKTextBlob, Color?)> BuildRuns()
+    List<(Glyph Glyph, SKPoint At)> Place()
     {
         // Capitals sit in the middle of their line, whatever room the font keeps for accents and tails.
         float baseline = (text.Face.LineHeight + text.Face.CapHeight) / 2 * Size;
@@ -114,8 +122,11 @@ sealed class TextLayout : IDisposable
                 if (text.Glyphs[i] is { Kind: GlyphKind.Ink or GlyphKind.Hyphen } glyph)
                     placed.Add((glyph, new(pen.X + glyph.Offset.X * Size, pen.Y + baseline + glyph.Offset.Y * Size)));
         }
-        return [.. placed.GroupBy(p => p.Glyph.Color).Select(group => (BuildBlob(group), group.Key))];
+        return placed;
     }
+
+    List<(SKTextBlob, Color?)> BuildRuns(List<(Glyph Glyph, SKPoint At)> placed) =>
+        [.. placed.GroupBy(p => p.Glyph.Color).Select(group => (BuildBlob(group), group.Key))];
 
     SKTextBlob BuildBlob(IEnumerable<(Glyph Glyph, SKPoint At)> placed)
     {
