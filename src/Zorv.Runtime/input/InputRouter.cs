@@ -47,9 +47,11 @@ public sealed class InputRouter
             field.Blur();
 
         var hit = NodeAt(point);
+        pointer.Pressed = Events.Handler<IPressHandler>(hit);
         pointer.Clicked = Events.Handler<IClickHandler>(hit);
-        pointer.Pressed = IsEcho(pointer) ? pointer.Clicked = null : Events.Handler<IPressHandler>(hit);
         pointer.Dragged = Events.Handler<IDragHandler>(hit);
+        if (IsEcho(pointer))
+            (pointer.Pressed, pointer.Clicked) = (null, null);
         Events.Send<IPressHandler>(pointer.Pressed, h => h.OnPointerDown(pointer));
         Events.Send<IDragHandler>(pointer.Dragged, h => h.OnDragPrepare(pointer));
     }
@@ -99,6 +101,9 @@ public sealed class InputRouter
 
     internal void EndFrame()
     {
+        // The page that the click was on may be gone, and is let go of as soon as no double click can belong to it.
+        if (working is { Time: var time } && Clock.Elapsed - time > DoubleClickSeconds)
+            working = null;
         FrameWheel = Mouse.FrameDelta = default;
         foreach (var touch in touches)
             touch.FrameDelta = default;
@@ -144,8 +149,9 @@ public sealed class InputRouter
 
     /// <summary>
     /// Whether a press is the second half of a double click whose first half began some work, and would now reach another
-    /// control: the page or window beneath has been drawn anew or closed since. The first click's own button takes it as
-    /// ever, and holds it while that work goes on; what lies elsewhere, or comes later, is a click of its own.
+    /// control because the page or window beneath has been drawn anew or closed since. Such a press neither presses nor
+    /// clicks, though it may still drag a list. The first click's own button takes it as ever, and holds it while that work
+    /// goes on; a press elsewhere, or later, is a click of its own.
     /// </summary>
     bool IsEcho(Pointer pointer) => working is var (target, point, time)
         && Clock.Elapsed - time <= DoubleClickSeconds
