@@ -44,8 +44,14 @@ public sealed partial class ZorvGioco
     /// <summary>Opens a page in the classic frame of frosted glass.</summary>
     internal Node Pagina(string titolo, Action? tornaA = null) => MontaPagina(titolo, fondo5: null, tornaA);
 
-    /// <summary>Goes back to the home screen.</summary>
+    /// <summary>Goes back to the home screen, and lights the tab of the leaf that it shows.</summary>
     internal void ChiudiPagina()
+    {
+        TogliPagina();
+        NavAttiva(FoglioAperto() == 1 ? "Nav_Zaino" : "Nav_Eroe");
+    }
+
+    void TogliPagina()
     {
         pagine.DestroyChildren();
         paginaAperta = false;
@@ -100,7 +106,7 @@ public sealed partial class ZorvGioco
     Node MontaPagina(string titolo, string? fondo5, Action? tornaA)
     {
         ChiudiFinestre();
-        ChiudiPagina();
+        TogliPagina();
         paginaAperta = true;
         SchedeEroe(false);
         Nodo("Sfoglia")?.Active = false;
