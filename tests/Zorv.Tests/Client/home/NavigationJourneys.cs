@@ -29,4 +29,15 @@ public sealed class NavigationJourneys : Journey
         Assert.Equal(page, Game.PageTitle);
         Assert.Equal([tab], ZorvGioco.SCHEDE_NAV.Where(name => Game.Has(name + "_Attivo")));
     }
+
+    [Fact]
+    public void The_drawer_keeps_the_hero_tabs_over_a_page()
+    {
+        foreach (var (tab, page) in (ReadOnlySpan<(string, string?)>)[("Statistiche", "Statistiche"), ("Vittorie", "Vittorie"),
+            ("Famiglia", "Alleanza"), ("Panoramica", null)])
+        {
+            Game.Tap("Nav_Citta").Tap("Btn_Menu").Tap("Tab_" + tab);
+            Assert.Equal(page, Game.PageTitle);
+        }
+    }
 }
