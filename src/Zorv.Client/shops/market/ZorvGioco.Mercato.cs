@@ -43,7 +43,7 @@ public sealed partial class ZorvGioco
         {
             string spiega = vista == MercatoMie
                 ? "Le tue offerte aperte: se nessuno compra tornano nei pacchetti."
-                : $"Scegli cosa vendere dallo zaino. Tassa {mercato.I("tassa")}%, l'offerta dura {mercato.I("ore")} ore.";
+                : $"Scegli cosa vendere dallo zaino. Tassa {TassaMercato}%, l'offerta dura {oreMercato} ore.";
             T5(f, "Spiega", spiega, testata.Alto(Px(58)), 9.5f, c: new(.88f, .83f, .75f)).ACapo().Adatta(7.5f, 9.5f);
         }
         else

@@ -37,6 +37,20 @@ public sealed class MarketJourneys : Journey
     }
 
     [Fact]
+    public void A_listing_is_gone_from_the_sell_tab_and_counted_at_once_and_the_hint_quotes_the_chosen_hours()
+    {
+        ShopStops.Visit(Play(NothingPending), "Mercato").Tap("Vista1").Expect("Tassa 5%, l'offerta dura 48 ore.");
+        string listed = Game.TextOf("Zaino0/Nome");
+        int rows = Game.FindAll("METTI IN VENDITA").Count;
+        Game.Tap("Zaino0/Vendi").Tap("8 ore").Tap("Metti");
+
+        Assert.Equal("Messo in vendita al mercato.", Game.Toast);
+        Game.Expect("Le mie (1/5)", "Tassa 3%, l'offerta dura 8 ore.");
+        Assert.Equal(rows - 1, Game.FindAll("METTI IN VENDITA").Count);
+        Assert.DoesNotContain(listed, Game.Texts);
+    }
+
+    [Fact]
     public void A_word_searched_in_the_alliance_market_is_seen_and_cleared_in_the_city()
     {
         ShopStops.AllianceMarket(Game, 0).Type("Cerca", " zzz ").Key(EditKey.Enter);
