@@ -10,7 +10,16 @@ public sealed partial class ZorvGioco
     static readonly string[] IconeSchedeMercato = ["compra", "vendi", "mie"];
 
     int mTipo;
-    string mNome = "";
+
+    /// <summary>The words searched for in the city's market and in the alliance's: each market keeps its own.</summary>
+    readonly string[] ricercheMercato = ["", ""];
+
+    /// <summary>The search of the market on show.</summary>
+    string mNome
+    {
+        get => ricercheMercato[mercatoAlleanza ? 1 : 0];
+        set => ricercheMercato[mercatoAlleanza ? 1 : 0] = value;
+    }
 
     bool MercatoRivestito => restyling && !mercatoAlleanza;
 

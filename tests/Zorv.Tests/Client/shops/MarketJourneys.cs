@@ -51,15 +51,19 @@ public sealed class MarketJourneys : Journey
     }
 
     [Fact]
-    public void A_word_searched_in_the_alliance_market_is_seen_and_cleared_in_the_city()
+    public void Each_market_keeps_its_own_search()
     {
-        ShopStops.AllianceMarket(Game, 0).Type("Cerca", " zzz ").Key(EditKey.Enter);
+        ShopStops.Visit(Game, "Mercato").Type("Cerca", " kabuto ").Key(EditKey.Enter);
+        Assert.Equal(("kabuto", "0"), (Game.Wire.Last("GET mercato").Query("nome"), Game.Wire.Last("GET mercato").Query("alleanza")));
 
-        ShopStops.Visit(Game, "Mercato").Expect("zzz", "Nessuna offerta al momento.");
+        ShopStops.AllianceMarket(Game, 0);
+        Assert.Equal(("", true), (Game.Wire.Last("GET mercato").Query("nome"), Game.Has("Offerta0")));
+        Assert.DoesNotContain("kabuto", Game.Texts);
+        Game.Type("Cerca", "zzz").Key(EditKey.Enter).Expect("zzz", "Nessuna offerta al momento.");
+
+        ShopStops.Visit(Game, "Mercato").Expect("kabuto");
         Game.Type("Cerca", " ").Key(EditKey.Enter);
-
-        var asked = Game.Wire.Last("GET mercato");
-        Assert.Equal(("", "0", true), (asked.Query("nome"), asked.Query("alleanza"), Game.Has("Offerta0")));
+        Assert.Equal(("", true), (Game.Wire.Last("GET mercato").Query("nome"), Game.Has("Offerta0")));
     }
 
     [Fact]
