@@ -22,10 +22,17 @@ public sealed class DataFolderTests : IDisposable
         try
         {
             Assert.Contains("listens on", first.StandardOutput.ReadLine());
-            var second = Tool.Run(Standalone());
+            using var second = Tool.Start(Standalone());
+            if (second.StandardOutput.ReadLine() is { } started)
+            {
+                second.Kill();
+                Assert.Fail(started);
+            }
+            var said = second.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            second.WaitForExit();
 
             Assert.NotEqual(0, second.ExitCode);
-            Assert.Contains("is using the data folder", Assert.Single(Lines(second)));
+            Assert.Contains("is using the data folder", Assert.Single(said));
             Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
         }
         finally

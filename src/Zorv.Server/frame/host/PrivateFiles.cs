@@ -24,9 +24,13 @@ static class PrivateFiles
         return options;
     }
 
-    /// <summary>Creates the file empty unless it exists. What opens it later and adds files beside it, as SQLite does, keeps its rights.</summary>
+    /// <summary>
+    /// Creates the file empty unless something of that name is there. What opens it later and adds files beside it, as SQLite does,
+    /// gives them its rights; what is in the way is left for that to report.
+    /// </summary>
     public static void Touch(string path)
     {
-        using var _ = new FileStream(path, Options(FileMode.OpenOrCreate, FileShare.ReadWrite));
+        if (!Path.Exists(path))
+            new FileStream(path, Options(FileMode.OpenOrCreate, FileShare.ReadWrite)).Dispose();
     }
 }
