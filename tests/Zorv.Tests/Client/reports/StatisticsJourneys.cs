@@ -41,6 +41,19 @@ public sealed class StatisticsJourneys : Journey
         WorldStops.Training(Game).Expect($"max {cap}");
     }
 
+    [Theory]
+    [InlineData("T_critico", nameof(Stat.Critical), nameof(Stat.Dexterity))]
+    [InlineData("T_parata", nameof(Stat.Block), nameof(Stat.Strength))]
+    [InlineData("T_tempra", nameof(Stat.Toughness), nameof(Stat.Agility))]
+    public void AChanceIsTheAttributeOverTenAndTheItems(string tile, string chance, string attribute)
+    {
+        // The window says: the attribute / 10 + items, up to 50%.
+        var (of, from) = (Enum.Parse<Stat>(chance), Enum.Parse<Stat>(attribute));
+        int expected = Game.Read(hero => Math.Min(50, hero.Bonuses.Apply(of, hero.Values[from] / 10)));
+        ReportStops.Statistics(Game).Tap(tile);
+        Assert.Equal($"{expected} %", Game.TextOf("V"));
+    }
+
     [Fact]
     public void AnEmptyReplyShowsZeros()
     {
