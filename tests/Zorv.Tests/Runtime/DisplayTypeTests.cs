@@ -7,7 +7,7 @@ public class DisplayTypeTests : StageTest
 {
     const float Size = 150;
 
-    /// <summary>The smallest size that the pages set a heading with figures in, as the tour's pictures show it.</summary>
+    /// <summary>The smallest size that any page sets figures in a heading face at.</summary>
     const float SmallestHeading = 7;
 
     /// <summary>The small-caps serifs of the headings.</summary>
@@ -54,8 +54,7 @@ public class DisplayTypeTests : StageTest
     public void AZeroIsNotAnO(string face, bool bold)
     {
         // Beside a round O a reader sees an oval as a figure: the 0's width over its height stays well below the O's.
-        float Roundness(string character) => Ink(face, character, SmallestHeading, bold) is var ink ? Width(ink) / Height(ink) : 0;
-        var (zero, o) = (Roundness("0"), Roundness("O"));
+        var (zero, o) = (Roundness(Ink(face, "0", SmallestHeading, bold)), Roundness(Ink(face, "O", SmallestHeading, bold)));
         Assert.True(zero < .8f * o, $"In {face}, the 0 is {zero:0.00} as wide as tall, and the O {o:0.00}.");
     }
 
@@ -86,7 +85,7 @@ public class DisplayTypeTests : StageTest
 
     static float Height(HashSet<(int X, int Y)> ink) => ink.Max(p => p.Y) - ink.Min(p => p.Y) + 1;
 
-    static float Width(HashSet<(int X, int Y)> ink) => ink.Max(p => p.X) - ink.Min(p => p.X) + 1;
+    static float Roundness(HashSet<(int X, int Y)> ink) => (ink.Max(p => p.X) - ink.Min(p => p.X) + 1) / Height(ink);
 
     static (int From, int To) Across(HashSet<(int X, int Y)> ink, int row) =>
         ink.Where(p => p.Y == row).Select(p => p.X) is var xs && xs.Any() ? (xs.Min(), xs.Max()) : (0, -1);
