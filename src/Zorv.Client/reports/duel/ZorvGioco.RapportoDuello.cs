@@ -34,7 +34,7 @@ public sealed partial class ZorvGioco
         var (w, h) = (fascia.Area.W, fascia.Area.H);
         Box(fascia, "Sfuma", new(4, .35f * h, w - 4, h - 3), new(0, 0, 0, .38f)).ConSprite(K5("gradiente"));
         Box(fascia, "Luce", new(12, 4, w - 12, 5.5f), vinto ? new(.75f, 1, .78f, .35f) : new(1, .75f, .68f, .35f));
-        ScritteEsito(fascia, vinto, pareggio, PercheDuello(duello, vinto), piccolo);
+        ScritteEsito(fascia, vinto, pareggio, ZorvLingua.Tr(PercheDuello(duello, vinto)), piccolo);
         if (DataRapporto(r) is { } data)
         {
             string quando = data.ToString(data.Date == Clock.LocalNow.Date ? "HH:mm" : "dd/MM HH:mm", CultureInfo.CurrentCulture);
