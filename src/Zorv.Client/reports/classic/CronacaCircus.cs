@@ -74,6 +74,8 @@ static class CronacaCircus
         return e.S("tipo") switch
         {
             "potere" => new(e.S("testo"), 12, new(.85f, .6f, 1), Grassetto: true),
+            // Neither carries damage: told as hits, they would read as blows of 0 that knock their target out.
+            "cade" or "aiuta" when EventoNarrato.Di(e) is var evento => new(evento.Modello, 11, evento.Tinta, Nomi: evento.Nomi),
             "veleno" => new($"{{n}} soffre il veleno di {{n}}: {e.I("danno")} danni{cade}", 11, TinteRapporto.Veleno, Nomi: [d, a]),
             "stordito" => new("{n} è stordito e non può agire.", 11, Tenue, Nomi: [a]),
             _ when EventoNarrato.Assorbito(e) =>
