@@ -26,6 +26,7 @@ public sealed class EnglishTableTests
     [InlineData("{1} colpisce {2}: 0 danni e lo mette fuori combattimento!", "{1} hits {2}: 0 damage, and {2} is out of the fight!")]
     [InlineData("Per assediare serve la Sala del Maestro d'Armi (Edifici).", "A siege needs the War hall (Buildings).")]
     [InlineData("In quale posto?", "In which slot?")]
+    [InlineData("Aki di Ise · cura", "Aki di Ise · healing")]
     [InlineData("1°", "#1")]
     [InlineData("12°", "#12")]
     [InlineData("Arena · 5° posto", "Arena · #5")]
@@ -33,6 +34,18 @@ public sealed class EnglishTableTests
     [InlineData("Tu  ·  2° posto  ·  1.440 danni  ·  7% del boss", "You  ·  #2  ·  1.440 damage  ·  7% of the boss")]
     [InlineData("MONTEPREMI DEL 1° POSTO", "PRIZE POOL FOR #1")]
     public void A_text_says_what_the_Italian_means(string italian, string english) => Assert.Equal(english, English.Tr(italian));
+
+    /// <summary>An instruction that names a control names it as the control's own label reads.</summary>
+    [Theory]
+    [InlineData("Per vendere qui: nello zaino tocca un oggetto, Al mercato, poi scegli Alleanza.", "Al mercato", "Alleanza")]
+    [InlineData("Nessun amico ancora. Tocca il ritratto di un giocatore nella chat e premi Amico: lo trovi qui.", "Amicizia")]
+    [InlineData("Tocca Ritira per averle · arrivato ieri", "Ritira")]
+    [InlineData("Premi Impara o trascinala sull'eroe (una volta sola)", "Impara")]
+    [InlineData("Premi Usa o trascinalo sull'eroe", "Usa")]
+    [InlineData("Ora tu e Ryoma siete amici: lo trovi in Chat → Amici.", "Chat", "Amici")]
+    [InlineData("Per fare la guerra serve la Sala del Maestro d'Armi: il capo la costruisce in Edifici.", "Sala della guerra", "Edifici")]
+    public void An_instruction_names_a_control_by_its_label(string instruction, params string[] labels) =>
+        Assert.All(labels, label => Assert.Contains(English.Tr(label), English.Tr(instruction)));
 
     [Fact]
     public void A_rank_is_written_in_one_way()
