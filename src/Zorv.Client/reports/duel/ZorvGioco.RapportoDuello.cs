@@ -34,7 +34,7 @@ public sealed partial class ZorvGioco
         var (w, h) = (fascia.Area.W, fascia.Area.H);
         Box(fascia, "Sfuma", new(4, .35f * h, w - 4, h - 3), new(0, 0, 0, .38f)).ConSprite(K5("gradiente"));
         Box(fascia, "Luce", new(12, 4, w - 12, 5.5f), vinto ? new(.75f, 1, .78f, .35f) : new(1, .75f, .68f, .35f));
-        ScritteEsito(fascia, vinto, pareggio, ZorvLingua.Tr(PercheDuello(duello, vinto)), piccolo);
+        ScritteEsito(fascia, vinto, pareggio, PercheDuello(duello, vinto), piccolo);
         if (DataRapporto(r) is { } data)
         {
             string quando = data.ToString(data.Date == Clock.LocalNow.Date ? "HH:mm" : "dd/MM HH:mm", CultureInfo.CurrentCulture);
@@ -42,12 +42,13 @@ public sealed partial class ZorvGioco
         }
     }
 
+    /// <summary>In the player's language.</summary>
     string PercheDuello(Duello duello, bool vinto)
     {
         var d = duello.Dettagli;
-        return d.B("pareggio") ? "Stessi danni dopo " + QuantiTurni(d.I("numero_turni"))
-            : d.B("ko") ? Tf("vince_ko", ("nome", duello.Nomi[vinto ? 1 : 0]))
-            : Tf("vince_punti", ("a", Num(Duello.Danni(d, 0))), ("b", Num(Duello.Danni(d, 1))));
+        return d.B("pareggio") ? ZorvLingua.Tr("Stessi danni dopo " + QuantiTurni(d.I("numero_turni")))
+            : d.B("ko") ? ConNome("vince_ko", duello.NomiInFrase[vinto ? 1 : 0])
+            : ZorvLingua.Tr(Tf("vince_punti", ("a", Num(Duello.Danni(d, 0))), ("b", Num(Duello.Danni(d, 1)))));
     }
 
     /// <returns>The y below the panel.</returns>
