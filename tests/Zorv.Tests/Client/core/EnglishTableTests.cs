@@ -19,7 +19,7 @@ public sealed class EnglishTableTests
     [InlineData("Lascia ›", "Deposit ›")]
     [InlineData("ha lasciato", "deposited")]
     [InlineData("Livello 48  ·  lasciato da Isotta", "Level 48  ·  deposited by Isotta")]
-    [InlineData("Tocca un oggetto del tuo zaino per lasciarlo ai compagni.", "Tap an item in your backpack to deposit it for your companions.")]
+    [InlineData("Tocca un oggetto del tuo zaino per lasciarlo ai compagni.", "Tap an item in your backpack to deposit it for the other members.")]
     [InlineData("Prezzo minimo: 1.853", "Minimum bid: 1.853")]
     [InlineData("Offerta: {1}", "Top bidder: {1}")]
     [InlineData("Ryoma va a segno, ma Kaito non ha un graffio.", "Ryoma strikes home, but Kaito isn't scratched.")]
