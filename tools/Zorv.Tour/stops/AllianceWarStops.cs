@@ -10,6 +10,6 @@ sealed class AllianceWarStops() : Stops("alliance")
         new("war-page", game => game.Do(main => main.GuerraAlleanza())),
         new("war-page-no-hall", game => game.Do(main => main.GuerraAlleanza()),
             Demo.Given(hero => hero.RequireAlliance().Buildings.Remove(BuildingKind.WarHall))),
-        new("war-block", game => game.Do(main => main.SalaGuerra(main.Pagina("Sala della guerra"), 44))),
+        new("war-block", game => game.Do(main => main.SalaGuerra(main.Pagina("Sala del Maestro d'Armi"), 44))),
     ];
 }

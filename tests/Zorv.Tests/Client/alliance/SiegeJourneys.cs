@@ -159,5 +159,14 @@ public sealed class SiegeJourneys : Journey
         Assert.Equal(told, point.GiaCrollato);
     }
 
+    [Fact]
+    public void WithoutAWarBuildingTheSiegeNamesItAsTheBuildingsDo()
+    {
+        const string Building = "Sala del Maestro d'Armi";
+        Game.Arrange(hero => hero.Alliance!.Buildings[BuildingKind.WarHall] = 0);
+        OpenSiege().Expect($"Per assediare serve la {Building} (Edifici).");
+        Game.Do(main => main.ApriAlleanza()).Tap("Voce_Edifici").Tap("Tocca_guerra").Expect(Building);
+    }
+
     GameSession OpenSiege() => Game.Do(main => main.ApriAlleanza()).Tap("Voce_Guerra");
 }

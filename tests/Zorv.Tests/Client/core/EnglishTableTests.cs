@@ -43,7 +43,7 @@ public sealed class EnglishTableTests
     [InlineData("Premi Impara o trascinala sull'eroe (una volta sola)", "Impara")]
     [InlineData("Premi Usa o trascinalo sull'eroe", "Usa")]
     [InlineData("Ora tu e Ryoma siete amici: lo trovi in Chat → Amici.", "Chat", "Amici")]
-    [InlineData("Per fare la guerra serve la Sala del Maestro d'Armi: il capo la costruisce in Edifici.", "Sala della guerra", "Edifici")]
+    [InlineData("Per fare la guerra serve la Sala del Maestro d'Armi: il capo la costruisce in Edifici.", "Sala del Maestro d'Armi", "Edifici")]
     public void An_instruction_names_a_control_by_its_label(string instruction, params string[] labels) =>
         Assert.All(labels, label => Assert.Contains(English.Tr(label), English.Tr(instruction)));
 
