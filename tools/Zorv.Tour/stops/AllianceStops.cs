@@ -68,12 +68,15 @@ sealed class AllianceStops() : Stops("alliance")
         new("territory-finished", game => game.Open("ProvaEdificiDalv", "16").Swipe(10, 600, 380, 400)),
         new("plaques", game => Tile(game, "Edifici"), Unpainted),
         new("plaques-necromancer", game => Tile(game, "Edifici"), Necromancer.Without("V5/AlleanzaDalv/*")),
-        new("sheet", game => Sheet(game, "villa")),
-        new("sheet-member", game => Sheet(game, "tempio"), Ranked(Rank.Member)),
+        new("sheet", game => Sheet(game, "villa")) { Inert = ["Migliora"] },
+        new("sheet-member", game => Sheet(game, "tempio"), Ranked(Rank.Member)) { Inert = ["Migliora"] },
         new("sheet-finished", game => Tile(game, "Edifici").Tap("Targa_magazzino"), Unpainted),
-        new("sheet-classic", game => Sheet(game, "banca"), Demo.Classic()),
+        new("sheet-classic", game => Sheet(game, "banca"), Demo.Classic()) { Inert = ["Migliora"] },
         .. new[] { "villa", "prigione", "banca", "biblioteca", "tempio", "magazzino", "mercato", "guerra" }
-            .Select(kind => new Stop("inside-" + kind, game => game.Do(main => main.ApriEdificio(kind)), Demo.Given(BuildTemple))),
+            .Select(kind => new Stop("inside-" + kind, game => game.Do(main => main.ApriEdificio(kind)), Demo.Given(BuildTemple))
+            {
+                Inert = kind == "villa" ? ["Migliora"] : [],
+            }),
         new("praying", game => game.Do(main => main.ApriEdificio("tempio")).Tap("Ore2"), Demo.Given(BuildTemple)),
     ];
 

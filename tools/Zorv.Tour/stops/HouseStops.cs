@@ -19,11 +19,14 @@ sealed class HouseStops() : Stops("faction")
         new("house-building", game => Home(game).Tap("Targa_cassaforte")),
         new("house-building-blocked", game => Home(game).Tap("Targa_dimora")),
         new("house-closed", game => Home(game), Young),
-        new("house-list", game => OlderList(game), Demo.Given(StartSite)),
-        new("raids", game => Home(game).Tap("Razzie")),
+        new("house-list", game => OlderList(game), Demo.Given(StartSite)) { Inert = ["Edificio_cassaforte/Mig"] },
+        new("raids", game => Home(game).Tap("Razzie")) { Inert = ["B833_0/Att"] },
         new("raids-closed", game => game.Open("ApriRazzie"), Young),
         new("raids-report", game => Home(game).Tap("Razzie").Tap("Porta Homura").Tap("Att")),
-        new("raids-waiting", game => Home(game).Tap("Razzie").Tap("Porta Homura").Tap("Razzia").Open("ApriRazzie").Tap("Rinnova")),
+        new("raids-waiting", game => Home(game).Tap("Razzie").Tap("Porta Homura").Tap("Razzia").Open("ApriRazzie").Tap("Rinnova"))
+        {
+            Inert = ["Stato/Rinnova", "Stato/Drago", "Razzia"],
+        },
         new("raids-nobody", game => game.Open("ApriRazzie"), Demo.Given(hero => hero.Level = 90)),
         new("dragon", game => Lair(game)),
         new("dragon-classic", game => Lair(game), Demo.Classic()),

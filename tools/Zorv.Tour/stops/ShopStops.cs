@@ -59,7 +59,7 @@ sealed class ShopStops() : Stops("shops")
 
     static IEnumerable<Stop> Auction() =>
     [
-        new("auction", game => Visit(game, "Asta"), Demo.Given(JoinTheBidding)),
+        new("auction", game => Visit(game, "Asta"), Demo.Given(JoinTheBidding)) { Inert = ["Offri0"] },
         new("auction-end", game => Visit(game, "Asta").Tap("QualP").Tap("QualP").ScrollToEnd()),
         new("auction-buy-now", game => Visit(game, "Asta").Tap("Subito0")),
         new("auction-empty", game => Visit(game, "Asta").Type("Filtri/Nome", "zzz").Tap("Filtra")),

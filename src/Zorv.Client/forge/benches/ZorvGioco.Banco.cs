@@ -140,7 +140,7 @@ public sealed partial class ZorvGioco
         string scritta = serve ? "Ripara e condiziona · " + pezzo.CostoInParole : "A posto";
         if (!inkChiaro)
         {
-            Rosso5(f, "Ripara", scritta, Pc(30, y, 1050, y + 120), 14, Ripara).Attivo(serve);
+            Usabile(Rosso5(f, "Ripara", scritta, Pc(30, y, 1050, y + 120), 14, Ripara), serve);
             return;
         }
 
