@@ -37,6 +37,7 @@ sealed class WorldStops() : Stops("world")
 
         new("traveller", game => Traveller(game)),
         new("traveller-on-the-road", game => Traveller(game).Tap("Viaggia0")),
+        new("traveller-far-on-the-road", game => Traveller(game).Tap("Viaggia0"), Demo.Given(hero => hero.Level = 50)) { Inert = ["Viaggia2"] },
         new("traveller-arrive", game => Traveller(game).Tap("Viaggia0").Tap("ArrivaSubito")),
         new("traveller-plain", game => Traveller(game), Demo.Classic().Without("V5/kk/*", "V5/Fondi/spedizioni_c")),
 

@@ -76,9 +76,15 @@ public sealed partial class ZorvGioco
         });
         if (piastra is not null)
             piastra.Sprite = piastra.Sprite == spRosso ? spTarga ?? spRosso : piastra.Sprite == K5("rosso_9") ? K5("ferro_9") : piastra.Sprite;
-        foreach (var parola in tasto.Node.GetAllInChildren<TestoUI>())
-            parola.Color = ParolaSpenta.WithAlpha(parola.Color.A);
+        SpegniParole(tasto.Node);
         return tasto;
+    }
+
+    /// <summary>The words on something that cannot be used fade with it.</summary>
+    internal static void SpegniParole(Node n)
+    {
+        foreach (var parola in n.GetAllInChildren<TestoUI>())
+            parola.Color = ParolaSpenta.WithAlpha(parola.Color.A);
     }
 
     /// <summary>How the buttons that <see cref="Usabile"/> has turned off looked before.</summary>
