@@ -32,7 +32,7 @@ sealed class ForgeStops() : Stops("forge")
         new("repair-sheet", game => Forge(game, 3).ScrollTo("Tutto"), Restyled),
         new("repair-nothing", game => Forge(game, 3), Restyled.Given(Strip)),
         new("repair-classic", game => Forge(game, 3).ScrollToEnd(), Classic),
-        new("repair-done", game => Forge(game, 3).Tap("Ripara")) { Inert = ["Ripara"] },
+        new("repair-done", game => Forge(game, 3).Tap("Ripara").Wait(3.5f).ScrollTo("Ripara")) { Inert = ["Ripara"] },
     ];
 
     static IEnumerable<Stop> Recipes =>
