@@ -14,6 +14,10 @@ sealed class DungeonStops() : Stops("world")
         new("dungeon-restart", game => Dungeon(game).Tap("Ricomincia")),
         new("dungeon-elsewhere", game => Dungeons(game).Tap("Cont0").Tap("Mini0").Tap("Entra").Tap("Avanzata")),
         new("dungeon-classic", game => Dungeon(game), Demo.Classic()),
+        new("dungeon-closed", game => WorldStops.Expeditions(game).Tap("Luogo6").Tap("SuaSegreta"), Demo.Given(hero => hero.Level = 44))
+        {
+            Inert = ["Attacca"],
+        },
         new("dungeon-path", game => Dungeon(game), Demo.Without("Segrete/mappa_*")) { Inert = ["Avanzata"] },
         new("dungeon-no-points", game => Dungeon(game), Demo.Given(SpendAllPoints)) { Inert = ["Attacca"] },
     ];
