@@ -7,6 +7,9 @@ sealed record Stop(string Name, Action<GameSession> Reach, Setup? From = null)
 {
     public Setup Setup => From ?? Setup.Demo;
 
+    /// <summary>Controls that the state shown leaves unusable: each must look so, and a tap on it must change nothing.</summary>
+    public IReadOnlyList<string> Inert { get; init; } = [];
+
     /// <summary>It lays a display of its own over the game, from which no player could go on.</summary>
     public bool IsExhibit { get; init; }
 }

@@ -27,10 +27,12 @@ sealed record Visit(string Name, string Image, IReadOnlyList<string> Requests, I
                 Restyle = stop.Setup.Restyle ?? !options.Classic,
                 Language = stop.Setup.Language ?? (options.English ? "en" : "it"),
             });
-            Reach(stop, game);
+            bool reached = Reach(stop, game);
             using var picture = game.Capture();
             picture.SavePng(Path.Combine(options.Folder, image));
             File.WriteAllLines(Path.Combine(options.Folder, stop.Name + ".txt"), game.Texts);
+            if (reached)
+                Inertia.Try(game, stop.Inert);
             return new(stop.Name, image, [.. game.Wire.EverAsked], game.Problems.All);
         }
         catch (Exception e)
@@ -43,15 +45,17 @@ sealed record Visit(string Name, string Image, IReadOnlyList<string> Requests, I
 
     public static void Write(string file, List<Visit> visits) => File.WriteAllText(file, JsonSerializer.Serialize(visits, Json));
 
-    static void Reach(Stop stop, GameSession game)
+    static bool Reach(Stop stop, GameSession game)
     {
         try
         {
             stop.Reach(game.Start());
+            return true;
         }
         catch (Exception e)
         {
             game.Problems.Add($"not reached: {(e is SessionException ? e.Message : e)}");
+            return false;
         }
     }
 }

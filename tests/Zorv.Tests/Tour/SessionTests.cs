@@ -76,6 +76,34 @@ public sealed class SessionTests : Journey
     }
 
     [Fact]
+    public void On_the_tour_a_control_is_greyed_whole_and_one_that_its_state_leaves_unusable_takes_no_tap()
+    {
+        Play(Demo with { MeasuresRoom = true }).Do(game =>
+        {
+            var page = Box("Page", game.pagine, 0, 851);
+            Control(page, "Chosen", 100, on: false, plate: Color.White, words: Color.White);
+            Control(page, "HalfGreyed", 160, on: false, plate: Color.Grey(.55f), words: Color.White);
+            Control(page, "Greyed", 220, on: false, plate: Color.Grey(.55f), words: Color.Grey(.55f));
+            Control(page, "Asks", 280, on: true, plate: Color.White, words: Color.White).Clicked +=
+                () => ZorvApi.Io.Get("info", null, ZorvApi.Ignora);
+            Control(page, "Tells", 340, on: true, plate: Color.Grey(.55f), words: Color.Grey(.55f)).Clicked +=
+                () => game.Avviso("Non ancora.");
+        });
+        Inertia.Try(Game, ["Chosen", "Greyed", "Asks", "Tells", "Absent"]);
+
+        string[] expected =
+        [
+            "Page/HalfGreyed is off and greyed, but \"HalfGreyed\" on it is bright", "Page/Chosen cannot be used here, but it is drawn",
+            "Page/Asks cannot be used here, but it is drawn", "Page/Asks cannot be used here, but a tap on it sent GET info",
+            "Page/Tells cannot be used here, but a tap on it brought the toast \"Non ancora.\"", "Absent, which cannot be used here, is not",
+        ];
+        var found = Game.Problems.All.Where(problem => problem.Contains("Page/") || problem.Contains("Absent")).ToList();
+        Assert.All(expected, part => Assert.Contains(found, problem => problem.Contains(part)));
+        Assert.Equal(expected.Length, found.Count);
+        Array.ForEach(["Page/", "Absent"], Game.Problems.Tolerate);
+    }
+
+    [Fact]
     public void A_restart_keeps_the_login_and_the_world_and_a_new_session_keeps_nothing()
     {
         long crowns = Game.Main.pg.L64("oro");
@@ -132,6 +160,14 @@ public sealed class SessionTests : Journey
     {
         var node = new Node(name, parent) { Anchor = Node.TopLeft, Pivot = Node.TopLeft, Position = new(area.X, -area.Y), Size = area.Size };
         return node.Add(new Label { Text = text, FontSize = 14, MaxSize = 14, MinSize = 10 });
+    }
+
+    static Button Control(Node page, string name, float top, bool on, Color plate, Color words)
+    {
+        var control = Box(name, page, top, 50);
+        control.Get<Image>()!.Color = plate;
+        new Node("Words", control).Stretch().Add(new Label { Text = name, Color = words, FontSize = 14, CatchesTaps = false });
+        return control.Add(new Button { Interactable = on, DisabledTint = Color.White });
     }
 
     void Row(Node content, int number)

@@ -40,7 +40,11 @@ sealed partial class GameSession
         Stage.Root.GetAllInChildren<Label>().ForEach(Problems.Inspect);
         Stage.Root.GetAllInChildren<Image>().ForEach(Problems.Inspect);
         if (setup.MeasuresRoom && ZorvScena.Gioco is { } game)
-            Overruns.Look(new(game), game, Problems);
+        {
+            var sight = new Sight(game);
+            Overruns.Look(sight, game, Problems);
+            Inertia.Look(sight, game, Problems);
+        }
         return this;
     }
 

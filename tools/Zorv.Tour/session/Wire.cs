@@ -28,6 +28,9 @@ sealed class Wire : HttpMessageHandler
     /// <summary>Each kind of request once, forgotten ones too.</summary>
     public IEnumerable<string> EverAsked => names.Distinct();
 
+    /// <summary>Every request in the order sent, forgotten ones too.</summary>
+    public IReadOnlyList<string> Sent => [.. names];
+
     /// <summary>How many times the game has posted, forgotten requests included.</summary>
     public int Posts => names.Count(name => name.StartsWith("POST ", StringComparison.Ordinal));
 

@@ -27,6 +27,8 @@ sealed class AllianceStops() : Stops("alliance")
         new("home-plain-tiles", game => Home(game), Necromancer.Restyled().Without("V5/pk/all_*")),
         new("message", game => Home(game).Tap("Messaggio")),
         new("founding", game => Home(game), Outsider),
+        new("founding-poor", game => Home(game), Outsider.Given(hero => hero.Crowns = 100)) { Inert = ["Fonda/Fonda"] },
+        new("founding-asked", game => Home(game).Tap("Chiedi"), Outsider) { Inert = ["Inviata"] },
         new("founding-classic", game => Home(game).Tap("Su richiesta").Tap("Piu"), Outsider.Classic()),
         new("hall", game => Home(game).Tap("Sala")),
         new("hall-emoticons", game => Home(game).Tap("Sala").Tap("Emoticon"), Demo.Classic()),
@@ -58,6 +60,12 @@ sealed class AllianceStops() : Stops("alliance")
         new("warehouse-take", game =>
             Tile(game, "Magazzino").Tap("Ogg_" + game.Read(hero => Warehouse.Of(hero.Alliance!).Shelf[1].Item.Id))),
         new("warehouse-leave", game => Tile(game, "Magazzino").Tap("Lascia")),
+        new("warehouse-take-spent", game =>
+            Tile(game, "Magazzino").Tap("Ogg_" + game.Read(hero => Warehouse.Of(hero.Alliance!).Shelf[1].Item.Id)),
+            Demo.Before(game => game.Wire.Edit("GET magazzino", reply => reply["presi_oggi"] = reply["prese_max"]!.GetValue<int>())))
+        {
+            Inert = ["Prendi"],
+        },
     ];
 
     static IEnumerable<Stop> TerritoryStops =>
@@ -68,12 +76,24 @@ sealed class AllianceStops() : Stops("alliance")
         new("territory-finished", game => game.Open("ProvaEdificiDalv", "16").Swipe(10, 600, 380, 400)),
         new("plaques", game => Tile(game, "Edifici"), Unpainted),
         new("plaques-necromancer", game => Tile(game, "Edifici"), Necromancer.Without("V5/AlleanzaDalv/*")),
-        new("sheet", game => Sheet(game, "villa")),
-        new("sheet-member", game => Sheet(game, "tempio"), Ranked(Rank.Member)),
+        new("sheet", game => Sheet(game, "villa")) { Inert = ["Migliora"] },
+        new("sheet-member", game => Sheet(game, "tempio"), Ranked(Rank.Member)) { Inert = ["Migliora"] },
         new("sheet-finished", game => Tile(game, "Edifici").Tap("Targa_magazzino"), Unpainted),
-        new("sheet-classic", game => Sheet(game, "banca"), Demo.Classic()),
+        new("sheet-classic", game => Sheet(game, "banca"), Demo.Classic()) { Inert = ["Migliora"] },
         .. new[] { "villa", "prigione", "banca", "biblioteca", "tempio", "magazzino", "mercato", "guerra" }
-            .Select(kind => new Stop("inside-" + kind, game => game.Do(main => main.ApriEdificio(kind)), Demo.Given(BuildTemple))),
+            .Select(kind => new Stop("inside-" + kind, game => game.Do(main => main.ApriEdificio(kind)), Demo.Given(BuildTemple))
+            {
+                Inert = kind == "villa" ? ["Migliora"] : [],
+            }),
+        new("inside-prigione-fought", game => Tile(game, "Edifici").Tap("Tocca_prigione").Tap("Entra nell'edificio ›").Tap("PB0").Back())
+        {
+            Inert = ["PB0"],
+        },
+        new("inside-villa-healed", game => game.Do(main => main.ApriEdificio("villa")),
+            Demo.Before(game => game.Wire.Edit("GET alleanza", reply => reply["cura_sec"] = 3600)))
+        {
+            Inert = ["Cura"],
+        },
         new("praying", game => game.Do(main => main.ApriEdificio("tempio")).Tap("Ore2"), Demo.Given(BuildTemple)),
     ];
 
@@ -82,6 +102,10 @@ sealed class AllianceStops() : Stops("alliance")
     [
         new("older-territory", game => game.Do(main => main.ApriTerrenoVecchio())),
         new("older-sheet", game => Older(game, (main, _, reply) => main.SchedaEdificio(reply.Lista("edifici").ElementAtOrDefault(1), capo: true))),
+        new("older-sheet-member", game => Older(game, (main, _, reply) => main.SchedaEdificio(reply.Lista("edifici").ElementAtOrDefault(1), capo: false)))
+        {
+            Inert = ["Migliora"],
+        },
         new("older-citadel", game => Older(game, (main, page, reply) => main.CittadellaDipinta(page, reply, necro: false))),
         new("older-citadel-necromancer", game => Older(game, (main, page, reply) => main.CittadellaDipinta(page, reply, necro: true))),
         new("older-model", game => Older(game, (main, page, reply) => main.Cittadella3D(page, reply, necro: false))),

@@ -25,18 +25,19 @@ sealed class ForgeStops() : Stops("forge")
 
     static IEnumerable<Stop> Workshop =>
     [
-        new("materials", game => Forge(game, 2)),
+        new("materials", game => Forge(game, 2)) { Inert = ["MatAlza4"] },
         new("gems", game => Forge(game, 2).ScrollTo("GemV11"), Restyled),
         new("materials-classic", game => Forge(game, 2), Classic),
         new("repair", game => Forge(game, 3)),
         new("repair-sheet", game => Forge(game, 3).ScrollTo("Tutto"), Restyled),
         new("repair-nothing", game => Forge(game, 3), Restyled.Given(Strip)),
         new("repair-classic", game => Forge(game, 3).ScrollToEnd(), Classic),
+        new("repair-done", game => Forge(game, 3).Tap("Ripara").Wait(3.5f).ScrollTo("Ripara")) { Inert = ["Ripara"] },
     ];
 
     static IEnumerable<Stop> Recipes =>
     [
-        new("recipe", game => Forge(game).Tap("Incudine2"), Restyled),
+        new("recipe", game => Forge(game).Tap("Incudine2"), Restyled) { Inert = ["Sigillo"] },
         new("bases", game => Forge(game).Tap("Incudine2").Tap("Voce1").Tap("Base1").Tap("Voce1"), Restyled),
         new("scrolls", game => Compose(game).Tap("Voce2"), Restyled),
         new("quote", game => Compose(game), Restyled),
@@ -66,6 +67,7 @@ sealed class ForgeStops() : Stops("forge")
         new("work-stop", game => Board(game).Tap("Sigillo").Tap("Sigillo"), Restyled),
         new("work-unpainted", game => Board(game), Restyled.Without("V5/kk/lav_ore_*")),
         new("work-classic", game => Board(game), Classic),
+        new("work-capped", game => Board(game), Demo.Before(game => game.Wire.Edit("GET stato", CapTheShift))) { Inert = ["Ore4"] },
         new("working-classic", game => Board(game).Tap("Lavora"), Classic),
     ];
 
@@ -96,4 +98,7 @@ sealed class ForgeStops() : Stops("forge")
     public static GameSession AllInOne(GameSession game) => game.Do(main => main.ApriFucinaG());
 
     static void Strip(Hero hero) => hero.Inventory.Items.Clear();
+
+    /// <summary>Shifts of up to three hours.</summary>
+    static void CapTheShift(System.Text.Json.Nodes.JsonNode reply) => reply["personaggio"]!["lavoro_ore_max"] = 3;
 }

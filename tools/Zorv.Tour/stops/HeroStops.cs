@@ -57,7 +57,7 @@ sealed class HeroStops() : Stops("hero")
         new("frames-locked", game => game.Open("ApriCornici").Tap("Filtro2").ScrollToEnd()),
         new("frames-classic", game => game.Open("ApriCornici"), Demo.Classic()),
         new("costumes", game => game.Open("ApriAspetti")),
-        new("costumes-last", game => game.Open("ApriAspetti").Tap("Freccia-1").ScrollToEnd()),
+        new("costumes-last", game => game.Open("ApriAspetti").Tap("Freccia-1").ScrollToEnd()) { Inert = ["Indossa"] },
         new("costumes-necromancer", game => game.Open("ApriAspetti").Tap("Freccia1"), Necromancer),
         new("costumes-classic", game => game.Open("ApriAspetti"), Demo.Classic()),
         new("costumes-unpainted", game => game.Open("ApriAspetti").Tap("Freccia1").ScrollToEnd(), Demo.Without("V5/pk/cos_rotolo")),

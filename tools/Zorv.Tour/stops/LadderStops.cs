@@ -9,7 +9,7 @@ sealed class LadderStops() : Stops("world")
     protected override IEnumerable<Stop> All =>
     [
         new("arena", game => Arena(game)),
-        new("arena-waiting", game => Arena(game), Waiting(FightKind.Arena)),
+        new("arena-waiting", game => Arena(game), Waiting(FightKind.Arena)) { Inert = ["FissoLista/Sfida", "Riga0/Sfida"] },
         new("arena-classic", game => Arena(game), Demo.Classic()),
         new("arena-portraits", game => Arena(game), Demo.Classic().Without("Eroi3D/*", "V5/Fondi/spedizioni_c")),
         new("circus", game => Circus(game)),

@@ -23,7 +23,7 @@ sealed class LauncherStops() : Stops("core")
         new("password-code", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Dimenticata").Tap("Invia"), Setup.Nobody),
         new("kingdoms", game => Kingdoms(game), Returning),
         new("kingdoms-new", game => Kingdoms(game).Tap("Stendardo1"), Returning),
-        new("kingdoms-coming", game => Kingdoms(game).Tap("Stendardo2").Tap("Entra"), Returning),
+        new("kingdoms-coming", game => Kingdoms(game).Tap("Stendardo2").Tap("Entra"), Returning) { Inert = ["Entra"] },
         new("kingdoms-four", game => Kingdoms(game), Returning.Before(game => game.Wire.Edit("GET servers.json", AddKingdom))),
         new("kingdoms-first-start", game => game.Tap("Server"), Setup.FreshInstall.Before(game => game.Wire.Fail("*"))),
         new("kingdoms-cards", game => Kingdoms(game), Demo.Classic()),

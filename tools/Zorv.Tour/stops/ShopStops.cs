@@ -59,7 +59,7 @@ sealed class ShopStops() : Stops("shops")
 
     static IEnumerable<Stop> Auction() =>
     [
-        new("auction", game => Visit(game, "Asta"), Demo.Given(JoinTheBidding)),
+        new("auction", game => Visit(game, "Asta"), Demo.Given(JoinTheBidding)) { Inert = ["Offri0"] },
         new("auction-end", game => Visit(game, "Asta").Tap("QualP").Tap("QualP").ScrollToEnd()),
         new("auction-buy-now", game => Visit(game, "Asta").Tap("Subito0")),
         new("auction-empty", game => Visit(game, "Asta").Type("Filtri/Nome", "zzz").Tap("Filtra")),
@@ -78,6 +78,7 @@ sealed class ShopStops() : Stops("shops")
         new("market-unskinned", game => Visit(game, "Mercato"), Demo.Without("V5/pk/me_tab*", "V5/pk/merc_*", "V5/pk/ic_merc_*")),
         new("market-framed-rows", game => Visit(game, "Mercato").Tap("Vista1"), Demo.Without("V5/kk/riga_pennello_*")),
         new("listing", game => Visit(game, "Mercato").Tap("Vista1").Tap("Zaino0/Vendi")),
+        new("listing-outsider", game => Visit(game, "Mercato").Tap("Vista1").Tap("Zaino0/Vendi"), AllianceStops.Outsider) { Inert = ["DoveA"] },
         new("alliance-market", game => AllianceMarket(game, 0)),
         new("alliance-market-sell", game => AllianceMarket(game, 1)),
         new("alliance-market-plain", game => AllianceMarket(game, 0), Demo.Without("V5/Fondi/mercall_c")),

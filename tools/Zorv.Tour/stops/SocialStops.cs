@@ -67,7 +67,7 @@ sealed class SocialStops() : Stops("social")
 
     static IEnumerable<Stop> PlayerStops =>
     [
-        new("card", game => Card(game, "Aurelia")),
+        new("card", game => Card(game, "Aurelia")) { Inert = ["Az3"] },
         new("card-classic", game => Card(game, "Moira"), Demo.Classic()),
         new("card-portrait", game => Card(game, "Moira"),
             Plain.Before(game => game.Wire.Edit("GET giocatore", card => card["ritratto"] = "negromante_base"))),

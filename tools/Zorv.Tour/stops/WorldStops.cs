@@ -28,8 +28,8 @@ sealed class WorldStops() : Stops("world")
         new("expeditions-plain", game => Expeditions(game), Demo.Without("V5/pk/sped_*", "V5/Fondi/spedizioni_c")),
         new("expeditions-classic", game => Expeditions(game).ScrollTo("Luogo7"), Demo.Classic()),
 
-        new("place", game => Expeditions(game).Tap("Luogo0"), Novice),
-        new("place-boss", game => Expeditions(game).Tap("Luogo2")),
+        new("place", game => Expeditions(game).Tap("Luogo0"), Novice) { Inert = ["SuaSegreta", "Precedente"] },
+        new("place-boss", game => Expeditions(game).Tap("Luogo2")) { Inert = ["Successivo"] },
         new("place-locked", game => Expeditions(game).Tap("Luogo0").Tap("Successivo"), Novice),
         new("place-classic", game => Expeditions(game).Tap("Luogo1"), Demo.Classic()),
         new("waiting", game => TooEarly(game), Resting),
@@ -37,6 +37,7 @@ sealed class WorldStops() : Stops("world")
 
         new("traveller", game => Traveller(game)),
         new("traveller-on-the-road", game => Traveller(game).Tap("Viaggia0")),
+        new("traveller-far-on-the-road", game => Traveller(game).Tap("Viaggia0"), Demo.Given(hero => hero.Level = 50)) { Inert = ["Viaggia2"] },
         new("traveller-arrive", game => Traveller(game).Tap("Viaggia0").Tap("ArrivaSubito")),
         new("traveller-plain", game => Traveller(game), Demo.Classic().Without("V5/kk/*", "V5/Fondi/spedizioni_c")),
 

@@ -56,11 +56,12 @@ public sealed partial class ZorvGioco
             return;
         }
 
-        bossBtn?.Attivo(false);
+        if (bossBtn is not null)
+            Usabile(bossBtn, false);
         ZorvApi.Io.Post("attacca_boss", new { }, ra => Run(BossColpi(ra, VitaBoss.Di(rb.D("boss")))), (chiave, dati) =>
         {
             if (bossBtn.Exists())
-                bossBtn.Attivo(true);
+                Usabile(bossBtn, true);
             Errore(chiave, dati);
         });
     }

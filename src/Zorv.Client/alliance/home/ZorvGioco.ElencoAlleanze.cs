@@ -54,8 +54,8 @@ public sealed partial class ZorvGioco
         T5(riga, "Condizione", condizione, Px(160, 154, 740, 194), 9.5f, Align.MiddleLeft, colore, ombra: false);
 
         string azione = chiesta ? "Inviata" : SuRichiesta(a) ? "Chiedi" : "Entra";
-        Rosso5(riga, "Entra" + i, azione, Px(760, 70, 996, 150), 12, () => EntraInAlleanza(a.I("id")))
-            .Attivo(!chiesta && membri < posti && pg.I("livello") >= minimo);
+        Usabile(Rosso5(riga, "Entra" + i, azione, Px(760, 70, 996, 150), 12, () => EntraInAlleanza(a.I("id"))),
+            !chiesta && membri < posti && pg.I("livello") >= minimo);
     }
 
     void EntraInAlleanza(int id) => ZorvApi.Io.Post("entra_alleanza", new { id }, esito =>

@@ -78,10 +78,11 @@ public sealed partial class ZorvGioco
     void TastoFondazione(Node modulo, int costo)
     {
         var (chiaro, contorno) = (new Color(1, .965f, .91f), new Color(.35f, .06f, .05f, .9f));
-        var tasto = Rosso5(modulo, "Fonda", "", Px(220, 376, 800, 468), 14, FondaAlleanza).Attivo(pg.L64("oro") >= costo);
+        var tasto = Rosso5(modulo, "Fonda", "", Px(220, 376, 800, 468), 14, FondaAlleanza);
         T5(tasto, "Parola", "Fonda", Px(0, 0, 268, 92), 14, Align.MiddleRight, chiaro, titolo: true).Cinzel().Contorno(contorno, .7f);
         Icona5(tasto, ZorvDati.Load<Sprite>("Icone/corone"), Px(310), Px(46), Px(44));
         T5(tasto, "Costo", Num(costo), Px(344, 0, 580, 92), 14, Align.MiddleLeft, chiaro).Contorno(contorno, .7f);
+        Usabile(tasto, pg.L64("oro") >= costo);
     }
 
     void FondaAlleanza() => ZorvApi.Io.Post("crea_alleanza", new { nome = fondaNome, sigla = fondaSigla }, _ =>

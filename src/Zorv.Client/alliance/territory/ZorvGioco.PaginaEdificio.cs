@@ -116,7 +116,7 @@ public sealed partial class ZorvGioco
     void VillaAlleanza(Node f, float y, int attesa)
     {
         string testo = attesa < 1 ? "Fatti curare" : "Di nuovo tra " + Durata(attesa);
-        Pulsante(f, "Cura", testo, new(92, y + 10, 277, y + 56), 15, Cura).Attivo(attesa < 1);
+        Usabile(Pulsante(f, "Cura", testo, new(92, y + 10, 277, y + 56), 15, Cura), attesa < 1);
 
         void Cura() => ZorvApi.Io.Post("cura_villa", null, esito =>
         {

@@ -24,9 +24,9 @@ public sealed partial class ZorvGioco
                 Img(lista, "PI" + i, mostro, new(4, r + 6, 66, r + 68)).Proporzioni();
             T(lista, "PN" + i, p.S("nome"), nome, 13, Align.MiddleLeft, bold: true).Adatta(9, 13);
             T(lista, "PS" + i, p.S("segreta") + (p.B("avanzata") ? " · avanzata" : ""), nome.Giu(21), 10, Align.MiddleLeft, c: Tenue);
-            Pulsante(lista, "PB" + i, p.B("oggi") ? "Domani" : "Combatti", new(w - 96, r + 16, w - 4, r + 58), 13, () =>
-                SfidaPrigioniero(p))
-                .Attivo(!p.B("oggi"));
+            var sfida = Pulsante(lista, "PB" + i, p.B("oggi") ? "Domani" : "Combatti", new(w - 96, r + 16, w - 4, r + 58), 13, () =>
+                SfidaPrigioniero(p));
+            Usabile(sfida, !p.B("oggi"));
         }
     }
 

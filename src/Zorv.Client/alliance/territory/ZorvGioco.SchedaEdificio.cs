@@ -34,7 +34,7 @@ public sealed partial class ZorvGioco
             return;
         }
         string migliora = $"Migliora · {Num(e.I("costo"))} corone dalla banca";
-        Pulsante(finestra, "Migliora", migliora, piede, 13, () => MiglioraEdificio(e.S("tipo"), "Edificio migliorato!")).Attivo(capo);
+        Usabile(Pulsante(finestra, "Migliora", migliora, piede, 13, () => MiglioraEdificio(e.S("tipo"), "Edificio migliorato!")), capo);
     }
 
     void SchedaEdificioClassica(Edificio e)

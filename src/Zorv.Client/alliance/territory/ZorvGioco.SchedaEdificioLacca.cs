@@ -89,12 +89,13 @@ public sealed partial class ZorvGioco
         T5(barra, "T", $"{Num(e.Banca)} / {Num(e.Costo)}", barra.Area, 10.5f, c: CremaAlleanza);
 
         var area = new Rett(40, y + 52, 321, y + 106);
-        var tasto = BottonePennello(finestra, "Migliora", "", area, () => MiglioraEdificio(e)).Attivo(e.Migliorabile);
+        var tasto = BottonePennello(finestra, "Migliora", "", area, () => MiglioraEdificio(e));
         tasto.DisabledTint = new(.55f, .5f, .5f);
         float x = .6f * area.W;
         ScrittaLacca(tasto, "Azione", e.Azione.ToUpperInvariant(), new(0, 0, x, area.H), 17, Align.MiddleRight);
         Icona5(tasto, EmblemaBanca, x + 18, area.H / 2, 26);
         T5(tasto, "Costo", Corto(e.Costo), area.Locale with { X0 = x + 34 }, 15, Align.MiddleLeft, CremaAlleanza);
+        Usabile(tasto, e.Migliorabile);
         if (e.Gestito)
             return area.Y1;
         T5(finestra, "Solo", SoloCapoEVice, area.Giu(area.H).Alto(16), 8.5f, c: new(.86f, .8f, .72f));

@@ -82,8 +82,8 @@ public sealed partial class ZorvGioco
 
     void TastoAttaccoAlleanza(Node riga, object? guerra, object? nemico, string nomeRitorno, Action dopo)
     {
-        Pulsante(riga, "Attacca", "Attacca", Rett.Centrato(riga.Width - 50, riga.Height / 2, 84, 34), 12, Attacca)
-            .Attivo(guerra.B("capo") && guerra.I("attesa") <= 0 && nemico.S("motivo") == "");
+        Usabile(Pulsante(riga, "Attacca", "Attacca", Rett.Centrato(riga.Width - 50, riga.Height / 2, 84, 34), 12, Attacca),
+            guerra.B("capo") && guerra.I("attesa") <= 0 && nemico.S("motivo") == "");
 
         void Attacca() => ZorvApi.Io.Post("attacca_alleanza", new { id = nemico.I("id") }, risposta =>
         {

@@ -30,8 +30,7 @@ public sealed partial class ZorvGioco
 
         var tasti = new Rett(24, 204, 289, 244).Giu(altezzaValori);
         Scuro5(finestra, "Dettagli", "Dettagli", tasti.Colonna(0, 2, spazio: 13), 11, Dettagli, "ferro_9");
-        Rosso5(finestra, "Prendi", "Prendi", tasti.Colonna(1, 2, spazio: 13), 12, () => PrelevaDalMagazzino(oggetto.I("id")))
-            .Attivo(!finite);
+        Usabile(Rosso5(finestra, "Prendi", "Prendi", tasti.Colonna(1, 2, spazio: 13), 12, () => PrelevaDalMagazzino(oggetto.I("id"))), !finite);
         if (finite)
         {
             const string Domani = "Oggi hai già preso il massimo: torna domani.";

@@ -17,7 +17,7 @@ public sealed partial class ZorvGioco
         object? s = RegnoInMostra;
         var carta = CartaRegno(scheda, s);
         var entra = Rosso5(carta, "Entra", AzioneRegno(s), Px(500, 1140, 930, 1220), 12, () => EntraNelRegno(f, s, dalIniziale));
-        entra.Attivo(!RegnoAtteso(s)).Etichetta.Carattere(FB);
+        Usabile(entra, !RegnoAtteso(s)).Etichetta.Carattere(FB);
         foreach (var (i, regno) in regni.Take(EtichetteRegno.Length).Index())
             CartinaRegno(scheda, i, regno, () => ScegliRegno(f, regno, dalIniziale));
         var chiudi = Scuro5(scheda, "Chiudi", "Chiudi", Px(390, 1970, 690, 2050), 12, () => ChiudiRegni(dalIniziale));

@@ -25,7 +25,7 @@ public sealed partial class ZorvGioco
 
         var entra = Img(scheda, "Entra", K5("pk/re2_entra"), Px(735, 1786, 1040, 1916));
         TB(entra, "T", AzioneRegno(s), entra.Area, StatoRegno(s) == RegnoConAccount ? 17 : 13.5f, Align.MiddleCenter, ChiaroStendardo);
-        entra.Bottone(() => EntraNelRegno(f, s, dalIniziale)).Attivo(!RegnoAtteso(s));
+        Usabile(entra.Bottone(() => EntraNelRegno(f, s, dalIniziale)), !RegnoAtteso(s));
 
         var chiudi = Img(scheda, "Chiudi", K5("pk/re2_chiudi"), Px(318, 2032, 762, 2142)).AlTocco(() => ChiudiRegni(dalIniziale));
         FettaBordo(chiudi, 30);

@@ -59,7 +59,7 @@ public sealed partial class ZorvGioco
         Riga5(scheda, "T", missione.S("testo"), Px(30, 136, 990, 230), 11);
         if (missione.B("paga"))
         {
-            Rosso5(scheda, "Paga", $"Porta {Num(serve)} corone", Px(300, 250, 780, 326), 13, Paga).Attivo(oro >= serve);
+            Usabile(Rosso5(scheda, "Paga", $"Porta {Num(serve)} corone", Px(300, 250, 780, 326), 13, Paga), oro >= serve);
             return;
         }
         BarraScheda(scheda, Px(30, 256, 990, 286), (float)conta / Math.Max(serve, 1), OroDrago);

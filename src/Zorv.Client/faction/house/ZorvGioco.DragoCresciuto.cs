@@ -67,8 +67,8 @@ public sealed partial class ZorvGioco
             pasti.Add((resto, $"Tutto ({Num(resto)})"));
         foreach (var (k, (corone, scritta)) in pasti.Index())
         {
-            Rosso5(scheda, "Nutri" + k, scritta, Px(300, 336, 526, 386).DestraPx(236 * k), 10, () => NutriDrago(corone, cibo: 0))
-                .Attivo(resto > 0 && r.L64("oro") > 0).Etichetta.Adatta(7, 10);
+            var nutri = Rosso5(scheda, "Nutri" + k, scritta, Px(300, 336, 526, 386).DestraPx(236 * k), 10, () => NutriDrago(corone, cibo: 0));
+            Usabile(nutri, resto > 0 && r.L64("oro") > 0).Etichetta.Adatta(7, 10);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class ZorvGioco
             DragoInRazzia(scheda, drago, () => RazziePagina(r));
 
         string nuovi = rinnova > 0 ? "Nuovi bersagli tra " + Durata(rinnova) : "Nuovi bersagli";
-        TastoScheda(scheda, "Rinnova", nuovi, Px(660, 40, 1000, 110), 10, Rinnova).Attivo(rinnova <= 0);
+        Usabile(TastoScheda(scheda, "Rinnova", nuovi, Px(660, 40, 1000, 110), 10, Rinnova), rinnova <= 0);
         TastoScheda(scheda, "Rap", "Rapporti", Px(660, 124, 1000, 194), 11, () => ApriRapportiVoce("razzia"));
 
         void Rinnova() => ZorvApi.Io.Get("razzie", RazziePagina, q: new { rinnova = 1 });
@@ -79,9 +79,10 @@ public sealed partial class ZorvGioco
         // Under a button that reached 214 the reason would sit on the sheet's lower edge, half over the dark page behind it, so a
         // dragon that stays home has a shorter button.
         var area = puo ? Px(30, 152, 640, 214) : Px(30, 152, 640, 198);
-        var porta = TastoScheda(scheda, "Drago", "", area, 11, Scegli).Attivo(puo);
+        var porta = TastoScheda(scheda, "Drago", "", area, 11, Scegli);
 
         porta.Etichetta.Testuale((portaDrago ? "✔ " : "") + ZorvLingua.TrCon("Porta {n}", NomeDiDrago(drago.S("nome"))));
+        Usabile(porta, puo);
         if (!puo)
             Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 198, 640, 222), 8.5f, Ink2);
 

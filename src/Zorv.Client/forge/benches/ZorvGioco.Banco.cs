@@ -140,7 +140,7 @@ public sealed partial class ZorvGioco
         string scritta = serve ? "Ripara e condiziona · " + pezzo.CostoInParole : "A posto";
         if (!inkChiaro)
         {
-            Rosso5(f, "Ripara", scritta, Pc(30, y, 1050, y + 120), 14, Ripara).Attivo(serve);
+            Usabile(Rosso5(f, "Ripara", scritta, Pc(30, y, 1050, y + 120), 14, Ripara), serve);
             return;
         }
 
@@ -148,7 +148,10 @@ public sealed partial class ZorvGioco
         var tasto = BottonePennello(f, "Ripara", maiuscola, Pc(30, y, 1050, y + 110), serve ? Ripara : null);
         tasto.Etichetta.Adatta(8, 15).Pennello().FontSize = 15;
         if (!serve)
+        {
             tasto.Piastra.Color = CeraSpenta;
+            SpegniParole(tasto);
+        }
 
         void Ripara() => ZorvApi.Io.Post("ripara_oggetto", new { id = pezzo.Dati.I("id") }, risposta =>
             DopoIlFabbro($"Usati {risposta.I("materiali")} materiali.", ApriFucina));

@@ -67,7 +67,10 @@ public sealed partial class ZorvGioco
         var sigillo = Img(f, n, D5("Forgia/sigillo_piccolo"), Rett.Quadrato(Xc(cx), Yc(cy), Px(lato)));
         Ink5(sigillo, n + "T", testo, sigillo.Area.Parte(0, .56f, 1, .88f), lato / 13.5f, ScrittaSuCera, fnt: FB)
             .Contorno(BordoSuCera, .5f);
-        return attivo ? sigillo : sigillo.Tinta(new(.62f, .57f, .55f, .75f));
+        if (attivo)
+            return sigillo;
+        SpegniParole(sigillo);
+        return sigillo.Tinta(new(.62f, .57f, .55f, .75f));
     }
 
     void FoglioDestra(Node f, float y0, float y1)

@@ -127,5 +127,6 @@ public sealed partial class ZorvGioco
             Img(f, "SpiegaFondo", barra, Pc(60, 1180, 1020, 1360)).Opacita(.85f);
         Ink5(f, "Spiega", Spiega, inkChiaro ? Pc(120, 1170, 960, 1370) : Pc(120, 1190, 960, 1400), 10, INK2).ACapo();
         sigillo.Color = CeraSpenta;
+        SpegniParole(sigillo);
     }
 }

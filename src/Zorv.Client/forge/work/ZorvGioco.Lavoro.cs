@@ -125,6 +125,6 @@ public sealed partial class ZorvGioco
         var tasto = Scuro5(turno, "Ore" + ore, "", Px(36, 165, 153, 265).Cella(ore - 1, 4, Px(129), Px(112)), 10, scegli, "ferro_9");
         T5(tasto, "N", $"{ore}", Px(0, 16, 117, 71), 16.5f);
         NotaLavoro(tasto, "O", ParolaOre(ore), Px(0, 66, 117, 93), 8);
-        return tasto.Attivo(ore <= OreLavoroMassime);
+        return Usabile(tasto, ore <= OreLavoroMassime);
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class ZorvGioco
     {
         var tasto = Rosso5(p, "Indossa", guardaroba.TestoScelta, area, 15, () => ScegliAspetto(guardaroba.Costume.S("id")));
         tasto.Etichetta.Cinzel();
-        return tasto.Attivo(guardaroba.Sceglibile);
+        return Usabile(tasto, guardaroba.Sceglibile);
     }
 
     // The same request puts a costume on and takes it off.

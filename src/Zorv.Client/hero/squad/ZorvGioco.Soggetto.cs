@@ -122,6 +122,10 @@ public sealed partial class ZorvGioco
             }
             Scrivi("Val_Armatura", Num(valori.I("armatura")));
             Scrivi("Val_Danno", danno);
+
+            // The plate under the figure names whoever stands there; the header keeps the player's own.
+            Scrivi("Val_Livello", $"{compagno.I("livello")}");
+            TestoDiScena("Nome")?.Testuale(compagno.S("nome"));
         }
 
         Scrivi("Val_Equip", $"Armatura {Num(valori.I("armatura"))} · Danno {danno} · Vita {Num(valori.I("vita_max"))}");

@@ -104,7 +104,7 @@ public sealed partial class ZorvGioco
         // The two notes share one place.
         importo.Changed += _ => (superata.Node.Active, minimo.Node.Active) = (false, true);
 
-        Rosso5(riga, "Offri" + i, "Offri", Px(-470, 134, -330, 192).Destra(larghezza), 13, Offri).Attivo(oro >= lotto.L64("minimo"));
+        Usabile(Rosso5(riga, "Offri" + i, "Offri", Px(-470, 134, -330, 192).Destra(larghezza), 13, Offri), oro >= lotto.L64("minimo"));
 
         void Offri() => OffriAllAsta(lotto, importo, oro, "Offerta fatta! Se qualcuno offre di più riavrai le corone per posta.", riapri);
     }

@@ -29,7 +29,7 @@ public sealed partial class ZorvGioco
 
         var importo = VestitoDaAsta(CampoOfferta(riga, lotto, new(98, 46, 289, 70)), "prezzo");
         var offri = Scuro5(riga, "Offri" + i, "Offri", new(295, 46, 357, 70), 11.5f, Offri, "ferro_9");
-        VestitoDaAsta(offri, "rosso").Attivo(!mia && oro >= lotto.L64("minimo"));
+        Usabile(VestitoDaAsta(offri, "rosso"), !mia && oro >= lotto.L64("minimo"));
         TastoRossoAsta(riga, "Subito" + i, "Subito", "scuro", new(98, 75, 164, 95), 11, () => CompraSubito(lotto, oro));
         PrezzoSubitoDelLotto(riga, lotto);
 

@@ -56,7 +56,7 @@ public sealed partial class ZorvGioco
         var fila = new Rett(24, 280, 345, 318);
         List<Button> tasti = [];
         tasti.Add(Pulsante(f, "DoveM", "Mercato", fila.Colonna(0, 2, 5), 12, () => Dove(false)));
-        tasti.Add(Pulsante(f, "DoveA", "Alleanza", fila.Colonna(1, 2, 5), 12, () => Dove(true)).Attivo(haAlleanza));
+        tasti.Add(Usabile(Pulsante(f, "DoveA", "Alleanza", fila.Colonna(1, 2, 5), 12, () => Dove(true)), haAlleanza));
         Dove(haAlleanza && vendiAlleanza);
 
         void Dove(bool alleanza)

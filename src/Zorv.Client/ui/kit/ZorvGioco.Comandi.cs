@@ -53,18 +53,42 @@ public sealed partial class ZorvGioco
 
     /// <summary>
     /// Whether a button can be pressed, and its look says so: one that cannot would still call for a tap with its red plate and
-    /// its bright words, so the plate gives way to the plain one of its kit and the words fade.
+    /// its bright words, so the plate gives way to the plain one of its kit and the words fade. Turned on again, it looks as it did.
     /// </summary>
     internal Button Usabile(Button tasto, bool si)
     {
-        if (tasto.Attivo(si).Interactable)
+        tasto.Attivo(si);
+        if (si)
+        {
+            if (accesi.TryGetValue(tasto, out var riaccendi) && accesi.Remove(tasto))
+                riaccendi();
             return tasto;
-        if (tasto.Node.Graphic is Image piastra)
+        }
+        if (accesi.TryGetValue(tasto, out _))
+            return tasto;
+
+        var piastra = tasto.Node.Graphic as Image;
+        var (sprite, parole) = (piastra?.Sprite, tasto.Node.GetAllInChildren<TestoUI>().ConvertAll(parola => (parola, parola.Color)));
+        accesi.Add(tasto, () =>
+        {
+            piastra?.Sprite = sprite;
+            parole.ForEach(parola => parola.parola.Color = parola.Color);
+        });
+        if (piastra is not null)
             piastra.Sprite = piastra.Sprite == spRosso ? spTarga ?? spRosso : piastra.Sprite == K5("rosso_9") ? K5("ferro_9") : piastra.Sprite;
-        foreach (var parola in tasto.Node.GetAllInChildren<TestoUI>())
-            parola.Color = ParolaSpenta.WithAlpha(parola.Color.A);
+        SpegniParole(tasto.Node);
         return tasto;
     }
+
+    /// <summary>The words on something that cannot be used fade with it.</summary>
+    internal static void SpegniParole(Node n)
+    {
+        foreach (var parola in n.GetAllInChildren<TestoUI>())
+            parola.Color = ParolaSpenta.WithAlpha(parola.Color.A);
+    }
+
+    /// <summary>How the buttons that <see cref="Usabile"/> has turned off looked before.</summary>
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Button, Action> accesi = [];
 
     Button Piastra5(Node p, string n, string sprite, Rett r, Action? a)
     {

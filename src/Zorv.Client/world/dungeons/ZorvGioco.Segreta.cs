@@ -65,6 +65,8 @@ public sealed partial class ZorvGioco
                 modo.DisabledTint = Color.White;
             else
                 modo.Piastra.Color = new(.5f, .5f, .55f);
+            if (!offerto)
+                modo.Etichetta.Tinta(ParolaSpenta);
             if (restyling)
                 PezzoDH(modo.Piastra, inUso ? "tab_on" : "tab_off", 4);
         }
@@ -99,7 +101,7 @@ public sealed partial class ZorvGioco
         T(f, "NemicoNome", nemico, new(4, 572, 365, 594), 15, c: s.Ultima(s.Stanza) ? RossoCustode : Testo).Carattere(fontTitolo);
         T(f, "Premio", s.Premio, new(4, 594, 365, 612), 11, bold: true, c: VerdeSegreta);
         var (scritta, corpo) = !s.Aperta ? ($"Dal livello {s.LivelloMin}", 13) : s.Qui ? ("Combatti", 19) : ("Altro continente", 13);
-        Pulsante(f, "Attacca", scritta, new(92, 616, 277, 662), corpo, () => Segreta(s.Id)).Attivo(s.Attaccabile);
+        Usabile(Pulsante(f, "Attacca", scritta, new(92, 616, 277, 662), corpo, () => Segreta(s.Id)), s.Attaccabile);
     }
 
     void StanzaSulSentiero(Node f, SchedaSegreta s, int i, Rett area)

@@ -30,7 +30,7 @@ public sealed partial class ZorvGioco
             else if (inViaggio && c.I("id") == r.I("verso"))
                 ContinenteDiArrivo(carta, secondi, r.I("costo_arrivo"));
             else if (c.B("aperta"))
-                TastoViaggia(carta, i, c).Attivo(!inViaggio);
+                Usabile(TastoViaggia(carta, i, c), !inViaggio);
             else
                 ContinenteChiuso(carta, c.I("livello_min"));
         }

@@ -81,7 +81,7 @@ public sealed partial class ZorvGioco
         if (pronta && kanjiPagina)
             BottonePennello(f, "Sfida", "SFIDA", AreaSfida, () => SfidaArena(id));
         else
-            Rosso5(f, "Sfida", scritta, Pc(405, 1599, 675, 1673), corpo, () => SfidaArena(id)).Attivo(pronta);
+            Usabile(Rosso5(f, "Sfida", scritta, Pc(405, 1599, 675, 1673), corpo, () => SfidaArena(id)), pronta);
     }
 
     void ClassificaArena(Node f, List<object?> classifica, bool pronta)
@@ -109,7 +109,7 @@ public sealed partial class ZorvGioco
         if (pronta && pennellata is not null)
             SfidaDallaRiga(riga, () => SfidaArena(id));
         else
-            Rosso5(riga, "Sfida", "Sfida", Px(854, 18, 1014, 82), 11.5f, () => SfidaArena(id)).Attivo(pronta);
+            Usabile(Rosso5(riga, "Sfida", "Sfida", Px(854, 18, 1014, 82), 11.5f, () => SfidaArena(id)), pronta);
         riga.AlTocco(() =>
         {
             arenaAvv = id;

@@ -95,7 +95,7 @@ public sealed partial class ZorvGioco
         }
         else
         {
-            Rosso5(riga, "Acc", "Accetta", tasto, 11, Accetta).Attivo(!inAttesa);
+            Usabile(Rosso5(riga, "Acc", "Accetta", tasto, 11, Accetta), !inAttesa);
         }
 
         void Accetta() => ZorvApi.Io.Post("accetta_incarico", dati, _ => ApriPantheon(SchedaIncarichi));

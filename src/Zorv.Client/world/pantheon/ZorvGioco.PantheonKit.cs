@@ -12,7 +12,7 @@ public sealed partial class ZorvGioco
         foreach (var fascia in pagine.Children.Where(nodo => nodo.Name is "RigaTitolo" or "Pennellata"))
             fascia.GetAllInChildren<Image>(includeInactive: true).ForEach(immagine => immagine.Color = Color.Clear);
         foreach (var spento in f.GetAllInChildren<Button>(includeInactive: true).Where(tasto => !tasto.Interactable))
-            TastoRossoPantheon(spento, new(.55f, .45f, .43f), new(.88f, .82f, .76f));
+            TastoRossoPantheon(spento, new(.55f, .45f, .43f), ParolaSpenta);
 
         foreach (var carta in FigliDiNome(f, "Carta"))
         {
@@ -114,7 +114,7 @@ public sealed partial class ZorvGioco
     void VestiMissione(Node carta)
     {
         if (carta.Find("Ritira")?.Get<Button>() is { } ritira)
-            TastoRossoPantheon(ritira, ritira.Interactable ? Color.White : new(.6f, .5f, .48f), Color.White);
+            TastoRossoPantheon(ritira, ritira.Interactable ? Color.White : new(.6f, .5f, .48f), ritira.Interactable ? Color.White : ParolaSpenta);
         if (carta.Find("Icona") is not { } icona)
             return;
         carta.Find("Luce")?.Active = false;

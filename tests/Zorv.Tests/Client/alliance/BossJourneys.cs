@@ -42,6 +42,25 @@ public sealed class BossJourneys : Journey
         Assert.True(Game.Main.bossBtn!.Interactable);
     }
 
+    [Fact]
+    public void TheClassicButtonFadesWhileAnAttackIsUnderWayAndLightsAgainWhenItIsRefused()
+    {
+        Play(Demo.Classic()).Do(main => main.ApriBossAlleanza());
+        var words = Game.Main.bossBtn!.Etichetta;
+        var lit = words.Color;
+        Game.Wire.Refuse("POST attacca_boss", "err_chiavi_boss");
+        Game.Wire.Delay("POST attacca_boss", seconds: 2);
+
+        Game.Tap("Attacca");
+        Assert.False(Game.Main.bossBtn!.Interactable);
+        Assert.NotEqual(lit, words.Color);
+
+        Game.Wait(2).Settle();
+        Assert.StartsWith("Non hai chiavi", Game.Toast);
+        Assert.True(Game.Main.bossBtn!.Interactable);
+        Assert.Equal(lit, words.Color);
+    }
+
     [Theory]
     [InlineData(30, "20 / 1.000.000")]
     [InlineData(10, "0 / 1.000.000")]

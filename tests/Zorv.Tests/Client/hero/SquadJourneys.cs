@@ -78,6 +78,25 @@ public sealed class SquadJourneys : HeroJourney
     }
 
     [Fact]
+    public void TheClassicPlateNamesTheSubjectUnderIt()
+    {
+        Play(Demo.Classic().Given(hero =>
+        {
+            var last = hero.Squad.Companions[^1];
+            hero.Squad.Companions[^1] = last with { Mercenary = last.Mercenary with { Level = 30 } };
+        }));
+        string heroName = Game.TextOf("CerchioEroe/Nome"), heroLevel = Game.TextOf("CerchioEroe/Val_Livello");
+
+        Game.Tap("SoggSx_Ritratto");
+        var (name, level) = Game.Read(hero => (hero.Squad.Companions[^1].Mercenary.Name, hero.Squad.Companions[^1].Mercenary.Level));
+        Assert.Equal((name, $"{level}"), (Game.TextOf("CerchioEroe/Nome"), Game.TextOf("CerchioEroe/Val_Livello")));
+        Assert.Contains(heroName.ToUpperInvariant(), Game.TextOf("TestaNome"));
+
+        Game.Tap("SoggDx_Ritratto");
+        Assert.Equal((heroName, heroLevel), (Game.TextOf("CerchioEroe/Nome"), Game.TextOf("CerchioEroe/Val_Livello")));
+    }
+
+    [Fact]
     public void TheCompanionPageStopsOfferingWhatItEquipped()
     {
         string helmet = $"Ogg_{Carried("elmo").I("id")}";
