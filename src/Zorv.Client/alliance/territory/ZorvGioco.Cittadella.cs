@@ -44,7 +44,7 @@ public sealed partial class ZorvGioco
         var targa = TargaDiCristallo(vista, "Targa_" + e.Tipo, e, area, new(.06f, .1f, .25f, .78f));
         Img(targa, "AloneEmblema", Alone(), Rett.Cerchio(17, 17, 19)).Tinta(new(.55f, .75f, 1, .7f));
         Icona5(targa, EmblemaEdificio(e.Tipo), 17, 17, 24);
-        T(targa, "Nome", e.Nome, new(31, 3, 100, 19), 10, bold: true).Carattere(fontTitolo).Adatta(7, 10).Contorno(Color.Black);
+        NomeSuTarga(T(targa, "Nome", e.Nome, new(31, 3, 100, 19), 10, bold: true).Adatta(7, 10)).Contorno(Color.Black);
         LivelloSuTarga(targa, e, new(31, 18, 100, 31), new(.7f, .88f, 1));
     }
 
@@ -85,11 +85,13 @@ public sealed partial class ZorvGioco
         Vector3.Zero,
         Vector3.One);
 
+    const float MinimoSuTarga = 6;
+
     Node TargaCittadella3D(Node vista, Edificio e)
     {
         var targa = TargaDiCristallo(vista, "Targa3D_" + e.Tipo, e, new(0, 0, 92, e.Livello < 0 ? 22 : 31), new(.02f, .03f, .08f, .6f));
         targa.Pivot = new(.5f, 0);
-        T(targa, "Nome", e.Nome, new(5, 3, 87, 18), 9, bold: true).Carattere(fontTitolo).Adatta(7, 9);
+        NomeSuTarga(T(targa, "Nome", e.Nome, new(5, 3, 87, 18), 9, bold: true).Adatta(7, 9));
         if (e.Livello >= 0)
             LivelloSuTarga(targa, e, new(5, 16, 87, 28), VerdeEffetto);
         return targa;
@@ -102,6 +104,12 @@ public sealed partial class ZorvGioco
         float scala = MathF.Max(vista.Width / quadro.Width, vista.Height / quadro.Height);
         return Rett.Centrato(vista.Width / 2, vista.Height / 2, quadro.Width * scala, quadro.Height * scala);
     }
+
+    /// <summary>
+    /// A building's name on a sign. A long one, as the war building's, may take two lines where the sign leaves room for them,
+    /// or a size below the sign's smallest, rather than run past it.
+    /// </summary>
+    TestoUI NomeSuTarga(TestoUI nome) => nome.Carattere(fontTitolo).ACapo().Adatta(MinimoSuTarga, nome.MaxSize);
 
     Node TargaDiCristallo(Node vista, string n, Edificio e, Rett area, Color fondo)
     {
