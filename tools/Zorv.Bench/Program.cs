@@ -52,6 +52,8 @@ static class Program
             (figures["startMs"], figures["minimisedCpuPercent"]) = ProcessCost.Measure();
         }
 
+        TranslatorCost.AddTo(figures);
+
         // Read before the larger window, whose pictures are decoded at four times the size that a player's game holds.
         figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         figures["floorLiveCores"] = meter.LiveFloorCores();

@@ -13,10 +13,23 @@ sealed partial class Traduttore
     const int PezzoMinimo = 4;
 
     /// <summary>
-    /// No line of the interface comes near this. The affixes and the templates cost more than linear time in a line's length, so
-    /// a longer line, which only a damaged or hostile reply brings, is shown as it stands.
+    /// No line of the interface comes near this, so a longer line, which only a damaged or hostile reply brings, is shown as it
+    /// stands. Below it the look-up still costs time in proportion to the line: the affixes and the templates are matched by an
+    /// engine that never backtracks, since a lazy hole before each fixed stretch let a crafted line try every way of cutting it.
     /// </summary>
     internal const int RigaMassima = 1000;
+
+    /// <summary>The same for a whole text of many lines, which would otherwise hold up the frame that shows it.</summary>
+    internal const int TestoMassimo = 16 * 1024;
+
+    const RegexOptions Lineare = RegexOptions.NonBacktracking;
+
+    /// <summary>
+    /// How many templates or affixes deep a text is translated inside the holes of another. Each level reads what is left of the
+    /// line again, so without a bound a line of one short stretch repeated would cost its length squared; no interface text
+    /// comes near it.
+    /// </summary>
+    internal const int ProfonditaMassima = 8;
 
     readonly Dictionary<string, string> diz = [];
     readonly Dictionary<string, string> dizUp = [];
@@ -24,6 +37,7 @@ sealed partial class Traduttore
     readonly ILookup<string, string> pezziPerInizio;
     readonly List<Modello> modelli = [];
     readonly Regex? rePref;
+    int profondita;
 
     public Traduttore(OggettoJson tabella)
     {
@@ -33,7 +47,7 @@ sealed partial class Traduttore
                 continue;
 
             if (italiano == "@prefissi")
-                rePref = new($@"^(.+?) di ({tradotto})((?=\s|$).*)$");
+                rePref = new($@"^(.+?) di ({tradotto})((?:\s.*)?)$", Lineare);
             else if (italiano.StartsWith('@'))
                 continue;
             else if (italiano.Contains(Buco))
@@ -46,8 +60,14 @@ sealed partial class Traduttore
         pezziPerInizio = pezzi.Keys.OrderByDescending(pezzo => pezzo.Length).ToLookup(pezzo => pezzo[..PezzoMinimo]);
     }
 
+    /// <summary>The fixed stretches of Italian around each template's holes, for measuring.</summary>
+    internal IEnumerable<string[]> Modelli => modelli.Select(modello => modello.Tratti);
+
     public string Tr(string s)
     {
+        if (s.Length > TestoMassimo)
+            return s;
+
         if (diz.TryGetValue(s, out string? frase))
             return frase;
 
@@ -69,7 +89,7 @@ sealed partial class Traduttore
 
         // Item names: the affix is a proper name, which English puts first.
         if (rePref?.Match(s) is { Success: true, Groups: var parti })
-            return $"{parti[2].Value} {Tr(parti[1].Value + parti[3].Value)}";
+            return $"{parti[2].Value} {Dentro(parti[1].Value + parti[3].Value)}";
 
         foreach (var modello in modelli)
         {
@@ -93,9 +113,25 @@ sealed partial class Traduttore
         for (int i = 1; i < buchi.Count; i++)
         {
             string contenuto = buchi[i].Value;
-            tradotto = tradotto.Replace($"{{{i}}}", Parola().IsMatch(contenuto) ? Tr(contenuto) : contenuto);
+            tradotto = tradotto.Replace($"{{{i}}}", Parola().IsMatch(contenuto) ? Dentro(contenuto) : contenuto);
         }
         return tradotto;
+    }
+
+    /// <summary>The translation of a part of a text that a template or an affix has already taken apart.</summary>
+    string Dentro(string parte)
+    {
+        if (profondita >= ProfonditaMassima)
+            return parte;
+        profondita++;
+        try
+        {
+            return Tr(parte);
+        }
+        finally
+        {
+            profondita--;
+        }
     }
 
     // By hand, because one expression of some thousand alternatives took longer to compile than the rest of the start-up.
@@ -138,8 +174,10 @@ sealed partial class Traduttore
 
         public string Tradotto => tradotto;
 
+        public string[] Tratti => tratti;
+
         /// <summary>What fills the holes, from group 1. Every label meets every template, so a plain search rules most out first.</summary>
         public GroupCollection? Buchi(string s) =>
-            s.Contains(indizio) && (espressione ??= new(Schema)).Match(s) is { Success: true } trovato ? trovato.Groups : null;
+            s.Contains(indizio) && (espressione ??= new(Schema, Lineare)).Match(s) is { Success: true } trovato ? trovato.Groups : null;
     }
 }

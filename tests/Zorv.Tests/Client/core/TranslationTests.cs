@@ -30,14 +30,28 @@ public class TranslationTests
     public void Translates(string italian, string english) => Assert.Equal(english, English.Tr(italian));
 
     [Fact]
-    public void A_line_too_long_for_any_interface_text_is_left_as_it_stands()
+    public void A_line_or_a_text_too_long_for_any_interface_is_left_as_it_stands()
     {
         static string Affixed(int times) => "Spada" + string.Concat(Enumerable.Repeat(" di Ares", times));
-        string endless = string.Join('\n', Enumerable.Repeat(Affixed(60_000), 2));
+        string endless = string.Join('\n', Enumerable.Repeat(Affixed(900), 2));
+        static string Swords(int length) => string.Join('\n', Enumerable.Repeat("Spada", (length + 1) / 6));
 
+        Assert.True(endless.Length < Traduttore.TestoMassimo);
         Assert.Equal(endless, English.Tr(endless));
+        Assert.StartsWith("Sword\nSword\n", English.Tr(Swords(Traduttore.TestoMassimo)));
+        Assert.StartsWith("Spada\nSpada\n", English.Tr(Swords(Traduttore.TestoMassimo + 6)));
         Assert.Equal("Ares Ares Ares Sword", English.Tr(Affixed(3)));
         Assert.Equal(Traduttore.RigaMassima, Affixed(124).Length + 3);
         Assert.StartsWith("Ares Ares ", English.Tr(Affixed(124) + " +2"));
+    }
+
+    [Fact]
+    public void Templates_inside_templates_are_translated_only_so_deep()
+    {
+        static string Nested(string word, int times, string inside) => string.Concat(Enumerable.Repeat(word, times)) + inside;
+        int levels = Traduttore.ProfonditaMassima + 1;
+
+        Assert.Equal(Nested("Buy ", 3, "Sword"), English.Tr(Nested("Compra ", 3, "Spada")));
+        Assert.Equal(Nested("Buy ", levels, "Compra Spada"), English.Tr(Nested("Compra ", levels + 1, "Spada")));
     }
 }
