@@ -105,7 +105,8 @@ sealed class LocalKingdom : DelegatingHandler
             {
             }
         }
-        return new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
+        // Not a status of the 500s: the game logs each of those as the kingdom's trouble, and the one line that says why is logged.
+        return new HttpResponseMessage(HttpStatusCode.MisdirectedRequest)
         {
             RequestMessage = request,
             Content = new StringContent($$"""{"errore":"{{KingdomKey.Unreachable}}"}""", Encoding.UTF8, "application/json"),

@@ -289,7 +289,7 @@ public sealed class LocalKingdomTests : IDisposable
 
     static void AssertUnreachable(HttpResponseMessage reply)
     {
-        Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.StatusCode);
+        Assert.Equal(HttpStatusCode.MisdirectedRequest, reply.StatusCode);
         Assert.Contains(KingdomKey.Unreachable, reply.Content.ReadAsStringAsync().Result);
     }
 
