@@ -26,7 +26,10 @@ public sealed partial class ZorvGioco
         });
 
     /// <summary>The light refresh: the header and the hero sheet only. It fails in silence.</summary>
-    internal void AggiornaStato()
+    internal void AggiornaStato() => AggiornaStato(null);
+
+    /// <param name="poi">Runs once the header shows the new hero, for a page that shows some of it too.</param>
+    internal void AggiornaStato(Action? poi)
     {
         if (!ZorvApi.HaToken || pg is null)
             return;
@@ -34,8 +37,10 @@ public sealed partial class ZorvGioco
         ZorvApi.Io.Get("stato", stato =>
         {
             pg = stato.D("personaggio");
-            if (pg is not null)
-                Riempi();
+            if (pg is null)
+                return;
+            Riempi();
+            poi?.Invoke();
         }, ZorvApi.Ignora);
     }
 

@@ -18,6 +18,7 @@ sealed class TimerDiChip
     readonly float? corpoDelValore;
 
     bool kitH;
+    bool inCorso;
     float fine;
     float durata;
     int mostrati;
@@ -55,15 +56,20 @@ sealed class TimerDiChip
         capsula.Node.WorldPosition = capsula.Node.WorldPosition with { Y = valore.WorldRect.Center.Y };
         if (kitH)
             VestiH();
-        (fine, durata, mostrati) = (Clock.Now + secondi, Math.Max(1, Math.Max(secondi, passo)), -1);
+        (fine, durata, mostrati, inCorso) = (Clock.Now + secondi, Math.Max(1, Math.Max(secondi, passo)), -1, secondi > 0);
     }
 
-    public void Anima()
+    /// <returns>Whether the countdown has just ended, which is told once for each start.</returns>
+    public bool Anima()
     {
         float resta = fine - Clock.Now;
         riempi.Node.Active = capsula.Node.Active = resta > 0;
         if (resta <= 0)
-            return;
+        {
+            bool finito = inCorso;
+            inCorso = false;
+            return finito;
+        }
 
         float fatto = Maths.Clamp01(1 - resta / durata);
         riempi.Node.Size = kitH ? new(fatto * .64f * chip.Width, -.46f * chip.Height) : new(fatto * (chip.Width - 4), -4);
@@ -72,6 +78,7 @@ sealed class TimerDiChip
         int secondi = (int)MathF.Ceiling(resta);
         if (secondi != mostrati)
             (mostrati, tempo.Text) = (secondi, $"{secondi / 60}:{secondi % 60:00}");
+        return false;
     }
 
     /// <summary>A share of the value's size, or a fixed size beside a value that has none.</summary>

@@ -25,6 +25,7 @@ public sealed partial class ZorvGioco
 
     internal void ApriCitta()
     {
+        NavAttiva("Nav_Citta");
         if (restyling && D5("Fondi/citta_alto") is { } alta)
             ApriCittaAlto(alta);
         else

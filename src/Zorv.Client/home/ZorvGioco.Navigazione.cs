@@ -10,7 +10,10 @@ public sealed partial class ZorvGioco
 
     ZorvSfoglia? SfogliaDiCasa => Nodo("Sfoglia")?.Get<ZorvSfoglia>();
 
-    /// <summary>Lights one tab and dims the others. A name that is no tab dims them all.</summary>
+    /// <summary>
+    /// Lights one tab and dims the others. A name that is no tab dims them all. The home lights its leaf's tab, and the pages that
+    /// the tabs open light theirs however they are reached; a page opened from one of those keeps its tab.
+    /// </summary>
     internal void NavAttiva(string chi)
     {
         foreach (string scheda in SCHEDE_NAV)

@@ -1,6 +1,7 @@
 namespace Zorv.Client;
 
-// The two regeneration timers of the header. They count down on their own until the next reload corrects them.
+// The two regeneration timers of the header. They count down on their own; when one ends, the hero is fetched again, so that the
+// point that it counted for shows at once.
 public sealed partial class ZorvGioco
 {
     /// <summary>Expedition points, then dungeon points.</summary>
@@ -18,7 +19,10 @@ public sealed partial class ZorvGioco
 
     void AnimaTimer()
     {
+        bool finito = false;
         foreach (var conto in timer)
-            conto?.Anima();
+            finito |= conto?.Anima() == true;
+        if (finito)
+            AggiornaStato();
     }
 }

@@ -120,7 +120,14 @@ public sealed partial class ZorvGioco
         }
 
         if (i == ChatPrivati)
-            Contatore5(scheda, area.W - 14, Px(34), pg.I("privati_nuovi"));
+            ContaPrivati(scheda.Node);
+    }
+
+    /// <summary>The unread private messages, on the tab "Privati".</summary>
+    void ContaPrivati(Node scheda)
+    {
+        scheda.Find("Contatore")?.Destroy();
+        Contatore5(scheda, scheda.Width - 14, Px(34), pg.I("privati_nuovi"));
     }
 
     /// <summary>Lets the portraits' frames and the input bar show in the margins around a chat list and its page.</summary>

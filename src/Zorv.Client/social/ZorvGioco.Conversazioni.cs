@@ -57,8 +57,12 @@ public sealed partial class ZorvGioco
         }
         conversazioneMostrata = (lista, chatCon, ImprontaConversazione(r));
 
-        // Reading them has changed the count of unread messages.
-        AggiornaStato();
+        // Reading them has changed the count of unread messages, which the tab above shows too.
+        AggiornaStato(() =>
+        {
+            if (lista.IsAlive && pagine.FindDeep("Tab" + ChatPrivati) is { } scheda)
+                ContaPrivati(scheda);
+        });
     }
 
     static string ImprontaConversazione(object? r) => string.Join('\n', r.Lista("messaggi").Select(m => $"{m.I("id")} {m.S("testo")}"));

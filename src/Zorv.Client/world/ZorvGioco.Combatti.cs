@@ -8,6 +8,7 @@ public sealed partial class ZorvGioco
     internal void ApriCombatti()
     {
         var f = Pagina5("Combattimenti", restyling ? "fondo_segrete" : "fondo_vittorie");
+        NavAttiva("Nav_Combatti");
         ScuroSotto(300, .5f);
         int altezza = restyling ? 394 : 418;
         foreach (var (i, modo) in ModiDiCombattere().Index())

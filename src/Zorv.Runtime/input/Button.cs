@@ -3,6 +3,9 @@ namespace Zorv.Runtime;
 /// <summary>Makes a node clickable, through its own graphic or any below it that catches taps.</summary>
 public class Button : Component, IPressHandler, IClickHandler
 {
+    /// <summary>Every hold ever taken, so that a click can tell whether its listeners began some work.</summary>
+    static int holdsTaken;
+
     bool pressed;
     int holds;
 
@@ -61,7 +64,7 @@ public class Button : Component, IPressHandler, IClickHandler
     /// <summary>Keeps taps from the button until the returned action has run; running it again does nothing.</summary>
     public Action Hold()
     {
-        holds++;
+        (holds, holdsTaken) = (holds + 1, holdsTaken + 1);
         bool released = false;
         return () =>
         {
@@ -78,8 +81,11 @@ public class Button : Component, IPressHandler, IClickHandler
 
     void IClickHandler.OnClick(Pointer pointer)
     {
-        if (Interactable && !IsHeld)
-            Click();
+        if (!Interactable || IsHeld)
+            return;
+        int before = holdsTaken;
+        Click();
+        pointer.ClickBeganWork |= holdsTaken != before;
     }
 
     protected override void OnEnable() => Restate(ref pressed, false);

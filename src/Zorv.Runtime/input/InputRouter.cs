@@ -5,8 +5,14 @@ public sealed class InputRouter
 {
     readonly List<Pointer> touches = [];
 
+    /// <summary>The last click that began some work, where it was and when.</summary>
+    (Node Target, Vector2 Point, double Time)? working;
+
     /// <summary>How many pixels a pointer must move before a press becomes a drag.</summary>
     public int DragThreshold { get; set; } = 10;
+
+    /// <summary>How soon a second click on the same spot belongs to the first, as the second half of a double click.</summary>
+    public float DoubleClickSeconds { get; set; } = .4f;
 
     public Pointer Mouse { get; } = new(Pointer.Mouse);
 
@@ -44,6 +50,8 @@ public sealed class InputRouter
         pointer.Pressed = Events.Handler<IPressHandler>(hit);
         pointer.Clicked = Events.Handler<IClickHandler>(hit);
         pointer.Dragged = Events.Handler<IDragHandler>(hit);
+        if (IsEcho(pointer))
+            (pointer.Pressed, pointer.Clicked) = (null, null);
         Events.Send<IPressHandler>(pointer.Pressed, h => h.OnPointerDown(pointer));
         Events.Send<IDragHandler>(pointer.Dragged, h => h.OnDragPrepare(pointer));
     }
@@ -93,6 +101,9 @@ public sealed class InputRouter
 
     internal void EndFrame()
     {
+        // The page that the click was on may be gone, and is let go of as soon as no double click can belong to it.
+        if (working is { Time: var time } && Clock.Elapsed - time > DoubleClickSeconds)
+            working = null;
         FrameWheel = Mouse.FrameDelta = default;
         foreach (var touch in touches)
             touch.FrameDelta = default;
@@ -127,9 +138,25 @@ public sealed class InputRouter
         touches.Remove(pointer);
         Unpress(pointer);
         if (clicked is not null && clicked == Events.Handler<IClickHandler>(over))
+        {
+            pointer.ClickBeganWork = false;
             Events.Send<IClickHandler>(clicked, h => h.OnClick(pointer));
+            if (pointer.ClickBeganWork)
+                working = (clicked, pointer.Position, Clock.Elapsed);
+        }
         Events.Send<IDragHandler>(dragged, h => h.OnDragEnd(pointer));
     }
+
+    /// <summary>
+    /// Whether a press is the second half of a double click whose first half began some work, and would now reach another
+    /// control because the page or window beneath has been drawn anew or closed since. Such a press neither presses nor
+    /// clicks, though it may still drag a list. The first click's own button takes it as ever, and holds it while that work
+    /// goes on; a press elsewhere, or later, is a click of its own.
+    /// </summary>
+    bool IsEcho(Pointer pointer) => working is var (target, point, time)
+        && Clock.Elapsed - time <= DoubleClickSeconds
+        && Vector2.Distance(pointer.Position, point) <= DragThreshold
+        && pointer.Clicked != target;
 
     static void Unpress(Pointer pointer)
     {

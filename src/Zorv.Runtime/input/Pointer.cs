@@ -31,6 +31,9 @@ public sealed class Pointer
     internal Node? Clicked { get; set; }
     internal Node? Dragged { get; set; }
     internal bool HasLeft { get; set; }
+
+    /// <summary>The click just sent began some work that holds its button.</summary>
+    internal bool ClickBeganWork { get; set; }
 }
 
 // An event starts at the topmost graphic that catches taps and goes up to the first node with a running component that

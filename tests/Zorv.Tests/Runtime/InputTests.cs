@@ -48,6 +48,54 @@ public class InputTests : StageTest
         Assert.Equal(3, clicks);
     }
 
+    /// <summary>A button that began some work has its page drawn anew at once, as by a reply that came at once.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(4, 3, .3f, 0)]
+    [InlineData(6, 0, 0, 1)]
+    [InlineData(0, 0, .45f, 1)]
+    public void TheSecondClickOfADoubleClickLeavesThePageDrawnByTheFirstAlone(float dx, float dy, float later, int clicked)
+    {
+        var page = Box(Root, 0, 0, 200, 200).Node;
+        var work = Box(page, 20, 20, 60, 60).Node.Add<Button>();
+        work.Clicked += () =>
+        {
+            Button.Clicking!.Hold()();
+            page.Destroy();
+            Counting(Box(Root, 0, 0, 200, 200).Node);
+        };
+
+        Tap(50, 50);
+        Player.Run(later);
+        Tap(50 + dx, 50 + dy);
+        Assert.Equal(clicked, clicks);
+    }
+
+    [Fact]
+    public void ASecondClickStillActsOnItsOwnButtonOrAfterAClickThatBeganNoWorkAndADragStillScrolls()
+    {
+        Action? release = null;
+        var work = Counting(Box(Root, 0, 0, 100, 100).Node);
+        work.Clicked += () => release = Button.Clicking!.Hold();
+        var counter = Counting(Box(Root, 100, 0, 100, 100).Node);
+
+        Tap(150, 50);
+        counter.Node.Destroy();
+        Counting(Box(Root, 100, 0, 100, 100).Node);
+        Tap(150, 50);
+        Tap(50, 50);
+        release!();
+        Tap(50, 50);
+        Assert.Equal(4, clicks);
+
+        work.Node.Destroy();
+        var list = List();
+        Counting(Box(list.Content!, 0, 0, 100, 300).Node);
+        Drag(50, 50, 50, -10);
+        Assert.Equal(4, clicks);
+        Assert.InRange(list.Content!.Y, 50, 60);
+    }
+
     [Fact]
     public void ADragBegunOnAButtonScrollsItsListAndCancelsTheClick()
     {

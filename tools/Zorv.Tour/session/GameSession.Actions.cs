@@ -16,15 +16,19 @@ sealed partial class GameSession
     /// <summary>At a point in page units, from the top-left corner.</summary>
     public GameSession TapAt(float x, float y) => Press(Player.OnPage(x, y), 0);
 
-    /// <summary>A double click: the second tap comes <paramref name="gap"/> seconds after the first, whatever has been answered.</summary>
-    public GameSession DoubleTap(string target, float gap = .12f)
+    /// <summary>
+    /// A double click: the second tap comes <paramref name="gap"/> seconds after the first, at the same point. The game runs its
+    /// frames between them, so replies that are not kept back have come and been drawn.
+    /// </summary>
+    public GameSession DoubleTap(string target, float gap = .2f)
     {
         var point = Aim(target, 0, null, Sight.TakesTaps);
-        Input.Press(point);
-        Input.Release(point);
-        Step(gap);
-        return Press(point, 0);
+        return QuickTaps(point, gap, () => point);
     }
+
+    /// <summary>Two taps as quick as a double click's, on two targets: the second is aimed at what is shown by then.</summary>
+    public GameSession QuickTaps(string first, string then, float gap = .2f) =>
+        QuickTaps(Aim(first, 0, null, Sight.TakesTaps), gap, () => Aim(then, 0, null, Sight.TakesTaps));
 
     public GameSession Hold(string target, float seconds = .7f, int index = 0) => Press(Aim(target, index, null, Sight.TakesTaps), seconds);
 
@@ -92,6 +96,14 @@ sealed partial class GameSession
         Step().Wait(holdSeconds);
         Input.Release(point);
         return Settle();
+    }
+
+    GameSession QuickTaps(Vector2 first, float gap, Func<Vector2> second)
+    {
+        Input.Press(first);
+        Input.Release(first);
+        Wait(gap);
+        return Press(second(), 0);
     }
 
     GameSession Move(Vector2 from, Vector2 to, float holdSeconds)

@@ -11,6 +11,7 @@ public sealed partial class ZorvGioco
             DisegnaAlleanza(r, a);
         else
             AlleanzeDaScegliere(r);
+        NavAttiva("Nav_Alleanza");
     });
 
     void DisegnaAlleanza(object? r, OggettoJson a)

@@ -6,7 +6,8 @@ namespace Zorv.Client;
 /// The only way to the game server. A request ends in at most one callback, on the main thread, even when its page has been closed
 /// meanwhile; nothing is retried, queued or cached. An error handler takes the error's key and the values for its placeholders.
 /// A request sent by a tap belongs to the tapped button, and so do the requests that its callbacks send on: the button takes no
-/// other tap until all of them have been answered or have failed, so that a second tap never sends an action again.
+/// other tap until all of them have been answered or have failed, so that a second tap never sends an action again. A reply that
+/// comes before the second click of a double click leaves that click to the input router, which lets it reach no other control.
 /// </summary>
 public sealed class ZorvApi : Component
 {

@@ -10,7 +10,16 @@ public sealed partial class ZorvGioco
     static readonly string[] IconeSchedeMercato = ["compra", "vendi", "mie"];
 
     int mTipo;
-    string mNome = "";
+
+    /// <summary>The words searched for in the city's market and in the alliance's: each market keeps its own.</summary>
+    readonly string[] ricercheMercato = ["", ""];
+
+    /// <summary>The search of the market on show.</summary>
+    string mNome
+    {
+        get => ricercheMercato[mercatoAlleanza ? 1 : 0];
+        set => ricercheMercato[mercatoAlleanza ? 1 : 0] = value;
+    }
 
     bool MercatoRivestito => restyling && !mercatoAlleanza;
 
@@ -43,7 +52,7 @@ public sealed partial class ZorvGioco
         {
             string spiega = vista == MercatoMie
                 ? "Le tue offerte aperte: se nessuno compra tornano nei pacchetti."
-                : $"Scegli cosa vendere dallo zaino. Tassa {mercato.I("tassa")}%, l'offerta dura {mercato.I("ore")} ore.";
+                : $"Scegli cosa vendere dallo zaino. Tassa {TassaMercato}%, l'offerta dura {oreMercato} ore.";
             T5(f, "Spiega", spiega, testata.Alto(Px(58)), 9.5f, c: new(.88f, .83f, .75f)).ACapo().Adatta(7.5f, 9.5f);
         }
         else

@@ -1,6 +1,6 @@
 namespace Zorv.Client;
 
-// The type filter and the search of the buying tab. Both markets share the two values, so both show them.
+// The type filter and the search of the buying tab. Both markets share the type, and each keeps its own search.
 public sealed partial class ZorvGioco
 {
     void FiltriDelMercato(Node f, Rett testata, bool inScena)

@@ -8,6 +8,9 @@ public sealed partial class ZorvGioco
     int oreMercato = 48;
     bool vendiAlleanza;
 
+    /// <summary>The percentage that the market keeps of a sale on the duration that the next listing starts from.</summary>
+    int TassaMercato => Array.Find(DurateMercato, durata => durata.Ore == oreMercato).Tassa;
+
     internal void MettiAlMercato(object? o)
     {
         var f = Finestra("Al mercato: " + NomeInFrase(o), 380);
@@ -72,6 +75,9 @@ public sealed partial class ZorvGioco
         {
             ChiudiConAvviso("Messo in vendita al mercato.");
             Aggiorna();
+
+            // The market beneath still offered the item for sale, and counted one offer too few.
+            ridisegnaZaino?.Invoke();
         });
     }
 }

@@ -44,8 +44,14 @@ public sealed partial class ZorvGioco
     /// <summary>Opens a page in the classic frame of frosted glass.</summary>
     internal Node Pagina(string titolo, Action? tornaA = null) => MontaPagina(titolo, fondo5: null, tornaA);
 
-    /// <summary>Goes back to the home screen.</summary>
+    /// <summary>Goes back to the home screen, and lights the tab of the leaf that it shows.</summary>
     internal void ChiudiPagina()
+    {
+        TogliPagina();
+        NavAttiva(FoglioAperto() == 1 ? "Nav_Zaino" : "Nav_Eroe");
+    }
+
+    void TogliPagina()
     {
         pagine.DestroyChildren();
         paginaAperta = false;
@@ -57,14 +63,28 @@ public sealed partial class ZorvGioco
         TogliCitta();
     }
 
-    /// <summary>Shows or hides the panels of the hero sheet and their tabs.</summary>
+    /// <summary>
+    /// Shows or hides the panels of the hero sheet and their tabs, which a page covers. Those drawn over the pages, as the drawer's
+    /// row is, stay: the drawer opens over a page too.
+    /// </summary>
     internal void SchedeEroe(bool si)
     {
         foreach (string nome in NomiSchedeEroe)
         {
-            Nodo("Scheda_" + nome)?.Active = si;
-            Nodo("Tab_" + nome)?.Active = si;
+            foreach (var nodo in (ReadOnlySpan<Node?>)[Nodo("Scheda_" + nome), Nodo("Tab_" + nome)])
+            {
+                if (nodo is not null && !SopraLePagine(nodo))
+                    nodo.Active = si;
+            }
         }
+    }
+
+    bool SopraLePagine(Node nodo)
+    {
+        var strato = nodo;
+        while (strato.Parent is { } padre && padre != Node)
+            strato = padre;
+        return strato.Parent == Node && strato.Index > pagine.Index;
     }
 
     /// <summary>Fades the shading behind the header, and its frame less so.</summary>
@@ -100,7 +120,7 @@ public sealed partial class ZorvGioco
     Node MontaPagina(string titolo, string? fondo5, Action? tornaA)
     {
         ChiudiFinestre();
-        ChiudiPagina();
+        TogliPagina();
         paginaAperta = true;
         SchedeEroe(false);
         Nodo("Sfoglia")?.Active = false;

@@ -1,5 +1,6 @@
 using Zorv.Client;
 using Zorv.Runtime;
+using Zorv.Server;
 
 namespace Zorv.Tests;
 
@@ -51,6 +52,21 @@ public sealed class HeaderTests : Journey
         Assert.Equal(.5f * .64f * chip.Width, fill.Width, .01f);
         Assert.Equal("0:02", Game.Step(1.1f).TextOf("TimerCapsula_PuntiSegrete"));
         Assert.False(Game.Step(2).Has("TimerCapsula_PuntiSegrete"));
+    }
+
+    [Theory]
+    [InlineData(false, "PuntiSpedizione")]
+    [InlineData(true, "PuntiSegrete")]
+    public void WhenACountdownEndsItsPointIsShownAtOnce(bool dungeon, string chip)
+    {
+        var stat = dungeon ? Stat.DungeonPoints : Stat.ExpeditionPoints;
+        Game.Arrange(hero => hero.PointsFullAt[stat] = hero.Kingdom.Now.AddSeconds(10)).Refresh();
+        int most = Game.Read(hero => (dungeon ? hero.DungeonPoints : hero.ExpeditionPoints).Max);
+        Assert.Equal(($"{most - 1}/{most}", true), (Game.TextOf(chip), Game.Has("TimerCapsula_" + chip)));
+
+        Game.Tap("Nav_Zaino").Wait(10.5f);
+        Assert.Equal($"{most}/{most}", Game.TextOf(chip));
+        Assert.False(Game.Has("TimerCapsula_" + chip));
     }
 
     [Fact]

@@ -37,15 +37,33 @@ public sealed class MarketJourneys : Journey
     }
 
     [Fact]
-    public void A_word_searched_in_the_alliance_market_is_seen_and_cleared_in_the_city()
+    public void A_listing_is_gone_from_the_sell_tab_and_counted_at_once_and_the_hint_quotes_the_chosen_hours()
     {
-        ShopStops.AllianceMarket(Game, 0).Type("Cerca", " zzz ").Key(EditKey.Enter);
+        ShopStops.Visit(Play(NothingPending), "Mercato").Tap("Vista1").Expect("Tassa 5%, l'offerta dura 48 ore.");
+        string listed = Game.TextOf("Zaino0/Nome");
+        int rows = Game.FindAll("METTI IN VENDITA").Count;
+        Game.Tap("Zaino0/Vendi").Tap("8 ore").Tap("Metti");
 
-        ShopStops.Visit(Game, "Mercato").Expect("zzz", "Nessuna offerta al momento.");
+        Assert.Equal("Messo in vendita al mercato.", Game.Toast);
+        Game.Expect("Le mie (1/5)", "Tassa 3%, l'offerta dura 8 ore.");
+        Assert.Equal(rows - 1, Game.FindAll("METTI IN VENDITA").Count);
+        Assert.DoesNotContain(listed, Game.Texts);
+    }
+
+    [Fact]
+    public void Each_market_keeps_its_own_search()
+    {
+        ShopStops.Visit(Game, "Mercato").Type("Cerca", " kabuto ").Key(EditKey.Enter);
+        Assert.Equal(("kabuto", "0"), (Game.Wire.Last("GET mercato").Query("nome"), Game.Wire.Last("GET mercato").Query("alleanza")));
+
+        ShopStops.AllianceMarket(Game, 0);
+        Assert.Equal(("", true), (Game.Wire.Last("GET mercato").Query("nome"), Game.Has("Offerta0")));
+        Assert.DoesNotContain("kabuto", Game.Texts);
+        Game.Type("Cerca", "zzz").Key(EditKey.Enter).Expect("zzz", "Nessuna offerta al momento.");
+
+        ShopStops.Visit(Game, "Mercato").Expect("kabuto");
         Game.Type("Cerca", " ").Key(EditKey.Enter);
-
-        var asked = Game.Wire.Last("GET mercato");
-        Assert.Equal(("", "0", true), (asked.Query("nome"), asked.Query("alleanza"), Game.Has("Offerta0")));
+        Assert.Equal(("", true), (Game.Wire.Last("GET mercato").Query("nome"), Game.Has("Offerta0")));
     }
 
     [Fact]

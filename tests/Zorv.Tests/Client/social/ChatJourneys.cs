@@ -62,6 +62,15 @@ public sealed class ChatJourneys : Journey
     }
 
     [Fact]
+    public void Reading_a_conversation_takes_its_messages_off_the_count_of_the_tab()
+    {
+        SocialStops.Chat(Game).Tap("Tab2");
+        Assert.Equal("2", Game.TextOf("Tab2/Contatore"));
+        Game.Tap("Conv", near: "Aurelia").Expect("Chat con Aurelia");
+        Assert.False(Game.Has("Tab2/Contatore"));
+    }
+
+    [Fact]
     public void New_messages_move_the_list_only_for_a_player_at_its_bottom()
     {
         var list = SocialStops.Chat(Game).Main.chatC!.GetInParents<ScrollView>()!;
