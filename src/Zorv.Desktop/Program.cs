@@ -36,7 +36,7 @@ static class Program
         NativeHeap.KeepLean();
         PrivateFiles.CreateFolder(line.DataFolder);
         using var log = new LogOutput(line.DataFolder);
-        using var inUse = new DataFolderLock(line.DataFolder);
+        using var inUse = new Zorv.Server.DataFolderLock(line.DataFolder);
         Rehearsal.Begin();
         using var window = new GameWindow(ZorvScena.Pagina);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);

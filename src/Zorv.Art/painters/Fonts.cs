@@ -15,7 +15,7 @@ static class Fonts
     {
         Font.Title => "@expo-google-fonts/cinzel/600SemiBold/Cinzel_600SemiBold.ttf",
         Font.TitleBold => "@expo-google-fonts/cinzel/800ExtraBold/Cinzel_800ExtraBold.ttf",
-        Font.Figures => "@expo-google-fonts/playfair-display/600SemiBold/PlayfairDisplay_600SemiBold.ttf",
+        Font.Figures => "@expo-google-fonts/barlow/600SemiBold/Barlow_600SemiBold.ttf",
         Font.Body => "@expo-google-fonts/barlow/500Medium/Barlow_500Medium.ttf",
         Font.BodyBold => "@expo-google-fonts/barlow/700Bold/Barlow_700Bold.ttf",
         Font.BodyItalic => "@expo-google-fonts/barlow/500Medium_Italic/Barlow_500Medium_Italic.ttf",

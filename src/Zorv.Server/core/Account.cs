@@ -17,20 +17,32 @@ sealed class Account : Entity
 
     public Hero? Hero => Kingdom.Find<Hero>(HeroId);
 
-    public static Account? Find(Kingdom kingdom, string email) =>
-        kingdom.First<Account>(account => email.Trim().Equals(account.Email, StringComparison.OrdinalIgnoreCase));
+    /// <summary>The account of an address that <see cref="Address.Checked"/> has passed.</summary>
+    public static Account? Find(Kingdom kingdom, string address) =>
+        kingdom.First<Account>(account => Address.IsStored(address, account.Email));
 
     public static void CheckLength(string password) =>
         Refusal.If(password.Length < ShortestPassword, "err_password_corta", new { n = ShortestPassword });
 
+    /// <summary>What its wrong passwords are counted under: its address, which a login names too.</summary>
+    public string LimitKey => Email is { } email && Address.Normal(email) is { } address ? address : $"#{Id}";
+
     /// <summary>
     /// Checks a password outside the lock (see <see cref="Afterwards"/>), and hashes <paramref name="replacement"/> there too when it is
     /// given. An account that is absent or has no password is checked against a stand-in, so that the time taken tells nothing.
+    /// The check is counted as a wrong password under <paramref name="limitKey"/> before it runs, and given back if it was right.
     /// <paramref name="then"/> gets the account if the password was its own and still is, and the replacement's hash.
     /// </summary>
     public static Afterwards Verify(
-        Kingdom kingdom, Account? account, string password, Func<Kingdom, Account?, string?, object?> then, string? replacement = null)
+        Kingdom kingdom,
+        string limitKey,
+        Account? account,
+        string password,
+        Func<Kingdom, Account?, string?, object?> then,
+        string? replacement = null)
     {
+        var taken = kingdom.Now;
+        kingdom.Transient<LoginLimits>().WrongPasswords.Take(limitKey, taken);
         var (id, hash, hasher) = (account?.Id ?? 0, account?.PasswordHash, kingdom.Hasher);
         return Afterwards.Of(
             () => hasher.Matches(hash ?? StandardHasher.StandIn, password) && hash is not null
@@ -39,7 +51,10 @@ sealed class Account : Entity
             (kingdom, done) =>
             {
                 var same = done.Item1 ? kingdom.Find<Account>(id) : null;
-                return then(kingdom, same?.PasswordHash == hash ? same : null, done.Item2);
+                var right = same?.PasswordHash == hash ? same : null;
+                if (right is not null)
+                    kingdom.Transient<LoginLimits>().WrongPasswords.GiveBack(limitKey, taken);
+                return then(kingdom, right, done.Item2);
             });
     }
 

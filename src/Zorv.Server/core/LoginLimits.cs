@@ -6,7 +6,8 @@ namespace Zorv.Server;
 /// </summary>
 sealed class LoginLimits
 {
-    public Throttle WrongLogins { get; } = new(allowed: 10, TimeSpan.FromMinutes(15));
+    /// <summary>At a login, and where a logged-in player must give the current password: whoever holds a token gets no more tries.</summary>
+    public Throttle WrongPasswords { get; } = new(allowed: 10, TimeSpan.FromMinutes(15));
 
     public Throttle CodesMailed { get; } = new(allowed: 3, TimeSpan.FromHours(1));
 

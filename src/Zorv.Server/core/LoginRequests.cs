@@ -1,17 +1,13 @@
 using System.Security.Cryptography;
-using System.Text.RegularExpressions;
 
 namespace Zorv.Server;
 
 /// <summary>Every hash of a password or a code runs outside the kingdom's lock: see <see cref="Afterwards"/>.</summary>
-static partial class LoginRequests
+static class LoginRequests
 {
     const int RecoveryTries = 5;
 
     static readonly TimeSpan RecoveryLifetime = TimeSpan.FromMinutes(30);
-
-    [GeneratedRegex(@"^[^@\s]{1,64}@[^@\s]{2,190}\z")]
-    private static partial Regex EmailShape { get; }
 
     [Get("info", Anonymous = true)]
     static object Info(Kingdom kingdom) => new { giocatori = kingdom.Count<Hero>(_ => true) };
@@ -19,13 +15,13 @@ static partial class LoginRequests
     [Post("registrati", Anonymous = true)]
     static Afterwards Register(Kingdom kingdom, string email, string password)
     {
-        CheckNewAddress(kingdom, email);
+        var address = CheckNewAddress(kingdom, email);
         Account.CheckLength(password);
         var hasher = kingdom.Hasher;
         return Afterwards.Of(() => hasher.Hash(password), (kingdom, hash) =>
         {
             CheckNewAddress(kingdom, email);
-            kingdom.Add(new Account { Email = email.Trim() }).SetPasswordHash(hash);
+            kingdom.Add(new Account { Email = address }).SetPasswordHash(hash);
             return null;
         });
     }
@@ -33,18 +29,9 @@ static partial class LoginRequests
     [Post("accedi", Anonymous = true)]
     static Afterwards LogIn(Kingdom kingdom, string email, string password)
     {
-        kingdom.Transient<LoginLimits>().WrongLogins.Check(email, kingdom.Now);
-        return Account.Verify(kingdom, Account.Find(kingdom, email), password, (kingdom, account, _) =>
-        {
-            var wrongLogins = kingdom.Transient<LoginLimits>().WrongLogins;
-            if (account is null)
-            {
-                wrongLogins.Count(email, kingdom.Now);
-                return new Refusal("err_credenziali");
-            }
-            wrongLogins.Forget(email);
-            return new { token = Session.Issue(account) };
-        });
+        var address = Address.Checked(email);
+        return Account.Verify(kingdom, address, Account.Find(kingdom, address), password, (_, account, _) =>
+            account is null ? new Refusal("err_credenziali") : new { token = Session.Issue(account) });
     }
 
     [Post("esci")]
@@ -54,16 +41,15 @@ static partial class LoginRequests
     [Post("recupera_password", Anonymous = true)]
     static Afterwards MailRecoveryCode(Kingdom kingdom, string email)
     {
-        var codesMailed = kingdom.Transient<LoginLimits>().CodesMailed;
-        codesMailed.Check(email, kingdom.Now);
-        codesMailed.Count(email, kingdom.Now);
+        var address = Address.Checked(email);
+        kingdom.Transient<LoginLimits>().CodesMailed.Take(address, kingdom.Now);
         var (code, hasher) = (RandomNumberGenerator.GetString("0123456789", 6), kingdom.Hasher);
         return Afterwards.Of(() => hasher.Hash(code), (kingdom, hash) =>
         {
-            if (Account.Find(kingdom, email) is not { Email: { } address } account)
+            if (Account.Find(kingdom, address) is not { Email: { } to } account)
                 return null;
             account.Recovery = new Recovery(hash, kingdom.Now + RecoveryLifetime, RecoveryTries);
-            kingdom.Outbox.Send(kingdom, address, "Zorv: il tuo codice", $"Il codice per la nuova password è {code}. Vale 30 minuti.");
+            kingdom.Outbox.Send(kingdom, to, "Zorv: il tuo codice", $"Il codice per la nuova password è {code}. Vale 30 minuti.");
             return null;
         });
     }
@@ -71,9 +57,10 @@ static partial class LoginRequests
     [Post("reimposta_password", Anonymous = true)]
     static Afterwards ResetPassword(Kingdom kingdom, string email, string codice, string password)
     {
-        kingdom.Transient<LoginLimits>().WrongCodes.Check(email, kingdom.Now);
+        var (address, taken) = (Address.Checked(email), kingdom.Now);
         Account.CheckLength(password);
-        var account = Account.Find(kingdom, email);
+        kingdom.Transient<LoginLimits>().WrongCodes.Take(address, taken);
+        var account = Account.Find(kingdom, address);
         var recovery = account?.Recovery is { TriesLeft: > 0 } open && open.Expires >= kingdom.Now ? open : null;
         var hasher = kingdom.Hasher;
         bool Right() => hasher.Matches(recovery?.CodeHash ?? StandardHasher.StandIn, codice) && recovery is not null;
@@ -81,24 +68,26 @@ static partial class LoginRequests
             () => Right() ? hasher.Hash(password) : null,
             (kingdom, hash) =>
             {
-                var same = kingdom.Find<Account>(account?.Id ?? 0);
+                var (same, limits) = (kingdom.Find<Account>(account?.Id ?? 0), kingdom.Transient<LoginLimits>());
                 if (hash is null || same is null || same.Recovery != recovery)
                 {
-                    // Returned rather than thrown: a wrong guess must stay counted.
-                    kingdom.Transient<LoginLimits>().WrongCodes.Count(email, kingdom.Now);
+                    // Returned rather than thrown, so that the try that is used up stays used.
                     if (same?.Recovery is { } tried && tried == recovery)
                         same.Recovery = tried with { TriesLeft = tried.TriesLeft - 1 };
                     return new Refusal("err_codice_recupero");
                 }
+                limits.WrongCodes.GiveBack(address, taken);
+                limits.WrongPasswords.Forget(same.LimitKey);
                 same.SetPasswordHash(hash);
                 same.EndSessions();
                 return null;
             });
     }
 
-    static void CheckNewAddress(Kingdom kingdom, string email)
+    static string CheckNewAddress(Kingdom kingdom, string email)
     {
-        Refusal.Unless(EmailShape.IsMatch(email.Trim()), "err_email");
-        Refusal.If(Account.Find(kingdom, email) is not null, "err_email_usata");
+        var address = Address.Checked(email);
+        Refusal.If(Account.Find(kingdom, address) is not null, "err_email_usata");
+        return address;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorv.Server;
 
-/// <summary>Stands in for a mail service: each mail becomes a file that only this user can read.</summary>
+/// <summary>Stands in for a mail service: each mail becomes a file that only this user can read, since a letter may hold a live code.</summary>
 sealed class Outbox(string dataFolder)
 {
     public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "outbox");
@@ -8,14 +8,10 @@ sealed class Outbox(string dataFolder)
     public void Send(Kingdom kingdom, string to, string subject, string text)
     {
         var folder = FolderIn(dataFolder);
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
+        PrivateFiles.CreateFolder(folder);
         var name = $"{kingdom.Now.UtcDateTime:yyyyMMdd-HHmmss}-{kingdom.Info.Number}-{kingdom.NextId():D8}.eml";
-        File.WriteAllLines(
-            Path.Combine(folder, name),
-            [$"To: {to}", $"Subject: {subject}", "Content-Type: text/plain; charset=utf-8", "", text]);
+        using var letter = new StreamWriter(new FileStream(Path.Combine(folder, name), PrivateFiles.Options(FileMode.Create, FileShare.None)));
+        foreach (var line in new[] { $"To: {to}", $"Subject: {subject}", "Content-Type: text/plain; charset=utf-8", "", text })
+            letter.WriteLine(line);
     }
 }

@@ -12,7 +12,7 @@ static class SettingsRequests
     static Afterwards ChangePassword(Kingdom kingdom, Account account, Session session, string vecchia, string nuova)
     {
         Account.CheckLength(nuova);
-        return Account.Verify(kingdom, account, vecchia, replacement: nuova, then: (kingdom, same, hash) =>
+        return Account.Verify(kingdom, account.LimitKey, account, vecchia, replacement: nuova, then: (kingdom, same, hash) =>
         {
             Refusal.Unless(same is not null, "err_password");
             same.SetPasswordHash(hash!);
@@ -23,7 +23,7 @@ static class SettingsRequests
 
     [Post("elimina_account")]
     static Afterwards DeleteAccount(Kingdom kingdom, Account account, string password) =>
-        Account.Verify(kingdom, account, password, (kingdom, same, _) =>
+        Account.Verify(kingdom, account.LimitKey, account, password, (kingdom, same, _) =>
         {
             Refusal.Unless(same is not null, "err_password");
             if (same.Hero is { } hero)

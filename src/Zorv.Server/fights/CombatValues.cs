@@ -53,7 +53,7 @@ sealed record CombatValues
             DamageMin = Raised(Stat.Damage, (weapon?.DamageMin ?? (int)(fists * .8)) + attributes[damageFrom] / 10, least: 1),
             DamageMax = Raised(Stat.Damage, (weapon?.DamageMax ?? (int)(fists * 1.2)) + attributes[damageFrom] / 10, least: 1),
             Armour = Math.Max(0, bonuses.PointsOf(Stat.Armour) * (100 + bonuses.PercentOf(Stat.Armour)) / 100),
-            Critical = Chance(Stat.Critical, 3 + attributes[Stat.Dexterity] / 10),
+            Critical = Chance(Stat.Critical, attributes[Stat.Dexterity] / 10),
             Block = Chance(Stat.Block, attributes[Stat.Strength] / 10),
             Toughness = Chance(Stat.Toughness, attributes[Stat.Agility] / 10),
             Healing = Raised(Stat.Healing, 4 + level + attributes[Stat.Intelligence] * 2 / 3),

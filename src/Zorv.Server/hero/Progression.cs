@@ -13,8 +13,9 @@ static class Progression
     /// <summary>The crowns for raising an attribute from this value to the next.</summary>
     public static int TrainingCost(int value) => 10 + value * value * 3 / 5;
 
-    /// <summary>Bonuses cannot lift an attribute above this.</summary>
-    public static int AttributeCap(int trained, int level) => 2 * trained + level;
+    /// <summary>Bonuses cannot lift an attribute above this: the trained value, half of it again, and the level. The
+    /// statistics window spells the sum out in these words, so it must stay this sum.</summary>
+    public static int AttributeCap(int trained, int level) => trained + trained / 2 + level;
 
     public static int WearableLevel(int level) => level + 3 + level / 5;
 

@@ -264,7 +264,7 @@ public sealed class LocalKingdomTests : IDisposable
             Assert.Equal(1, second.ExitCode);
             var said = (second.Output + second.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.Contains("is using the data folder", Assert.Single(said));
-            Assert.Throws<StartException>(() => new DataFolderLock(data.Path));
+            Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
         }
         using var free = new DataFolderLock(data.Path);
         Assert.Empty(Directory.GetFiles(data.Path, LogOutput.FileName));

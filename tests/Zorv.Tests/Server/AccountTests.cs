@@ -43,7 +43,7 @@ public sealed class AccountTests : KingdomTest
         await Refused("err_email_usata", Stranger, "registrati", new { email = Email.ToUpperInvariant(), password = Password });
         await Refused("err_password_corta", Stranger, "registrati", new { email = "altra@example.org", password = "corta" });
         await Refused("err_credenziali", Stranger, "accedi", new { email = Email, password = "sbagliata" });
-        await Refused("err_credenziali", Stranger, "accedi", new { email = "", password = "" });
+        await Refused("err_email", Stranger, "accedi", new { email = "", password = "" });
         await Refused("err_password", user, "cambia_password", new { vecchia = "sbagliata", nuova = "una nuova password" });
         await Refused("err_password", DemoUser(), "elimina_account", new { password = "" });
     }

@@ -44,6 +44,8 @@ public sealed class FactionTests : KingdomTest
         await Refused("err_razzia_bersaglio", raider, "razzia", new { id = victimId });
         await raider.Get("razzie");
         With(victim, hero => (hero.Level, hero.Crowns) = (House.OpeningLevel, 1000));
+        // Untrained, so that the raid is won whatever the dice say.
+        With(victim, hero => Stats.Attributes.ToList().ForEach(stat => hero.Trained[stat] = Progression.StartingAttribute));
         With(raider, hero => House.Of(hero).ShieldUntil = hero.Kingdom.Now.AddHours(1));
 
         await raider.Post("razzia", new { id = victimId });

@@ -73,6 +73,38 @@ public sealed class HostTests : KingdomTest
         Assert.Equal("err_manutenzione", await demo.GetError("stato"));
     }
 
+    /// <summary>A page elsewhere may make its own name point at this machine; it must not reach the kingdom under that name.</summary>
+    [Theory]
+    [InlineData("evil.example", 400)]
+    [InlineData("127.0.0.1.evil.example", 400)]
+    [InlineData("localhost", 200)]
+    [InlineData("LOCALHOST", 200)]
+    [InlineData("127.0.0.1", 200)]
+    [InlineData("[::1]", 200)]
+    public async Task OnlyLoopbackNamesAndTheNamesListenedOnAreAnswered(string name, int status)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var port = new Uri(Server.Url).Port;
+        foreach (var path in new[] { "/pugnatori/app/servers.json", "/pugnatori/api/info" })
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, Server.Url + path);
+            request.Headers.Host = $"{name}:{port}";
+            using var reply = await http.SendAsync(request, TestContext.Current.CancellationToken);
+            Assert.Equal(status, (int)reply.StatusCode);
+            if (status != 200)
+                Assert.Empty(await reply.Content.ReadAsStringAsync(TestContext.Current.CancellationToken));
+        }
+    }
+
+    [Fact]
+    public void ANameGivenToListenOnIsAnsweredTooButAWildcardAnswersNoName()
+    {
+        var names = HostNames.Of(["http://zorv.test:8080", "http://+:8081", "http://*:8082", "http://0.0.0.0:8083"]);
+        Assert.True(HostNames.Allows(names, new("ZORV.test:8080")));
+        Assert.True(HostNames.Allows(names, new("192.0.2.7:8083")));
+        Assert.False(HostNames.Allows(names, new("evil.example:8081")));
+    }
+
     [Fact]
     public async Task TheWebHostServesItsFolderAndNothingOutsideIt()
     {

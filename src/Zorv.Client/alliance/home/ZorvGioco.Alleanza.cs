@@ -49,14 +49,14 @@ public sealed partial class ZorvGioco
             ("Capo", a.S("capo_nome")),
             ("Membri", MembriSulMassimo(r)),
             ("Forza", Num(a.I("forza"))),
-            ("Classifica", $"{a.I("posto")}°"),
+            ("Classifica", ZorvLingua.Tr($"{a.I("posto")}°")),
             ("Gloria", Num(a.I("gloria"))),
         ];
         foreach (var (i, (voce, valore)) in righe.Index())
         {
             riga = Px(35, 200, 600, 242).GiuPx(50 * i);
             T5(info, "InfoK" + i, voce, riga, corpo, Align.MiddleLeft, new(.78f, .725f, .63f), ombra: false).Carattere(font);
-            // The leader's name, or figures.
+            // The leader's name, or figures; a rank is translated above, for its ordinal.
             T5(info, "InfoV" + i, "", riga, corpo, Align.MiddleRight, CremaAlleanza).Testuale(valore);
             Box(info, "InfoL" + i, riga.GiuPx(44).Alto(.7f), new(1, .92f, .78f, .18f));
         }

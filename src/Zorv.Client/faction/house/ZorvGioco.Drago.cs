@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorv.Client;
 
 // The house dragon before it hatches: the rumour of a nest, the search for it, and the egg.
@@ -8,6 +10,15 @@ public sealed partial class ZorvGioco
     static readonly Color OroDrago = new(.75f, .55f, .2f);
 
     internal void ApriDrago() => ZorvApi.Io.Get("drago", DragoPagina);
+
+    /// <summary>
+    /// A dragon that its owner has not christened goes by the game's word for a dragon, which is translated; a name that a
+    /// player gave it is set as written. A fight numbers namesakes, so the word may carry a number.
+    /// </summary>
+    internal static string NomeDiDrago(string nome) => DragoSenzaNome().IsMatch(nome) ? ZorvLingua.Tr(nome) : nome;
+
+    [GeneratedRegex(@"^Drago( \d+)?$")]
+    private static partial Regex DragoSenzaNome();
 
     void DragoPagina(object? r)
     {

@@ -81,8 +81,7 @@ public sealed partial class ZorvGioco
         var area = puo ? Px(30, 152, 640, 214) : Px(30, 152, 640, 198);
         var porta = TastoScheda(scheda, "Drago", "", area, 11, Scegli).Attivo(puo);
 
-        // The dragon's name is its owner's.
-        porta.Etichetta.Testuale((portaDrago ? "✔ " : "") + ZorvLingua.TrCon("Porta {n}", drago.S("nome")));
+        porta.Etichetta.Testuale((portaDrago ? "✔ " : "") + ZorvLingua.TrCon("Porta {n}", NomeDiDrago(drago.S("nome"))));
         if (!puo)
             Riga5(scheda, "DrNo", "Il drago ha gia' razziato oggi", Px(30, 198, 640, 222), 8.5f, Ink2);
 

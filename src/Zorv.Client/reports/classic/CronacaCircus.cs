@@ -7,14 +7,21 @@ static class CronacaCircus
 {
     const int TurnoDellaFuria = 61;
 
-    public readonly record struct Riga(string Testo, float Corpo, Color Tinta, bool Grassetto = false);
+    /// <param name="Testo">In Italian, with a hole "{n}" for each of <paramref name="Nomi"/>.</param>
+    /// <param name="Nomi">The fighters' names, as the events give them.</param>
+    public readonly record struct Riga(string Testo, float Corpo, Color Tinta, bool Grassetto = false, string[]? Nomi = null)
+    {
+        /// <summary>In the player's language, with each name as <paramref name="mostrato"/> gives it.</summary>
+        public string Tradotta(Func<string, string> mostrato) => ZorvLingua.TrCon(Testo, [.. (Nomi ?? []).Select(mostrato)]);
+    }
 
+    /// <summary>In the player's language. A dungeon's opponent is its monster, a circus team's a player.</summary>
     public static string Titolo(object? d, bool vinto) => (d.B("segreta"), vinto) switch
     {
-        (true, true) => $"{d.S("avversario")} sconfitto!",
-        (true, false) => $"Sconfitta: {d.S("avversario")} resiste",
-        (false, true) => "La tua squadra vince!",
-        (false, false) => $"Vince la squadra di {d.S("avversario")}",
+        (true, true) => ZorvLingua.TrCon("{n} sconfitto!", ZorvLingua.Tr(d.S("avversario"))),
+        (true, false) => ZorvLingua.TrCon("Sconfitta: {n} resiste", ZorvLingua.Tr(d.S("avversario"))),
+        (false, true) => ZorvLingua.Tr("La tua squadra vince!"),
+        (false, false) => ZorvLingua.TrCon("Vince la squadra di {n}", d.S("avversario")),
     };
 
     public static IEnumerable<Riga> Note(object? d, bool vinto)
@@ -41,9 +48,9 @@ static class CronacaCircus
             }
 
             if (e.F("furia") > 1 && turno == TurnoDellaFuria && e.S("a") != "")
-                yield return new($"{e.S("a")} è furioso: i suoi colpi diventano sempre più forti!", 12, new(1, .5f, .3f), Grassetto: true);
+                yield return new("{n} è furioso: i suoi colpi diventano sempre più forti!", 12, new(1, .5f, .3f), true, [e.S("a")]);
             string prosciugata = e.I("cura") > 0 ? $" (+{e.I("cura")} vita)" : "";
-            yield return new(Attacco(e) + prosciugata, 11, e.I("chi") == 0 ? Testo : new(.85f, .78f, .7f));
+            yield return new(Attacco(e) + prosciugata, 11, e.I("chi") == 0 ? Testo : new(.85f, .78f, .7f), Nomi: [e.S("a"), e.S("d")]);
         }
     }
 
@@ -67,11 +74,14 @@ static class CronacaCircus
         return e.S("tipo") switch
         {
             "potere" => new(e.S("testo"), 12, new(.85f, .6f, 1), Grassetto: true),
-            "veleno" => new($"{d} soffre il veleno di {a}: {e.I("danno")} danni{cade}", 11, TinteRapporto.Veleno),
-            "stordito" => new($"{a} è stordito e non può agire.", 11, Tenue),
+            // Neither carries damage: told as hits, they would read as blows of 0 that knock their target out.
+            "cade" or "aiuta" when EventoNarrato.Di(e) is var evento => new(evento.Modello, 11, evento.Tinta, Nomi: evento.Nomi),
+            "veleno" => new($"{{n}} soffre il veleno di {{n}}: {e.I("danno")} danni{cade}", 11, TinteRapporto.Veleno, Nomi: [d, a]),
+            "stordito" => new("{n} è stordito e non può agire.", 11, Tenue, Nomi: [a]),
             _ when EventoNarrato.Assorbito(e) =>
-                new($"{a} colpisce {d} ma la barriera assorbe tutto ({e.I("scudo")}).", 11, TinteRapporto.Barriera),
-            "cura" => new($"{a} cura {EventoNarrato.Curato(e)}{critica}: +{e.I("cura")} vita.", 11, TinteRapporto.Cura),
+                new($"{{n}} colpisce {{n}} ma la barriera assorbe tutto ({e.I("scudo")}).", 11, TinteRapporto.Barriera, Nomi: [a, d]),
+            "cura" when a == d => new($"{{n}} cura se stesso{critica}: +{e.I("cura")} vita.", 11, TinteRapporto.Cura, Nomi: [a]),
+            "cura" => new($"{{n}} cura {{n}}{critica}: +{e.I("cura")} vita.", 11, TinteRapporto.Cura, Nomi: [a, d]),
             _ => null,
         };
     }
@@ -79,8 +89,8 @@ static class CronacaCircus
     static string Attacco(object? e)
     {
         if (e.S("esito") == "mancato")
-            return $"{e.S("a")} attacca {e.S("d")} ma manca.";
+            return "{n} attacca {n} ma manca.";
         string fine = EventoNarrato.Caduto(e) ? " e lo mette fuori combattimento!" : ".";
-        return $"{e.S("a")} colpisce {e.S("d")}{(e.B("critico") ? " con un colpo critico" : "")}: {e.I("danno")} danni{fine}";
+        return $"{{n}} colpisce {{n}}{(e.B("critico") ? " con un colpo critico" : "")}: {e.I("danno")} danni{fine}";
     }
 }

@@ -10,18 +10,18 @@ public sealed partial class ZorvGioco
         var c = Lista(f, 44, 0);
         float w = c.Width;
         var esito = Box(c, "Esito", new(0, 0, w, 40), vinto ? new(.15f, .4f, .12f, .85f) : new(.5f, .1f, .08f, .85f));
-        Adatta(T(esito, "T", CronacaCircus.Titolo(d, vinto), esito.Area.Dentro(6, 0), 17, bold: true));
+        Adatta(T(esito, "T", "", esito.Area.Dentro(6, 0), 17, bold: true)).Testuale(CronacaCircus.Titolo(d, vinto));
 
         var colonne = new Rett(0, 48, w, 68);
         bool segreta = d.B("segreta");
         float y = MathF.Max(
             SquadraCircus(c, 0, "La tua squadra", scontro.Mia, colonne.Colonna(0, 2, 8), grande: false),
             SquadraCircus(c, 1, segreta ? "Nemico" : "Avversari", scontro.Loro, colonne.Colonna(1, 2, 8), segreta && scontro.Loro is [_]));
-        y = RigheCircus(c, PremiIcone(c, y + 6, w, r, d, vinto), CronacaCircus.Note(d, vinto)) + 6;
+        y = RigheCircus(c, PremiIcone(c, y + 6, w, r, d, vinto), CronacaCircus.Note(d, vinto), scontro) + 6;
 
         var fascia = Sl(c, "Fascia", spTarga, new(0, y, w, y + 30), ScalaTarga);
         T(fascia, "Tit", "Combattimento", fascia.Area, 13, bold: true, c: Oro);
-        y = RigheCircus(c, y + 36, CronacaCircus.Diario(scontro.Eventi)) + 12;
+        y = RigheCircus(c, y + 36, CronacaCircus.Diario(scontro.Eventi), scontro) + 12;
 
         var bottoni = new Rett(4, y, w - 4, y + 46);
         if (torna)
@@ -66,20 +66,22 @@ public sealed partial class ZorvGioco
     {
         var (vita, massima) = (m.I("vita"), VitaMassimaDi(m));
         var barra = riga.Giu(21).Alto(8);
-        Adatta(T(c, "N", ScontroSquadre.NomeConTattica(m), riga.Giu(2).Alto(18), 11, Align.MiddleLeft, true, vita < 1 ? Tenue : Testo));
+        Adatta(T(c, "N", "", riga.Giu(2).Alto(18), 11, Align.MiddleLeft, true, vita < 1 ? Tenue : Testo))
+            .Testuale(ScontroSquadre.NomeConTattica(m));
         Box(c, "B", barra, new(0, 0, 0, .5f));
         Box(c, "R", barra.Parte(0, 0, Maths.Clamp01((float)vita / massima), 1), new(.75f, .15f, .12f, vita < 1 ? 0 : 1));
         T(c, "V", $"{Num(vita)} / {Num(massima)}", riga.Giu(30).Alto(14), 9, Align.MiddleLeft, c: Tenue);
     }
 
     /// <returns>The y below the last line.</returns>
-    float RigheCircus(Node c, float y, IEnumerable<CronacaCircus.Riga> righe)
+    float RigheCircus(Node c, float y, IEnumerable<CronacaCircus.Riga> righe, ScontroSquadre scontro)
     {
         foreach (var riga in righe)
         {
             var area = new Rett(6, y, c.Width - 6, y + 10);
-            var testo = T(c, "R", riga.Testo, area, riga.Corpo, Align.UpperLeft, riga.Grassetto, riga.Tinta).ACapo();
-            float linee = MathF.Max(1, MathF.Ceiling((riga.Grassetto ? .58f : .53f) * riga.Testo.Length * riga.Corpo / area.W));
+            string tradotta = riga.Tradotta(scontro.Mostrato);
+            var testo = T(c, "R", "", area, riga.Corpo, Align.UpperLeft, riga.Grassetto, riga.Tinta).ACapo().Testuale(tradotta);
+            float linee = MathF.Max(1, MathF.Ceiling((riga.Grassetto ? .58f : .53f) * tradotta.Length * riga.Corpo / area.W));
             y += testo.Node.Height = MathF.Max(MathF.Ceiling(testo.PreferredHeight), linee * riga.Corpo * 1.3f) + 4;
         }
         return y;

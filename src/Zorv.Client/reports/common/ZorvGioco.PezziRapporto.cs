@@ -23,11 +23,12 @@ public sealed partial class ZorvGioco
 
     Image FasciaEsito(Node f, bool vinto) => K(f, "Esito", "pannello_9", Pc(30, 464, 1050, 600), TintaFascia(vinto));
 
+    /// <param name="perche">Already in the player's language, for it may name a player.</param>
     void ScritteEsito(Image fascia, bool vinto, bool pareggio, string perche, Color tintaPerche)
     {
         K(fascia, "B", "bordo_9", fascia.Area, vinto ? new(.47f, .82f, .51f) : new(.9f, .43f, .35f));
         Cinzel5(fascia, "T", ParolaEsito(vinto, pareggio), Px(0, 6, 1020, 90), 22, c: TinteRapporto.Chiaro);
-        T5(fascia, "Perche", perche, Px(0, 88, 1020, 126).Dentro(6, 0), 9, c: tintaPerche).Adatta(7, 9);
+        T5(fascia, "Perche", "", Px(0, 88, 1020, 126).Dentro(6, 0), 9, c: tintaPerche).Adatta(7, 9).Testuale(perche);
     }
 
     /// <returns>The y below the last note.</returns>

@@ -92,8 +92,8 @@ public sealed partial class ZorvGioco
         var righe = ValoriDuellante(duello, 0).Zip(ValoriDuellante(duello, 1)).ToList();
         var tabella = Riquadro5(schede.StatC, "Tabella", ColonnaRapporto.Giu(schede.Cima).Alto(Passo * righe.Count + 54), .88f);
         var (chiaro, w) = (TinteRapporto.Chiaro, tabella.Area.W);
-        T5(tabella, "H1", duello.Nomi[0], new(10, 8, 160, 26), 10.5f, Align.MiddleLeft, chiaro, titolo: true);
-        T5(tabella, "H2", duello.Nomi[1], new(w - 160, 8, w - 10, 26), 10.5f, Align.MiddleRight, chiaro, titolo: true);
+        T5(tabella, "H1", "", new(10, 8, 160, 26), 10.5f, Align.MiddleLeft, chiaro, titolo: true).Testuale(duello.NomiInFrase[0]);
+        T5(tabella, "H2", "", new(w - 160, 8, w - 10, 26), 10.5f, Align.MiddleRight, chiaro, titolo: true).Testuale(duello.NomiInFrase[1]);
         FiloTestata(tabella, 29);
 
         var riga = Rett.Da(0, 32, w, Passo);
@@ -105,7 +105,7 @@ public sealed partial class ZorvGioco
             T5(tabella, $"B{i}", suo.Valore, riga with { X0 = w - 120, X1 = w - 10 }, 10, Align.MiddleRight, chiaro);
             riga = riga.Giu(Passo);
         }
-        T5(tabella, "Ex", PiedeDuello(duello), riga.Dentro(10, 4, 10, 0), 9, c: TinteRapporto.Tenue).ACapo();
+        T5(tabella, "Ex", "", riga.Dentro(10, 4, 10, 0), 9, c: TinteRapporto.Tenue).ACapo().Testuale(PiedeDuello(duello));
         return schede.Cima + riga.Y0;
     }
 
@@ -129,13 +129,17 @@ public sealed partial class ZorvGioco
             p.L("assorbe") is [var da, var a] ? $"{Maths.Round(da.ComeNumero())} - {Maths.Round(a.ComeNumero())}" : "? - ?";
     }
 
+    /// <summary>In the player's language, with the first striker named as the sentences name it.</summary>
     string PiedeDuello(Duello duello)
     {
         var d = duello.Dettagli;
-        string primo = duello.Nomi[Math.Clamp(d.I("primo"), 0, 1)];
-        List<string> parti = [Tf("turni_giocati", ("n", d.I("numero_turni"))), Tf("inizia", ("nome", primo))];
+        string primo = duello.NomiInFrase[Math.Clamp(d.I("primo"), 0, 1)];
+        List<string> parti = [ZorvLingua.Tr(Tf("turni_giocati", ("n", d.I("numero_turni")))), ConNome("inizia", primo)];
         if (d.Ha("usura"))
-            parti.Add(Tf("usura_rapporto", ("n", d.I("usura"))));
-        return string.Join(" · ", parti.Select(ZorvLingua.Tr));
+            parti.Add(ZorvLingua.Tr(Tf("usura_rapporto", ("n", d.I("usura")))));
+        return string.Join(" · ", parti);
     }
+
+    /// <summary>The keyed text with its "{nome}" filled after the translation, which would turn a hero called Zaino into a backpack.</summary>
+    string ConNome(string chiave, string nome) => ZorvLingua.TrCon(Tf(chiave, ("nome", "{n}")), nome);
 }

@@ -42,12 +42,13 @@ public sealed partial class ZorvGioco
         }
     }
 
+    /// <summary>In the player's language.</summary>
     string PercheDuello(Duello duello, bool vinto)
     {
         var d = duello.Dettagli;
-        return d.B("pareggio") ? "Stessi danni dopo " + QuantiTurni(d.I("numero_turni"))
-            : d.B("ko") ? Tf("vince_ko", ("nome", duello.Nomi[vinto ? 1 : 0]))
-            : Tf("vince_punti", ("a", Num(Duello.Danni(d, 0))), ("b", Num(Duello.Danni(d, 1))));
+        return d.B("pareggio") ? ZorvLingua.Tr("Stessi danni dopo " + QuantiTurni(d.I("numero_turni")))
+            : d.B("ko") ? ConNome("vince_ko", duello.NomiInFrase[vinto ? 1 : 0])
+            : ZorvLingua.Tr(Tf("vince_punti", ("a", Num(Duello.Danni(d, 0))), ("b", Num(Duello.Danni(d, 1)))));
     }
 
     /// <returns>The y below the panel.</returns>

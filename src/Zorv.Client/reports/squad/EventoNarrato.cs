@@ -4,23 +4,15 @@ namespace Zorv.Client;
 
 /// <summary>An event of a squad fight in words.</summary>
 /// <param name="Modello">The sentence in Italian, with a hole "{n}" for each of <paramref name="Nomi"/>.</param>
-/// <param name="Nomi">The fighters' names, which are set as written in every language.</param>
+/// <param name="Nomi">The fighters' names, as the events give them.</param>
 /// <param name="Segno">The short text at the row's end, such as "-12"; empty for none.</param>
 readonly partial record struct EventoNarrato(string Modello, string[] Nomi, string Segno, Color Tinta)
 {
     /// <summary>The sentence in Italian.</summary>
-    public string Frase
-    {
-        get
-        {
-            int nome = 0;
-            var nomi = Nomi;
-            return Buco().Replace(Modello, buco => nome < nomi.Length ? nomi[nome++] : buco.Value);
-        }
-    }
+    public string Frase => Riempi(Modello, Nomi);
 
-    /// <summary>The sentence in the player's language.</summary>
-    public string Tradotta => ZorvLingua.TrCon(Modello, Nomi);
+    /// <summary>The sentence in the player's language, with each name as <paramref name="mostrato"/> gives it.</summary>
+    public string Tradotta(Func<string, string> mostrato) => ZorvLingua.TrCon(Modello, [.. Nomi.Select(mostrato)]);
 
     public static EventoNarrato Di(object? e)
     {
@@ -45,14 +37,19 @@ readonly partial record struct EventoNarrato(string Modello, string[] Nomi, stri
 
     public static bool Assorbito(object? e) => e.I("scudo") >= 1 && e.I("danno") == 0;
 
-    public static string Curato(object? e) => e.S("a") == e.S("d") ? "se stesso" : e.S("d");
-
     static EventoNarrato Cura(object? e, string a, string d)
     {
         string critico = e.B("critico") ? " (critico)" : "";
         var tinta = TinteRapporto.Cura;
         return a == d ? new($"{{n}} cura se stesso{critico}.", [a], $"+{e.I("cura")}", tinta)
             : new($"{{n}} cura {{n}}{critico}.", [a, d], $"+{e.I("cura")}", tinta);
+    }
+
+    /// <summary>Fills each hole "{n}" of <paramref name="modello"/> with the next of <paramref name="nomi"/>.</summary>
+    public static string Riempi(string modello, string[] nomi)
+    {
+        int nome = 0;
+        return Buco().Replace(modello, buco => nome < nomi.Length ? nomi[nome++] : buco.Value);
     }
 
     [GeneratedRegex(@"\{n\}")]

@@ -23,7 +23,7 @@ public sealed partial class ZorvGioco
                 TitoloTurno(carta, turno == 0 ? "Prima dello scontro" : $"Turno {turno}", 10.5f, new(.88f, .84f, .76f));
                 return carta;
             },
-            DisegnaRiga = (carta, evento, cy) => RigaSquadra(carta, evento, cy, attori.GetValueOrDefault(evento.S("a")), scontro.Assedio),
+            DisegnaRiga = (carta, evento, cy) => RigaSquadra(carta, evento, cy, attori.GetValueOrDefault(evento.S("a")), scontro),
         });
     }
 
@@ -37,13 +37,14 @@ public sealed partial class ZorvGioco
         return fine + 40;
     }
 
-    void RigaSquadra(Node carta, object? evento, float cy, AttoreDiario attore, bool figuraIntera)
+    void RigaSquadra(Node carta, object? evento, float cy, AttoreDiario attore, ScontroSquadre scontro)
     {
         var riga = EventoNarrato.Di(evento);
         bool potere = evento.S("tipo") == "potere";
         if (!potere)
-            FacciaAttore(DiscoAttore(carta, cy, attore.Nostro), attore, figuraIntera);
-        FraseDelDiario(carta, "", potere ? AreaFrase(cy) with { X0 = Px(22) } : AreaFrase(cy), riga.Tinta).Testuale(riga.Tradotta);
+            FacciaAttore(DiscoAttore(carta, cy, attore.Nostro), attore, figuraIntera: scontro.Assedio);
+        var area = potere ? AreaFrase(cy) with { X0 = Px(22) } : AreaFrase(cy);
+        FraseDelDiario(carta, "", area, riga.Tinta).Testuale(riga.Tradotta(scontro.Mostrato));
         if (riga.Segno == "")
             return;
 
@@ -84,7 +85,8 @@ public sealed partial class ZorvGioco
         {
             var tinta = j < scontro.Mia.Count ? new(.63f, .86f, .55f) : TinteRapporto.Chiaro;
             RigaAlternata(tabella, j, riga);
-            T5(tabella, $"N{j}", "", riga with { X0 = 10, X1 = Px(430) }, 9.5f, Align.MiddleLeft, tinta).Adatta(7, 10).Testuale(nome);
+            T5(tabella, $"N{j}", "", riga with { X0 = 10, X1 = Px(430) }, 9.5f, Align.MiddleLeft, tinta).Adatta(7, 10)
+                .Testuale(scontro.Mostrato(nome));
             foreach (var (k, valore) in (bilanci.GetValueOrDefault(nome) ?? new()).Valori.Index())
                 T5(tabella, $"V{j}_{k}", Num(valore), Cella(k), 9.5f, c: TinteRapporto.Chiaro);
             riga = riga.Giu(Passo);

@@ -52,8 +52,8 @@ public sealed partial class ZorvGioco
         string corto = nome.IndexOf(" di ", StringComparison.Ordinal) is > 0 and var fine ? nome[..fine] : nome;
         var tinta = caduto ? new(.75f, .7f, .65f) : chiaro;
         // The caption stops short of the picture's right edge, where the "VS" disc would cover it.
-        T5(quadro, $"M{i}", $"{corto} · liv. {compagno.I("livello")}", Px(308, 44, 446, 72).Giu(cy), 7.5f, c: tinta)
-            .Adatta(5, 8).Contorno(BuioKit, .6f);
+        T5(quadro, $"M{i}", "", Px(308, 44, 446, 72).Giu(cy), 7.5f, c: tinta).Adatta(5, 8).Contorno(BuioKit, .6f)
+            .Testuale(ZorvLingua.TrCon($"{{n}} · liv. {compagno.I("livello")}", corto));
     }
 
     void ScenaInSegreta(Node quadro, Sprite? scena, float ingrandimento, Color tinta)

@@ -69,9 +69,10 @@ public sealed partial class ZorvGioco
     }
 
     /// <summary>The name under a card lies on the page's picture, so it gets a dark plate of its own width.</summary>
+    /// <param name="nome">Already in the player's language.</param>
     void TargaNome(Node sotto, string nome, Rett r, Color chiaro)
     {
-        var scritta = T5(sotto, "N", nome, r, 10.5f, c: chiaro).Adatta(7, 10);
+        var scritta = T5(sotto, "N", "", r, 10.5f, c: chiaro).Adatta(7, 10).Testuale(nome);
         float largo = MathF.Min(scritta.PreferredWidth + Px(60), r.W);
         var targa = K(sotto, "Targa", "pannello_9", Rett.Da(r.Cx - largo / 2, r.Y0, largo, r.H), TargaScura, 6);
         targa.Node.Index = scritta.Node.Index;

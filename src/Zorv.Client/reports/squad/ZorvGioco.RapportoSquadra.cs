@@ -13,7 +13,7 @@ public sealed partial class ZorvGioco
         var scontro = new ScontroSquadre(d);
         var vista = new VistaSquadre(f, scontro, pg.S("nome"));
         var chiaro = TinteRapporto.Chiaro;
-        ScritteEsito(FasciaEsito(f, vinto), vinto, pareggio: false, scontro.Perche(vinto), new(.94f, .9f, .82f));
+        ScritteEsito(FasciaEsito(f, vinto), vinto, pareggio: false, scontro.PercheTradotto(vinto), new(.94f, .9f, .82f));
 
         float y = d.B("segreta") && scontro.Loro is [var nemico] && scontro.Mia.Find(m => m.S("tipo") == "eroe") is { } eroe
             ? DueTessere190(f, d, CimaCombattenti, eroe, scontro.Mia, nemico, chiaro)

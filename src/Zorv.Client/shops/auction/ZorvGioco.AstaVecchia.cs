@@ -75,8 +75,8 @@ public sealed partial class ZorvGioco
 
         CoronaDiPrezzo(riga, area.X0 + 8, area.Cy, 16);
         var offerta = T5(riga, "Offerta", Num(lotto.L64("offerta")), area.Dentro(18, 0, 0, 0), 13, Align.MiddleLeft);
-        string chi = lotto.B("mia") ? "la tua offerta" : lotto.S("chi");
-        NotaDiCommercio(riga, "Chi", "· " + chi, area.Dentro(22 + offerta.PreferredWidth, 0, 0, 0), 11, new(.78f, .74f, .65f));
+        string chi = lotto.B("mia") ? ZorvLingua.Tr("la tua offerta") : lotto.S("chi");
+        NotaDiCommercio(riga, "Chi", "", area.Dentro(22 + offerta.PreferredWidth, 0, 0, 0), 11, new(.78f, .74f, .65f)).Testuale("· " + chi);
     }
 
     void RilancioDelLottoVecchio(Node riga, int i, object? lotto, float larghezza, long oro, Action riapri)

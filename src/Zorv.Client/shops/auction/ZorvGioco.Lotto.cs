@@ -18,10 +18,12 @@ public sealed partial class ZorvGioco
         var tinta = TinteCommercio.DiRarita(lotto, .2f) ?? ChiaroAsta;
         FiguraDelLotto(riga, lotto, tinta);
         TB(riga, "Nome", lotto.S("nome"), new(98, 8, 357, 24), 11, Align.MiddleLeft, tinta).ACapo().Adatta(8, 11);
+        // The highest bidder is a player, named as written.
         var (stato, tintaStato) = mia
-            ? ("La tua offerta: " + Num(lotto.L64("offerta")), new(.55f, .9f, .55f))
-            : (lotto.B("offerte") ? "Offerta: " + lotto.S("chi") : "Nessuna offerta", lotto.B("superata") ? new(1, .55f, .45f) : OssoTenue);
-        T5(riga, "Stato", stato, new(98, 24, 227, 40), 10, Align.MiddleLeft, tintaStato);
+            ? (ZorvLingua.Tr("La tua offerta: " + Num(lotto.L64("offerta"))), new(.55f, .9f, .55f))
+            : (lotto.B("offerte") ? ZorvLingua.TrCon("Offerta: {n}", lotto.S("chi")) : ZorvLingua.Tr("Nessuna offerta"),
+                lotto.B("superata") ? new(1, .55f, .45f) : OssoTenue);
+        T5(riga, "Stato", "", new(98, 24, 227, 40), 10, Align.MiddleLeft, tintaStato).Testuale(stato);
         T5(riga, "Minimo", "Prezzo minimo: " + Num(lotto.L64("minimo")), new(222, 24, 343, 40), 10, Align.MiddleRight, ChiaroAsta);
         CoronaDiPrezzo(riga, 351, 32, 11);
 

@@ -18,11 +18,14 @@ public sealed class LocalServer : IAsyncDisposable
     readonly WebApplication app;
     readonly WebFiles web;
     readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
+    readonly DataFolderLock? inUse;
+    readonly HashSet<string> hostNames;
 
     LocalServer(ServerOptions options)
     {
         this.options = options;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zorv-kingdom-").FullName;
+        hostNames = HostNames.Of(options.Urls);
         web = new WebFiles(options.WebFolder, options.Time);
         kingdoms = KingdomInfo.All.Where(info => info.IsOpen)
             .ToDictionary(info => info, info => new Lazy<Kingdom>(() => Kingdom.Open(info, DataFolder, options)));
@@ -40,6 +43,11 @@ public sealed class LocalServer : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         app = builder.Build();
         app.Run(AnswerAsync);
+        if (options.DataFolder is { } kept)
+        {
+            PrivateFiles.CreateFolder(kept);
+            inUse = new DataFolderLock(kept);
+        }
     }
 
     /// <summary>Raised on a worker thread, just before the reply is sent.</summary>
@@ -62,7 +70,7 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The first kingdom. Touch its entities only inside <see cref="Kingdom.Run{T}"/>.</summary>
     internal Kingdom Kingdom => KingdomOf(KingdomInfo.All[0]);
 
-    /// <exception cref="IOException">The address is taken.</exception>
+    /// <exception cref="IOException">The address is taken, or another program uses the data folder.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var server = new LocalServer(options);
@@ -101,6 +109,7 @@ public sealed class LocalServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
         foreach (var kingdom in OpenedKingdoms())
             kingdom.Dispose();
+        inUse?.Dispose();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -121,6 +130,12 @@ public sealed class LocalServer : IAsyncDisposable
 
         try
         {
+            if (!HostNames.Allows(hostNames, http.Request.Host))
+            {
+                // A page whose name was made to point at this machine must not drive the kingdom.
+                http.Response.StatusCode = StatusCodes.Status400BadRequest;
+                return;
+            }
             await DispatchAsync(http, path);
         }
         catch (Refusal refusal)

@@ -26,3 +26,9 @@ abstract class Owned : Entity
 {
     public int HeroId { get; set; }
 }
+
+/// <summary>An entity that is looked up by a key of its own, which never changes once it is stored.</summary>
+interface IKeyed
+{
+    string Key { get; }
+}

@@ -7,6 +7,8 @@ sealed partial class Kingdom
 
     public T? Find<T>(int id) where T : Entity => (T?)TableOf(typeof(T)).Find(id);
 
+    public T? FindByKey<T>(string key) where T : Entity, IKeyed => (T?)TableOf(typeof(T)).FindByKey(key);
+
     /// <summary>Refuses the request when there is no such entity.</summary>
     public T Get<T>(int id) where T : Entity => Find<T>(id) ?? throw new Refusal("err_non_trovato");
 

@@ -44,8 +44,10 @@ sealed partial class Kingdom : IDisposable
 
     public static Kingdom Open(KingdomInfo info, string dataFolder, ServerOptions options)
     {
-        Directory.CreateDirectory(dataFolder);
-        var database = new Database(Path.Combine(dataFolder, $"kingdom-{info.Number}.db"));
+        PrivateFiles.CreateFolder(dataFolder);
+        var file = Path.Combine(dataFolder, $"kingdom-{info.Number}.db");
+        PrivateFiles.Touch(file);
+        var database = new Database(file);
         var kingdom = new Kingdom(info, database, new Outbox(dataFolder), options);
         if (database.IsEmpty)
             kingdom.Reset();

@@ -23,11 +23,13 @@ sealed class Table
     readonly SortedList<int, Entity> live = [];
     readonly Dictionary<int, string> stored = [];
     readonly HashSet<int> touched = [];
+    readonly Dictionary<string, int>? byKey;
 
     public Table(Kingdom kingdom, Type type, Database database)
     {
         this.kingdom = kingdom;
         this.type = type;
+        byKey = typeof(IKeyed).IsAssignableFrom(type) ? new(StringComparer.Ordinal) : null;
         foreach (var document in database.ReadKind(Kind))
         {
             stored[document.Id] = document.Json!;
@@ -47,16 +49,20 @@ sealed class Table
         return entity;
     }
 
+    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search.</summary>
+    public Entity? FindByKey(string key) => byKey!.TryGetValue(key, out var id) ? Find(id) : null;
+
     public void Add(Entity entity)
     {
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);
+        Index(entity);
         touched.Add(entity.Id);
     }
 
     public void Remove(int id)
     {
-        if (live.Remove(id))
+        if (Unlive(id))
             touched.Add(id);
     }
 
@@ -85,10 +91,9 @@ sealed class Table
     {
         foreach (var id in touched)
         {
+            Unlive(id);
             if (stored.ContainsKey(id))
                 Revive(id);
-            else
-                live.Remove(id);
         }
         touched.Clear();
     }
@@ -113,5 +118,21 @@ sealed class Table
         var entity = (Entity)JsonSerializer.Deserialize(stored[id], type, Format)!;
         entity.Kingdom = kingdom;
         live[id] = entity;
+        Index(entity);
+    }
+
+    void Index(Entity entity)
+    {
+        if (entity is IKeyed keyed)
+            byKey![keyed.Key] = entity.Id;
+    }
+
+    bool Unlive(int id)
+    {
+        if (!live.Remove(id, out var entity))
+            return false;
+        if (entity is IKeyed keyed)
+            byKey!.Remove(keyed.Key);
+        return true;
     }
 }

@@ -4,48 +4,64 @@ namespace Zorv.Server;
 /// Counts attempts by key over the last span of time, such as wrong guesses of an address in the last hour. It is kept in memory, and
 /// is touched only inside a transaction.
 /// </summary>
-sealed class Throttle(int allowed, TimeSpan span)
+/// <remarks>
+/// An attempt is taken before the slow check that it pays for, and given back only if that check went well: so however many
+/// requests arrive at once, no more than the allowed number are ever checked. It holds at most <paramref name="keys"/> keys. When a
+/// flood of made-up keys fills it, those with the fewest attempts go first, so that a key that is held off stays held off until the
+/// flood has cost as many checks as the whole table could hold.
+/// </remarks>
+sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKeys)
 {
-    const int FewKeys = 64;
+    public const int DefaultKeys = 8192;
 
-    readonly Dictionary<string, Queue<DateTimeOffset>> attempts = new(StringComparer.OrdinalIgnoreCase);
-    int pruneAt = FewKeys;
+    readonly Dictionary<string, List<DateTimeOffset>> attempts = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Refuses with the seconds to wait once the key has had all its attempts.</summary>
-    public void Check(string key, DateTimeOffset now)
+    public int Keys => attempts.Count;
+
+    /// <summary>Takes one attempt, or refuses with the seconds to wait once the key has had all its attempts.</summary>
+    public void Take(string key, DateTimeOffset now)
     {
-        if (Recent(key.Trim(), now) is { Count: var count } times && count >= allowed)
-            throw new Refusal("err_attesa", new { secondi = (int)Math.Ceiling((times.Peek() + span - now).TotalSeconds) });
-    }
-
-    public void Count(string key, DateTimeOffset now)
-    {
-        key = key.Trim();
         if (Recent(key, now) is not { } times)
         {
-            if (attempts.Count >= pruneAt)
-                Prune(now);
-            attempts[key] = times = new();
+            if (attempts.Count >= keys)
+                MakeRoom(now);
+            attempts[key] = times = [];
         }
-        times.Enqueue(now);
+        if (times.Count >= allowed)
+            throw new Refusal("err_attesa", new { secondi = (int)Math.Ceiling((times[0] + span - now).TotalSeconds) });
+        times.Add(now);
     }
 
-    public void Forget(string key) => attempts.Remove(key.Trim());
-
-    /// <summary>Lets go of the keys that nobody has tried for a while, so that made-up addresses fill no memory.</summary>
-    void Prune(DateTimeOffset now)
+    /// <summary>Gives back an attempt taken at that moment, once what it paid for has gone well.</summary>
+    public void GiveBack(string key, DateTimeOffset taken)
     {
-        foreach (var old in attempts.Where(entry => !entry.Value.Any(time => time + span > now)).Select(entry => entry.Key).ToList())
-            attempts.Remove(old);
-        pruneAt = Math.Max(FewKeys, 2 * attempts.Count);
+        if (attempts.TryGetValue(key, out var times))
+            times.Remove(taken);
     }
 
-    Queue<DateTimeOffset>? Recent(string key, DateTimeOffset now)
+    /// <summary>Forgets every attempt of the key.</summary>
+    public void Forget(string key) => attempts.Remove(key);
+
+    /// <summary>Lets go of the keys that nobody has tried for a while, and if that is not enough, of a quarter of the rest.</summary>
+    void MakeRoom(DateTimeOffset now)
+    {
+        foreach (var key in attempts.Keys.ToList())
+        {
+            if (Recent(key, now) is [])
+                attempts.Remove(key);
+        }
+        if (attempts.Count < keys * 3 / 4)
+            return;
+        var leastTried = attempts.OrderBy(entry => entry.Value.Count).ThenBy(entry => entry.Value[^1]).Take(attempts.Count - keys * 3 / 4);
+        foreach (var key in leastTried.Select(entry => entry.Key).ToList())
+            attempts.Remove(key);
+    }
+
+    List<DateTimeOffset>? Recent(string key, DateTimeOffset now)
     {
         if (!attempts.TryGetValue(key, out var times))
             return null;
-        while (times.TryPeek(out var first) && first + span <= now)
-            times.Dequeue();
+        times.RemoveAll(time => time + span <= now);
         return times;
     }
 }

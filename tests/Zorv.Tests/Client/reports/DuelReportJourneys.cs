@@ -35,6 +35,21 @@ public sealed class DuelReportJourneys : Journey
         Assert.Equal("razzia", Game.Wire.Last("GET rapporti").Query("tipo"));
     }
 
+    /// <summary>A seeded player is called "Zaino", which the English table knows as a backpack.</summary>
+    [Fact]
+    public void InEnglishAHeroNamedAfterAWordKeepsItsNameOnEveryPartOfAReport()
+    {
+        object Hero(string name) => new { nome = name, classe = "pugnatore", livello = 45, vita_iniziale = 4000 };
+        Play(Demo.In("en"));
+
+        ReportStops.Show(Game, SampleReports.Duel(4, new { combattenti = new[] { Hero("Kaito"), Hero("Zaino") }, ko = true, primo = 1 }));
+        Assert.Equal("Zaino goes down and does not rise", Game.TextOf("Perche"));
+        Game.Tap("TabStat");
+
+        Assert.Equal("Zaino", Game.TextOf("H2"));
+        Assert.StartsWith("Rounds fought: 2 · Zaino strikes first", Game.TextOf("Ex"));
+    }
+
     [Fact]
     public void TheItemWonOpensWithoutActions()
     {

@@ -43,6 +43,18 @@ public sealed class ReportRuleTests
     }
 
     [Fact]
+    public void TheOlderLogTellsAFallAndACallForHelpAsTheyAreAndNotAsHitsOfNothing()
+    {
+        var events = ZorvJson.ParseTollerante("""
+            {"turni": [{"turno": 1, "tipo": "cade", "a": "A", "d": "B"}, {"turno": 1, "tipo": "aiuta", "a": "A", "d": "C", "contro": 2}]}
+            """).Lista("turni");
+
+        Assert.Equal(
+            ["Turno 1", "B cade, abbattuto da A!", "A e' libero e va ad aiutare: ora attacca C (2 contro 1)."],
+            CronacaCircus.Diario(events).Select(line => EventoNarrato.Riempi(line.Testo, line.Nomi ?? [])));
+    }
+
+    [Fact]
     public void ADefendedSiegeIsRetoldFromTheDefendersSide()
     {
         var assault = new AssaltoNarrato(ZorvJson.ParseTollerante("""

@@ -50,6 +50,23 @@ public sealed class SquadReportJourneys : Journey
     }
 
     [Fact]
+    public void InEnglishARoomNamesItsMonsterAsItsCardDoesAndAPlayersCompanionAsWritten()
+    {
+        Play(Demo.In("en").Given(hero =>
+        {
+            hero.State<Delving>().Descents.Clear();
+            var first = hero.Squad.Companions[0];
+            hero.Squad.Companions[0] = first with { Mercenary = first.Mercenary with { Name = "Zaino" } };
+        }));
+        DungeonStops.Dungeons(Game).Tap("Entra").Tap("Attacca");
+
+        var sentences = Game.Texts.Where(text => text.Contains(' ')).ToList();
+        Assert.Equal("Dune raider", Game.TextOf("Carta1/Nome"));
+        Assert.Contains(sentences, text => text.Contains("Dune raider") && text.Contains("Zaino"));
+        Assert.DoesNotContain(sentences, text => text.Contains("Predone") || text.Contains("Backpack"));
+    }
+
+    [Fact]
     public void ARowOfTheSiegeDiaryOpensItsAssaultAndTheButtonReturnsToTheSiege()
     {
         Play(SiegeStops.InSiegeOf("GIADA"));

@@ -1,0 +1,186 @@
+using Zorv.Server;
+
+namespace Zorv.Tests;
+
+/// <summary>The limits on guessing, tried as a script would: everything sent at once, and made-up addresses by the thousand.</summary>
+public sealed class LoginLimitTests : KingdomTest
+{
+    const string Email = "neria@example.org";
+
+    readonly SpyHasher hasher = new();
+
+    protected override ServerOptions Options => base.Options with { Hasher = hasher };
+
+    [Theory]
+    [InlineData("accedi", 10, "err_credenziali")]
+    [InlineData("reimposta_password", 5, "err_codice_recupero")]
+    public async Task GuessesSentAtOnceCheckNoMoreThanTheLimit(string path, int limit, string wrong)
+    {
+        await Register(Email);
+        var answers = await AtOnce(40, limit, _ => Stranger.Error(path, new { email = Email, password = "sbagliata", codice = "000000" }));
+
+        Assert.Equal(limit, hasher.Calls);
+        Assert.Equal([.. Enumerable.Repeat(wrong, limit), .. Enumerable.Repeat("err_attesa", 40 - limit)], answers.Order().Reverse());
+    }
+
+    [Fact]
+    public async Task TheRightPasswordGetsNoTokenOnceTheLimitIsSpentNorWhileItIsBeingSpent()
+    {
+        await Register(Email);
+        hasher.Hold = new SemaphoreSlim(0);
+        hasher.Calls = 0;
+        var wrong = Enumerable.Range(0, 10).Select(_ => Stranger.Error("accedi", new { email = Email, password = "sbagliata" })).ToList();
+        await Until(() => hasher.Calls >= 10);
+        var right = Enumerable.Range(0, 8).Select(_ => Stranger.Error("accedi", new { email = Email, password = Password })).ToList();
+        await Until(() => right.All(answer => answer.IsCompleted) || hasher.Calls > 10);
+        LetGo();
+
+        Assert.All(await Task.WhenAll(right), answer => Assert.Equal("err_attesa", answer));
+        Assert.All(await Task.WhenAll(wrong), answer => Assert.Equal("err_credenziali", answer));
+        Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = Email, password = Password }));
+    }
+
+    [Fact]
+    public async Task ALoginGivesBackItsOwnTryAndNoOneElses()
+    {
+        await Register(Email);
+        for (var wrong = 0; wrong < 9; wrong++)
+            Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = Email, password = "sbagliata" }));
+        await LogIn(Email, Password);
+        Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = Email, password = "sbagliata" }));
+        Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = Email, password = Password }));
+    }
+
+    /// <summary>Whoever holds a token may not guess the password behind it faster than a login could.</summary>
+    [Theory]
+    [InlineData("cambia_password", "vecchia")]
+    [InlineData("elimina_account", "password")]
+    public async Task TheCurrentPasswordHasTheLoginsLimit(string path, string field)
+    {
+        var user = await Register(Email);
+        hasher.Calls = 0;
+        object Given(string password) => new Dictionary<string, string> { [field] = password, ["nuova"] = "una nuova password" };
+        for (var wrong = 0; wrong < 25; wrong++)
+            Assert.Equal(wrong < 10 ? "err_password" : "err_attesa", await user.Error(path, Given("sbagliata")));
+
+        Assert.Equal("err_attesa", await user.Error(path, Given(Password)));
+        Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = Email, password = Password }));
+        Assert.Equal(10, hasher.Calls);
+    }
+
+    [Fact]
+    public async Task AResetByTheMailedCodeLiftsTheLoginLock()
+    {
+        await Register(Email);
+        for (var wrong = 0; wrong < 10; wrong++)
+            await Stranger.Error("accedi", new { email = Email, password = "sbagliata" });
+        Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = Email, password = Password }));
+
+        await Stranger.Post("recupera_password", new { email = Email });
+        var code = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single()), @"\b\d{6}\b");
+        await Stranger.Post("reimposta_password", new { email = Email, codice = code.Value, password = "ritrovata!" });
+
+        await LogIn(Email, "ritrovata!");
+    }
+
+    [Theory]
+    [InlineData("accedi")]
+    [InlineData("recupera_password")]
+    [InlineData("reimposta_password")]
+    public async Task AnAddressOfNoSoundShapeIsNeitherCountedNorHashed(string path)
+    {
+        foreach (var email in new[] { new string('a', 3900) + "@example.org", "neria", "", "neria@example.org@example.org" })
+            Assert.Equal("err_email", await Stranger.Error(path, new { email, password = Password, codice = "000000" }));
+
+        Assert.Equal(0, hasher.Calls);
+        var limits = Server.Kingdom.Run(kingdom => kingdom.Transient<LoginLimits>());
+        Assert.Equal(0, limits.WrongPasswords.Keys + limits.CodesMailed.Keys + limits.WrongCodes.Keys);
+    }
+
+    [Fact]
+    public async Task AnAddressIsOneAccountWhateverItsUnicodeSpelling()
+    {
+        string composed = "jos\u00e9@example.org", decomposed = "jose\u0301@example.org";
+        await Register(composed);
+
+        await Refused("err_email_usata", Stranger, "registrati", new { email = decomposed, password = Password });
+        await LogIn(decomposed, Password);
+        for (var wrong = 0; wrong < 10; wrong++)
+            await Stranger.Error("accedi", new { email = wrong % 2 == 0 ? composed : decomposed, password = "sbagliata" });
+        Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = composed, password = Password }));
+    }
+
+    [Fact]
+    public void AFloodOfMadeUpKeysKeepsTheTableSmallAndTheKeyThatIsHeldOffHeldOff()
+    {
+        var (throttle, now) = (new Throttle(allowed: 10, TimeSpan.FromMinutes(15), keys: 64), DateTimeOffset.UnixEpoch);
+        for (var wrong = 0; wrong < 10; wrong++)
+            throttle.Take(Email, now);
+
+        for (var madeUp = 0; madeUp < 3000; madeUp++)
+        {
+            throttle.Take($"{madeUp}@example.org", now);
+            Assert.InRange(throttle.Keys, 1, 64);
+        }
+
+        Assert.Equal("err_attesa", Assert.Throws<Refusal>(() => throttle.Take(Email, now)).Key);
+        throttle.Take(Email, now + TimeSpan.FromMinutes(15));
+    }
+
+    [Fact]
+    public async Task AnAccountKeepsItsNewestLoginsOnly()
+    {
+        var tokens = Server.Kingdom.Run(kingdom => Enumerable.Range(0, 300).Select(_ => kingdom.DemoHero().IssueToken()).ToList());
+
+        Assert.Equal(Session.MostForAnAccount, Server.Kingdom.Run(kingdom => kingdom.Count<Session>(_ => true)));
+        Assert.Equal(401, (await (Stranger with { Token = tokens[^(Session.MostForAnAccount + 1)] }).Send(HttpMethod.Get, "stato")).Status);
+        Assert.Equal(200, (await (Stranger with { Token = tokens[^Session.MostForAnAccount] }).Send(HttpMethod.Get, "stato")).Status);
+    }
+
+    [Fact]
+    public async Task ATokenIsFoundAsTheLastTransactionLeftIt()
+    {
+        var kept = DemoUser();
+        string? undone = null;
+        Assert.Throws<Refusal>(() => Server.Kingdom.Run(kingdom =>
+        {
+            kingdom.RemoveWhere<Session>(_ => true);
+            undone = kingdom.DemoHero().IssueToken();
+            throw new Refusal("err_server");
+        }));
+
+        Assert.Equal(200, (await kept.Send(HttpMethod.Get, "stato")).Status);
+        Assert.Equal(401, (await (kept with { Token = undone! }).Send(HttpMethod.Get, "stato")).Status);
+    }
+
+    /// <summary>
+    /// Sends the requests side by side while the hasher holds every check, and lets it go once all the checks that may run have
+    /// reached it and the rest of the requests have been answered; or as soon as one check too many has reached it.
+    /// </summary>
+    async Task<string[]> AtOnce(int count, int checks, Func<int, Task<string>> send)
+    {
+        hasher.Calls = 0;
+        hasher.Hold = new SemaphoreSlim(0);
+        var answers = Enumerable.Range(0, count).Select(send).ToList();
+        await Until(() => hasher.Calls > checks || hasher.Calls == checks && answers.Count(answer => answer.IsCompleted) == count - checks);
+        LetGo();
+        return await Task.WhenAll(answers);
+    }
+
+    void LetGo()
+    {
+        var hold = hasher.Hold!;
+        hasher.Hold = null;
+        hold.Release(1000);
+    }
+
+    static async Task Until(Func<bool> condition)
+    {
+        var patience = DateTime.UtcNow + TimeSpan.FromMinutes(1);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < patience, "The kingdom never came to the state awaited.");
+            await Task.Delay(5, TestContext.Current.CancellationToken);
+        }
+    }
+}
