@@ -48,6 +48,7 @@ static class Program
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
         ZorvApi.Host = kingdom?.Url ?? line.Host!;
         LeaveOtherHost(host.Preferences);
+        kingdom?.Chosen.ContinueWith(chosen => stage.Post(() => MoveTo(chosen.Result, host.Preferences)), TaskScheduler.Default);
 
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>
@@ -71,6 +72,15 @@ static class Program
         if (preferences.Has(LastHostKey) && preferences.GetString(LastHostKey) != ZorvApi.Host)
             ZorvApi.Server = ZorvApi.SERVER_PREDEFINITO;
         preferences.SetString(LastHostKey, ZorvApi.Host);
+    }
+
+    /// <summary>The kingdom was found on another port than the one that the game started with.</summary>
+    static void MoveTo(string url, IPreferences preferences)
+    {
+        if (url == ZorvApi.Host)
+            return;
+        ZorvApi.Host = url;
+        LeaveOtherHost(preferences);
     }
 
     /// <summary>A signal closes the game as its window's button does, so that the preferences are saved.</summary>

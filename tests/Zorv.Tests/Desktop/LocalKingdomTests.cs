@@ -72,8 +72,8 @@ public sealed class LocalKingdomTests : IDisposable
         using var client = new HttpClient(kingdom);
         kingdom.Start();
 
-        Assert.NotEqual(stranger.Url, kingdom.Url);
         Assert.Contains("giocatori", await client.GetStringAsync(kingdom.Url + "/pugnatori/api/info"));
+        Assert.NotEqual(stranger.Url, await kingdom.Chosen);
         Assert.Equal([KingdomKey.ProofPath], heard);
     }
 
@@ -87,11 +87,12 @@ public sealed class LocalKingdomTests : IDisposable
         own.Start();
         await client.GetStringAsync(own.Url + "/pugnatori/api/info");
         using var relay = new Relay(new Uri(own.Url).Port);
-        Assert.Contains("giocatori", await client.GetStringAsync($"{relay.Url}/pugnatori/api/info"));
+        using (var plain = new HttpClient())
+            Assert.Contains("giocatori", await plain.GetStringAsync($"{relay.Url}/pugnatori/api/info"));
 
         using var fooled = new LocalKingdom(second.Path, demo: false, relay.Url, KeyFile);
 
-        Assert.NotEqual(relay.Url, fooled.Url);
+        Assert.NotEqual(relay.Url, await fooled.Chosen);
     }
 
     [Fact]
@@ -117,24 +118,140 @@ public sealed class LocalKingdomTests : IDisposable
     {
         using var data = new TempFolder();
         File.WriteAllText(data["kingdom"], "not a folder");
-        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        void Note(LogEntry entry) => logged.Enqueue(entry.Message);
-        Log.Written += Note;
-        try
+        var logged = Listen(() =>
         {
             using var kingdom = new LocalKingdom(data.Path, demo: false, FreeAddress(), KeyFile);
             using var client = new HttpClient(kingdom);
             kingdom.Start();
             for (int tries = 0; tries < 2; tries++)
-                await Assert.ThrowsAsync<HttpRequestException>(() => client.GetStringAsync(kingdom.Url + "/pugnatori/api/info"));
+                AssertUnreachable(client.GetAsync(kingdom.Url + "/pugnatori/api/info").Result);
+        });
+
+        Assert.Single(logged, line => line.StartsWith(
+            "The local kingdom did not start, so the game sends nothing more: System.IO.IOException", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, line => line.Contains("has closed"));
+    }
+
+    /// <summary>
+    /// A program that takes the port once the kingdom has closed answers like any web host, so a game that sent to it would go on
+    /// sending. It hears a challenge and nothing else, and the game says why in one line.
+    /// </summary>
+    [Fact]
+    public async Task A_program_that_takes_the_port_after_the_host_window_closes_hears_no_token_or_body()
+    {
+        using TempFolder first = new(), second = new();
+        var own = new LocalKingdom(first.Path, demo: false, FreeAddress(), KeyFile);
+        own.Start();
+        var joined = new LocalKingdom(second.Path, demo: false, own.Url, KeyFile);
+        using var client = new HttpClient(joined);
+        joined.Start();
+        Assert.Contains("giocatori", await client.GetStringAsync(own.Url + "/pugnatori/api/info"));
+
+        own.Dispose();
+        using var taker = Listener.Take(new Uri(own.Url).Port, answers: true)!;
+        var logged = Listen(() =>
+        {
+            for (int tries = 0; tries < 2; tries++)
+                AssertUnreachable(client.Send(Secret(own.Url)));
+        });
+
+        AssertChallenges(1, taker);
+        Assert.Single(logged, $"A program that is not a kingdom of yours holds {own.Url}, so the game sends nothing more.");
+    }
+
+    /// <summary>The port is held from the moment it is found free, though the kingdom starts only once the window has appeared.</summary>
+    [Fact]
+    public async Task A_program_cannot_take_the_port_between_the_start_up_check_and_the_start()
+    {
+        using var data = new TempFolder();
+        using var kingdom = new LocalKingdom(data.Path, demo: false, FreeAddress(), KeyFile);
+        using var client = new HttpClient(kingdom);
+
+        using var taker = Listener.Take(new Uri(kingdom.Url).Port, answers: true);
+        kingdom.Start();
+
+        AssertRefusedByAKingdom(client.Send(Secret(kingdom.Url)));
+        Assert.Equal(kingdom.Url, await kingdom.Chosen);
+        Assert.Empty(taker?.Heard ?? []);
+    }
+
+    /// <summary>They are asked side by side, each once more, while the game goes on: a window would not wait for them.</summary>
+    [Fact]
+    public async Task Ten_silent_listeners_are_asked_twice_each_in_the_background_and_hear_nothing_more()
+    {
+        using var data = new TempFolder();
+        var silent = SilentPorts(10);
+        try
+        {
+            using var kingdom = new LocalKingdom(data.Path, demo: false, Address(silent[0].Port), KeyFile);
+            Assert.False(kingdom.Chosen.IsCompleted);
+            using var client = new HttpClient(kingdom);
+            kingdom.Start();
+
+            AssertRefusedByAKingdom(client.Send(Secret(kingdom.Url)));
+            Assert.DoesNotContain(await kingdom.Chosen, silent.Select(listener => Address(listener.Port)));
+            Assert.All(silent, listener => AssertChallenges(2, listener));
         }
         finally
         {
-            Log.Written -= Note;
+            silent.ForEach(listener => listener.Dispose());
+        }
+    }
+
+    /// <summary>The size of the file that the games find, where -1 is none.</summary>
+    public static TheoryData<int> KeyFileSizes => [-1, 0, 5];
+
+    /// <summary>Games that start together find no key, or one that a game cut short when it died, and all end with one key.</summary>
+    [Theory]
+    [MemberData(nameof(KeyFileSizes))]
+    public void Eight_games_that_start_together_all_hold_the_key_in_the_file(int size)
+    {
+        for (int round = 0; round < 10; round++)
+        {
+            string file = keys[$"round-{round}.key"];
+            if (size >= 0)
+                File.WriteAllBytes(file, new byte[size]);
+            using var together = new Barrier(8);
+            var held = Enumerable.Range(0, 8)
+                .Select(_ => Task.Factory.StartNew(() =>
+                {
+                    together.SignalAndWait();
+                    return KingdomKey.LoadOrCreate(file);
+                }, TaskCreationOptions.LongRunning))
+                .ToList().ConvertAll(start => start.Result);
+
+            Assert.All(held, key => Assert.Equal(File.ReadAllBytes(file), key));
+            Assert.Equal(32, held[0].Length);
+        }
+    }
+
+    /// <summary>Closing and opening the demo again finds it as it was left, in a kingdom of its own that no other window joins.</summary>
+    [Fact]
+    public async Task The_demos_kingdom_is_kept_apart_from_the_players_own()
+    {
+        using TempFolder data = new(), other = new();
+        string url = FreeAddress();
+        long seeded = 0;
+        using (var demo = new LocalKingdom(data.Path, demo: true, url, KeyFile))
+        {
+            using var client = new HttpClient(demo);
+            demo.Start(server => seeded = server.Kingdom.Run(kingdom => kingdom.DemoHero().Crowns -= 1000) + 1000);
+            await client.GetStringAsync(url + "/pugnatori/api/info");
+
+            using var stranger = new LocalKingdom(other.Path, demo: false, url, KeyFile);
+            Assert.NotEqual(url, await stranger.Chosen);
         }
 
-        Assert.Single(logged, line => line.StartsWith("The local kingdom did not start: System.IO.IOException", StringComparison.Ordinal));
-        Assert.DoesNotContain(logged, line => line.Contains("has closed"));
+        long kept = 0;
+        using (var again = new LocalKingdom(data.Path, demo: true, url, KeyFile))
+        {
+            using var client = new HttpClient(again);
+            again.Start(server => kept = server.Kingdom.Run(kingdom => kingdom.DemoHero().Crowns));
+            await client.GetStringAsync(url + "/pugnatori/api/info");
+        }
+
+        Assert.Equal(seeded - 1000, kept);
+        Assert.False(Directory.Exists(data["kingdom"]));
     }
 
     [Fact]
@@ -151,6 +268,131 @@ public sealed class LocalKingdomTests : IDisposable
         }
         using var free = new DataFolderLock(data.Path);
         Assert.Empty(Directory.GetFiles(data.Path, LogOutput.FileName));
+    }
+
+    /// <summary>How what a listener heard begins, when all it heard was to prove itself.</summary>
+    const string Challenge = "GET " + KingdomKey.ProofPath + "?challenge=";
+
+    static void AssertChallenges(int count, Listener listener)
+    {
+        var heard = listener.Heard;
+        Assert.True(heard.Count == count, $"It heard {heard.Count} times, not {count}: {string.Join(" | ", heard)}");
+        Assert.All(heard, chunk => Assert.StartsWith(Challenge, chunk));
+    }
+
+    /// <summary>A request with all that a stranger must never hear: a token and a changed password.</summary>
+    static HttpRequestMessage Secret(string url) => new(HttpMethod.Post, url + "/pugnatori/api/cambia_password")
+    {
+        Headers = { Authorization = new("Bearer", "the-token") },
+        Content = new StringContent("""{"vecchia":"old-secret","nuova":"new-secret"}"""),
+    };
+
+    static void AssertUnreachable(HttpResponseMessage reply)
+    {
+        Assert.Equal(HttpStatusCode.MisdirectedRequest, reply.StatusCode);
+        Assert.Contains(KingdomKey.Unreachable, reply.Content.ReadAsStringAsync().Result);
+    }
+
+    /// <summary>The token of <see cref="Secret"/> opens nothing, so a kingdom turns it away with a key of its own.</summary>
+    static void AssertRefusedByAKingdom(HttpResponseMessage reply)
+    {
+        string text = reply.Content.ReadAsStringAsync().Result;
+        Assert.Contains("\"errore\":\"err_", text);
+        Assert.DoesNotContain(KingdomKey.Unreachable, text);
+    }
+
+    static List<string> Listen(Action action)
+    {
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Note(LogEntry entry) => logged.Enqueue(entry.Message);
+        Log.Written += Note;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        return [.. logged];
+    }
+
+    /// <summary>Ports in a row, each held by a listener that never answers.</summary>
+    static List<Listener> SilentPorts(int count)
+    {
+        while (true)
+        {
+            int start = FreePort();
+            var taken = Enumerable.Range(start, count).Select(port => Listener.Take(port, answers: false)).ToList();
+            if (taken.All(listener => listener is not null))
+                return taken!;
+            taken.ForEach(listener => listener?.Dispose());
+        }
+    }
+
+    /// <summary>Takes every connection and keeps what it hears, line by line; it may answer each request as a web host does.</summary>
+    sealed class Listener : IDisposable
+    {
+        readonly TcpListener listener;
+        readonly bool answers;
+        readonly System.Collections.Concurrent.ConcurrentQueue<string> heard = [];
+        readonly List<TcpClient> held = [];
+
+        Listener(TcpListener listener, bool answers)
+        {
+            (this.listener, this.answers) = (listener, answers);
+            _ = Task.Run(async () =>
+            {
+                while (true)
+                    _ = Hear(await listener.AcceptTcpClientAsync());
+            });
+        }
+
+        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+        /// <summary>The first line of each request that reached it, and every header and body after it.</summary>
+        public IReadOnlyList<string> Heard => [.. heard];
+
+        public static Listener? Take(int port, bool answers)
+        {
+            var listener = new TcpListener(IPAddress.Loopback, port);
+            try
+            {
+                listener.Start();
+                return new(listener, answers);
+            }
+            catch (SocketException)
+            {
+                return null;
+            }
+        }
+
+        public void Dispose()
+        {
+            listener.Stop();
+            lock (held)
+                held.ForEach(client => client.Dispose());
+        }
+
+        async Task Hear(TcpClient client)
+        {
+            lock (held)
+                held.Add(client);
+            var stream = client.GetStream();
+            var buffer = new byte[4096];
+            try
+            {
+                for (int count; (count = await stream.ReadAsync(buffer)) > 0;)
+                {
+                    heard.Enqueue(System.Text.Encoding.UTF8.GetString(buffer, 0, count));
+                    if (answers)
+                        await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8.ToArray());
+                }
+            }
+            catch (IOException)
+            {
+            }
+        }
     }
 
     /// <summary>Passes every connection on to a port, both ways.</summary>
@@ -183,10 +425,14 @@ public sealed class LocalKingdomTests : IDisposable
         }
     }
 
-    static string FreeAddress()
+    static string FreeAddress() => Address(FreePort());
+
+    static string Address(int port) => $"http://127.0.0.1:{port}";
+
+    static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        return $"http://{listener.LocalEndpoint}";
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -5,15 +6,23 @@ namespace Zorv.Server;
 
 /// <summary>
 /// The secret by which the user's own kingdoms are known, whatever data folder their games use. It lies in one file that only its
-/// user can read. A game that finds the kingdom's port taken has the listener sign a fresh challenge with it, and joins only one that
-/// can: another program on the port never hears a password or a token. The secret itself never travels.
+/// user can read. A game has the listener sign a fresh challenge with it on every connection before a request goes over it, and
+/// talks only to one that can: another program on the port never hears a password or a token. The secret itself never travels.
 /// </summary>
 public static class KingdomKey
 {
     public const string ProofPath = "/kingdom/proof";
 
+    /// <summary>What a game answers itself, in place of sending, once no kingdom of the user's can be had.</summary>
+    public const string Unreachable = "err_regno_irraggiungibile";
+
     const int Size = 32;
     const int LongestChallenge = 128;
+
+    // How Linux and Windows say that another process holds the file's lock.
+    const int WouldBlock = 11, SharingViolation = unchecked((int)0x80070020);
+
+    static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>Beside the default data folder, where every game of the user looks.</summary>
     public static string DefaultFile => Path.Combine(
@@ -21,7 +30,10 @@ public static class KingdomKey
         "Zorv",
         "kingdom.key");
 
-    /// <summary>The key in the file; the first game to ask makes it.</summary>
+    /// <summary>
+    /// The key in the file; the first game to ask makes it. Games that start together take turns under the file's exclusive lock, so
+    /// every one of them ends with the key that the file holds.
+    /// </summary>
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public static byte[] LoadOrCreate(string file)
@@ -29,30 +41,34 @@ public static class KingdomKey
         if (Read(file) is { } kept)
             return kept;
 
-        bool damaged = File.Exists(file);
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(folder);
         else
             Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
-        var key = RandomNumberGenerator.GetBytes(Size);
-        var draft = $"{file}.{Environment.ProcessId}.tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
-            stream.Write(key);
-        try
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TimeSpan.FromMilliseconds(2)))
         {
-            File.Move(draft, file, overwrite: damaged);
-            return key;
-        }
-        catch (IOException) when (Read(file) is { } theirs)
-        {
-            // Another game made it at the same moment.
-            File.Delete(draft);
-            return theirs;
+            try
+            {
+                using var locked = new FileStream(file, options);
+                var found = new byte[Size + 1];
+                if (locked.ReadAtLeast(found, found.Length, throwOnEndOfStream: false) == Size)
+                    return found[..Size];
+
+                // New, or cut short by a game that died while it wrote: nobody holds a key from it.
+                var key = RandomNumberGenerator.GetBytes(Size);
+                locked.SetLength(0);
+                locked.Write(key);
+                locked.Flush(flushToDisk: true);
+                return key;
+            }
+            catch (IOException e) when (e.HResult is WouldBlock or SharingViolation && waited.Elapsed < LockPatience)
+            {
+            }
         }
     }
 
@@ -62,13 +78,15 @@ public static class KingdomKey
 
     public static bool IsChallenge(string? text) => text is { Length: > 0 and <= LongestChallenge };
 
+    /// <summary>Null when the file is absent, of another size, or being written by another game.</summary>
     static byte[]? Read(string file)
     {
         try
         {
             return File.ReadAllBytes(file) is { Length: Size } key ? key : null;
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException
+            || e is IOException { HResult: WouldBlock or SharingViolation })
         {
             return null;
         }

@@ -31,8 +31,15 @@ public sealed class LocalServer : IAsyncDisposable
             .ToDictionary(info => info, info => new Lazy<Kingdom>(() => Kingdom.Open(info, DataFolder, options)));
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestBody);
+        builder.WebHost.UseKestrelCore();
+        if (options.Listener is null)
+            builder.WebHost.UseUrls([.. options.Urls]);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = LargestBody;
+            if (options.Listener is { } listener)
+                kestrel.ListenHandle((ulong)listener.Handle);
+        });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         app = builder.Build();
         app.Run(AnswerAsync);
@@ -156,7 +163,10 @@ public sealed class LocalServer : IAsyncDisposable
         if (path == KingdomKey.ProofPath && options.Key is { } key && request.Query["challenge"] is [{ } challenge]
             && KingdomKey.IsChallenge(challenge))
         {
-            await http.Response.WriteAsync(KingdomKey.Sign(key, challenge, http.Connection.LocalPort));
+            // With its length, so that the game reads the answer and no more: the connection goes on to carry its requests.
+            string answer = KingdomKey.Sign(key, challenge, http.Connection.LocalPort);
+            http.Response.ContentLength = answer.Length;
+            await http.Response.WriteAsync(answer);
             return;
         }
 

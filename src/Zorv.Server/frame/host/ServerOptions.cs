@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Zorv.Server;
 
 /// <summary>How a <see cref="LocalServer"/> runs. The defaults give a throw-away server on a free loopback port.</summary>
@@ -12,6 +14,12 @@ public sealed record ServerOptions
         "kingdom");
 
     public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:0"];
+
+    /// <summary>
+    /// A socket that is listening already, which the server takes its connections from in place of <see cref="Urls"/>, so that no
+    /// other program can take the port between the moment it was found free and the start. It stays the caller's to close.
+    /// </summary>
+    public Socket? Listener { get; init; }
 
     /// <summary>Holds one database a kingdom and the mail outbox. Null uses a temporary folder that goes with the server.</summary>
     public string? DataFolder { get; init; }

@@ -1,0 +1,111 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using Zorv.Server;
+
+namespace Zorv.Desktop;
+
+/// <summary>What the listener on a port did when it was asked to prove itself one of the user's own kingdoms.</summary>
+enum Verdict
+{
+    Proven,
+
+    /// <summary>Nothing listens there: the challenge never left.</summary>
+    Refused,
+
+    /// <summary>It took the connection and did not answer in time.</summary>
+    Silent,
+
+    /// <summary>It answered wrongly, or closed the connection.</summary>
+    Stranger,
+}
+
+/// <summary>
+/// Has the listener on a port sign a fresh challenge with the user's key, on the very connection that a request is then to go over:
+/// whoever holds the port, and whenever they took it, hears nothing before it has proven itself. A kingdom signs for the port that
+/// the connection reached it on, so a program that passes the challenge on to one of the user's kingdoms gains nothing by it.
+/// </summary>
+static class KingdomProof
+{
+    const int LongestHead = 1024;
+    const int LongestAnswer = 128;
+    const string Ending = "\r\n\r\n";
+
+    /// <returns>The connection, open and ready for requests, when the listener proved itself; else none.</returns>
+    /// <exception cref="OperationCanceledException"><paramref name="cancellation"/> was cancelled.</exception>
+    public static async Task<(Verdict Verdict, Stream? Connection)> AskAsync(
+        DnsEndPoint listener, byte[] key, TimeSpan patience, CancellationToken cancellation)
+    {
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        timer.CancelAfter(patience);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        NetworkStream? connection = null;
+        var verdict = Verdict.Stranger;
+        try
+        {
+            await socket.ConnectAsync(listener, timer.Token);
+            connection = new NetworkStream(socket, ownsSocket: true);
+            string challenge = RandomNumberGenerator.GetHexString(32);
+            string ask = $"GET {KingdomKey.ProofPath}?challenge={challenge} HTTP/1.1\r\nHost: {listener.Host}:{listener.Port}{Ending}";
+            await connection.WriteAsync(Encoding.ASCII.GetBytes(ask), timer.Token);
+            if (await ReadAnswerAsync(connection, timer.Token) is { } answer && CryptographicOperations.FixedTimeEquals(
+                    answer, Encoding.ASCII.GetBytes(KingdomKey.Sign(key, challenge, listener.Port))))
+                verdict = Verdict.Proven;
+        }
+        catch (SocketException refused) when (refused.SocketErrorCode == SocketError.ConnectionRefused)
+        {
+            verdict = Verdict.Refused;
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            verdict = Verdict.Silent;
+        }
+        catch (Exception cut) when (cut is IOException or SocketException)
+        {
+        }
+        finally
+        {
+            if (verdict != Verdict.Proven)
+                socket.Dispose();
+        }
+        return (verdict, verdict == Verdict.Proven ? connection : null);
+    }
+
+    /// <summary>
+    /// The body of a plain 200 reply that leaves the connection open, and nothing after it; null for any other reply. Nothing more
+    /// is read than the reply holds, for the connection goes on to carry requests.
+    /// </summary>
+    static async Task<byte[]?> ReadAnswerAsync(Stream connection, CancellationToken cancellation)
+    {
+        var buffer = new byte[LongestHead + LongestAnswer];
+        int read = 0, head = -1;
+        while (head < 0)
+        {
+            int count = read < LongestHead ? await connection.ReadAsync(buffer.AsMemory(read, LongestHead - read), cancellation) : 0;
+            if (count == 0)
+                return null;
+            read += count;
+            head = Encoding.ASCII.GetString(buffer, 0, read).IndexOf(Ending, StringComparison.Ordinal);
+        }
+
+        var lines = Encoding.ASCII.GetString(buffer, 0, head).Split("\r\n");
+        var fields = lines.Skip(1).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+            .ToLookup(pair => pair[0].Trim().ToLowerInvariant(), pair => pair[1].Trim());
+        if (!lines[0].StartsWith("HTTP/1.1 200 ", StringComparison.Ordinal) || fields["transfer-encoding"].Any()
+            || fields["connection"].Any(value => value.Contains("close", StringComparison.OrdinalIgnoreCase))
+            || fields["content-length"].SingleOrDefault() is not { } length || !int.TryParse(length, out int size)
+            || size is < 1 or > LongestAnswer)
+            return null;
+
+        int start = head + Ending.Length, end = start + size;
+        while (read < end)
+        {
+            int count = await connection.ReadAsync(buffer.AsMemory(read, end - read), cancellation);
+            if (count == 0)
+                return null;
+            read += count;
+        }
+        return read == end ? buffer[start..end] : null;
+    }
+}
