@@ -429,10 +429,33 @@ public sealed class LocalKingdomTests : IDisposable
 
     static string Address(int port) => $"http://127.0.0.1:{port}";
 
+    /// <summary>
+    /// The first of ten free ports in a row. They lie below the ports that the system hands out, so that a game that looks
+    /// along them for its kingdom never asks the servers that other tests are running at the same time.
+    /// </summary>
     static int FreePort()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
+        while (true)
+        {
+            int start = Random.Shared.Next(20_000, 32_000);
+            var row = Enumerable.Range(start, 10).Select(Take).ToList();
+            row.ForEach(listener => listener?.Stop());
+            if (row.All(listener => listener is not null))
+                return start;
+        }
+
+        static TcpListener? Take(int port)
+        {
+            var listener = new TcpListener(IPAddress.Loopback, port);
+            try
+            {
+                listener.Start();
+                return listener;
+            }
+            catch (SocketException)
+            {
+                return null;
+            }
+        }
     }
 }
