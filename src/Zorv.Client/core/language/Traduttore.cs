@@ -14,8 +14,9 @@ sealed partial class Traduttore
 
     /// <summary>
     /// No line of the interface comes near this, so a longer line, which only a damaged or hostile reply brings, is shown as it
-    /// stands. Below it the look-up still costs time in proportion to the line: the affixes and the templates are matched by an
-    /// engine that never backtracks, since a lazy hole before each fixed stretch let a crafted line try every way of cutting it.
+    /// stands. Below it the look-up still costs time in proportion to the line: the affixes are matched by an engine that never
+    /// backtracks and the templates by <see cref="Modello.Buchi"/>, since a lazy hole before each fixed stretch let a crafted line
+    /// try every way of cutting it.
     /// </summary>
     internal const int RigaMassima = 1000;
 
@@ -108,11 +109,11 @@ sealed partial class Traduttore
             pezzi.TryAdd(pezzo, tradotto.Trim());
     }
 
-    string Riempi(string tradotto, GroupCollection buchi)
+    string Riempi(string tradotto, string[] buchi)
     {
-        for (int i = 1; i < buchi.Count; i++)
+        for (int i = 1; i <= buchi.Length; i++)
         {
-            string contenuto = buchi[i].Value;
+            string contenuto = buchi[i - 1];
             tradotto = tradotto.Replace($"{{{i}}}", Parola().IsMatch(contenuto) ? Dentro(contenuto) : contenuto);
         }
         return tradotto;
@@ -168,16 +169,43 @@ sealed partial class Traduttore
     sealed class Modello(string[] tratti, string tradotto)
     {
         readonly string indizio = tratti.MaxBy(tratto => tratto.Length) ?? "";
-        Regex? espressione;
 
+        /// <summary>The template as an expression, whose length orders the templates: the longest is tried first.</summary>
         public string Schema { get; } = $"^{string.Join("(.+?)", tratti.Select(Regex.Escape))}$";
 
         public string Tradotto => tradotto;
 
         public string[] Tratti => tratti;
 
-        /// <summary>What fills the holes, from group 1. Every label meets every template, so a plain search rules most out first.</summary>
-        public GroupCollection? Buchi(string s) =>
-            s.Contains(indizio) && (espressione ??= new(Schema, Lineare)).Match(s) is { Success: true } trovato ? trovato.Groups : null;
+        /// <summary>
+        /// What fills the holes of a line (which holds no line break), in order; none when the line is not of this template. As
+        /// <see cref="Schema"/> would: each hole takes at least one character and as few as the rest allows, the first hole first.
+        /// Each stretch between two holes is therefore taken where it first comes after the one before, since a later place leaves
+        /// the rest less room: one pass over the line, with nothing built or kept for it. Every label meets every template, so a
+        /// plain search rules most out first.
+        /// </summary>
+        public string[]? Buchi(string s)
+        {
+            string primo = tratti[0], ultimo = tratti[^1];
+            if (!s.Contains(indizio, StringComparison.Ordinal) || !s.StartsWith(primo, StringComparison.Ordinal)
+                || !s.EndsWith(ultimo, StringComparison.Ordinal))
+                return null;
+
+            var buchi = new string[tratti.Length - 1];
+            int fine = s.Length - ultimo.Length, dopo = primo.Length;
+            for (int i = 1; i < tratti.Length - 1; i++)
+            {
+                string tratto = tratti[i];
+                int posto = dopo + 1 + tratto.Length < fine ? s.IndexOf(tratto, dopo + 1, StringComparison.Ordinal) : -1;
+                if (posto < 0 || posto + tratto.Length >= fine)
+                    return null;
+                buchi[i - 1] = s[dopo..posto];
+                dopo = posto + tratto.Length;
+            }
+            if (fine <= dopo)
+                return null;
+            buchi[^1] = s[dopo..fine];
+            return buchi;
+        }
     }
 }

@@ -57,6 +57,27 @@ public sealed class EnglishTableTests
         Assert.All(Table.Values, english => Assert.DoesNotMatch(@"(?i)°|\b\d(st|nd|rd|th)\b|\b(rank|place) \{\d\}", english));
     }
 
+    /// <summary>
+    /// A reply of lines each made against one template, as long as a line may be, that repeat the template's stretches and never
+    /// close it: the translator is no larger after them, however often such replies come.
+    /// </summary>
+    [Fact]
+    public void Lines_made_against_the_templates_leave_nothing_behind()
+    {
+        string[] lines =
+        [
+            .. English.Modelli.Where(stretches => stretches.Length > 2).Select(stretches =>
+                string.Concat(Enumerable.Repeat(string.Join("x", stretches[..^1]) + "x", Traduttore.RigaMassima))[..(Traduttore.RigaMassima - 1)]),
+        ];
+        English.Tr(lines[0]);
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        foreach (string line in lines)
+            English.Tr(line);
+
+        long grown = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.True(grown < 4 << 20, $"The translator kept {grown >> 20} MB after {lines.Length} lines.");
+    }
+
     /// <summary>As the art's build merges it: the core's wording first.</summary>
     static Dictionary<string, string> Merged()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zorv.Client;
 
 namespace Zorv.Tests;
@@ -43,6 +44,29 @@ public class TranslationTests
         Assert.Equal("Ares Ares Ares Sword", English.Tr(Affixed(3)));
         Assert.Equal(Traduttore.RigaMassima, Affixed(124).Length + 3);
         Assert.StartsWith("Ares Ares ", English.Tr(Affixed(124) + " +2"));
+    }
+
+    /// <summary>
+    /// Templates of short stretches against short lines of the same letters, where a line can be cut in many ways: the holes are
+    /// those that the template's lazy expression gives, or the line stays as it is when the expression does not match.
+    /// </summary>
+    [Fact]
+    public void A_template_cuts_a_line_as_its_expression_would()
+    {
+        var random = new Random(7);
+        string Letters(int most) => new([.. Enumerable.Range(0, random.Next(most + 1)).Select(_ => "AB1"[random.Next(3)])]);
+        for (int i = 0; i < 3000; i++)
+        {
+            string[] stretches = [.. Enumerable.Range(0, random.Next(2, 5)).Select(_ => Letters(2).Replace('1', 'A'))];
+            string line = Letters(9), template = string.Join("{n}", stretches);
+            string holes = string.Join('|', Enumerable.Range(1, stretches.Length - 1).Select(hole => $"{{{hole}}}"));
+            var table = new Traduttore(OggettoJson.Da(ZorvJson.Parse($$"""{"{{template}}": "[{{holes}}]"}""")));
+            var expected = Regex.Match(line, $"^{string.Join("(.+?)", stretches)}$");
+
+            Assert.True(
+                table.Tr(line) == (expected.Success ? $"[{string.Join('|', expected.Groups.Values.Skip(1))}]" : line),
+                $"{template} on {line}: {table.Tr(line)}");
+        }
     }
 
     [Fact]
