@@ -48,7 +48,8 @@ static class Program
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
         ZorvApi.Host = kingdom?.Url ?? line.Host!;
         LeaveOtherHost(host.Preferences);
-        kingdom?.Chosen.ContinueWith(chosen => stage.Post(() => MoveTo(chosen.Result, host.Preferences)), TaskScheduler.Default);
+        kingdom?.Chosen.ContinueWith(
+            chosen => stage.Post(() => MoveTo(chosen.Result, kingdom.Identity, host.Preferences)), TaskScheduler.Default);
 
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>
@@ -66,19 +67,26 @@ static class Program
         ZorvApi.Token = token;
     });
 
-    /// <summary>A kingdom that was chosen from another host's list may be out of reach now, so the choice goes with the host.</summary>
+    /// <summary>
+    /// A kingdom that was chosen from another host's list may be out of reach now, so the choice goes with the host. Between two local
+    /// kingdoms, which serve the same kingdoms on other ports, the choice is kept.
+    /// </summary>
     static void LeaveOtherHost(IPreferences preferences)
     {
-        if (preferences.Has(LastHostKey) && preferences.GetString(LastHostKey) != ZorvApi.Host)
-            ZorvApi.Server = ZorvApi.SERVER_PREDEFINITO;
+        string last = preferences.GetString(LastHostKey, ZorvApi.Host);
+        if (last != ZorvApi.Host)
+            ZorvApi.Server = IsLoopback(last) && IsLoopback(ZorvApi.Host) && ZorvApi.Server.StartsWith(last + "/", StringComparison.Ordinal)
+                ? ZorvApi.Host + ZorvApi.Server[last.Length..]
+                : ZorvApi.SERVER_PREDEFINITO;
         preferences.SetString(LastHostKey, ZorvApi.Host);
     }
 
-    /// <summary>The kingdom was found on another port than the one that the game started with.</summary>
-    static void MoveTo(string url, IPreferences preferences)
+    static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback;
+
+    /// <summary>The game knows now which kingdom serves it, and on which port.</summary>
+    static void MoveTo(string url, string? identity, IPreferences preferences)
     {
-        if (url == ZorvApi.Host)
-            return;
+        ZorvApi.Regno = identity;
         ZorvApi.Host = url;
         LeaveOtherHost(preferences);
     }

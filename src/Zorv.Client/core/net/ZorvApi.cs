@@ -37,20 +37,42 @@ public sealed class ZorvApi : Component
         set => Preferenze.Salva(ChiaveServer, value);
     }
 
+    /// <summary>
+    /// What the web host is known by when it is a local kingdom of the user's, which may listen on another port at the next start.
+    /// The entry point sets it once it knows; until then, and for any other host, what is kept for a kingdom is kept by its address.
+    /// </summary>
+    public static string? Regno { get; set; }
+
     /// <summary>The login token of the chosen kingdom; empty when logged out.</summary>
     public static string Token
     {
         get => TokenDi(Server);
-        set => Preferenze.SalvaSegreto(ChiaveToken(Server), value);
+        set
+        {
+            Preferenze.SalvaSegreto(ChiaveToken(Nome(Server)), value);
+
+            // Else the token that an older version kept by the address would open the kingdom again after a logout.
+            if (Nome(Server) != Server && Preferenze.Ha(ChiaveToken(Server)))
+                Preferenze.Cancella(ChiaveToken(Server));
+        }
     }
 
     public static bool HaToken => Token.Length > 0;
 
     public static string TokenDi(string server)
     {
-        string token = Preferenze.Segreto(ChiaveToken(server));
+        string token = Preferenze.Segreto(ChiaveToken(Nome(server)));
+        if (token.Length == 0 && Nome(server) != server)
+            token = Preferenze.Segreto(ChiaveToken(server));
         return token.Length == 0 && server == SERVER_PREDEFINITO ? Preferenze.Segreto(ChiaveVecchioToken) : token;
     }
+
+    /// <summary>
+    /// The name that what is kept for a kingdom is kept under: its address, or, on the local kingdom of the user's that the host is,
+    /// that kingdom's identity with the address's path, so that a login follows the kingdom from port to port.
+    /// </summary>
+    public static string Nome(string server) =>
+        Regno is { } regno && server.StartsWith(Host + "/", StringComparison.Ordinal) ? $"regno:{regno}{server[Host.Length..]}" : server;
 
     /// <summary>The error handler of requests whose failure the player need not hear of.</summary>
     public static void Ignora(string chiave, OggettoJson? dati) { }
