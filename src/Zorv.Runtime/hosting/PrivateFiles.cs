@@ -10,8 +10,8 @@ public static class PrivateFiles
     const UnixFileMode FolderMode = ReadWrite | UnixFileMode.UserExecute;
 
     /// <summary>
-    /// Makes a folder in the data folder, or one of its own, which the desktop makes for its user alone before the game starts. A
-    /// folder that exists already keeps its rights.
+    /// Makes a folder inside one that exists, such as the data folder, which the desktop makes for its user alone before the game
+    /// starts. A folder that exists already keeps its rights.
     /// </summary>
     public static DirectoryInfo CreateFolder(string path)
     {
