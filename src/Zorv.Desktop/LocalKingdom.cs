@@ -58,7 +58,12 @@ sealed class LocalKingdom : DelegatingHandler
     /// <summary>Set once, when nothing more is to be sent.</summary>
     string? lost;
 
-    public LocalKingdom(string dataFolder, bool demo, string url = ServerOptions.DefaultUrl, string? keyFile = null)
+    /// <param name="awaited">
+    /// The kingdom of another window where this game's player is logged in, if it played there last: when that kingdom is not
+    /// found, the game waits for it as it would had it been closed while the game ran, and neither joins another nor opens its own.
+    /// </param>
+    public LocalKingdom(
+        string dataFolder, bool demo, string url = ServerOptions.DefaultUrl, string? keyFile = null, string? awaited = null)
         : base(new SocketsHttpHandler { UseProxy = false })
     {
         ((SocketsHttpHandler)InnerHandler!).ConnectCallback = ConnectAsync;
@@ -86,7 +91,7 @@ sealed class LocalKingdom : DelegatingHandler
             var free = Bind(asked.Port);
             lock (gate)
                 held = free;
-            _ = Task.Run(() => ChooseAsync(free));
+            _ = Task.Run(() => ChooseAsync(free, awaited == KingdomIdentity.Find(folder) ? null : awaited));
         }
     }
 
@@ -208,7 +213,7 @@ sealed class LocalKingdom : DelegatingHandler
     /// The first of the ports whose listener proves itself ours; else the port asked for, which <paramref name="free"/> holds when it
     /// was free, or the first other that is; else any free port.
     /// </summary>
-    async Task ChooseAsync(Socket? free)
+    async Task ChooseAsync(Socket? free, string? awaited)
     {
         var ports = Enumerable.Range(asked.Port, SparePorts + 1).ToList();
         var answers = ports.ConvertAll(port => port == asked.Port && free is not null
@@ -217,14 +222,19 @@ sealed class LocalKingdom : DelegatingHandler
         try
         {
             var heard = await Task.WhenAll(answers);
-            int proven = Array.FindIndex(heard, proof => proof is { Verdict: Verdict.Proven, Identity: not null });
-            if (proven >= 0)
+            int proven = Array.FindIndex(heard, proof => proof is { Verdict: Verdict.Proven, Identity: not null }
+                && (awaited is null || proof.Identity == awaited));
+            if (proven >= 0 || awaited is not null)
             {
                 lock (gate)
                     held = null;
                 free?.Dispose();
-                (url, identity, joined) = (Address(ports[proven]), heard[proven].Identity, true);
-                Log.Info($"Joining the kingdom that another window of yours holds on {Url}");
+                (url, identity, joined, away) = proven >= 0
+                    ? (Address(ports[proven]), heard[proven].Identity, true, false)
+                    : (Address(asked.Port), awaited, true, true);
+                Log.Info(away
+                    ? $"The kingdom of the other window where you are logged in is closed: the game waits for it on {Url}."
+                    : $"Joining the kingdom that another window of yours holds on {Url}");
                 chosen.TrySetResult(url);
                 listening.TrySetResult();
                 return;

@@ -9,6 +9,7 @@ static class Program
 
     const string IconFile = "V5/sigillo.png";
     const string LastHostKey = "desktop_host";
+    const string LastKingdomKey = "desktop_kingdom";
 
     static int Main(string[] args)
     {
@@ -42,14 +43,16 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
 
-        var kingdom = line.Host is null ? new LocalKingdom(line.DataFolder, line.Demo) : null;
+        var preferences = new FilePreferences(line.DataFolder);
+        var kingdom = line.Host is null ? new LocalKingdom(line.DataFolder, line.Demo, awaited: Awaited(preferences, line.Demo)) : null;
         using var http = kingdom ?? (HttpMessageHandler)new SocketsHttpHandler();
-        using var host = new DesktopHost(window, line.DataFolder, http);
+        using var host = new DesktopHost(window, line.DataFolder, http, preferences);
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
         ZorvApi.Host = kingdom?.Url ?? line.Host!;
         LeaveOtherHost(host.Preferences);
         kingdom?.Chosen.ContinueWith(
-            chosen => stage.Post(() => MoveTo(chosen.Result, kingdom.Identity, host.Preferences)), TaskScheduler.Default);
+            chosen => stage.Post(() => MoveTo(chosen.Result, line.Demo ? null : kingdom.Identity, host.Preferences)),
+            TaskScheduler.Default);
 
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>
@@ -89,7 +92,14 @@ static class Program
         ZorvApi.Regno = identity;
         ZorvApi.Host = url;
         LeaveOtherHost(preferences);
+        if (identity is not null)
+            preferences.SetString(LastKingdomKey, identity);
     }
+
+    /// <summary>The kingdom that the player played in last, while they are still logged in there; the demo's is its own.</summary>
+    static string? Awaited(IPreferences preferences, bool demo) =>
+        !demo && preferences.GetString(LastKingdomKey) is { Length: > 0 } last
+        && ZorvApi.HaAccesso(preferences, preferences.GetString(LastHostKey), last) ? last : null;
 
     /// <summary>A signal closes the game as its window's button does, so that the preferences are saved.</summary>
     static void CloseInOrder(PosixSignalContext signal)

@@ -80,6 +80,37 @@ public sealed class LocalKingdomTests : IDisposable
     }
 
     /// <summary>
+    /// A game that starts again while the kingdom of another window where its player is logged in is closed opens no kingdom of its
+    /// own, where that login would open nothing, and leaves the port free for that one.
+    /// </summary>
+    [Fact]
+    public async Task A_game_that_starts_while_the_kingdom_of_its_login_is_closed_waits_for_it()
+    {
+        using TempFolder first = new(), second = new();
+        string url = FreeAddress();
+        string identity;
+        using (var alone = new LocalKingdom(first.Path, demo: false, url, KeyFile))
+        {
+            using var client = new HttpClient(alone, disposeHandler: false);
+            alone.Start();
+            await Register(client, url, "bruno@example.com");
+            identity = alone.Identity!;
+        }
+
+        var waiting = new LocalKingdom(second.Path, demo: false, url, KeyFile, awaited: identity);
+        using var waitingClient = new HttpClient(waiting);
+        waiting.Start();
+        Assert.Equal(url, await waiting.Chosen);
+        AssertGone(waitingClient.Send(Secret(url)));
+        Assert.False(Directory.Exists(Path.Combine(second.Path, "kingdom")));
+
+        using var back = new LocalKingdom(first.Path, demo: false, url, KeyFile);
+        back.Start();
+        Assert.Equal(url, await back.Chosen);
+        Assert.Contains("giocatori", await waitingClient.GetStringAsync(url + "/pugnatori/api/info"));
+    }
+
+    /// <summary>
     /// A window of a folder with players keeps to its kingdom, with its identity, on whatever port is free; one without finds the
     /// user's kingdom on the ports after the usual one, even with that one free.
     /// </summary>

@@ -41,18 +41,23 @@ public static class KingdomIdentity
         }
     }
 
+    /// <summary>The folder's identity, when it has one; nothing is made.</summary>
+    public static string? Find(string dataFolder) => Read(Path.Combine(dataFolder, FileName), keep: true);
+
     /// <summary>Null for an absent file, and for one that a process left unwritten when it died, which nobody has learnt.</summary>
-    static string? Read(string file)
+    static string? Read(string file, bool keep = false)
     {
         try
         {
             string text = File.ReadAllText(file).Trim();
             if (text.Length == Length && text.All(char.IsAsciiHexDigitLower))
                 return text;
-            File.Delete(file);
+            if (!keep)
+                File.Delete(file);
             return null;
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException
+            || (keep && e is IOException or UnauthorizedAccessException))
         {
             return null;
         }

@@ -110,6 +110,8 @@ public class TransportTests : CoreTest
             Preferenze.SalvaSegreto("zorv_token|" + ZorvApi.SERVER_PREDEFINITO, "older");
             Assert.Equal("older", ZorvApi.Token);
             ZorvApi.Token = "kept";
+            Assert.True(ZorvApi.HaAccesso(Host.Preferences, port, "annalisa"));
+            Assert.False(ZorvApi.HaAccesso(Host.Preferences, port, "bruno"));
 
             ZorvApi.Host = "http://127.0.0.1:47631";
             Assert.Equal(("kept", 0), (ZorvApi.Token, StatoRegno(ZorvApi.SERVER_PREDEFINITO)));
