@@ -88,14 +88,7 @@ public sealed class LocalKingdomTests : IDisposable
     {
         using TempFolder first = new(), second = new();
         string url = FreeAddress();
-        string identity;
-        using (var alone = new LocalKingdom(first.Path, demo: false, url, KeyFile))
-        {
-            using var client = new HttpClient(alone, disposeHandler: false);
-            alone.Start();
-            await Register(client, url, "bruno@example.com");
-            identity = alone.Identity!;
-        }
+        string identity = await CloseWithAPlayer(first.Path, url, "bruno@example.com");
 
         var waiting = new LocalKingdom(second.Path, demo: false, url, KeyFile, awaited: identity);
         using var waitingClient = new HttpClient(waiting);
@@ -119,14 +112,7 @@ public sealed class LocalKingdomTests : IDisposable
     {
         using TempFolder annalisa = new(), bruno = new(), newcomer = new();
         string url = FreeAddress();
-        string identity;
-        using (var alone = new LocalKingdom(annalisa.Path, demo: false, url, KeyFile))
-        {
-            using var client = new HttpClient(alone, disposeHandler: false);
-            alone.Start();
-            await Register(client, url, "annalisa@example.com");
-            identity = alone.Identity!;
-        }
+        string identity = await CloseWithAPlayer(annalisa.Path, url, "annalisa@example.com");
 
         var heardByBruno = new List<string>();
         using var first = new LocalKingdom(bruno.Path, demo: false, url, KeyFile);
@@ -545,6 +531,16 @@ public sealed class LocalKingdomTests : IDisposable
                 await Task.WhenAny(near.GetStream().CopyToAsync(far.GetStream()), far.GetStream().CopyToAsync(near.GetStream()));
             }
         }
+    }
+
+    /// <summary>A kingdom that a player has registered in, closed again; its identity.</summary>
+    async Task<string> CloseWithAPlayer(string folder, string url, string email)
+    {
+        using var kingdom = new LocalKingdom(folder, demo: false, url, KeyFile);
+        using var client = new HttpClient(kingdom, disposeHandler: false);
+        kingdom.Start();
+        await Register(client, url, email);
+        return kingdom.Identity!;
     }
 
     /// <summary>Registers an account and logs in with it; the token.</summary>
