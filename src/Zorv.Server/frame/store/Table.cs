@@ -25,6 +25,10 @@ sealed class Table
     readonly HashSet<int> touched = [];
     readonly Dictionary<string, int>? byKey;
 
+    // Entities whose key an older one holds, as a store written by older code may have; each takes the key when the holder goes.
+    readonly HashSet<int> shadowed = [];
+    readonly Dictionary<Type, TableView> views = [];
+
     public Table(Kingdom kingdom, Type type, Database database)
     {
         this.kingdom = kingdom;
@@ -40,6 +44,8 @@ sealed class Table
     /// <summary>In order of id, for looking only: whatever is kept from it must pass through <see cref="Find"/>.</summary>
     public IList<Entity> Entities => live.Values;
 
+    public int Scans { get; set; }
+
     string Kind => type.FullName!;
 
     public Entity? Find(int id)
@@ -49,8 +55,20 @@ sealed class Table
         return entity;
     }
 
-    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search.</summary>
+    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search; the oldest, if several have it.</summary>
     public Entity? FindByKey(string key) => byKey!.TryGetValue(key, out var id) ? Find(id) : null;
+
+    /// <summary>The view of this kind kept beside the table, made from its entities on first use.</summary>
+    public TView View<TView>() where TView : TableView, new()
+    {
+        if (views.TryGetValue(typeof(TView), out var kept))
+            return (TView)kept;
+        var view = new TView();
+        foreach (var entity in live.Values)
+            view.Added(entity);
+        views[typeof(TView)] = view;
+        return view;
+    }
 
     public void Add(Entity entity)
     {
@@ -123,16 +141,49 @@ sealed class Table
 
     void Index(Entity entity)
     {
-        if (entity is IKeyed keyed)
-            byKey![keyed.Key] = entity.Id;
+        foreach (var view in views.Values)
+            view.Added(entity);
+        if (entity is not IKeyed keyed)
+            return;
+        if (!byKey!.TryGetValue(keyed.Key, out var holder))
+            byKey[keyed.Key] = entity.Id;
+        else if (holder < entity.Id)
+            shadowed.Add(entity.Id);
+        else
+        {
+            shadowed.Add(holder);
+            byKey[keyed.Key] = entity.Id;
+        }
     }
 
     bool Unlive(int id)
     {
         if (!live.Remove(id, out var entity))
             return false;
-        if (entity is IKeyed keyed)
+        foreach (var view in views.Values)
+            view.Removed(entity);
+        if (entity is IKeyed keyed && !shadowed.Remove(id))
+        {
             byKey!.Remove(keyed.Key);
+            var heir = shadowed.Where(other => ((IKeyed)live[other]).Key == keyed.Key).DefaultIfEmpty().Min();
+            if (heir != 0)
+            {
+                shadowed.Remove(heir);
+                byKey[keyed.Key] = heir;
+            }
+        }
         return true;
     }
+}
+
+/// <summary>
+/// Something worked out from the entities of one type and kept beside their table, such as running sums: the table tells it of each
+/// entity that comes to live there or leaves, also when a rollback undoes a change, so it always agrees with the table. It suits
+/// entities that do not change once added.
+/// </summary>
+abstract class TableView
+{
+    public abstract void Added(Entity entity);
+
+    public abstract void Removed(Entity entity);
 }

@@ -6,29 +6,45 @@ namespace Zorv.Server;
 /// </summary>
 /// <remarks>
 /// An attempt is taken before the slow check that it pays for, and given back only if that check went well: so however many
-/// requests arrive at once, no more than the allowed number are ever checked. It holds at most <paramref name="keys"/> keys. When a
-/// flood of made-up keys fills it, those with the fewest attempts go first, so that a key that is held off stays held off until the
-/// flood has cost as many checks as the whole table could hold.
+/// requests arrive at once, no more than the allowed number are ever checked. It holds about <paramref name="keys"/> keys that may
+/// still try. When a flood of made-up keys fills it, those with the fewest attempts go first, and a key that is held off never goes
+/// while it is held off. Held-off keys are kept beyond that, up to <see cref="HeldOffPerKey"/> times as many; once the table is
+/// full of them, a new key waits with them until the first of their waits is over, so that memory stays bounded.
 /// </remarks>
 sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKeys)
 {
     public const int DefaultKeys = 8192;
 
+    public const int HeldOffPerKey = 8;
+
+    readonly int keys = keys;
+
     readonly Dictionary<string, List<DateTimeOffset>> attempts = new(StringComparer.OrdinalIgnoreCase);
 
+    // The table is swept for room when it reaches this size, which grows by a quarter of the keys each time so that a table of
+    // held-off keys is not swept on every new key.
+    int sweepAt = keys;
+
+    // While the table is full of held-off keys, the moment when the first of them may try again.
+    DateTimeOffset fullUntil = DateTimeOffset.MinValue;
+
     public int Keys => attempts.Count;
+
+    int Ceiling => keys * HeldOffPerKey;
 
     /// <summary>Takes one attempt, or refuses with the seconds to wait once the key has had all its attempts.</summary>
     public void Take(string key, DateTimeOffset now)
     {
         if (Recent(key, now) is not { } times)
         {
-            if (attempts.Count >= keys)
+            if (attempts.Count >= sweepAt && now >= fullUntil)
                 MakeRoom(now);
+            if (attempts.Count >= Ceiling)
+                throw Wait(fullUntil, now);
             attempts[key] = times = [];
         }
         if (times.Count >= allowed)
-            throw new Refusal("err_attesa", new { secondi = (int)Math.Ceiling((times[0] + span - now).TotalSeconds) });
+            throw Wait(times[^allowed] + span, now);
         times.Add(now);
     }
 
@@ -42,7 +58,13 @@ sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKey
     /// <summary>Forgets every attempt of the key.</summary>
     public void Forget(string key) => attempts.Remove(key);
 
-    /// <summary>Lets go of the keys that nobody has tried for a while, and if that is not enough, of a quarter of the rest.</summary>
+    static Refusal Wait(DateTimeOffset until, DateTimeOffset now) =>
+        new("err_attesa", new { secondi = Math.Max(1, (int)Math.Ceiling((until - now).TotalSeconds)) });
+
+    /// <summary>
+    /// Lets go of the keys that nobody has tried for a while, and if that is not enough, of the least tried of those that may still
+    /// try, down to three quarters of the keys. Held-off keys stay.
+    /// </summary>
     void MakeRoom(DateTimeOffset now)
     {
         foreach (var key in attempts.Keys.ToList())
@@ -50,11 +72,19 @@ sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKey
             if (Recent(key, now) is [])
                 attempts.Remove(key);
         }
-        if (attempts.Count < keys * 3 / 4)
-            return;
-        var leastTried = attempts.OrderBy(entry => entry.Value.Count).ThenBy(entry => entry.Value[^1]).Take(attempts.Count - keys * 3 / 4);
-        foreach (var key in leastTried.Select(entry => entry.Key).ToList())
-            attempts.Remove(key);
+        var room = attempts.Count - keys * 3 / 4;
+        if (room > 0)
+        {
+            var leastTried = attempts
+                .Where(entry => entry.Value.Count < allowed)
+                .OrderBy(entry => entry.Value.Count)
+                .ThenBy(entry => entry.Value[^1])
+                .Take(room);
+            foreach (var key in leastTried.Select(entry => entry.Key).ToList())
+                attempts.Remove(key);
+        }
+        sweepAt = Math.Min(Ceiling, Math.Max(keys, attempts.Count + keys / 4));
+        fullUntil = attempts.Count < Ceiling ? DateTimeOffset.MinValue : attempts.Values.Min(times => times[^allowed] + span);
     }
 
     List<DateTimeOffset>? Recent(string key, DateTimeOffset now)
