@@ -19,7 +19,8 @@ sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKey
 
     readonly int keys = keys;
 
-    readonly Dictionary<string, List<DateTimeOffset>> attempts = new(StringComparer.OrdinalIgnoreCase);
+    // The moments of each key's attempts, in UTC ticks, which keeps a held-off key to a couple of hundred bytes.
+    readonly Dictionary<string, List<long>> attempts = new(StringComparer.OrdinalIgnoreCase);
 
     // The table is swept for room when it reaches this size, which grows by a quarter of the keys each time so that a table of
     // held-off keys is not swept on every new key.
@@ -41,22 +42,24 @@ sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKey
                 MakeRoom(now);
             if (attempts.Count >= Ceiling)
                 throw Wait(fullUntil, now);
-            attempts[key] = times = [];
+            attempts[key] = times = new(allowed);
         }
         if (times.Count >= allowed)
-            throw Wait(times[^allowed] + span, now);
-        times.Add(now);
+            throw Wait(At(times[^allowed]) + span, now);
+        times.Add(now.UtcTicks);
     }
 
     /// <summary>Gives back an attempt taken at that moment, once what it paid for has gone well.</summary>
     public void GiveBack(string key, DateTimeOffset taken)
     {
         if (attempts.TryGetValue(key, out var times))
-            times.Remove(taken);
+            times.Remove(taken.UtcTicks);
     }
 
     /// <summary>Forgets every attempt of the key.</summary>
     public void Forget(string key) => attempts.Remove(key);
+
+    static DateTimeOffset At(long ticks) => new(ticks, TimeSpan.Zero);
 
     static Refusal Wait(DateTimeOffset until, DateTimeOffset now) =>
         new("err_attesa", new { secondi = Math.Max(1, (int)Math.Ceiling((until - now).TotalSeconds)) });
@@ -84,14 +87,15 @@ sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKey
                 attempts.Remove(key);
         }
         sweepAt = Math.Min(Ceiling, Math.Max(keys, attempts.Count + keys / 4));
-        fullUntil = attempts.Count < Ceiling ? DateTimeOffset.MinValue : attempts.Values.Min(times => times[^allowed] + span);
+        fullUntil = attempts.Count < Ceiling ? DateTimeOffset.MinValue : attempts.Values.Min(times => At(times[^allowed]) + span);
     }
 
-    List<DateTimeOffset>? Recent(string key, DateTimeOffset now)
+    List<long>? Recent(string key, DateTimeOffset now)
     {
         if (!attempts.TryGetValue(key, out var times))
             return null;
-        times.RemoveAll(time => time + span <= now);
+        var over = (now - span).UtcTicks;
+        times.RemoveAll(time => time <= over);
         return times;
     }
 }
