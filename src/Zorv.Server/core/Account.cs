@@ -19,8 +19,8 @@ sealed class Account : Entity, IKeyed
     public Hero? Hero => Kingdom.Find<Hero>(HeroId);
 
     /// <summary>
-    /// What it is found by, and what outlives it: its address as <see cref="Address.KeyOf"/> compares it, taken from the stored address, which older
-    /// kingdoms may have kept in another form, each time the kingdom is opened.
+    /// What it is found by, and what outlives it: its address as <see cref="Address.KeyOf"/> compares it. It is taken from the stored
+    /// address, which older kingdoms may have kept in another form, each time the kingdom is opened.
     /// </summary>
     public string AddressKey => Email is { } email && Address.Normal(email) is { } address ? Address.KeyOf(address) : $"#{Id}";
 

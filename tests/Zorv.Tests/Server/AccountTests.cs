@@ -199,7 +199,10 @@ public sealed class AccountTests : KingdomTest
             await other.Post("codice", new { codice });
     }
 
-    /// <summary>An older kingdom may hold an address in another form, or twice; the oldest account of it is the one that logs in.</summary>
+    /// <summary>
+    /// An older kingdom may hold an address in another form, or twice: the oldest account of it is the one that logs in. An address
+    /// changed behind the requests' back is found as it now is.
+    /// </summary>
     [Fact]
     public async Task AnAccountIsFoundByItsAddressWithoutLookingThroughTheOthersAsAnOlderKingdomKeptIt()
     {
@@ -222,6 +225,9 @@ public sealed class AccountTests : KingdomTest
 
         await oldest.Post("elimina_account", new { password = Password });
         await LogIn("jos\u00e9@example.org", "la seconda");
+        Server.Kingdom.Run(kingdom => Account.Find(kingdom, Email)!.Email = "nuova@example.org");
+        await LogIn("nuova@example.org", Password);
+        Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = Email, password = Password }));
     }
 
     /// <summary>The game draws Latin with its accents, Greek and Cyrillic; a name in any other script would show as boxes.</summary>

@@ -149,7 +149,8 @@ public sealed class AllianceRuleTests : KingdomTest
             var page = await leader.Get("alleanza");
             var (week, today) = Stored(page.Int("alleanza.id"));
             Assert.Equal(week, page.List("donatori").Select(gift => (gift.Int("id"), (long)gift.Int("oro"))));
-            Assert.Equal(today, page.List("membri").Where(mate => mate.Int("oggi") > 0).ToDictionary(mate => mate.Int("id"), mate => (long)mate.Int("oggi")));
+            var shownToday = page.List("membri").Where(mate => mate.Int("oggi") > 0);
+            Assert.Equal(today, shownToday.ToDictionary(mate => mate.Int("id"), mate => (long)mate.Int("oggi")));
             Assert.Equal(today.Values.Sum(), page.Int("notizie.donato_oggi"));
         }
         Assert.Equal(scans, Server.Kingdom.Run(kingdom => kingdom.Scans<Donation>()));
@@ -166,7 +167,11 @@ public sealed class AllianceRuleTests : KingdomTest
             .Where(gift => gift.AllianceId == alliance)
             .ToList();
         List<(int, long)> Since(DateTimeOffset moment) =>
-            [.. gifts.Where(gift => gift.Given >= moment).GroupBy(gift => gift.HeroId).Select(hero => (hero.Key, hero.Sum(gift => gift.Crowns)))];
+        [
+            .. gifts.Where(gift => gift.Given >= moment)
+                .GroupBy(gift => gift.HeroId)
+                .Select(hero => (hero.Key, hero.Sum(gift => gift.Crowns))),
+        ];
         return ([.. Since(now - TimeSpan.FromDays(7)).OrderByDescending(hero => hero.Item2)], Since(now - now.TimeOfDay).ToDictionary());
     }
 

@@ -31,10 +31,14 @@ public sealed class LoginLimitTests : KingdomTest
     {
         await Register(Email);
         await Stranger.Post("recupera_password", new { email = Email });
-        var code = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single()), @"\b\d{6}\b");
+        var letter = File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single());
+        var code = System.Text.RegularExpressions.Regex.Match(letter, @"\b\d{6}\b");
         var wrong = new { email = Email, password = "ritrovata!", codice = code.Value == "000000" ? "000001" : "000000" };
         if (atOnce)
-            Assert.All(await AtOnce(5, 5, _ => Stranger.Error("reimposta_password", wrong)), answer => Assert.Equal("err_codice_recupero", answer));
+        {
+            var answers = await AtOnce(5, 5, _ => Stranger.Error("reimposta_password", wrong));
+            Assert.All(answers, answer => Assert.Equal("err_codice_recupero", answer));
+        }
         for (var guess = 0; guess < 5 && !atOnce; guess++)
             Assert.Equal("err_codice_recupero", await Stranger.Error("reimposta_password", wrong));
 
@@ -97,7 +101,8 @@ public sealed class LoginLimitTests : KingdomTest
         Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = Email, password = Password }));
 
         await Stranger.Post("recupera_password", new { email = Email });
-        var code = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single()), @"\b\d{6}\b");
+        var letter = File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single());
+        var code = System.Text.RegularExpressions.Regex.Match(letter, @"\b\d{6}\b");
         await Stranger.Post("reimposta_password", new { email = Email, codice = code.Value, password = "ritrovata!" });
 
         await LogIn(Email, "ritrovata!");

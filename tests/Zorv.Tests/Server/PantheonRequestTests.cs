@@ -24,7 +24,7 @@ public sealed class PantheonRequestTests : KingdomTest
         await Refused("err_punti_pieni", user, "ricarica", new { cosa = "segreta" });
     }
 
-    /// <summary>A sale that is bought back the same day counts for nothing; one that a mission has paid for stands until the next day.</summary>
+    /// <summary>A sale bought back the same day counts for nothing; one that a mission has paid for stands until the next day.</summary>
     [Fact]
     public async Task OnlySalesThatStandCountAndThoseThatAMissionPaidForStand()
     {

@@ -16,7 +16,8 @@ sealed class Donation : Owned
         Ledger(alliance.Kingdom).Week.Totals(alliance.Id, alliance.Kingdom.Now - Week);
 
     /// <summary>What each hero has given to the alliance since midnight, as <see cref="ThisWeek"/> gives it.</summary>
-    public static Dictionary<int, long> Today(Alliance alliance) => Ledger(alliance.Kingdom).Day.Totals(alliance.Id, alliance.Kingdom.Today);
+    public static Dictionary<int, long> Today(Alliance alliance) =>
+        Ledger(alliance.Kingdom).Day.Totals(alliance.Id, alliance.Kingdom.Today);
 
     [Post("dona")]
     static object Donate(Kingdom kingdom, Hero hero, long oro)

@@ -25,7 +25,9 @@ sealed class Table
     readonly HashSet<int> touched = [];
     readonly Dictionary<string, int>? byKey;
 
-    // Entities whose key an older one holds, as a store written by older code may have; each takes the key when the holder goes.
+    // The key that each entity is found by, and those whose key an older one holds, as a store written by older code may have:
+    // each takes the key when the holder goes.
+    readonly Dictionary<int, string> keys = [];
     readonly HashSet<int> shadowed = [];
     readonly Dictionary<Type, TableView> views = [];
 
@@ -55,7 +57,7 @@ sealed class Table
         return entity;
     }
 
-    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search; the oldest, if several have it.</summary>
+    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search; the oldest of several.</summary>
     public Entity? FindByKey(string key) => byKey!.TryGetValue(key, out var id) ? Find(id) : null;
 
     /// <summary>The view of this kind kept beside the table, made from its entities on first use.</summary>
@@ -74,7 +76,7 @@ sealed class Table
     {
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);
-        Index(entity);
+        Notify(entity, added: true);
         touched.Add(entity.Id);
     }
 
@@ -92,7 +94,7 @@ sealed class Table
            select new Document(Kind, id, json),
     ];
 
-    /// <summary>Takes note that the changes have reached the database.</summary>
+    /// <summary>Takes note that the changes have reached the database, and finds an entity whose key has changed by its new one.</summary>
     public void Accept(List<Document> changes)
     {
         foreach (var change in changes)
@@ -101,6 +103,14 @@ sealed class Table
                 stored.Remove(change.Id);
             else
                 stored[change.Id] = change.Json;
+        }
+        foreach (var id in touched)
+        {
+            if (live.TryGetValue(id, out var entity) && entity is IKeyed keyed && keys[id] != keyed.Key)
+            {
+                Unindex(id);
+                Index(entity);
+            }
         }
         touched.Clear();
     }
@@ -136,23 +146,50 @@ sealed class Table
         var entity = (Entity)JsonSerializer.Deserialize(stored[id], type, Format)!;
         entity.Kingdom = kingdom;
         live[id] = entity;
-        Index(entity);
+        Notify(entity, added: true);
+    }
+
+    void Notify(Entity entity, bool added)
+    {
+        foreach (var view in views.Values)
+        {
+            if (added)
+                view.Added(entity);
+            else
+                view.Removed(entity);
+        }
+        if (added)
+            Index(entity);
+        else
+            Unindex(entity.Id);
     }
 
     void Index(Entity entity)
     {
-        foreach (var view in views.Values)
-            view.Added(entity);
         if (entity is not IKeyed keyed)
             return;
-        if (!byKey!.TryGetValue(keyed.Key, out var holder))
-            byKey[keyed.Key] = entity.Id;
+        var key = keys[entity.Id] = keyed.Key;
+        if (!byKey!.TryGetValue(key, out var holder))
+            byKey[key] = entity.Id;
         else if (holder < entity.Id)
             shadowed.Add(entity.Id);
         else
         {
             shadowed.Add(holder);
-            byKey[keyed.Key] = entity.Id;
+            byKey[key] = entity.Id;
+        }
+    }
+
+    void Unindex(int id)
+    {
+        if (!keys.Remove(id, out var key) || shadowed.Remove(id))
+            return;
+        byKey!.Remove(key);
+        var heir = shadowed.Where(other => keys[other] == key).DefaultIfEmpty().Min();
+        if (heir != 0)
+        {
+            shadowed.Remove(heir);
+            byKey[key] = heir;
         }
     }
 
@@ -160,18 +197,7 @@ sealed class Table
     {
         if (!live.Remove(id, out var entity))
             return false;
-        foreach (var view in views.Values)
-            view.Removed(entity);
-        if (entity is IKeyed keyed && !shadowed.Remove(id))
-        {
-            byKey!.Remove(keyed.Key);
-            var heir = shadowed.Where(other => ((IKeyed)live[other]).Key == keyed.Key).DefaultIfEmpty().Min();
-            if (heir != 0)
-            {
-                shadowed.Remove(heir);
-                byKey[keyed.Key] = heir;
-            }
-        }
+        Notify(entity, added: false);
         return true;
     }
 }
