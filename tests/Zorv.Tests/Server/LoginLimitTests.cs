@@ -34,13 +34,10 @@ public sealed class LoginLimitTests : KingdomTest
         var letter = File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single());
         var code = System.Text.RegularExpressions.Regex.Match(letter, @"\b\d{6}\b");
         var wrong = new { email = Email, password = "ritrovata!", codice = code.Value == "000000" ? "000001" : "000000" };
-        if (atOnce)
-        {
-            var answers = await AtOnce(5, 5, _ => Stranger.Error("reimposta_password", wrong));
-            Assert.All(answers, answer => Assert.Equal("err_codice_recupero", answer));
-        }
-        for (var guess = 0; guess < 5 && !atOnce; guess++)
-            Assert.Equal("err_codice_recupero", await Stranger.Error("reimposta_password", wrong));
+        var answers = atOnce ? [.. await AtOnce(5, 5, _ => Stranger.Error("reimposta_password", wrong))] : new List<string>();
+        while (answers.Count < 5)
+            answers.Add(await Stranger.Error("reimposta_password", wrong));
+        Assert.Equal(Enumerable.Repeat("err_codice_recupero", 5), answers);
 
         Assert.Equal(0, Server.Kingdom.Run(kingdom => Account.Find(kingdom, Email)!.Recovery!.TriesLeft));
         Server.Kingdom.Run(kingdom => kingdom.Transient<LoginLimits>().WrongCodes.Forget(Email));
