@@ -136,8 +136,9 @@ sealed partial class Traduttore
         {
             foreach (var parola in (ReadOnlySpan<Group>)[uno.Groups[2], uno.Groups[3]])
             {
+                int dove = parola.Index - uno.Index;
                 if (parola.Success && singolari.TryGetValue(parola.Value, out string? singolare))
-                    return string.Concat(s.AsSpan(uno.Index, parola.Index - uno.Index), singolare, s.AsSpan(parola.Index + parola.Length, uno.Index + uno.Length - parola.Index - parola.Length));
+                    return uno.Value.Remove(dove, parola.Length).Insert(dove, singolare);
             }
             return uno.Value;
         });
