@@ -154,7 +154,7 @@ sealed class LocalKingdom : DelegatingHandler
         {
             return KingdomKey.LoadOrCreate(file);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException and not NotPrivateException or UnauthorizedAccessException)
         {
             Log.Warning($"The key that your kingdoms share cannot be kept ({e.Message}), so this game neither joins nor is joined.");
             return RandomNumberGenerator.GetBytes(32);
@@ -314,7 +314,6 @@ sealed class LocalKingdom : DelegatingHandler
         try
         {
             var folder = Path.Combine(dataFolder, demo ? DemoFolder : "kingdom");
-            PrivateFiles.CreateFolder(folder);
             var started = await LocalServer.StartAsync(
                 new() { Listener = listener, DataFolder = folder, Key = key, Faults = message => Log.Error(message) });
             Log.Guard(prepare, started);

@@ -34,7 +34,7 @@ static class Program
             throw new StartException($"The game has no entry point {preview.Name}({preview.Argument}). {Preview.Choice()}");
 
         NativeHeap.KeepLean();
-        PrivateFiles.CreateFolder(line.DataFolder);
+        Zorv.Server.PrivateFiles.CreateFolder(line.DataFolder);
         using var log = new LogOutput(line.DataFolder);
         using var inUse = new Zorv.Server.DataFolderLock(line.DataFolder);
         Rehearsal.Begin();

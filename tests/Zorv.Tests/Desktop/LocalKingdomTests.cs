@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Zorv.Desktop;
 using Zorv.Runtime;
 using Zorv.Server;
@@ -204,13 +205,18 @@ public sealed class LocalKingdomTests : IDisposable
     /// <summary>Games that start together find no key, or one that a game cut short when it died, and all end with one key.</summary>
     [Theory]
     [MemberData(nameof(KeyFileSizes))]
+    [UnsupportedOSPlatform("windows")]
     public void Eight_games_that_start_together_all_hold_the_key_in_the_file(int size)
     {
         for (int round = 0; round < 10; round++)
         {
             string file = keys[$"round-{round}.key"];
             if (size >= 0)
+            {
+                // As a game that died while it wrote would have left it.
                 File.WriteAllBytes(file, new byte[size]);
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
             using var together = new Barrier(8);
             var held = Enumerable.Range(0, 8)
                 .Select(_ => Task.Factory.StartNew(() =>

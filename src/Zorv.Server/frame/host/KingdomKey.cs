@@ -36,20 +36,17 @@ public static class KingdomKey
     /// </summary>
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    /// <exception cref="NotPrivateException">The file or its folder belongs to another user or is open to others: whoever could
+    /// read or write it could pass for a kingdom of the user's.</exception>
     public static byte[] LoadOrCreate(string file)
     {
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        if (File.Exists(file))
+            PrivateFiles.RefuseUnlessSecret(file);
         if (Read(file) is { } kept)
             return kept;
 
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = PrivateFiles.Options(FileMode.OpenOrCreate, FileShare.None);
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TimeSpan.FromMilliseconds(2)))
         {
             try

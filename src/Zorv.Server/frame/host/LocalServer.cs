@@ -136,6 +136,7 @@ public sealed class LocalServer : IAsyncDisposable
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
                 return;
             }
+            PageGuard.RefuseOtherOrigins(http);
             await DispatchAsync(http, path);
         }
         catch (Refusal refusal)
