@@ -25,7 +25,10 @@ public sealed class InputRouter
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focused { get; internal set; }
 
-    /// <summary>What the system's back key does, the phone's back button or a desktop's Escape, while no field has the focus.</summary>
+    /// <summary>
+    /// What the system's back key does, the phone's back button or a desktop's Escape, while no field has the focus. Backspace does
+    /// it too, unless a field on the screen holds text, which a Backspace meant for it would otherwise throw away with its page.
+    /// </summary>
     public Action? Back { get; set; }
 
     /// <summary>The node that a tap at that point would land on.</summary>
@@ -105,9 +108,11 @@ public sealed class InputRouter
     {
         if (Focused is { } field)
             field.Edit(key, select, byWord);
-        else if (key == EditKey.Escape)
+        else if (key == EditKey.Escape || (key == EditKey.Backspace && !HoldsTypedText()))
             Back?.Invoke();
     });
+
+    static bool HoldsTypedText() => Stage.Current.Root.GetAllInChildren<TextField>().Exists(field => field.Text.Length > 0);
 
     internal void EndFrame()
     {

@@ -6,7 +6,10 @@ using static Zorv.Tour.SettingsStops;
 
 namespace Zorv.Tests;
 
-/// <summary>The back key, a desktop's Escape: the open window first, then the page's own back button, and on the home screen nothing.</summary>
+/// <summary>
+/// The back key, a desktop's Escape or Backspace: the open window first, then the page's own back button, and on the home screen
+/// nothing.
+/// </summary>
 public sealed class BackKeyJourneys : Journey
 {
     bool DrawerOpen => Game.Main.Node.Get<ZorvCassetto>()!.aperto;
@@ -16,6 +19,8 @@ public sealed class BackKeyJourneys : Journey
     {
         Forge(Game).Tap("Incudine2").Expect("Forgia · posto 3");
         Assert.Equal("Fucina", Game.Key(EditKey.Escape).PageTitle);
+        Assert.Equal("Forgia · posto 3", Game.Tap("Incudine2").PageTitle);
+        Assert.Equal("Fucina", Game.Key(EditKey.Backspace).PageTitle);
 
         Assert.True(Game.Tap("Incudine1").HasWindow);
         Assert.False(Game.Key(EditKey.Escape).HasWindow);
@@ -38,7 +43,7 @@ public sealed class BackKeyJourneys : Journey
     }
 
     [Fact]
-    public void AFocusedFieldKeepsBackspaceAndWhatWasTypedUntilEscapeHasLeftIt()
+    public void WhatWasTypedOutlivesBackspaceAndTheFirstEscape()
     {
         Settings(Game).Tap("Codice regalo").Type("Codice", "ZORV");
         var field = Game.Find("Codice").Get<TextField>()!;
@@ -48,6 +53,8 @@ public sealed class BackKeyJourneys : Journey
 
         Game.Key(EditKey.Escape);
         Assert.Equal(("ZOR", true, null), (field.Text, Game.HasWindow, Game.Stage.Input.Focused));
+        Game.Key(EditKey.Backspace);
+        Assert.Equal(("ZOR", true), (field.Text, Game.HasWindow));
 
         Assert.False(Game.Key(EditKey.Escape).HasWindow);
         Assert.Equal("Impostazioni", Game.PageTitle);
