@@ -20,6 +20,7 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
+    readonly ConnectionGate connections;
 
     LocalServer(ServerOptions options)
     {
@@ -34,9 +35,14 @@ public sealed class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore();
         if (options.Listener is null)
             builder.WebHost.UseUrls([.. options.Urls]);
+        connections = new ConnectionGate(options.Connections ?? ConnectionGate.CapacityFor(FileLimit.Current));
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = LargestBody;
+            // What one connection can make the kingdom hold is bounded, and so is how long it may take over its head.
+            kestrel.Limits.MaxRequestBufferSize = LargestBody;
+            kestrel.Limits.RequestHeadersTimeout = ConnectionGate.FirstWordPatience;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
             if (options.Listener is { } listener)
                 kestrel.ListenHandle((ulong)listener.Handle);
         });
@@ -128,6 +134,7 @@ public sealed class LocalServer : IAsyncDisposable
             return Task.CompletedTask;
         });
 
+        connections.Begin(http);
         try
         {
             if (!HostNames.Allows(hostNames, http.Request.Host))
