@@ -9,43 +9,57 @@ namespace Zorv.Tests;
 /// <summary>However many connections any program opens and leaves silent, the kingdom stands and its players are served.</summary>
 public sealed class ConnectionTests : KingdomTest
 {
-    protected override ServerOptions Options => base.Options with { Connections = 3 };
+    readonly SpyHasher hasher = new();
+
+    protected override ServerOptions Options => base.Options with { Connections = 3, Hasher = hasher };
 
     [Fact]
-    public async Task WhenAllAreTakenTheLongestSilentGivesWayAndNoRequestBegunIsCut()
+    public async Task WhenAllAreTakenTheOneThatHasWaitedLongestOfTheFirstKindThereIsGivesWay()
     {
-        using var midway = await Open();
-        midway.Send($"GET /pugnatori/api/info HTTP/1.1\r\nHost: {midway.Host}\r\n");
+        await Register("neria@example.org");
+        hasher.Hold = new SemaphoreSlim(0);
+        using var answered = await Open();
+        await SendAsync(answered, Login(answered), counts => counts.Answering == 1);
         using var between = await Open();
         Assert.Equal(200, await between.AskAsync());
         using var silent = await Open();
+        await Until(counts => counts == (1, 1, 0, 1));
+        Time.Advance(TimeSpan.FromSeconds(1));
 
-        // A newcomer takes the place of the one that has sent nothing, then of the one that waits between two requests.
+        // First the one that has sent nothing for a while, then the one that has waited as long between two requests, then one
+        // whose request has not come whole, and only then the one that has waited longest of those just opened or answered.
         using var first = await Open();
         Assert.True(silent.IsClosed());
-        Assert.Equal(200, await first.AskAsync());
+        await SendAsync(first, Head(first), counts => counts.Coming == 1);
         using var second = await Open();
         Assert.True(between.IsClosed());
-        Assert.False(first.IsClosed());
+        using var third = await Open();
+        Assert.True(first.IsClosed());
         Assert.Equal(200, await second.AskAsync());
+        await SendAsync(second, Head(second), counts => counts.Coming == 1);
+        using var fourth = await Open();
+        Assert.True(second.IsClosed());
+        Time.Advance(TimeSpan.FromMilliseconds(100));
+        Assert.Equal(200, await third.AskAsync());
+        await Until(counts => counts == (1, 1, 0, 1));
+        using var fifth = await Open();
+        Assert.True(fourth.IsClosed());
 
-        // When every connection is in the middle of a request, the newcomer is the one turned away.
-        first.Send($"GET /pugnatori/api/info HTTP/1.1\r\nHost: {first.Host}\r\n");
-        second.Send($"GET /pugnatori/api/info HTTP/1.1\r\nHost: {second.Host}\r\n");
+        // When the kingdom is answering a request on every connection, the newcomer is the one turned away.
+        await SendAsync(third, Login(third), counts => counts.Answering == 2);
+        await SendAsync(fifth, Login(fifth), counts => counts.Answering == 3);
         using var late = await Open();
         Assert.True(late.IsClosed());
-        foreach (var begun in new[] { midway, first, second })
-        {
-            begun.Send("\r\n");
+        hasher.Hold.Release(3);
+        foreach (var begun in new[] { answered, third, fifth })
             Assert.Equal(200, await begun.ReplyAsync());
-        }
     }
 
     [Fact]
     public async Task AConnectionThatSaysNothingIsClosedInBoundedTime()
     {
         using var silent = await Open();
-        Assert.False(silent.IsClosed());
+        Assert.False(silent.IsClosed(TimeSpan.FromSeconds(1)));
         Assert.True(silent.IsClosed(ConnectionGate.FirstWordPatience * 2));
     }
 
@@ -68,7 +82,7 @@ public sealed class ConnectionTests : KingdomTest
             var url = kingdom.StandardOutput.ReadLine()!.Split(' ').Single(word => word.StartsWith("http://", StringComparison.Ordinal));
             var port = new Uri(url).Port;
             using var midway = await RawConnection.OpenAsync(port);
-            midway.Send($"GET /pugnatori/api/info HTTP/1.1\r\nHost: {midway.Host}\r\n");
+            midway.Send($"POST /pugnatori/api/accedi HTTP/1.1\r\nHost: {midway.Host}\r\nContent-Length: 2\r\n\r\n");
             for (int i = 0; i < 3000; i++)
                 flood.Add(await RawConnection.OpenAsync(port));
 
@@ -76,8 +90,8 @@ public sealed class ConnectionTests : KingdomTest
             await player.Post("registrati", new { email = "neria@example.org", password = Password });
             using var fresh = await RawConnection.OpenAsync(port);
             Assert.Equal(200, await fresh.AskAsync());
-            midway.Send("\r\n");
-            Assert.Equal(200, await midway.ReplyAsync());
+            midway.Send("{}");
+            Assert.Equal(400, await midway.ReplyAsync());
             Assert.True(flood[0].IsClosed());
             Assert.False(kingdom.HasExited);
         }
@@ -88,7 +102,35 @@ public sealed class ConnectionTests : KingdomTest
         }
     }
 
+    /// <summary>The head of a request but for the empty line that ends it.</summary>
+    static string Head(RawConnection connection) => $"GET /pugnatori/api/info HTTP/1.1\r\nHost: {connection.Host}\r\n";
+
+    /// <summary>A whole login, of the account that the tests register.</summary>
+    static string Login(RawConnection connection)
+    {
+        const string body = $$"""{"email":"neria@example.org","password":"{{Password}}"}""";
+        return $"POST /pugnatori/api/accedi HTTP/1.1\r\nHost: {connection.Host}\r\nContent-Type: application/json\r\n"
+            + $"Content-Length: {body.Length}\r\n\r\n{body}";
+    }
+
     Task<RawConnection> Open() => RawConnection.OpenAsync(new Uri(Server.Url).Port);
+
+    /// <summary>Sends the text, and waits until the connections are as said.</summary>
+    async Task SendAsync(RawConnection connection, string text, Func<(int Silent, int Resting, int Coming, int Answering), bool> state)
+    {
+        connection.Send(text);
+        await Until(state);
+    }
+
+    async Task Until(Func<(int Silent, int Resting, int Coming, int Answering), bool> state)
+    {
+        var patience = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!state(Server.Connections.Counts))
+        {
+            Assert.True(DateTime.UtcNow < patience, $"The connections never came to the state awaited: {Server.Connections.Counts}");
+            await Task.Delay(5, TestContext.Current.CancellationToken);
+        }
+    }
 
     /// <summary>A connection that sends what the test says when it says it.</summary>
     sealed class RawConnection(Socket socket, int port) : IDisposable
@@ -133,10 +175,10 @@ public sealed class ConnectionTests : KingdomTest
             return int.Parse(Encoding.ASCII.GetString([.. read]).Split(' ')[1]);
         }
 
-        /// <summary>Whether the other end has closed it, waiting as long as given for that.</summary>
+        /// <summary>Whether the other end has closed it, waiting as long as given for that: by default well before a silent one goes.</summary>
         public bool IsClosed(TimeSpan? patience = null)
         {
-            if (!socket.Poll(patience ?? TimeSpan.FromSeconds(1), SelectMode.SelectRead))
+            if (!socket.Poll(patience ?? ConnectionGate.FirstWordPatience / 4, SelectMode.SelectRead))
                 return false;
             try
             {

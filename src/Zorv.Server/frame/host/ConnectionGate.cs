@@ -8,9 +8,11 @@ namespace Zorv.Server;
 /// <summary>
 /// Keeps the number of open connections under what the process can hold, however many any program of the machine opens. Each
 /// costs a file, and a process that runs out of files fails everywhere at once, down to the runtime's own memory. When the gate
-/// is full, a newcomer is let in and the connection that has been silent longest gives way: first one that has sent nothing yet,
-/// then one that waits between two requests. A player who is in the middle of a request keeps it; only when every connection is
-/// in the middle of one is the newcomer closed. A connection that sends nothing is closed after <see cref="FirstWordPatience"/>.
+/// is full, a newcomer is let in and another gives way, the one that has waited longest among the first kind there is: those that
+/// have sent nothing for longer than <see cref="HeadStart"/>, those that have waited as long between two requests, those whose
+/// request has not yet come whole, which a player's never takes long to, and last those that have only just opened or been
+/// answered. A request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed. A connection that sends nothing is closed after <see cref="FirstWordPatience"/>, and one whose request does not
+/// come whole in as long is closed too.
 /// </summary>
 sealed class ConnectionGate
 {
@@ -23,18 +25,40 @@ sealed class ConnectionGate
     const int Fewest = 32;
 
     /// <summary>
+    /// A client sends on a connection as soon as it has opened it, and often its next request as soon as one is answered, but a
+    /// kingdom that many connections keep busy may see that a little late; until then a player's connection is kept before any
+    /// other that may give way.
+    /// </summary>
+    static readonly TimeSpan HeadStart = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>
     /// Files kept for the rest of the process: the databases, the log, and in a game its fonts, packages and window. A game's
     /// own connections to the kingdom that it holds cost two files each, one at either end, hence the half of what is left.
     /// </summary>
     const int KeptForTheRest = 256;
 
+    readonly TimeProvider time;
     readonly Lock gate = new();
-    readonly LinkedList<Guest> silent = new(), resting = new();
-    int open;
+    readonly LinkedList<Guest> silent = new(), resting = new(), coming = new();
+    int open, answering;
 
-    public ConnectionGate(int capacity) => Capacity = capacity;
+    public ConnectionGate(int capacity, TimeProvider time)
+    {
+        Capacity = capacity;
+        this.time = time;
+    }
 
     public int Capacity { get; }
+
+    /// <summary>How many connections are in each state, and how many requests the kingdom is answering.</summary>
+    internal (int Silent, int Resting, int Coming, int Answering) Counts
+    {
+        get
+        {
+            lock (gate)
+                return (silent.Count, resting.Count, coming.Count, answering);
+        }
+    }
 
     /// <summary>The capacity for a process that may hold <paramref name="files"/> files at once; the most where there is no such limit.</summary>
     public static int CapacityFor(long? files) => files is { } limit ? (int)Math.Clamp((limit - KeptForTheRest) / 2, Fewest, Most) : Most;
@@ -60,13 +84,14 @@ sealed class ConnectionGate
         }
     };
 
-    /// <summary>A request has begun on the connection: it is not to give way until it has been answered.</summary>
+    /// <summary>The kingdom has begun to answer a request on the connection: it is not to give way until it has been answered.</summary>
     public void Begin(HttpContext http)
     {
         if (GuestOf(http) is not { } guest)
             return;
         lock (gate)
         {
+            answering++;
             guest.Requests++;
             Settle(guest, null);
         }
@@ -74,6 +99,7 @@ sealed class ConnectionGate
         {
             lock (gate)
             {
+                answering--;
                 if (--guest.Requests == 0)
                     Settle(guest, resting);
             }
@@ -81,7 +107,7 @@ sealed class ConnectionGate
         });
     }
 
-    /// <summary>Bytes have come on the connection: if it was waiting between two requests, the next one has begun.</summary>
+    /// <summary>Bytes have come on the connection: if it was waiting between two requests, the next one is coming.</summary>
     void Heard(Guest guest)
     {
         if (!guest.Resting)
@@ -89,7 +115,7 @@ sealed class ConnectionGate
         lock (gate)
         {
             if (guest.Resting)
-                Settle(guest, null);
+                Settle(guest, coming);
         }
     }
 
@@ -113,7 +139,7 @@ sealed class ConnectionGate
             return false;
         }
         lock (gate)
-            return Settle(guest, null);
+            return Settle(guest, coming);
     }
 
     bool Admit(Guest guest)
@@ -123,7 +149,10 @@ sealed class ConnectionGate
         {
             if (open == Capacity)
             {
-                leaving = silent.First?.Value ?? resting.First?.Value;
+                var now = time.GetUtcNow();
+                Guest? Waited(LinkedList<Guest> list) => list.First?.Value is { } first && now - first.Since > HeadStart ? first : null;
+                leaving = Waited(silent) ?? Waited(resting) ?? coming.First?.Value
+                    ?? new[] { silent.First?.Value, resting.First?.Value }.OfType<Guest>().MinBy(young => young.Since);
                 if (leaving is null)
                     return false;
                 Settle(leaving, null);
@@ -159,7 +188,10 @@ sealed class ConnectionGate
         if (guest.Gone)
             return false;
         if (list is not null)
+        {
             guest.Place = list.AddLast(guest);
+            guest.Since = time.GetUtcNow();
+        }
         guest.Resting = list == resting;
         return true;
     }
@@ -169,6 +201,9 @@ sealed class ConnectionGate
         public ConnectionContext Connection { get; } = connection;
 
         public LinkedListNode<Guest>? Place { get; set; }
+
+        /// <summary>When it came to the list that it is in.</summary>
+        public DateTimeOffset Since { get; set; }
 
         public bool Gone { get; set; }
 

@@ -20,7 +20,6 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
-    readonly ConnectionGate connections;
 
     LocalServer(ServerOptions options)
     {
@@ -35,14 +34,14 @@ public sealed class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore();
         if (options.Listener is null)
             builder.WebHost.UseUrls([.. options.Urls]);
-        connections = new ConnectionGate(options.Connections ?? ConnectionGate.CapacityFor(FileLimit.Current));
+        Connections = new ConnectionGate(options.Connections ?? ConnectionGate.CapacityFor(FileLimit.Current), options.Time);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = LargestBody;
             // What one connection can make the kingdom hold is bounded, and so is how long it may take over its head.
             kestrel.Limits.MaxRequestBufferSize = LargestBody;
             kestrel.Limits.RequestHeadersTimeout = ConnectionGate.FirstWordPatience;
-            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(Connections.Guard));
             if (options.Listener is { } listener)
                 kestrel.ListenHandle((ulong)listener.Handle);
         });
@@ -120,6 +119,8 @@ public sealed class LocalServer : IAsyncDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
+    internal ConnectionGate Connections { get; }
+
     internal Kingdom KingdomOf(KingdomInfo info) => kingdoms[info].Value;
 
     IEnumerable<Kingdom> OpenedKingdoms() => kingdoms.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value);
@@ -134,7 +135,7 @@ public sealed class LocalServer : IAsyncDisposable
             return Task.CompletedTask;
         });
 
-        connections.Begin(http);
+        Connections.Begin(http);
         try
         {
             if (!HostNames.Allows(hostNames, http.Request.Host))
