@@ -11,8 +11,9 @@ namespace Zorv.Server;
 /// is full, a newcomer is let in and another gives way, the one that has waited longest among the first kind there is: those that
 /// have sent nothing for longer than <see cref="HeadStart"/>, those that have waited as long between two requests, those whose
 /// request has not yet come whole, which a player's never takes long to, and last those that have only just opened or been
-/// answered. A request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed. A connection that sends nothing is closed after <see cref="FirstWordPatience"/>, and one whose request does not
-/// come whole in as long is closed too.
+/// answered. A request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed.
+/// A connection that sends nothing is closed after <see cref="FirstWordPatience"/>, and one whose request does not come whole in as
+/// long is closed too.
 /// </summary>
 sealed class ConnectionGate
 {
@@ -162,7 +163,7 @@ sealed class ConnectionGate
             open++;
             Settle(guest, silent);
         }
-        leaving?.Connection.Abort(new ConnectionAbortedException("Another connection came when all the others were silent."));
+        leaving?.Connection.Abort(new ConnectionAbortedException("A newcomer needed its place."));
         return true;
     }
 
