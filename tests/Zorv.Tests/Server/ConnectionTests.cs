@@ -11,7 +11,7 @@ public sealed class ConnectionTests : KingdomTest
 {
     readonly SpyHasher hasher = new();
 
-    protected override ServerOptions Options => base.Options with { Connections = 3, Hasher = hasher };
+    protected override ServerOptions Options => base.Options with { Connections = 4, Hasher = hasher };
 
     [Fact]
     public async Task WhenAllAreTakenTheOneThatHasWaitedLongestOfTheFirstKindThereIsGivesWay()
@@ -22,36 +22,38 @@ public sealed class ConnectionTests : KingdomTest
         await SendAsync(answered, Login(answered), counts => counts.Answering == 1);
         using var between = await Open();
         Assert.Equal(200, await between.AskAsync());
+        using var slow = await Open();
+        await SendAsync(slow, Login(slow)[..^4], counts => counts.Coming == 1);
         using var silent = await Open();
-        await Until(counts => counts == (1, 1, 0, 1));
+        await Until(counts => counts == (1, 1, 1, 1));
         Time.Advance(TimeSpan.FromSeconds(1));
 
-        // First the one that has sent nothing for a while, then the one that has waited as long between two requests, then one
-        // whose request has not come whole, and only then the one that has waited longest of those just opened or answered.
-        using var first = await Open();
+        // First one that has sent nothing for a while, then one that has waited as long between two requests, then one whose
+        // request has been coming as long, and all of them before those that have only just opened.
+        using var a = await Open();
         Assert.True(silent.IsClosed());
-        await SendAsync(first, Head(first), counts => counts.Coming == 1);
-        using var second = await Open();
+        using var b = await Open();
         Assert.True(between.IsClosed());
-        using var third = await Open();
-        Assert.True(first.IsClosed());
-        Assert.Equal(200, await second.AskAsync());
-        await SendAsync(second, Head(second), counts => counts.Coming == 1);
-        using var fourth = await Open();
-        Assert.True(second.IsClosed());
+        using var c = await Open();
+        Assert.True(slow.IsClosed());
+
+        // Of those that have waited less, the one that has waited longest; a request begun between two makes a connection new.
         Time.Advance(TimeSpan.FromMilliseconds(100));
-        Assert.Equal(200, await third.AskAsync());
-        await Until(counts => counts == (1, 1, 0, 1));
-        using var fifth = await Open();
-        Assert.True(fourth.IsClosed());
+        Assert.Equal(200, await a.AskAsync());
+        var login = Login(a);
+        int head = login.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 2;
+        await SendAsync(a, login[..head], counts => counts == (2, 0, 1, 1));
+        using var d = await Open();
+        Assert.True(b.IsClosed());
 
         // When the kingdom is answering a request on every connection, the newcomer is the one turned away.
-        await SendAsync(third, Login(third), counts => counts.Answering == 2);
-        await SendAsync(fifth, Login(fifth), counts => counts.Answering == 3);
+        await SendAsync(a, login[head..], counts => counts.Answering == 2);
+        await SendAsync(c, Login(c), counts => counts.Answering == 3);
+        await SendAsync(d, Login(d), counts => counts.Answering == 4);
         using var late = await Open();
         Assert.True(late.IsClosed());
-        hasher.Hold.Release(3);
-        foreach (var begun in new[] { answered, third, fifth })
+        hasher.Hold.Release(4);
+        foreach (var begun in new[] { answered, a, c, d })
             Assert.Equal(200, await begun.ReplyAsync());
     }
 
@@ -81,8 +83,6 @@ public sealed class ConnectionTests : KingdomTest
         {
             var url = kingdom.StandardOutput.ReadLine()!.Split(' ').Single(word => word.StartsWith("http://", StringComparison.Ordinal));
             var port = new Uri(url).Port;
-            using var midway = await RawConnection.OpenAsync(port);
-            midway.Send($"POST /pugnatori/api/accedi HTTP/1.1\r\nHost: {midway.Host}\r\nContent-Length: 2\r\n\r\n");
             for (int i = 0; i < 3000; i++)
                 flood.Add(await RawConnection.OpenAsync(port));
 
@@ -90,8 +90,6 @@ public sealed class ConnectionTests : KingdomTest
             await player.Post("registrati", new { email = "neria@example.org", password = Password });
             using var fresh = await RawConnection.OpenAsync(port);
             Assert.Equal(200, await fresh.AskAsync());
-            midway.Send("{}");
-            Assert.Equal(400, await midway.ReplyAsync());
             Assert.True(flood[0].IsClosed());
             Assert.False(kingdom.HasExited);
         }
@@ -101,9 +99,6 @@ public sealed class ConnectionTests : KingdomTest
             Tool.Terminate(kingdom);
         }
     }
-
-    /// <summary>The head of a request but for the empty line that ends it.</summary>
-    static string Head(RawConnection connection) => $"GET /pugnatori/api/info HTTP/1.1\r\nHost: {connection.Host}\r\n";
 
     /// <summary>A whole login, of the account that the tests register.</summary>
     static string Login(RawConnection connection)

@@ -2,6 +2,7 @@ using System.IO.Pipelines;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Zorv.Server;
 
@@ -10,8 +11,8 @@ namespace Zorv.Server;
 /// costs a file, and a process that runs out of files fails everywhere at once, down to the runtime's own memory. When the gate
 /// is full, a newcomer is let in and another gives way, the one that has waited longest among the first kind there is: those that
 /// have sent nothing for longer than <see cref="HeadStart"/>, those that have waited as long between two requests, those whose
-/// request has not yet come whole, which a player's never takes long to, and last those that have only just opened or been
-/// answered. A request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed.
+/// request has been coming as long without coming whole, which a player's never takes, and last those that have waited less. A
+/// request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed.
 /// A connection that sends nothing is closed after <see cref="FirstWordPatience"/>, and one whose request does not come whole in as
 /// long is closed too.
 /// </summary>
@@ -26,9 +27,9 @@ sealed class ConnectionGate
     const int Fewest = 32;
 
     /// <summary>
-    /// A client sends on a connection as soon as it has opened it, and often its next request as soon as one is answered, but a
-    /// kingdom that many connections keep busy may see that a little late; until then a player's connection is kept before any
-    /// other that may give way.
+    /// A client sends on a connection as soon as it has opened it, its request whole, and often its next one as soon as one is
+    /// answered, but a kingdom that many connections keep busy may see that a little late: until then a player's connection is kept
+    /// before any other that may give way.
     /// </summary>
     static readonly TimeSpan HeadStart = TimeSpan.FromMilliseconds(250);
 
@@ -85,23 +86,39 @@ sealed class ConnectionGate
         }
     };
 
-    /// <summary>The kingdom has begun to answer a request on the connection: it is not to give way until it has been answered.</summary>
+    /// <summary>
+    /// A request's head has come. Once its body has come too, the kingdom answers it, and the connection is not to give way until it
+    /// has been answered; until then it is a request still coming.
+    /// </summary>
     public void Begin(HttpContext http)
     {
         if (GuestOf(http) is not { } guest)
             return;
-        lock (gate)
+        bool whole = false;
+        void Whole()
         {
-            answering++;
-            guest.Requests++;
-            Settle(guest, null);
+            lock (gate)
+            {
+                if (whole)
+                    return;
+                whole = true;
+                answering++;
+                guest.Requests++;
+                Settle(guest, null);
+            }
         }
+
+        if (http.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == true)
+            http.Request.Body = new WatchedBody(http.Request.Body, Whole);
+        else
+            Whole();
         http.Response.OnCompleted(() =>
         {
             lock (gate)
             {
-                answering--;
-                if (--guest.Requests == 0)
+                if (whole)
+                    answering--;
+                if ((whole ? --guest.Requests : guest.Requests) == 0)
                     Settle(guest, resting);
             }
             return Task.CompletedTask;
@@ -152,8 +169,8 @@ sealed class ConnectionGate
             {
                 var now = time.GetUtcNow();
                 Guest? Waited(LinkedList<Guest> list) => list.First?.Value is { } first && now - first.Since > HeadStart ? first : null;
-                leaving = Waited(silent) ?? Waited(resting) ?? coming.First?.Value
-                    ?? new[] { silent.First?.Value, resting.First?.Value }.OfType<Guest>().MinBy(young => young.Since);
+                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming)
+                    ?? new[] { silent.First?.Value, resting.First?.Value, coming.First?.Value }.OfType<Guest>().MinBy(young => young.Since);
                 if (leaving is null)
                     return false;
                 Settle(leaving, null);
@@ -260,6 +277,49 @@ sealed class ConnectionGate
         {
             if (!result.Buffer.IsEmpty)
                 heard();
+        }
+    }
+
+    /// <summary>A request's body, with a word to the gate once it has been read to its end.</summary>
+    sealed class WatchedBody(Stream body, Action whole) : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Note(body.Read(buffer, offset, count));
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellation = default) =>
+            Note(await body.ReadAsync(buffer, cancellation));
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellation) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancellation).AsTask();
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        int Note(int read)
+        {
+            if (read == 0)
+                whole();
+            return read;
         }
     }
 }
