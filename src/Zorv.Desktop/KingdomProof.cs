@@ -21,10 +21,14 @@ enum Verdict
     Stranger,
 }
 
+/// <summary>What came of asking: the connection, open and ready for requests, and the kingdom's identity, when it proved itself.</summary>
+readonly record struct Proof(Verdict Verdict, Stream? Connection = null, string? Identity = null);
+
 /// <summary>
 /// Has the listener on a port sign a fresh challenge with the user's key, on the very connection that a request is then to go over:
-/// whoever holds the port, and whenever they took it, hears nothing before it has proven itself. A kingdom signs for the port that
-/// the connection reached it on, so a program that passes the challenge on to one of the user's kingdoms gains nothing by it.
+/// whoever holds the port, and whenever they took it, hears nothing before it has proven itself. A kingdom signs for the address and
+/// port that the connection reached it on, and the game checks that against the address that it dialled, so a program that passes
+/// the challenge on to one of the user's kingdoms elsewhere gains nothing by it.
 /// </summary>
 static class KingdomProof
 {
@@ -32,51 +36,50 @@ static class KingdomProof
     const int LongestAnswer = 128;
     const string Ending = "\r\n\r\n";
 
-    /// <returns>The connection, open and ready for requests, when the listener proved itself; else none.</returns>
     /// <exception cref="OperationCanceledException"><paramref name="cancellation"/> was cancelled.</exception>
-    public static async Task<(Verdict Verdict, Stream? Connection)> AskAsync(
-        DnsEndPoint listener, byte[] key, TimeSpan patience, CancellationToken cancellation)
+    public static async Task<Proof> AskAsync(DnsEndPoint listener, byte[] key, TimeSpan patience, CancellationToken cancellation)
     {
         using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         timer.CancelAfter(patience);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         NetworkStream? connection = null;
-        var verdict = Verdict.Stranger;
+        var proof = new Proof(Verdict.Stranger);
         try
         {
             await socket.ConnectAsync(listener, timer.Token);
             connection = new NetworkStream(socket, ownsSocket: true);
+            var dialled = (IPEndPoint)socket.RemoteEndPoint!;
             string challenge = RandomNumberGenerator.GetHexString(32);
             string ask = $"GET {KingdomKey.ProofPath}?challenge={challenge} HTTP/1.1\r\nHost: {listener.Host}:{listener.Port}{Ending}";
             await connection.WriteAsync(Encoding.ASCII.GetBytes(ask), timer.Token);
-            if (await ReadAnswerAsync(connection, timer.Token) is { } answer && CryptographicOperations.FixedTimeEquals(
-                    answer, Encoding.ASCII.GetBytes(KingdomKey.Sign(key, challenge, listener.Port))))
-                verdict = Verdict.Proven;
+            if (await ReadAnswerAsync(connection, timer.Token) is ({ } answer, var identity) && CryptographicOperations.FixedTimeEquals(
+                    answer, Encoding.ASCII.GetBytes(KingdomKey.Sign(key, challenge, dialled.Address, dialled.Port))))
+                proof = new(Verdict.Proven, connection, identity);
         }
         catch (SocketException refused) when (refused.SocketErrorCode == SocketError.ConnectionRefused)
         {
-            verdict = Verdict.Refused;
+            proof = new(Verdict.Refused);
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
-            verdict = Verdict.Silent;
+            proof = new(Verdict.Silent);
         }
         catch (Exception cut) when (cut is IOException or SocketException)
         {
         }
         finally
         {
-            if (verdict != Verdict.Proven)
+            if (proof.Verdict != Verdict.Proven)
                 socket.Dispose();
         }
-        return (verdict, verdict == Verdict.Proven ? connection : null);
+        return proof;
     }
 
     /// <summary>
-    /// The body of a plain 200 reply that leaves the connection open, and nothing after it; null for any other reply. Nothing more
-    /// is read than the reply holds, for the connection goes on to carry requests.
+    /// The body of a plain 200 reply that leaves the connection open, with the identity that it gives, and nothing after it; null for
+    /// any other reply. Nothing more is read than the reply holds, for the connection goes on to carry requests.
     /// </summary>
-    static async Task<byte[]?> ReadAnswerAsync(Stream connection, CancellationToken cancellation)
+    static async Task<(byte[] Answer, string? Identity)?> ReadAnswerAsync(Stream connection, CancellationToken cancellation)
     {
         var buffer = new byte[LongestHead + LongestAnswer];
         int read = 0, head = -1;
@@ -106,6 +109,6 @@ static class KingdomProof
                 return null;
             read += count;
         }
-        return read == end ? buffer[start..end] : null;
+        return read == end ? (buffer[start..end], fields[KingdomIdentity.Header.ToLowerInvariant()].SingleOrDefault()) : null;
     }
 }

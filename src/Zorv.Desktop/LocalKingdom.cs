@@ -9,10 +9,12 @@ namespace Zorv.Desktop;
 /// <summary>
 /// The way to the local kingdom. Requests wait here until it serves. Every connection that is to carry one is first asked to prove
 /// itself one of the user's own kingdoms (<see cref="KingdomProof"/>), so a program that holds the port, whenever it took it, hears
-/// no password, token or body. A free port is held from the moment it is found; a taken one is joined only when its listener
-/// proves itself, else the next port is tried, in the background. When a joined kingdom closes with its window, this game opens its
-/// own in its place. Once a listener fails its proof, or this game's own kingdom cannot serve, nothing more is sent: every request
-/// is answered here with <see cref="KingdomKey.Unreachable"/>, and the player's page and login stay as they are.
+/// no password, token or body. A game whose data folder holds a kingdom with players plays in it, on the first free port from the
+/// one asked for; a game whose folder holds none joins the first kingdom of the user's that proves itself on those ports, and opens
+/// its own only when there is none. A free port is held from the moment it is found. While the kingdom of another window that this
+/// game joined is closed, or another of the user's holds its port, every request is answered here with <see cref="KingdomKey.Gone"/>,
+/// and the game plays on there once it is back. Once a listener fails its proof, or this game's own kingdom cannot serve, nothing more
+/// is sent: every request is answered here with <see cref="KingdomKey.Unreachable"/>, and the player's page and login stay as they are.
 /// </summary>
 sealed class LocalKingdom : DelegatingHandler
 {
@@ -20,6 +22,7 @@ sealed class LocalKingdom : DelegatingHandler
     const int SparePorts = 9;
 
     const string DemoFolder = "demo-kingdom";
+    const string OwnFolder = "kingdom";
 
     /// <summary>
     /// For each port that is held when the game starts. They are asked side by side, and one that is silent is asked once more,
@@ -43,16 +46,24 @@ sealed class LocalKingdom : DelegatingHandler
     Socket? held;
 
     Task<LocalServer?>? server;
-    Task? takingOver;
     volatile string url;
+    volatile string? identity;
 
-    /// <summary>Another window's kingdom is serving this game: if it goes, this one takes its place.</summary>
+    /// <summary>Another window's kingdom is serving this game: if it goes, this one waits for it.</summary>
     volatile bool joined;
+
+    /// <summary>Set while the joined kingdom is away, so that its going and its coming back are logged once each.</summary>
+    volatile bool away;
 
     /// <summary>Set once, when nothing more is to be sent.</summary>
     string? lost;
 
-    public LocalKingdom(string dataFolder, bool demo, string url = ServerOptions.DefaultUrl, string? keyFile = null)
+    /// <param name="awaited">
+    /// The kingdom of another window where this game's player is logged in, if it played there last: when that kingdom is not
+    /// found, the game waits for it as it would had it been closed while the game ran, and neither joins another nor opens its own.
+    /// </param>
+    public LocalKingdom(
+        string dataFolder, bool demo, string url = ServerOptions.DefaultUrl, string? keyFile = null, string? awaited = null)
         : base(new SocketsHttpHandler { UseProxy = false })
     {
         ((SocketsHttpHandler)InnerHandler!).ConnectCallback = ConnectAsync;
@@ -66,16 +77,22 @@ sealed class LocalKingdom : DelegatingHandler
         if (demo)
             key = HMACSHA256.HashData(key, "demo"u8);
 
-        if (Bind(asked.Port) is { } free)
-            Own(free);
-        else if (demo)
+        var folder = Path.Combine(dataFolder, demo ? DemoFolder : OwnFolder);
+        if (demo || LocalServer.HoldsPlayers(folder))
         {
-            // Only the process that holds a kingdom can log in without a password.
-            Own(Bind(0)!);
-            Log.Warning($"{url} is taken, so the demo's kingdom listens on {Url}.");
+            // Only the process that holds the demo's kingdom can log in without a password; and no player is to find their kingdom
+            // taken over by another window's, where their login opens nothing.
+            Own(FirstFree(demo ? 1 : SparePorts + 1) ?? Bind(0)!);
+            if (new Uri(Url).Port != asked.Port)
+                Log.Warning($"{asked.OriginalString} is taken, so the {(demo ? "demo's kingdom" : "kingdom of this data folder")} listens on {Url}.");
         }
         else
-            _ = Task.Run(ChooseAsync);
+        {
+            var free = Bind(asked.Port);
+            lock (gate)
+                held = free;
+            _ = Task.Run(() => ChooseAsync(free, awaited == KingdomIdentity.Find(folder) ? null : awaited));
+        }
     }
 
     /// <summary>Where the game finds its kingdom. Until <see cref="Chosen"/> has come, the address it was asked for.</summary>
@@ -83,6 +100,9 @@ sealed class LocalKingdom : DelegatingHandler
 
     /// <summary>The address, once this game knows whose kingdom serves it. Requests sent to the first address go there too.</summary>
     public Task<string> Chosen => chosen.Task;
+
+    /// <summary>The kingdom's <see cref="KingdomIdentity"/>, once <see cref="Chosen"/> has come; none when it could not be had.</summary>
+    public string? Identity => identity;
 
     /// <param name="prepare">Runs on a worker thread when the server is ours, before any request gets through.</param>
     public void Start(Action<LocalServer>? prepare = null)
@@ -104,13 +124,12 @@ sealed class LocalKingdom : DelegatingHandler
             catch (HttpRequestException failed) when (failed.InnerException is Unproven)
             {
             }
+            catch (HttpRequestException failed) when (failed.InnerException is Away)
+            {
+                return Answer(request, KingdomKey.Gone);
+            }
         }
-        // Not a status of the 500s: the game logs each of those as the kingdom's trouble, and the one line that says why is logged.
-        return new HttpResponseMessage(HttpStatusCode.MisdirectedRequest)
-        {
-            RequestMessage = request,
-            Content = new StringContent($$"""{"errore":"{{KingdomKey.Unreachable}}"}""", Encoding.UTF8, "application/json"),
-        };
+        return Answer(request, KingdomKey.Unreachable);
     }
 
     /// <summary>The same way, for a caller that blocks.</summary>
@@ -128,6 +147,15 @@ sealed class LocalKingdom : DelegatingHandler
         lock (gate)
             held?.Dispose();
     }
+
+    /// <summary>
+    /// Not a status of the 500s: the game logs each of those as the kingdom's trouble, and the one line that says why is logged.
+    /// </summary>
+    static HttpResponseMessage Answer(HttpRequestMessage request, string error) => new(HttpStatusCode.MisdirectedRequest)
+    {
+        RequestMessage = request,
+        Content = new StringContent($$"""{"errore":"{{error}}"}""", Encoding.UTF8, "application/json"),
+    };
 
     static string Address(int port) => $"http://{IPAddress.Loopback}:{port}";
 
@@ -154,48 +182,67 @@ sealed class LocalKingdom : DelegatingHandler
         {
             return KingdomKey.LoadOrCreate(file);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException and not NotPrivateException or UnauthorizedAccessException)
         {
             Log.Warning($"The key that your kingdoms share cannot be kept ({e.Message}), so this game neither joins nor is joined.");
             return RandomNumberGenerator.GetBytes(32);
         }
     }
 
+    /// <summary>The first free port from the one asked for, held.</summary>
+    Socket? FirstFree(int count) =>
+        Enumerable.Range(asked.Port, count).Select(Bind).FirstOrDefault(socket => socket is not null);
+
     void Own(Socket socket)
     {
         lock (gate)
             held = socket;
         url = Address(((IPEndPoint)socket.LocalEndPoint!).Port);
+        try
+        {
+            identity = KingdomIdentity.Of(Path.Combine(dataFolder, demo ? DemoFolder : OwnFolder));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The kingdom cannot start on that folder either, and says why when it tries.
+        }
         chosen.TrySetResult(url);
     }
 
-    /// <summary>The first of the ports whose listener proves itself ours, or that is free; else any free port.</summary>
-    async Task ChooseAsync()
+    /// <summary>
+    /// The first of the ports whose listener proves itself ours; else the port asked for, which <paramref name="free"/> holds when it
+    /// was free, or the first other that is; else any free port.
+    /// </summary>
+    async Task ChooseAsync(Socket? free, string? awaited)
     {
         var ports = Enumerable.Range(asked.Port, SparePorts + 1).ToList();
-        var answers = ports.ConvertAll(port => AskTwiceAsync(port));
+        var answers = ports.ConvertAll(port => port == asked.Port && free is not null
+            ? Task.FromResult(new Proof(Verdict.Refused))
+            : AskTwiceAsync(port));
         try
         {
-            foreach (var (port, answer) in ports.Zip(answers))
+            var heard = await Task.WhenAll(answers);
+            int proven = Array.FindIndex(heard, proof => proof is { Verdict: Verdict.Proven, Identity: not null }
+                && (awaited is null || proof.Identity == awaited));
+            if (proven >= 0 || awaited is not null)
             {
-                var verdict = await answer;
-                if (verdict == Verdict.Proven)
-                {
-                    url = Address(port);
-                    joined = true;
-                    Log.Info($"Joining the kingdom that another window of yours holds on {Url}");
-                    chosen.TrySetResult(url);
-                    listening.TrySetResult();
-                    return;
-                }
-                if (verdict == Verdict.Refused && !closing.IsCancellationRequested && Bind(port) is { } free)
-                {
-                    Own(free);
-                    break;
-                }
+                lock (gate)
+                    held = null;
+                free?.Dispose();
+                (url, identity, joined, away) = proven >= 0
+                    ? (Address(ports[proven]), heard[proven].Identity, true, false)
+                    : (Address(asked.Port), awaited, true, true);
+                Log.Info(away
+                    ? $"The kingdom of the other window where you are logged in is closed: the game waits for it on {Url}."
+                    : $"Joining the kingdom that another window of yours holds on {Url}");
+                chosen.TrySetResult(url);
+                listening.TrySetResult();
+                return;
             }
-            if (!chosen.Task.IsCompleted && !closing.IsCancellationRequested)
-                Own(Bind(0)!);
+            if (closing.IsCancellationRequested)
+                return;
+            Own(free ?? ports.Where((_, i) => heard[i].Verdict == Verdict.Refused).Select(Bind)
+                .FirstOrDefault(socket => socket is not null) ?? Bind(0)!);
             if (new Uri(Url).Port != asked.Port)
                 Log.Warning($"{asked.OriginalString} is held by a program that did not prove itself a kingdom of yours, "
                     + $"so this game's kingdom listens on {Url}");
@@ -211,17 +258,15 @@ sealed class LocalKingdom : DelegatingHandler
         }
     }
 
-    async Task<Verdict> AskTwiceAsync(int port)
+    async Task<Proof> AskTwiceAsync(int port)
     {
-        var verdict = Verdict.Silent;
-        for (int asks = 0; asks < 2 && verdict == Verdict.Silent; asks++)
+        var proof = new Proof(Verdict.Silent);
+        for (int asks = 0; asks < 2 && proof.Verdict == Verdict.Silent; asks++)
         {
-            var (answer, connection) = await KingdomProof.AskAsync(
-                new DnsEndPoint(IPAddress.Loopback.ToString(), port), key, StartPatience, closing.Token);
-            connection?.Dispose();
-            verdict = answer;
+            proof = await KingdomProof.AskAsync(new DnsEndPoint(IPAddress.Loopback.ToString(), port), key, StartPatience, closing.Token);
+            proof.Connection?.Dispose();
         }
-        return verdict;
+        return proof with { Connection = null };
     }
 
     /// <summary>A request that the game addressed before it knew where its kingdom is goes there.</summary>
@@ -234,21 +279,33 @@ sealed class LocalKingdom : DelegatingHandler
 
     async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
-        var (verdict, connection) = await KingdomProof.AskAsync(context.DnsEndPoint, key, ConnectionPatience, cancellation);
-        if (verdict == Verdict.Refused && joined && context.DnsEndPoint.Port == new Uri(Url).Port)
-        {
-            // A refused connection never reached anyone, so the game may look again.
-            await TakeOver().WaitAsync(cancellation);
-            (verdict, connection) = await KingdomProof.AskAsync(context.DnsEndPoint, key, ConnectionPatience, cancellation);
-        }
-        if (connection is not null)
-            return connection;
-
+        var proof = await KingdomProof.AskAsync(context.DnsEndPoint, key, ConnectionPatience, cancellation);
         string where = $"http://{context.DnsEndPoint.Host}:{context.DnsEndPoint.Port}";
-        Lose(verdict switch
+        if (proof is { Verdict: Verdict.Proven, Connection: { } connection } && proof.Identity == identity)
+        {
+            if (away)
+                Log.Info($"The kingdom of the other window is back on {where}, so the game plays on there.");
+            away = false;
+            return connection;
+        }
+        proof.Connection?.Dispose();
+
+        if (joined && proof.Verdict is Verdict.Refused or Verdict.Proven)
+        {
+            // Its players' logins open nothing in any other kingdom, this game's own included: it waits for that one.
+            if (!away)
+                Log.Warning(proof.Verdict == Verdict.Refused
+                    ? $"The kingdom of the other window, on {where}, has closed: the game waits for it and sends nothing meanwhile."
+                    : $"Another kingdom of yours now holds {where}: the game waits for the one that it played in and sends it nothing.");
+            away = true;
+            throw new Away();
+        }
+
+        Lose(proof.Verdict switch
         {
             Verdict.Refused => $"Nothing listens on {where} any more",
             Verdict.Silent => $"The program on {where} did not answer as a kingdom of yours does",
+            Verdict.Proven => $"Another kingdom of yours, not this game's own, holds {where}",
             _ => $"A program that is not a kingdom of yours holds {where}",
         });
         throw new Unproven();
@@ -260,37 +317,6 @@ sealed class LocalKingdom : DelegatingHandler
         string line = $"{why}, so the game sends nothing more{(detail is null ? "." : ": " + detail)}";
         if (Interlocked.CompareExchange(ref lost, line, null) is null)
             Log.Error(line);
-    }
-
-    /// <summary>One at a time, however many requests found the kingdom gone.</summary>
-    Task TakeOver()
-    {
-        lock (gate)
-            return takingOver ??= Task.Run(async () =>
-            {
-                try
-                {
-                    if (Bind(new Uri(Url).Port) is { } free)
-                    {
-                        Log.Warning($"The kingdom on {Url} has closed with its window, so this game opens its own there.");
-                        Task<LocalServer?> started;
-                        lock (gate)
-                        {
-                            held = free;
-                            server = started = ServeAsync(free, null);
-                        }
-                        joined = false;
-                        await started;
-                    }
-
-                    // Else another window of the user's has taken its place first, or a stranger has: the next proof tells.
-                }
-                finally
-                {
-                    lock (gate)
-                        takingOver = null;
-                }
-            });
     }
 
     async Task<LocalServer?> ServeOnceChosenAsync(Action<LocalServer>? prepare)
@@ -313,10 +339,10 @@ sealed class LocalKingdom : DelegatingHandler
     {
         try
         {
-            var folder = Path.Combine(dataFolder, demo ? DemoFolder : "kingdom");
-            PrivateFiles.CreateFolder(folder);
+            var folder = Path.Combine(dataFolder, demo ? DemoFolder : OwnFolder);
             var started = await LocalServer.StartAsync(
                 new() { Listener = listener, DataFolder = folder, Key = key, Faults = message => Log.Error(message) });
+            identity = started.Identity;
             Log.Guard(prepare, started);
             return started;
         }
@@ -333,4 +359,7 @@ sealed class LocalKingdom : DelegatingHandler
 
     /// <summary>The connection's listener did not prove itself ours, and the request never left.</summary>
     sealed class Unproven : Exception;
+
+    /// <summary>The kingdom that this game joined is not on its port, and the request never left.</summary>
+    sealed class Away : Exception;
 }

@@ -9,6 +9,7 @@ static class Program
 
     const string IconFile = "V5/sigillo.png";
     const string LastHostKey = "desktop_host";
+    const string LastKingdomKey = "desktop_kingdom";
 
     static int Main(string[] args)
     {
@@ -34,7 +35,7 @@ static class Program
             throw new StartException($"The game has no entry point {preview.Name}({preview.Argument}). {Preview.Choice()}");
 
         NativeHeap.KeepLean();
-        PrivateFiles.CreateFolder(line.DataFolder);
+        Zorv.Server.PrivateFiles.CreateFolder(line.DataFolder);
         using var log = new LogOutput(line.DataFolder);
         using var inUse = new Zorv.Server.DataFolderLock(line.DataFolder);
         Rehearsal.Begin();
@@ -42,13 +43,16 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
 
-        var kingdom = line.Host is null ? new LocalKingdom(line.DataFolder, line.Demo) : null;
+        var preferences = new FilePreferences(line.DataFolder);
+        var kingdom = line.Host is null ? new LocalKingdom(line.DataFolder, line.Demo, awaited: Awaited(preferences, line.Demo)) : null;
         using var http = kingdom ?? (HttpMessageHandler)new SocketsHttpHandler();
-        using var host = new DesktopHost(window, line.DataFolder, http);
+        using var host = new DesktopHost(window, line.DataFolder, http, preferences);
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
         ZorvApi.Host = kingdom?.Url ?? line.Host!;
         LeaveOtherHost(host.Preferences);
-        kingdom?.Chosen.ContinueWith(chosen => stage.Post(() => MoveTo(chosen.Result, host.Preferences)), TaskScheduler.Default);
+        kingdom?.Chosen.ContinueWith(
+            chosen => stage.Post(() => MoveTo(chosen.Result, line.Demo ? null : kingdom.Identity, host.Preferences)),
+            TaskScheduler.Default);
 
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>
@@ -66,22 +70,36 @@ static class Program
         ZorvApi.Token = token;
     });
 
-    /// <summary>A kingdom that was chosen from another host's list may be out of reach now, so the choice goes with the host.</summary>
+    /// <summary>
+    /// A kingdom that was chosen from another host's list may be out of reach now, so the choice goes with the host. Between two local
+    /// kingdoms, which serve the same kingdoms on other ports, the choice is kept.
+    /// </summary>
     static void LeaveOtherHost(IPreferences preferences)
     {
-        if (preferences.Has(LastHostKey) && preferences.GetString(LastHostKey) != ZorvApi.Host)
-            ZorvApi.Server = ZorvApi.SERVER_PREDEFINITO;
+        string last = preferences.GetString(LastHostKey, ZorvApi.Host);
+        if (last != ZorvApi.Host)
+            ZorvApi.Server = IsLoopback(last) && IsLoopback(ZorvApi.Host) && ZorvApi.Server.StartsWith(last + "/", StringComparison.Ordinal)
+                ? ZorvApi.Host + ZorvApi.Server[last.Length..]
+                : ZorvApi.SERVER_PREDEFINITO;
         preferences.SetString(LastHostKey, ZorvApi.Host);
     }
 
-    /// <summary>The kingdom was found on another port than the one that the game started with.</summary>
-    static void MoveTo(string url, IPreferences preferences)
+    static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback;
+
+    /// <summary>The game knows now which kingdom serves it, and on which port.</summary>
+    static void MoveTo(string url, string? identity, IPreferences preferences)
     {
-        if (url == ZorvApi.Host)
-            return;
+        ZorvApi.Regno = identity;
         ZorvApi.Host = url;
         LeaveOtherHost(preferences);
+        if (identity is not null)
+            preferences.SetString(LastKingdomKey, identity);
     }
+
+    /// <summary>The kingdom that the player played in last, while they are still logged in there; the demo's is its own.</summary>
+    static string? Awaited(IPreferences preferences, bool demo) =>
+        !demo && preferences.GetString(LastKingdomKey) is { Length: > 0 } last
+        && ZorvApi.HaAccesso(preferences, preferences.GetString(LastHostKey), last) ? last : null;
 
     /// <summary>A signal closes the game as its window's button does, so that the preferences are saved.</summary>
     static void CloseInOrder(PosixSignalContext signal)

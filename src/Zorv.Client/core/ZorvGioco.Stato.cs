@@ -6,7 +6,10 @@ public sealed partial class ZorvGioco
     internal void Aggiorna() => Aggiorna(null);
 
     /// <summary>The full reload: the hero, the inventory and all that the home shows. A new account goes to hero creation.</summary>
-    /// <param name="dopo">Runs first when the reply comes, even an error; only maintenance holds it back.</param>
+    /// <param name="dopo">
+    /// Runs first when the reply comes, even an error; only maintenance, or the closed kingdom of another window where the account
+    /// is, holds it back: both pass, and the launcher's play button can try again.
+    /// </param>
     internal void Aggiorna(Action? dopo) => ZorvApi.Io.Get(
         "stato",
         stato =>
@@ -16,7 +19,7 @@ public sealed partial class ZorvGioco
         },
         (chiave, dati) =>
         {
-            if (chiave != "err_manutenzione")
+            if (chiave is not ("err_manutenzione" or "err_regno_andato"))
                 dopo?.Invoke();
             Errore(chiave, dati);
 

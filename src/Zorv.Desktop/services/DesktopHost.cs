@@ -4,9 +4,9 @@ using SDL;
 namespace Zorv.Desktop;
 
 /// <summary>The machine's services, as a desktop has them.</summary>
-sealed class DesktopHost(GameWindow window, string dataFolder, HttpMessageHandler http) : IHost, IDisposable
+sealed class DesktopHost(GameWindow window, string dataFolder, HttpMessageHandler http, FilePreferences preferences)
+    : IHost, IDisposable
 {
-    readonly FilePreferences preferences = new(dataFolder);
     readonly Reminders reminders = new(TimeProvider.System, reminder => _ = NotificationService.ShowAsync(reminder));
 
     /// <summary>The art build writes the built-in resources beside the programs' own folders.</summary>

@@ -96,7 +96,7 @@ public sealed class WebRequest
         try
         {
             await using var source = await content.ReadAsStreamAsync(cancellation.Token);
-            await using var target = File.Create(path);
+            await using var target = PrivateFiles.Open(path, FileMode.Create);
             byte[] chunk = new byte[ChunkSize];
             for (int count; (count = await source.ReadAsync(chunk, cancellation.Token)) > 0;)
             {

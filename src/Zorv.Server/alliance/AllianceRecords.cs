@@ -54,7 +54,7 @@ static class AllianceRecords
     static Record Inside(Alliance alliance, Hero hero)
     {
         var kingdom = hero.Kingdom;
-        var today = Donation.Totals(alliance, kingdom.Today);
+        var today = Donation.Today(alliance);
         var record = Record.Of(new
         {
             alleanza = Own(alliance, hero),

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>A login. That of a seeded hero has neither e-mail nor password, so only a token issued in the process opens it.</summary>
-sealed class Account : Entity
+sealed class Account : Entity, IKeyed
 {
     const int ShortestPassword = 8;
 
@@ -13,13 +13,21 @@ sealed class Account : Entity
 
     public Recovery? Recovery { get; set; }
 
+    /// <summary>Kept by older kingdoms on the account; they move to the address's <see cref="GiftCodesUsed"/> when next touched.</summary>
     public List<string> GiftCodesUsed { get; set; } = [];
 
     public Hero? Hero => Kingdom.Find<Hero>(HeroId);
 
+    /// <summary>
+    /// What it is found by, and what outlives it: its address as <see cref="Address.KeyOf"/> compares it. It is taken from the stored
+    /// address, which older kingdoms may have kept in another form, each time the kingdom is opened.
+    /// </summary>
+    public string AddressKey => Email is { } email && Address.Normal(email) is { } address ? Address.KeyOf(address) : $"#{Id}";
+
+    string IKeyed.Key => AddressKey;
+
     /// <summary>The account of an address that <see cref="Address.Checked"/> has passed.</summary>
-    public static Account? Find(Kingdom kingdom, string address) =>
-        kingdom.First<Account>(account => Address.IsStored(address, account.Email));
+    public static Account? Find(Kingdom kingdom, string address) => kingdom.FindByKey<Account>(Address.KeyOf(address));
 
     public static void CheckLength(string password) =>
         Refusal.If(password.Length < ShortestPassword, "err_password_corta", new { n = ShortestPassword });

@@ -20,9 +20,8 @@ static partial class Address
         return address;
     }
 
-    /// <summary>Whether a stored address, which older kingdoms may have kept in another form, is this one.</summary>
-    public static bool IsStored(string address, string? stored) =>
-        stored is not null && address.Equals(Normal(stored), StringComparison.OrdinalIgnoreCase);
+    /// <summary>What two spellings of one address have in common: the address in any case is one address.</summary>
+    public static string KeyOf(string address) => address.ToUpperInvariant();
 
     /// <summary>Trimmed and composed; null for what is not text.</summary>
     public static string? Normal(string email)

@@ -54,6 +54,10 @@ static class LoginRequests
         });
     }
 
+    /// <summary>
+    /// A try of the mailed code is used up before the code is checked, and the account's code is compared again afterwards, so that
+    /// codes sent at once use up as many tries as codes sent one after another.
+    /// </summary>
     [Post("reimposta_password", Anonymous = true)]
     static Afterwards ResetPassword(Kingdom kingdom, string email, string codice, string password)
     {
@@ -62,6 +66,8 @@ static class LoginRequests
         kingdom.Transient<LoginLimits>().WrongCodes.Take(address, taken);
         var account = Account.Find(kingdom, address);
         var recovery = account?.Recovery is { TriesLeft: > 0 } open && open.Expires >= kingdom.Now ? open : null;
+        if (recovery is not null)
+            account!.Recovery = recovery with { TriesLeft = recovery.TriesLeft - 1 };
         var hasher = kingdom.Hasher;
         bool Right() => hasher.Matches(recovery?.CodeHash ?? StandardHasher.StandIn, codice) && recovery is not null;
         return Afterwards.Of(
@@ -69,13 +75,8 @@ static class LoginRequests
             (kingdom, hash) =>
             {
                 var (same, limits) = (kingdom.Find<Account>(account?.Id ?? 0), kingdom.Transient<LoginLimits>());
-                if (hash is null || same is null || same.Recovery != recovery)
-                {
-                    // Returned rather than thrown, so that the try that is used up stays used.
-                    if (same?.Recovery is { } tried && tried == recovery)
-                        same.Recovery = tried with { TriesLeft = tried.TriesLeft - 1 };
+                if (hash is null || same?.Recovery is not { } still || still.CodeHash != recovery!.CodeHash)
                     return new Refusal("err_codice_recupero");
-                }
                 limits.WrongCodes.GiveBack(address, taken);
                 limits.WrongPasswords.Forget(same.LimitKey);
                 same.SetPasswordHash(hash);

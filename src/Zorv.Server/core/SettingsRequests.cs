@@ -26,6 +26,7 @@ static class SettingsRequests
         Account.Verify(kingdom, account.LimitKey, account, password, (kingdom, same, _) =>
         {
             Refusal.Unless(same is not null, "err_password");
+            GiftCodesUsed.Keep(same);
             if (same.Hero is { } hero)
             {
                 kingdom.Raise(new HeroDeleting(hero));
@@ -42,8 +43,9 @@ static class SettingsRequests
     {
         var code = codice.Trim().ToUpperInvariant();
         Refusal.Unless(GiftCodes.TryGetValue(code, out var gift), "err_codice_regalo");
-        Refusal.If(account.GiftCodesUsed.Contains(code), "err_codice_usato");
-        account.GiftCodesUsed.Add(code);
+        var used = GiftCodesUsed.Of(account);
+        Refusal.If(used.Contains(code), "err_codice_usato");
+        used.Add(code);
         hero.Crowns += gift.Crowns;
         hero.Crystals += gift.Crystals;
         hero.Hourglasses += gift.Hourglasses;

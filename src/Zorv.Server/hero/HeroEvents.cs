@@ -15,6 +15,9 @@ sealed record Levelled(Hero Hero) : Event;
 /// <summary>The item has left the hero for the merchant's price.</summary>
 sealed record ItemSold(Hero Hero, Item Item) : Event;
 
+/// <summary>The hero has bought back what was sold: the sale no longer stands, and counts for nothing from now on.</summary>
+sealed record SaleUndone(Hero Hero, Item Item) : Event;
+
 sealed record DeedDone(Hero Hero, Deed Deed, int Amount) : Event;
 
 /// <summary>Asks what lasting bonuses the hero has. A listener must not read the hero's values or bonuses, which raise this.</summary>

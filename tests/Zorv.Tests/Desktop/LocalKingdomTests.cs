@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Zorv.Desktop;
 using Zorv.Runtime;
 using Zorv.Server;
@@ -38,25 +39,99 @@ public sealed class LocalKingdomTests : IDisposable
         Assert.NotEqual(url, demo.Url);
     }
 
+    /// <summary>
+    /// The player of the joined window has their account in the host's kingdom: no other kingdom, the window's own or another of the
+    /// user's on that port, is taken for it, and the game plays on there when it is back, with the same login.
+    /// </summary>
     [Fact]
-    public async Task When_the_window_that_holds_the_kingdom_closes_the_other_opens_its_own_in_its_place()
+    public async Task A_window_whose_joined_kingdom_has_gone_says_so_and_plays_on_there_when_it_is_back()
     {
-        using TempFolder first = new(), second = new();
+        using TempFolder first = new(), second = new(), third = new();
         string url = FreeAddress();
         var own = new LocalKingdom(first.Path, demo: false, url, KeyFile);
         own.Start();
-        using (var client = new HttpClient(own, disposeHandler: false))
-            await client.GetStringAsync(url + "/pugnatori/api/info");
         var other = new LocalKingdom(second.Path, demo: false, url, KeyFile);
         using var joined = new HttpClient(other);
         other.Start();
-        await joined.GetStringAsync(url + "/pugnatori/api/info");
-        Assert.False(Directory.Exists(Path.Combine(second.Path, "kingdom")));
+        string token = await Register(joined, url, "bruno@example.com");
+        Assert.Equal(url, await other.Chosen);
 
         own.Dispose();
+        var logged = Listen(() => AssertGone(joined.Send(Secret(url))));
+        await using (var another = await LocalServer.StartAsync(new() { Urls = [url], Key = KingdomKey.LoadOrCreate(KeyFile) }))
+        {
+            var heard = new List<string>();
+            another.Answered += exchange => heard.Add(exchange.Path);
+            AssertGone(joined.Send(Secret(url)));
+            Assert.Equal([KingdomKey.ProofPath], heard);
+        }
+        Assert.False(Directory.Exists(Path.Combine(second.Path, "kingdom")));
+        Assert.Single(logged, line => line.Contains("has closed: the game waits for it"));
 
-        Assert.Contains("giocatori", await joined.GetStringAsync(url + "/pugnatori/api/info"));
-        Assert.True(Directory.Exists(Path.Combine(second.Path, "kingdom")));
+        using var again = new LocalKingdom(first.Path, demo: false, url, KeyFile);
+        again.Start();
+        Assert.Equal(other.Identity, again.Identity);
+        using var asked = new HttpRequestMessage(HttpMethod.Get, url + "/pugnatori/api/stato")
+        {
+            Headers = { Authorization = new("Bearer", token) },
+        };
+        var reply = await joined.SendAsync(asked);
+        Assert.Equal((HttpStatusCode.OK, "{}"), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+    }
+
+    /// <summary>
+    /// A game that starts again while the kingdom of another window where its player is logged in is closed opens no kingdom of its
+    /// own, where that login would open nothing, and leaves the port free for that one.
+    /// </summary>
+    [Fact]
+    public async Task A_game_that_starts_while_the_kingdom_of_its_login_is_closed_waits_for_it()
+    {
+        using TempFolder first = new(), second = new();
+        string url = FreeAddress();
+        string identity = await CloseWithAPlayer(first.Path, url, "bruno@example.com");
+
+        var waiting = new LocalKingdom(second.Path, demo: false, url, KeyFile, awaited: identity);
+        using var waitingClient = new HttpClient(waiting);
+        waiting.Start();
+        Assert.Equal(url, await waiting.Chosen);
+        AssertGone(waitingClient.Send(Secret(url)));
+        Assert.False(Directory.Exists(Path.Combine(second.Path, "kingdom")));
+
+        using var back = new LocalKingdom(first.Path, demo: false, url, KeyFile);
+        back.Start();
+        Assert.Equal(url, await back.Chosen);
+        Assert.Contains("giocatori", await waitingClient.GetStringAsync(url + "/pugnatori/api/info"));
+    }
+
+    /// <summary>
+    /// A window of a folder with players keeps to its kingdom, with its identity, on whatever port is free; one without finds the
+    /// user's kingdom on the ports after the usual one, even with that one free.
+    /// </summary>
+    [Fact]
+    public async Task A_folder_with_players_plays_in_its_own_kingdom_beside_another_windows_and_keeps_its_identity()
+    {
+        using TempFolder annalisa = new(), bruno = new(), newcomer = new();
+        string url = FreeAddress();
+        string identity = await CloseWithAPlayer(annalisa.Path, url, "annalisa@example.com");
+
+        var heardByBruno = new List<string>();
+        using var first = new LocalKingdom(bruno.Path, demo: false, url, KeyFile);
+        first.Start(server => server.Answered += exchange => heardByBruno.Add(exchange.Path));
+        using (var client = new HttpClient(first, disposeHandler: false))
+            await client.GetStringAsync(url + "/pugnatori/api/info");
+
+        var back = new LocalKingdom(annalisa.Path, demo: false, url, KeyFile);
+        using var annalisaClient = new HttpClient(back);
+        back.Start();
+        Assert.NotEqual(url, await back.Chosen);
+        Assert.Equal(identity, back.Identity);
+        Assert.Contains("\"token\"", await Post(annalisaClient, back.Url, "accedi", "annalisa@example.com"));
+        Assert.Equal(["/pugnatori/api/info"], heardByBruno.Where(path => path != KingdomKey.ProofPath));
+
+        first.Dispose();
+        using var third = new LocalKingdom(newcomer.Path, demo: false, url, KeyFile);
+        Assert.Equal(back.Url, await third.Chosen);
+        Assert.Equal(identity, third.Identity);
     }
 
     /// <summary>Another user's kingdom holds a key of its own, and a program of any other kind holds none.</summary>
@@ -86,13 +161,40 @@ public sealed class LocalKingdomTests : IDisposable
         using var client = new HttpClient(own);
         own.Start();
         await client.GetStringAsync(own.Url + "/pugnatori/api/info");
-        using var relay = new Relay(new Uri(own.Url).Port);
+        using var relay = new Relay(IPAddress.Loopback, 0, new IPEndPoint(IPAddress.Loopback, new Uri(own.Url).Port));
         using (var plain = new HttpClient())
             Assert.Contains("giocatori", await plain.GetStringAsync($"{relay.Url}/pugnatori/api/info"));
 
         using var fooled = new LocalKingdom(second.Path, demo: false, relay.Url, KeyFile);
 
         Assert.NotEqual(relay.Url, await fooled.Chosen);
+    }
+
+    /// <summary>
+    /// The same port on another address of the machine is another listener: a kingdom there signs for where it was reached, so a
+    /// plain forwarder on the address that the game dials passes nothing on, and hears no password.
+    /// </summary>
+    [Theory]
+    [InlineData("::1")]
+    [InlineData("127.0.0.2")]
+    public async Task A_forwarder_on_the_dialled_address_to_a_kingdom_on_another_address_cannot_pass_for_it(string elsewhere)
+    {
+        using var data = new TempFolder();
+        int port = FreePort();
+        var address = IPAddress.Parse(elsewhere);
+        await using var kingdom = await LocalServer.StartAsync(
+            new() { Urls = [$"http://{new IPEndPoint(address, port)}"], Key = KingdomKey.LoadOrCreate(KeyFile) });
+        var heard = new List<string>();
+        kingdom.Answered += exchange => heard.Add(exchange.Path);
+        using var relay = new Relay(IPAddress.Loopback, port, new IPEndPoint(address, port));
+
+        using var fooled = new LocalKingdom(data.Path, demo: false, relay.Url, KeyFile);
+        using var client = new HttpClient(fooled);
+        fooled.Start();
+        await Post(client, relay.Url, "registrati", "annalisa@example.com");
+
+        Assert.NotEqual(relay.Url, await fooled.Chosen);
+        Assert.Equal([KingdomKey.ProofPath], heard);
     }
 
     [Fact]
@@ -204,13 +306,18 @@ public sealed class LocalKingdomTests : IDisposable
     /// <summary>Games that start together find no key, or one that a game cut short when it died, and all end with one key.</summary>
     [Theory]
     [MemberData(nameof(KeyFileSizes))]
+    [UnsupportedOSPlatform("windows")]
     public void Eight_games_that_start_together_all_hold_the_key_in_the_file(int size)
     {
         for (int round = 0; round < 10; round++)
         {
             string file = keys[$"round-{round}.key"];
             if (size >= 0)
+            {
+                // As a game that died while it wrote would have left it.
                 File.WriteAllBytes(file, new byte[size]);
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
             using var together = new Barrier(8);
             var held = Enumerable.Range(0, 8)
                 .Select(_ => Task.Factory.StartNew(() =>
@@ -395,13 +502,14 @@ public sealed class LocalKingdomTests : IDisposable
         }
     }
 
-    /// <summary>Passes every connection on to a port, both ways.</summary>
+    /// <summary>Passes every connection on to a listener, both ways.</summary>
     sealed class Relay : IDisposable
     {
-        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        readonly TcpListener listener;
 
-        public Relay(int target)
+        public Relay(IPAddress address, int port, IPEndPoint target)
         {
+            listener = new(address, port);
             listener.Start();
             _ = Task.Run(async () =>
             {
@@ -414,15 +522,45 @@ public sealed class LocalKingdomTests : IDisposable
 
         public void Dispose() => listener.Stop();
 
-        static async Task Pass(TcpClient near, int target)
+        static async Task Pass(TcpClient near, IPEndPoint target)
         {
             using (near)
-            using (var far = new TcpClient())
+            using (var far = new TcpClient(target.AddressFamily))
             {
-                await far.ConnectAsync(IPAddress.Loopback, target);
+                await far.ConnectAsync(target);
                 await Task.WhenAny(near.GetStream().CopyToAsync(far.GetStream()), far.GetStream().CopyToAsync(near.GetStream()));
             }
         }
+    }
+
+    /// <summary>A kingdom that a player has registered in, closed again; its identity.</summary>
+    async Task<string> CloseWithAPlayer(string folder, string url, string email)
+    {
+        using var kingdom = new LocalKingdom(folder, demo: false, url, KeyFile);
+        using var client = new HttpClient(kingdom, disposeHandler: false);
+        kingdom.Start();
+        await Register(client, url, email);
+        return kingdom.Identity!;
+    }
+
+    /// <summary>Registers an account and logs in with it; the token.</summary>
+    static async Task<string> Register(HttpClient client, string url, string email)
+    {
+        await Post(client, url, "registrati", email);
+        return System.Text.Json.JsonDocument.Parse(await Post(client, url, "accedi", email)).RootElement.GetProperty("token").GetString()!;
+    }
+
+    static async Task<string> Post(HttpClient client, string url, string path, string email)
+    {
+        using var body = new StringContent(
+            $$"""{"email":"{{email}}","password":"a long password"}""", System.Text.Encoding.UTF8, "application/json");
+        return await (await client.PostAsync($"{url}/pugnatori/api/{path}", body)).Content.ReadAsStringAsync();
+    }
+
+    static void AssertGone(HttpResponseMessage reply)
+    {
+        Assert.Equal(HttpStatusCode.MisdirectedRequest, reply.StatusCode);
+        Assert.Contains(KingdomKey.Gone, reply.Content.ReadAsStringAsync().Result);
     }
 
     static string FreeAddress() => Address(FreePort());

@@ -177,6 +177,59 @@ public sealed class AccountTests : KingdomTest
         await Refused("err_codice_usato", user, "codice", new { codice = "BENVENUTO" });
     }
 
+    /// <summary>The first account was kept by an older kingdom, which noted the codes on the account itself.</summary>
+    [Fact]
+    public async Task AnAddressThatRegistersAgainIsNotPaidAgainButANewAddressIs()
+    {
+        Server.Kingdom.Run(kingdom =>
+            kingdom.Add(new Account { Email = Email, GiftCodesUsed = ["ZORV"] }).SetPasswordHash(StandardHasher.Instance.Hash(Password)));
+        var first = await LogIn(Email, Password);
+        await first.Post("personaggio", Neria);
+        await first.Post("codice", new { codice = "BENVENUTO" });
+        await first.Post("elimina_account", new { password = Password });
+
+        var again = await Register(" " + Email.ToUpperInvariant());
+        await again.Post("personaggio", Neria);
+        foreach (var codice in new[] { "BENVENUTO", "ZORV" })
+            await Refused("err_codice_usato", again, "codice", new { codice });
+
+        var other = await Register("altra@example.org");
+        await other.Post("personaggio", new { nome = "Altra", classe = "pugnatore", sesso = "f" });
+        foreach (var codice in new[] { "BENVENUTO", "ZORV" })
+            await other.Post("codice", new { codice });
+    }
+
+    /// <summary>
+    /// An older kingdom may hold an address in another form, or twice: the oldest account of it is the one that logs in. An address
+    /// changed behind the requests' back is found as it now is.
+    /// </summary>
+    [Fact]
+    public async Task AnAccountIsFoundByItsAddressWithoutLookingThroughTheOthersAsAnOlderKingdomKeptIt()
+    {
+        Server.Kingdom.Run(kingdom =>
+        {
+            kingdom.Add(new Account { Email = " Jose\u0301@Example.org " }).SetPasswordHash(StandardHasher.Instance.Hash(Password));
+            kingdom.Add(new Account { Email = "jos\u00e9@example.org" }).SetPasswordHash(StandardHasher.Instance.Hash("la seconda"));
+        });
+        await Register(Email);
+        await Server.DisposeAsync();
+        Server = await LocalServer.StartAsync(Options);
+
+        var scans = Server.Kingdom.Run(kingdom => kingdom.Scans<Account>());
+        var oldest = await LogIn("JOS\u00c9@example.org", Password);
+        Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = "jos\u00e9@example.org", password = "la seconda" }));
+        await Refused("err_email_usata", Stranger, "registrati", new { email = "Jose\u0301@example.org", password = Password });
+        await Stranger.Post("recupera_password", new { email = Email });
+        await LogIn(Email, Password);
+        Assert.Equal(scans, Server.Kingdom.Run(kingdom => kingdom.Scans<Account>()));
+
+        await oldest.Post("elimina_account", new { password = Password });
+        await LogIn("jos\u00e9@example.org", "la seconda");
+        Server.Kingdom.Run(kingdom => Account.Find(kingdom, Email)!.Email = "nuova@example.org");
+        await LogIn("nuova@example.org", Password);
+        Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = Email, password = Password }));
+    }
+
     /// <summary>The game draws Latin with its accents, Greek and Cyrillic; a name in any other script would show as boxes.</summary>
     [Theory]
     [InlineData("Niccolò", true)]

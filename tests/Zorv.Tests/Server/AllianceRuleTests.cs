@@ -119,6 +119,62 @@ public sealed class AllianceRuleTests : KingdomTest
         async Task<int> Armour() => (await Member.Sheet()).Int("valori.armatura");
     }
 
+    /// <summary>
+    /// What the page shows of the gifts, against the gifts as stored, through a week that lets the seeded gifts and then the first
+    /// day's go, a midnight, and a gift that a failed transaction undid; the page never goes through all the gifts to say it.
+    /// </summary>
+    [Fact]
+    public async Task ThePageSumsTheGiftsOfTheWeekAndOfTheDayAsTheyAre()
+    {
+        var (leader, deputy, member) = (Leader, Deputy, Member);
+        var scans = Server.Kingdom.Run(kingdom => kingdom.Scans<Donation>());
+        var steps = new (TimeSpan Later, ApiUser? Giver, int Crowns)[]
+        {
+            (TimeSpan.Zero, null, 0), (TimeSpan.Zero, leader, 100), (TimeSpan.Zero, member, 100), (TimeSpan.Zero, deputy, 5),
+            (TimeSpan.FromHours(15), null, 0), (TimeSpan.Zero, member, 7), (TimeSpan.FromDays(3), deputy, 1),
+            (TimeSpan.FromHours(92), null, 0), (TimeSpan.FromHours(8), leader, 1), (TimeSpan.FromDays(1), null, 0),
+        };
+        foreach (var (later, giver, crowns) in steps)
+        {
+            Time.Advance(later);
+            if (giver is not null)
+                await giver.Post("dona", new { oro = crowns });
+            Assert.Throws<Refusal>(() => Server.Kingdom.Run(kingdom =>
+            {
+                var hero = Hero.Named(kingdom, leader.Name)!;
+                kingdom.Add(new Donation { HeroId = hero.Id, AllianceId = hero.AllianceId, Crowns = 1000, Given = kingdom.Now });
+                throw new Refusal("err_server");
+            }));
+
+            var page = await leader.Get("alleanza");
+            var (week, today) = Stored(page.Int("alleanza.id"));
+            Assert.Equal(week, page.List("donatori").Select(gift => (gift.Int("id"), (long)gift.Int("oro"))));
+            var shownToday = page.List("membri").Where(mate => mate.Int("oggi") > 0);
+            Assert.Equal(today, shownToday.ToDictionary(mate => mate.Int("id"), mate => (long)mate.Int("oggi")));
+            Assert.Equal(today.Values.Sum(), page.Int("notizie.donato_oggi"));
+        }
+        Assert.Equal(scans, Server.Kingdom.Run(kingdom => kingdom.Scans<Donation>()));
+    }
+
+    /// <summary>Each hero's gifts since a week and since midnight, read from the stored rows, in the order of the first gift.</summary>
+    (List<(int, long)> Week, Dictionary<int, long> Today) Stored(int alliance)
+    {
+        var now = Time.GetLocalNow();
+        var gifts = Server.Kingdom.Snapshot()
+            .Where(row => row.Kind == typeof(Donation).FullName)
+            .OrderBy(row => row.Id)
+            .Select(row => System.Text.Json.JsonSerializer.Deserialize<Donation>(row.Json!)!)
+            .Where(gift => gift.AllianceId == alliance)
+            .ToList();
+        List<(int, long)> Since(DateTimeOffset moment) =>
+        [
+            .. gifts.Where(gift => gift.Given >= moment)
+                .GroupBy(gift => gift.HeroId)
+                .Select(hero => (hero.Key, hero.Sum(gift => gift.Crowns))),
+        ];
+        return ([.. Since(now - TimeSpan.FromDays(7)).OrderByDescending(hero => hero.Item2)], Since(now - now.TimeOfDay).ToDictionary());
+    }
+
     int IdOf(ApiUser user) => With(user, hero => hero.Id);
 
     ApiUser Holder(Rank rank) => UserOf(With(Leader, hero => hero.Alliance!.Heroes.First(mate => hero.Alliance.RankOf(mate) == rank).Name));

@@ -23,6 +23,27 @@ public sealed class LoginLimitTests : KingdomTest
         Assert.Equal([.. Enumerable.Repeat(wrong, limit), .. Enumerable.Repeat("err_attesa", 40 - limit)], answers.Order().Reverse());
     }
 
+    /// <summary>The mailed code keeps its own count of tries, which outlives the counters that a restart forgets.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task WrongCodesSentAtOnceSpendTheMailedCodeAsWrongCodesInARowDo(bool atOnce)
+    {
+        await Register(Email);
+        await Stranger.Post("recupera_password", new { email = Email });
+        var letter = File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single());
+        var code = System.Text.RegularExpressions.Regex.Match(letter, @"\b\d{6}\b");
+        var wrong = new { email = Email, password = "ritrovata!", codice = code.Value == "000000" ? "000001" : "000000" };
+        var answers = atOnce ? [.. await AtOnce(5, 5, _ => Stranger.Error("reimposta_password", wrong))] : new List<string>();
+        while (answers.Count < 5)
+            answers.Add(await Stranger.Error("reimposta_password", wrong));
+        Assert.Equal(Enumerable.Repeat("err_codice_recupero", 5), answers);
+
+        Assert.Equal(0, Server.Kingdom.Run(kingdom => Account.Find(kingdom, Email)!.Recovery!.TriesLeft));
+        Server.Kingdom.Run(kingdom => kingdom.Transient<LoginLimits>().WrongCodes.Forget(Email));
+        Assert.Equal("err_codice_recupero", await Stranger.Error("reimposta_password", wrong with { codice = code.Value }));
+    }
+
     [Fact]
     public async Task TheRightPasswordGetsNoTokenOnceTheLimitIsSpentNorWhileItIsBeingSpent()
     {
@@ -77,7 +98,8 @@ public sealed class LoginLimitTests : KingdomTest
         Assert.Equal("err_attesa", await Stranger.Error("accedi", new { email = Email, password = Password }));
 
         await Stranger.Post("recupera_password", new { email = Email });
-        var code = System.Text.RegularExpressions.Regex.Match(File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single()), @"\b\d{6}\b");
+        var letter = File.ReadAllText(Directory.GetFiles(Server.OutboxFolder).Single());
+        var code = System.Text.RegularExpressions.Regex.Match(letter, @"\b\d{6}\b");
         await Stranger.Post("reimposta_password", new { email = Email, codice = code.Value, password = "ritrovata!" });
 
         await LogIn(Email, "ritrovata!");
@@ -125,6 +147,40 @@ public sealed class LoginLimitTests : KingdomTest
 
         Assert.Equal("err_attesa", Assert.Throws<Refusal>(() => throttle.Take(Email, now)).Key);
         throttle.Take(Email, now + TimeSpan.FromMinutes(15));
+    }
+
+    /// <summary>A flood may hold off as many keys as it pays for, but it never frees the one that it is after.</summary>
+    [Fact]
+    public void AFloodOfHeldOffKeysNeverFreesAnotherAndOnceTheTableIsFullANewKeyWaitsForTheFirstToBeFree()
+    {
+        var (throttle, start) = (new Throttle(allowed: 10, TimeSpan.FromMinutes(15), keys: 64), DateTimeOffset.UnixEpoch);
+        const int most = 64 * Throttle.HeldOffPerKey;
+        for (var wrong = 0; wrong < 10; wrong++)
+            throttle.Take(Email, start);
+
+        var (now, waited) = (start + TimeSpan.FromMinutes(1), new List<string>());
+        for (var madeUp = 0; madeUp < most + 100; madeUp++)
+        {
+            for (var wrong = 0; wrong < 10 && waited.Count == 0; wrong++)
+            {
+                try
+                {
+                    throttle.Take($"{madeUp}@example.org", now);
+                }
+                catch (Refusal refusal)
+                {
+                    waited.Add(refusal.Key);
+                }
+            }
+            Assert.InRange(throttle.Keys, 1, most);
+        }
+
+        Assert.Equal(["err_attesa"], waited);
+        Assert.Equal(most, throttle.Keys);
+        Assert.Equal("err_attesa", Assert.Throws<Refusal>(() => throttle.Take(Email, now + TimeSpan.FromMinutes(13))).Key);
+        Assert.Equal("err_attesa", Assert.Throws<Refusal>(() => throttle.Take("nuova@example.org", now + TimeSpan.FromMinutes(13))).Key);
+        throttle.Take("nuova@example.org", start + TimeSpan.FromMinutes(15));
+        Assert.InRange(throttle.Keys, 1, most);
     }
 
     [Fact]

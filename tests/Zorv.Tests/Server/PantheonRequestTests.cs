@@ -24,6 +24,45 @@ public sealed class PantheonRequestTests : KingdomTest
         await Refused("err_punti_pieni", user, "ricarica", new { cosa = "segreta" });
     }
 
+    /// <summary>A sale bought back the same day counts for nothing; one that a mission has paid for stands until the next day.</summary>
+    [Fact]
+    public async Task OnlySalesThatStandCountAndThoseThatAMissionPaidForStand()
+    {
+        var user = NewUser();
+        var items = With(user, hero =>
+        {
+            DailyMissions.Of(hero).Missions = [new Mission { Feat = Feat.Sale, Amount = 4, Crowns = 1680 }];
+            return Enumerable.Range(0, 6).Select(_ =>
+            {
+                var ring = hero.Kingdom.RandomItem(1, ItemType.Ring);
+                hero.Inventory.Stow(ring);
+                return ring.Id;
+            }).ToList();
+        });
+        async Task<int> Progress() => (await user.Get("missioni")).List("missioni")[0].Int("progresso");
+        int SalesCounted() => With(user, hero => hero.State<Honours>().Feats.GetValueOrDefault(Feat.Sale));
+
+        foreach (var id in items.Take(4))
+            await user.Post("vendi", new { id });
+        foreach (var id in items.Take(4))
+            await user.Post("riacquista", new { id });
+        Assert.Equal((0, 0), (await Progress(), SalesCounted()));
+        await Refused("err_non_compiuto", user, "ritira_missione", new { id = 0 });
+
+        foreach (var id in items.Take(5))
+            await user.Post("vendi", new { id });
+        await user.Post("riacquista", new { id = items[0] });
+        Assert.Equal((4, 4), (await Progress(), SalesCounted()));
+        var crowns = (await user.Sheet()).Int("oro");
+        await user.Post("ritira_missione", new { id = 0 });
+        Assert.Equal(crowns + 1680, (await user.Sheet()).Int("oro"));
+        await Refused("err_vendita_premiata", user, "riacquista", new { id = items[1] });
+
+        Time.Advance(TimeSpan.FromDays(1));
+        await user.Post("riacquista", new { id = items[1] });
+        Assert.Equal(3, SalesCounted());
+    }
+
     [Fact]
     public async Task ATargetOfThousandsIsWrittenWithItsDot()
     {

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Zorv.Client;
 
@@ -30,7 +31,7 @@ public static partial class ZorvDati
         }
 
         string? guasto = Pacchetto.Elenco(manifesto).TrueForAll(pacchetto => pacchetto.NomeSicuro)
-            ? Salva(() => Directory.CreateDirectory(Dir))
+            ? Salva(() => PrivateFiles.CreateFolder(Dir))
             : DatiRovinati;
         var mancanti = Mancanti(manifesto);
         long totale = mancanti.Sum(pacchetto => pacchetto.Dim);
@@ -115,7 +116,8 @@ public static partial class ZorvDati
     static void ScriviManifesto(string testo)
     {
         string bozza = PercorsoManifesto + Pacchetto.EstensioneParziale;
-        File.WriteAllText(bozza, testo);
+        using (var file = PrivateFiles.Open(bozza, FileMode.Create))
+            file.Write(Encoding.UTF8.GetBytes(testo));
         File.Move(bozza, PercorsoManifesto, overwrite: true);
     }
 

@@ -42,14 +42,16 @@ public sealed partial class ZorvGioco
     internal static string StendardoRegno(object? s) => ArteRegno(s, StendardiRegno, "rosso");
 
     /// <summary>The name, level, portrait and class of the hero last seen on a kingdom.</summary>
-    internal static string[]? EroeDi(string url) => Preferenze.Testo("eroe|" + url).Split('|') is { Length: >= 4 } eroe ? eroe : null;
+    /// <summary>The hero kept with the kingdom, or by its address by an older version.</summary>
+    internal static string[]? EroeDi(string url) =>
+        Preferenze.Testo("eroe|" + ZorvApi.Nome(url), Preferenze.Testo("eroe|" + url)).Split('|') is { Length: >= 4 } eroe ? eroe : null;
 
     internal void RicordaEroe()
     {
         if (pg is null)
             return;
         string eroe = string.Join('|', pg.S("nome"), pg.I("livello"), pg.S("ritratto"), pg.S("classe"));
-        Stage.Host.Preferences.SetString("eroe|" + ZorvApi.Server, eroe);
+        Stage.Host.Preferences.SetString("eroe|" + ZorvApi.Nome(ZorvApi.Server), eroe);
     }
 
     /// <summary>Asks for a reminder when a coming kingdom opens.</summary>

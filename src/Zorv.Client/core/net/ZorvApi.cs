@@ -15,6 +15,7 @@ public sealed class ZorvApi : Component
     const int NonAutorizzato = 401;
     const string ChiaveServer = "zorv_server";
     const string ChiaveVecchioToken = "zorv_token";
+    const string PercorsoPredefinito = "/pugnatori/api";
     const string RiservatiUrl = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
     /// <summary>The button that the running callbacks answer for, if a tap began their request.</summary>
@@ -28,7 +29,7 @@ public sealed class ZorvApi : Component
     /// <summary>The address of the game's web host, without a final slash. The entry point sets it before the scene starts.</summary>
     public static string Host { get; set => field = value.TrimEnd('/'); } = "http://127.0.0.1";
 
-    public static string SERVER_PREDEFINITO => Host + "/pugnatori/api";
+    public static string SERVER_PREDEFINITO => Host + PercorsoPredefinito;
 
     /// <summary>The API address of the chosen kingdom.</summary>
     public static string Server
@@ -37,20 +38,51 @@ public sealed class ZorvApi : Component
         set => Preferenze.Salva(ChiaveServer, value);
     }
 
+    /// <summary>
+    /// What the web host is known by when it is a local kingdom of the user's, which may listen on another port at the next start.
+    /// The entry point sets it once it knows; until then, and for any other host, what is kept for a kingdom is kept by its address.
+    /// </summary>
+    public static string? Regno { get; set; }
+
     /// <summary>The login token of the chosen kingdom; empty when logged out.</summary>
     public static string Token
     {
         get => TokenDi(Server);
-        set => Preferenze.SalvaSegreto(ChiaveToken(Server), value);
+        set
+        {
+            Preferenze.SalvaSegreto(ChiaveToken(Nome(Server)), value);
+
+            // Else the token that an older version kept by the address would open the kingdom again after a logout.
+            if (Nome(Server) != Server && Preferenze.Ha(ChiaveToken(Server)))
+                Preferenze.Cancella(ChiaveToken(Server));
+        }
     }
 
     public static bool HaToken => Token.Length > 0;
 
     public static string TokenDi(string server)
     {
-        string token = Preferenze.Segreto(ChiaveToken(server));
+        string token = Preferenze.Segreto(ChiaveToken(Nome(server)));
+        if (token.Length == 0 && Nome(server) != server)
+            token = Preferenze.Segreto(ChiaveToken(server));
         return token.Length == 0 && server == SERVER_PREDEFINITO ? Preferenze.Segreto(ChiaveVecchioToken) : token;
     }
+
+    /// <summary>
+    /// The name that what is kept for a kingdom is kept under: its address, or, on the local kingdom of the user's that the host is,
+    /// that kingdom's identity with the address's path, so that a login follows the kingdom from port to port.
+    /// </summary>
+    public static string Nome(string server) =>
+        Regno is { } regno && server.StartsWith(Host + "/", StringComparison.Ordinal) ? NomeLocale(regno, server[Host.Length..]) : server;
+
+    /// <summary>
+    /// Whether the preferences keep a login for the kingdom last chosen at that host, taken as the local kingdom of that identity:
+    /// for an entry point that must know before the game starts.
+    /// </summary>
+    public static bool HaAccesso(IPreferences preferenze, string host, string regno) =>
+        preferenze.GetString(ChiaveServer, host + PercorsoPredefinito) is var server
+        && server.StartsWith(host + "/", StringComparison.Ordinal)
+        && preferenze.GetSecret(ChiaveToken(NomeLocale(regno, server[host.Length..]))).Length > 0;
 
     /// <summary>The error handler of requests whose failure the player need not hear of.</summary>
     public static void Ignora(string chiave, OggettoJson? dati) { }
@@ -70,6 +102,8 @@ public sealed class ZorvApi : Component
     protected override void OnInit() => Io = this;
 
     static string ChiaveToken(string server) => "zorv_token|" + server;
+
+    static string NomeLocale(string regno, string percorso) => $"regno:{regno}{percorso}";
 
     static string Escape(string testo) => string.Concat(Encoding.UTF8.GetBytes(testo).Select(unita => (char)unita switch
     {

@@ -48,8 +48,7 @@ public sealed class ZorvAggiorna : Component
     {
         if (Stage.Host is not { Downloads: { } dm, Installer: { } installatore })
         {
-            Stage.Host.OpenUrl(BASE + apk);
-            Progresso?.Invoke("Aperto nel browser.", 1);
+            HostWeb.ApriNelBrowser(apk, aperto => Progresso?.Invoke(aperto ? "Aperto nel browser." : HostWeb.NonSiApre, aperto ? 1 : -1));
             return;
         }
 

@@ -5,7 +5,7 @@ public sealed partial class ZorvGioco
 {
     const string FondoImpostazioni = "fondo_impostazioni";
 
-    static string PaginaPrivacy => ZorvAggiorna.BASE + "privacy.html";
+    const string PaginaPrivacy = "privacy.html";
 
     internal void ApriImpostazioni()
     {
@@ -71,8 +71,14 @@ public sealed partial class ZorvGioco
     {
         y = Voce5(f, y, "ic_set_assistenza", "Assistenza", "Segnala un problema allo staff", Assistenza, FrecciaVoce);
         y = Voce5(f, y, "ic_f_lettera", "Bacheca delle novità", "Cosa è cambiato nell'ultimo aggiornamento", ApriBacheca, FrecciaVoce);
-        return Voce5(f, y, "ic_set_privacy", "Privacy e Termini", null, () => Stage.Host.OpenUrl(PaginaPrivacy), FrecciaVoce);
+        return Voce5(f, y, "ic_set_privacy", "Privacy e Termini", null, ApriPrivacy, FrecciaVoce);
     }
+
+    void ApriPrivacy() => HostWeb.ApriNelBrowser(PaginaPrivacy, aperta =>
+    {
+        if (!aperta)
+            Avviso(HostWeb.NonSiApre);
+    });
 
     void PiedeImpostazioni(Node f, Rett tasti)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -15,6 +16,9 @@ public static class KingdomKey
 
     /// <summary>What a game answers itself, in place of sending, once no kingdom of the user's can be had.</summary>
     public const string Unreachable = "err_regno_irraggiungibile";
+
+    /// <summary>What a game answers itself while the kingdom of another window that it plays in is closed.</summary>
+    public const string Gone = "err_regno_andato";
 
     const int Size = 32;
     const int LongestChallenge = 128;
@@ -36,20 +40,17 @@ public static class KingdomKey
     /// </summary>
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    /// <exception cref="NotPrivateException">The file or its folder belongs to another user or is open to others: whoever could
+    /// read or write it could pass for a kingdom of the user's.</exception>
     public static byte[] LoadOrCreate(string file)
     {
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        if (File.Exists(file))
+            PrivateFiles.RefuseUnlessSecret(file);
         if (Read(file) is { } kept)
             return kept;
 
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = PrivateFiles.Options(FileMode.OpenOrCreate, FileShare.None);
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TimeSpan.FromMilliseconds(2)))
         {
             try
@@ -72,9 +73,16 @@ public static class KingdomKey
         }
     }
 
-    /// <summary>What a kingdom that holds the key answers to a challenge that reached it on that port.</summary>
-    public static string Sign(byte[] key, string challenge, int port) =>
-        Convert.ToHexString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{port} {challenge}")));
+    /// <summary>
+    /// What a kingdom that holds the key answers to a challenge that reached it at that address and port, as the connection's own
+    /// ends say. A program that passes the challenge on to a kingdom of the user's on any other address or port gets an answer that
+    /// the game, which signs what it dialled, does not take.
+    /// </summary>
+    public static string Sign(byte[] key, string challenge, IPAddress address, int port)
+    {
+        var reached = new IPEndPoint(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, port);
+        return Convert.ToHexString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{reached} {challenge}")));
+    }
 
     public static bool IsChallenge(string? text) => text is { Length: > 0 and <= LongestChallenge };
 

@@ -53,6 +53,15 @@ public sealed class LocalServer : IAsyncDisposable
             PrivateFiles.CreateFolder(kept);
             inUse = new DataFolderLock(kept);
         }
+        try
+        {
+            Identity = KingdomIdentity.Of(DataFolder);
+        }
+        catch
+        {
+            inUse?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised on a worker thread, just before the reply is sent.</summary>
@@ -65,6 +74,9 @@ public sealed class LocalServer : IAsyncDisposable
     public string ApiUrl => Url + KingdomInfo.All[0].ApiPath;
 
     public string DataFolder { get; }
+
+    /// <summary>See <see cref="KingdomIdentity"/>.</summary>
+    public string Identity { get; }
 
     /// <summary>Where mail to the outside world is left as files.</summary>
     public string OutboxFolder => Outbox.FolderIn(DataFolder);
@@ -91,6 +103,9 @@ public sealed class LocalServer : IAsyncDisposable
         server.Url = server.app.Urls.First();
         return server;
     }
+
+    /// <summary>Whether a player has an account in the kingdoms of that data folder.</summary>
+    public static bool HoldsPlayers(string dataFolder) => Kingdom.HoldsPlayers(dataFolder);
 
     /// <summary>Logs in, without a password, as the advanced hero of the seeded world.</summary>
     public string DemoToken() => Kingdom.Run(kingdom => kingdom.DemoHero().IssueToken());
@@ -144,6 +159,7 @@ public sealed class LocalServer : IAsyncDisposable
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
                 return;
             }
+            PageGuard.RefuseOtherOrigins(http);
             await DispatchAsync(http, path);
         }
         catch (Refusal refusal)
@@ -169,10 +185,11 @@ public sealed class LocalServer : IAsyncDisposable
         }
 
         if (path == KingdomKey.ProofPath && options.Key is { } key && request.Query["challenge"] is [{ } challenge]
-            && KingdomKey.IsChallenge(challenge))
+            && KingdomKey.IsChallenge(challenge) && http.Connection.LocalIpAddress is { } reached)
         {
             // With its length, so that the game reads the answer and no more: the connection goes on to carry its requests.
-            string answer = KingdomKey.Sign(key, challenge, http.Connection.LocalPort);
+            string answer = KingdomKey.Sign(key, challenge, reached, http.Connection.LocalPort);
+            http.Response.Headers[KingdomIdentity.Header] = Identity;
             http.Response.ContentLength = answer.Length;
             await http.Response.WriteAsync(answer);
             return;

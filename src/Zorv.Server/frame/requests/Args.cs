@@ -19,6 +19,7 @@ sealed class Args(Dictionary<string, object?> values)
     {
         if (HttpMethods.IsGet(request.Method))
             return new Args(request.Query.ToDictionary(pair => pair.Key, object? (pair) => pair.Value.ToString()));
+        PageGuard.RefuseUnlessJson(request);
         try
         {
             using var body = await JsonDocument.ParseAsync(request.Body);

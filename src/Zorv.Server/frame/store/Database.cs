@@ -27,6 +27,15 @@ sealed class Database : IDisposable
 
     public List<Document> ReadAll() => Read("SELECT kind, id, json FROM documents", "");
 
+    /// <summary>Whether a document of the kind has a value for the property.</summary>
+    public bool AnyWith(string kind, string property)
+    {
+        using var command = Command(
+            "SELECT 1 FROM documents WHERE kind = $kind AND json_extract(json, '$.' || $property) IS NOT NULL LIMIT 1",
+            [new("$kind", kind), new("$property", property)]);
+        return command.ExecuteScalar() is not null;
+    }
+
     public List<Document> ReadKind(string kind) => Read("SELECT kind, id, json FROM documents WHERE kind = $kind", kind);
 
     /// <summary>Writes all the documents or none.</summary>

@@ -27,7 +27,9 @@ abstract class Owned : Entity
     public int HeroId { get; set; }
 }
 
-/// <summary>An entity that is looked up by a key of its own, which never changes once it is stored.</summary>
+/// <summary>
+/// An entity that is looked up by a key of its own. One whose key changes is found by the new key once the transaction ends.
+/// </summary>
 interface IKeyed
 {
     string Key { get; }

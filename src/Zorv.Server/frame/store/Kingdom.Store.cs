@@ -9,6 +9,9 @@ sealed partial class Kingdom
 
     public T? FindByKey<T>(string key) where T : Entity, IKeyed => (T?)TableOf(typeof(T)).FindByKey(key);
 
+    /// <summary>A view kept beside the entities of a type: see <see cref="TableView"/>.</summary>
+    public TView View<T, TView>() where T : Entity where TView : TableView, new() => TableOf(typeof(T)).View<TView>();
+
     /// <summary>Refuses the request when there is no such entity.</summary>
     public T Get<T>(int id) where T : Entity => Find<T>(id) ?? throw new Refusal("err_non_trovato");
 
@@ -54,7 +57,15 @@ sealed partial class Kingdom
             table.Entities.Cast<Owned>().Where(owned => owned.HeroId == heroId).ToList().ForEach(Remove);
     }
 
-    IEnumerable<T> Peek<T>() where T : Entity => TableOf(typeof(T)).Entities.Cast<T>();
+    /// <summary>How many times the queries above have gone through every entity of the type, since the kingdom was opened.</summary>
+    public int Scans<T>() where T : Entity => TableOf(typeof(T)).Scans;
+
+    IEnumerable<T> Peek<T>() where T : Entity
+    {
+        var table = TableOf(typeof(T));
+        table.Scans++;
+        return table.Entities.Cast<T>();
+    }
 
     Table TableOf(Type type)
     {

@@ -45,7 +45,7 @@ sealed partial class Kingdom : IDisposable
     public static Kingdom Open(KingdomInfo info, string dataFolder, ServerOptions options)
     {
         PrivateFiles.CreateFolder(dataFolder);
-        var file = Path.Combine(dataFolder, $"kingdom-{info.Number}.db");
+        var file = FileOf(info, dataFolder);
         PrivateFiles.Touch(file);
         var database = new Database(file);
         var kingdom = new Kingdom(info, database, new Outbox(dataFolder), options);
@@ -53,6 +53,25 @@ sealed partial class Kingdom : IDisposable
             kingdom.Reset();
         return kingdom;
     }
+
+    /// <summary>
+    /// Whether a player has made an account in one of the folder's kingdoms: the seeded heroes' have no address. A file that cannot
+    /// be read counts as one, so that its kingdom starts and says what is wrong with it, rather than another being played in its place.
+    /// </summary>
+    public static bool HoldsPlayers(string dataFolder) => KingdomInfo.All.Select(info => FileOf(info, dataFolder)).Any(file =>
+    {
+        if (!File.Exists(file))
+            return false;
+        try
+        {
+            using var database = new Database(file);
+            return database.AnyWith(typeof(Account).FullName!, nameof(Account.Email));
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            return true;
+        }
+    });
 
     /// <summary>One transaction: everything that the work changed is stored when it returns, and undone when it throws.</summary>
     public T Run<T>(Func<Kingdom, T> work) => gate.IsHeldByCurrentThread ? work(this) : RunAt(null, work);
@@ -108,6 +127,8 @@ sealed partial class Kingdom : IDisposable
         lock (gate)
             database.Dispose();
     }
+
+    static string FileOf(KingdomInfo info, string dataFolder) => Path.Combine(dataFolder, $"kingdom-{info.Number}.db");
 
     T RunAt<T>(DateTimeOffset? moment, Func<Kingdom, T> work)
     {

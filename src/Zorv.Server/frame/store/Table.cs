@@ -25,6 +25,12 @@ sealed class Table
     readonly HashSet<int> touched = [];
     readonly Dictionary<string, int>? byKey;
 
+    // The key that each entity is found by, and those whose key an older one holds, as a store written by older code may have:
+    // each takes the key when the holder goes.
+    readonly Dictionary<int, string> keys = [];
+    readonly HashSet<int> shadowed = [];
+    readonly Dictionary<Type, TableView> views = [];
+
     public Table(Kingdom kingdom, Type type, Database database)
     {
         this.kingdom = kingdom;
@@ -40,6 +46,8 @@ sealed class Table
     /// <summary>In order of id, for looking only: whatever is kept from it must pass through <see cref="Find"/>.</summary>
     public IList<Entity> Entities => live.Values;
 
+    public int Scans { get; set; }
+
     string Kind => type.FullName!;
 
     public Entity? Find(int id)
@@ -49,14 +57,26 @@ sealed class Table
         return entity;
     }
 
-    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search.</summary>
+    /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search; the oldest of several.</summary>
     public Entity? FindByKey(string key) => byKey!.TryGetValue(key, out var id) ? Find(id) : null;
+
+    /// <summary>The view of this kind kept beside the table, made from its entities on first use.</summary>
+    public TView View<TView>() where TView : TableView, new()
+    {
+        if (views.TryGetValue(typeof(TView), out var kept))
+            return (TView)kept;
+        var view = new TView();
+        foreach (var entity in live.Values)
+            view.Added(entity);
+        views[typeof(TView)] = view;
+        return view;
+    }
 
     public void Add(Entity entity)
     {
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);
-        Index(entity);
+        Notify(entity, added: true);
         touched.Add(entity.Id);
     }
 
@@ -74,7 +94,7 @@ sealed class Table
            select new Document(Kind, id, json),
     ];
 
-    /// <summary>Takes note that the changes have reached the database.</summary>
+    /// <summary>Takes note that the changes have reached the database, and finds an entity whose key has changed by its new one.</summary>
     public void Accept(List<Document> changes)
     {
         foreach (var change in changes)
@@ -83,6 +103,14 @@ sealed class Table
                 stored.Remove(change.Id);
             else
                 stored[change.Id] = change.Json;
+        }
+        foreach (var id in touched)
+        {
+            if (live.TryGetValue(id, out var entity) && entity is IKeyed keyed && keys[id] != keyed.Key)
+            {
+                Unindex(id);
+                Index(entity);
+            }
         }
         touched.Clear();
     }
@@ -118,21 +146,70 @@ sealed class Table
         var entity = (Entity)JsonSerializer.Deserialize(stored[id], type, Format)!;
         entity.Kingdom = kingdom;
         live[id] = entity;
-        Index(entity);
+        Notify(entity, added: true);
+    }
+
+    void Notify(Entity entity, bool added)
+    {
+        foreach (var view in views.Values)
+        {
+            if (added)
+                view.Added(entity);
+            else
+                view.Removed(entity);
+        }
+        if (added)
+            Index(entity);
+        else
+            Unindex(entity.Id);
     }
 
     void Index(Entity entity)
     {
-        if (entity is IKeyed keyed)
-            byKey![keyed.Key] = entity.Id;
+        if (entity is not IKeyed keyed)
+            return;
+        var key = keys[entity.Id] = keyed.Key;
+        if (!byKey!.TryGetValue(key, out var holder))
+            byKey[key] = entity.Id;
+        else if (holder < entity.Id)
+            shadowed.Add(entity.Id);
+        else
+        {
+            shadowed.Add(holder);
+            byKey[key] = entity.Id;
+        }
+    }
+
+    void Unindex(int id)
+    {
+        if (!keys.Remove(id, out var key) || shadowed.Remove(id))
+            return;
+        byKey!.Remove(key);
+        var heir = shadowed.Where(other => keys[other] == key).DefaultIfEmpty().Min();
+        if (heir != 0)
+        {
+            shadowed.Remove(heir);
+            byKey[key] = heir;
+        }
     }
 
     bool Unlive(int id)
     {
         if (!live.Remove(id, out var entity))
             return false;
-        if (entity is IKeyed keyed)
-            byKey!.Remove(keyed.Key);
+        Notify(entity, added: false);
         return true;
     }
+}
+
+/// <summary>
+/// Something worked out from the entities of one type and kept beside their table, such as running sums: the table tells it of each
+/// entity that comes to live there or leaves, also when a rollback undoes a change, so it always agrees with the table. It suits
+/// entities that do not change once added.
+/// </summary>
+abstract class TableView
+{
+    public abstract void Added(Entity entity);
+
+    public abstract void Removed(Entity entity);
 }

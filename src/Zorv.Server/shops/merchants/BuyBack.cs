@@ -3,7 +3,7 @@ namespace Zorv.Server;
 /// <summary>The last things that a hero sold, newest first. Any merchant gives them back for what was paid.</summary>
 sealed class BuyBack : HeroState
 {
-    const int Kept = 10;
+    public const int Kept = 10;
 
     public List<Item> Items { get; set; } = [];
 

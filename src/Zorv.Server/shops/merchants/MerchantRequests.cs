@@ -27,13 +27,14 @@ static class MerchantRequests
     }
 
     [Post("riacquista")]
-    static void BuyAgain(Hero hero, int id)
+    static void BuyAgain(Kingdom kingdom, Hero hero, int id)
     {
         var sold = hero.State<BuyBack>().Items;
         var item = sold.Find(item => item.Id == id) ?? throw new Refusal("err_merce");
         sold.Remove(item);
         hero.Pay(item.SalePrice);
         hero.Inventory.Stow(item);
+        kingdom.Raise(new SaleUndone(hero, item));
     }
 
     [Post("sposta_merce")]

@@ -97,4 +97,11 @@ sealed class Honours : HeroState
         var feats = news.Hero.State<Honours>().Feats;
         feats[news.Feat] = feats.GetValueOrDefault(news.Feat) + news.Amount;
     }
+
+    [On]
+    static void Uncount(SaleUndone undone)
+    {
+        var feats = undone.Hero.State<Honours>().Feats;
+        feats[Feat.Sale] = Math.Max(0, feats.GetValueOrDefault(Feat.Sale) - 1);
+    }
 }

@@ -11,6 +11,11 @@ sealed class DailyMissions : HeroState
 
     public List<Mission> Missions { get; set; } = [];
 
+    /// <summary>Sales since the missions were drawn that still stand, and the newest of them, which may yet be bought back.</summary>
+    public int Sales { get; set; }
+
+    public List<int> SoldItems { get; set; } = [];
+
     bool AllCollected => Missions.TrueForAll(mission => mission.IsCollected);
 
     /// <summary>The missions of this day, drawn now if need be.</summary>
@@ -67,12 +72,36 @@ sealed class DailyMissions : HeroState
             mission.Progress = Math.Min(mission.Amount, mission.Progress + news.Amount);
     }
 
+    [On]
+    static void Count(ItemSold sale)
+    {
+        var day = Of(sale.Hero);
+        day.Sales++;
+        day.SoldItems = [.. day.SoldItems.Append(sale.Item.Id).TakeLast(BuyBack.Kept)];
+    }
+
+    /// <summary>A sale bought back today no longer counts; once its mission has paid, it must stand, and cannot be bought back.</summary>
+    [On]
+    static void Uncount(SaleUndone undone)
+    {
+        var day = Of(undone.Hero);
+        if (!day.SoldItems.Remove(undone.Item.Id))
+            return;
+        day.Sales--;
+        foreach (var mission in day.Missions.Where(mission => mission.Feat == Feat.Sale))
+        {
+            Refusal.If(mission.IsCollected && day.Sales < mission.Amount, "err_vendita_premiata");
+            mission.Progress = Math.Min(mission.Amount, day.Sales);
+        }
+    }
+
     /// <summary>With dice of its own, since it may happen in the middle of any other request.</summary>
     void Draw()
     {
         var dice = new Random(Id * 1000 + Kingdom.Now.DayOfYear);
         var goals = dice.Draw(Goal.ForMissions.Where(goal => goal.Level <= Hero.Level), PerDay);
         Drawn = Kingdom.Now;
+        (Sales, SoldItems) = (0, []);
         Missions = [.. goals.Select((goal, i) => Ask(goal, inCrystals: i == PerDay - 1))];
     }
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Zorv.Client;
@@ -15,7 +16,8 @@ public class DataPackageTests : CoreTest
     static IEnumerable<string> Stored => Directory.GetFileSystemEntries(ZorvDati.Dir).Select(file => Path.GetFileName(file)).Order();
 
     [Fact]
-    public void DownloadsOnceThenWorksOffline()
+    [UnsupportedOSPlatform("windows")]
+    public void DownloadsOnceForItsUserAloneThenWorksOffline()
     {
         using var culture = new MachineCulture("en-GB");
         Publish("v1", new Pack("a.zip", "one"), new Pack("b.zip", "two"));
@@ -24,6 +26,8 @@ public class DataPackageTests : CoreTest
         Assert.Equal(("Scarico i dati: 0.0 / 0.0 MB", 0), progress[0]);
         Assert.Equal(("Dati aggiornati", 1), progress[^1]);
         Assert.Equal(["a.zip", "b.zip", "dati.json"], Stored);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(ZorvDati.Dir));
+        Assert.All(Directory.GetFiles(ZorvDati.Dir), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
 
         Restart();
         Assert.True(Update());

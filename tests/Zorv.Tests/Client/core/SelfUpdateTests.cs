@@ -41,9 +41,16 @@ public class SelfUpdateTests : CoreTest
         Assert.DoesNotContain("Authorization", Web.Requests[0].Headers.Keys);
     }
 
+    /// <summary>Only once the host has answered the game does the browser go there; a kingdom that is not the user's gets nobody.</summary>
     [Fact]
     public void WithoutAnInstallerThePackageOpensInTheBrowser()
     {
+        Web.Serve("/pugnatori/app/version.json", """{"errore":"err_regno_irraggiungibile"}""", 421);
+        Download();
+        Assert.Empty(Host.OpenedUrls);
+        Assert.Equal([(HostWeb.NonSiApre, -1)], progress);
+
+        Web.Serve("/pugnatori/app/version.json", "{}");
         Download();
         Updater.RiapriInstallatore();
 

@@ -54,8 +54,9 @@ public class StartUpTests : CoreTest
 
     [Theory]
     [InlineData("err_manutenzione", true)]
+    [InlineData("err_regno_andato", true)]
     [InlineData("err_server", false)]
-    public void OnlyMaintenanceKeepsTheLauncherUpAfterPlay(string error, bool launcherStays)
+    public void OnlyMaintenanceOrAClosedKingdomKeepsTheLauncherUpAfterPlay(string error, bool launcherStays)
     {
         ZorvApi.Token = "secret";
         Web.Serve(State, $$"""{"errore":"{{error}}"}""", 503);

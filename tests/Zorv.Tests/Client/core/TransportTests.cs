@@ -96,6 +96,40 @@ public class TransportTests : CoreTest
         Assert.Equal("first", ZorvApi.TokenDi(ZorvApi.SERVER_PREDEFINITO));
     }
 
+    /// <summary>
+    /// A local kingdom of the user's keeps its logins when it comes back on another port, and another kingdom on its port gets none;
+    /// the login that an older version kept by the address still opens it, and goes with a logout.
+    /// </summary>
+    [Fact]
+    public void ALocalKingdomsLoginFollowsItFromPortToPort()
+    {
+        string port = ZorvApi.Host;
+        try
+        {
+            ZorvApi.Regno = "annalisa";
+            Preferenze.SalvaSegreto("zorv_token|" + ZorvApi.SERVER_PREDEFINITO, "older");
+            Assert.Equal("older", ZorvApi.Token);
+            ZorvApi.Token = "kept";
+            Assert.True(ZorvApi.HaAccesso(Host.Preferences, port, "annalisa"));
+            Assert.False(ZorvApi.HaAccesso(Host.Preferences, port, "bruno"));
+
+            ZorvApi.Host = "http://127.0.0.1:47631";
+            Assert.Equal(("kept", 0), (ZorvApi.Token, StatoRegno(ZorvApi.SERVER_PREDEFINITO)));
+            ZorvApi.Regno = "bruno";
+            Assert.Equal(("", 1), (ZorvApi.Token, StatoRegno(ZorvApi.SERVER_PREDEFINITO)));
+
+            (ZorvApi.Regno, ZorvApi.Host) = ("annalisa", port);
+            ZorvApi.Token = "";
+            Assert.Equal("", ZorvApi.Token);
+        }
+        finally
+        {
+            (ZorvApi.Regno, ZorvApi.Host) = (null, port);
+        }
+
+        static int StatoRegno(string url) => ZorvGioco.StatoRegno(OggettoJson.Da(new { url }));
+    }
+
     static List<string> Warnings(Action act)
     {
         var warnings = new List<string>();

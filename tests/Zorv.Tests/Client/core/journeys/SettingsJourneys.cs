@@ -1,5 +1,6 @@
 using Zorv.Client;
 using Zorv.Runtime;
+using Zorv.Server;
 using Zorv.Tour;
 using static Zorv.Tour.SettingsStops;
 
@@ -69,6 +70,20 @@ public sealed class SettingsJourneys : AccountJourney
         Assert.Equal(("Password sbagliata.", true), (Game.Toast, ZorvApi.HaToken));
         Assert.Equal("Account eliminato.", Game.Type("Pass", NewPassword).Tap("Elimina per sempre").Toast);
         Assert.Equal("Email o password sbagliate.", LogIn(NewPassword).Toast);
+    }
+
+    /// <summary>The browser is sent only where the game's own way there has found the kingdom that it trusts.</summary>
+    [Fact]
+    public void ThePrivacyPageOpensOnlyAtAKingdomThatHasProvenItself()
+    {
+        Settings(Game).ScrollToEnd().Tap("Privacy e Termini");
+        Assert.Equal([ZorvAggiorna.BASE + "privacy.html"], Game.Host.OpenedUrls);
+
+        Game.Host.OpenedUrls.Clear();
+        Game.Wire.Refuse("GET version.json", KingdomKey.Unreachable, status: 421);
+        Game.Tap("Privacy e Termini");
+        Assert.Equal(HostWeb.NonSiApre, Game.Toast);
+        Assert.Empty(Game.Host.OpenedUrls);
     }
 
     [Fact]
