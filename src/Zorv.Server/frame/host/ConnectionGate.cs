@@ -169,8 +169,8 @@ sealed class ConnectionGate
             {
                 var now = time.GetUtcNow();
                 Guest? Waited(LinkedList<Guest> list) => list.First?.Value is { } first && now - first.Since > HeadStart ? first : null;
-                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming)
-                    ?? new[] { silent.First?.Value, resting.First?.Value, coming.First?.Value }.OfType<Guest>().MinBy(young => young.Since);
+                Guest?[] firsts = [silent.First?.Value, resting.First?.Value, coming.First?.Value];
+                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming) ?? firsts.OfType<Guest>().MinBy(first => first.Since);
                 if (leaving is null)
                     return false;
                 Settle(leaving, null);
