@@ -92,6 +92,10 @@ public sealed partial class ZorvGioco
         var cerca = CampoDiRicerca(f, Pc(690, 628, 1050, 690), fNome, nome => FiltraPacchetti(ref fNome, nome));
         var lente = cerca.Area with { X0 = cerca.Area.W - 26 };
         T5(cerca, "Lente", "⌕", lente.Largo(22), 13, c: new(.78f, .72f, .63f), ombra: false).Carattere(font);
+
+        // What is typed, and the hint, stop before the magnifier instead of running under it.
+        foreach (var scritta in (ReadOnlySpan<Node?>)[cerca.Node.Find("Testo"), cerca.Node.Find("Segnaposto")])
+            Metti(scritta!, cerca.Node, cerca.Area.Dentro(9, 0) with { X1 = lente.X0 - 2 });
     }
 
     void FiltraPacchetti<TValore>(ref TValore filtro, TValore valore)

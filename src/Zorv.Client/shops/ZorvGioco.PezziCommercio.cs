@@ -62,9 +62,14 @@ public sealed partial class ZorvGioco
             DisegnaRiga = (elenco, i, y) => disegna(elenco, i, prima.Locale.Giu(y)),
         });
 
-    /// <summary>Asks before spending. The window stays open until the page is rebuilt.</summary>
-    void ConfermaSpesa(string titolo, string testo, string si, string azione, object corpo, Action fatto) =>
-        Conferma5(titolo, testo, si, () => ZorvApi.Io.Post(azione, corpo, _ => fatto()));
+    /// <summary>Asks before spending, unless the player has switched off the question about <paramref name="cristalli"/>.</summary>
+    /// <remarks>The window stays open until the page is rebuilt.</remarks>
+    void ConfermaSpesa(int cristalli, string titolo, string testo, string si, string azione, object corpo, Action fatto)
+    {
+        ChiediPrimaDiSpendere(cristalli, () => Conferma5(titolo, testo, si, Spendi), Spendi);
+
+        void Spendi() => ZorvApi.Io.Post(azione, corpo, _ => fatto());
+    }
 
     void ConcludiAffare(string esito, Action riapri)
     {

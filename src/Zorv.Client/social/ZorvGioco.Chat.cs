@@ -56,6 +56,10 @@ public sealed partial class ZorvGioco
 
     void ChatPagina(object? r, IReadOnlyList<object?>? conversazioni)
     {
+        // The list's own counts are newer than the hero's state, and the tab says what they say.
+        if (conversazioni is not null && pg is not null)
+            pg["privati_nuovi"] = (double)conversazioni.Sum(conversazione => (long)Math.Max(conversazione.I("nuovi"), 0));
+
         var f = Pagina5("Chat", D5("Fondi/fondo_chat") is null ? "fondo_taverna" : "fondo_chat", ApriPosta);
         foreach (var (i, nome) in NomiSchedeChat.Index())
             SchedaChat(f, i, nome);

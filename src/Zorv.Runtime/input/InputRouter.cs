@@ -25,6 +25,12 @@ public sealed class InputRouter
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focused { get; internal set; }
 
+    /// <summary>
+    /// What the system's back key does, the phone's back button or a desktop's Escape, while no field has the focus. Backspace does
+    /// it too, unless a field on the screen holds text, which a Backspace meant for it would otherwise throw away with its page.
+    /// </summary>
+    public Action? Back { get; set; }
+
     /// <summary>The node that a tap at that point would land on.</summary>
     public static Node? NodeAt(Vector2 point)
     {
@@ -97,7 +103,16 @@ public sealed class InputRouter
 
     /// <param name="select">Shift is held.</param>
     /// <param name="byWord">The key that moves and deletes by words is held.</param>
-    public void Edit(EditKey key, bool select = false, bool byWord = false) => Log.Guard(() => Focused?.Edit(key, select, byWord));
+    /// <remarks>A field with the focus takes every key; Escape there only leaves the field, and what was typed stays.</remarks>
+    public void Edit(EditKey key, bool select = false, bool byWord = false) => Log.Guard(() =>
+    {
+        if (Focused is { } field)
+            field.Edit(key, select, byWord);
+        else if (key == EditKey.Escape || (key == EditKey.Backspace && !HoldsTypedText()))
+            Back?.Invoke();
+    });
+
+    static bool HoldsTypedText() => Stage.Current.Root.GetAllInChildren<TextField>().Exists(field => field.Text.Length > 0);
 
     internal void EndFrame()
     {

@@ -55,7 +55,7 @@ sealed class ForgeJob : Owned
     }
 
     public static IEnumerable<object> Records(Hero hero, Bench bench) => Enumerable.Range(1, Anvils).Select(anvil =>
-        On(hero, bench, anvil)?.Record() ?? new { posto = anvil, libero = true, cristalli = PriceOf(anvil) > 0 });
+        On(hero, bench, anvil)?.Record() ?? new { posto = anvil, libero = true, cristalli = PriceOf(anvil) > 0, prezzo = PriceOf(anvil) });
 
     object Record() => new
     {

@@ -72,6 +72,7 @@ sealed class AllianceStops() : Stops("alliance")
     [
         new("territory", game => Tile(game, "Edifici")),
         new("territory-east", game => Tile(game, "Edifici").Swipe(380, 500, 10, 500)),
+        new("territory-south", game => Tile(game, "Edifici").ScrollTo("Segno_campo")),
         new("territory-unbuilt", game => game.Open("ProvaEdificiDalv", "0")),
         new("territory-finished", game => game.Open("ProvaEdificiDalv", "16").Swipe(10, 600, 380, 400)),
         new("plaques", game => Tile(game, "Edifici"), Unpainted),

@@ -21,6 +21,7 @@ sealed class ForgeStops() : Stops("forge")
             Restyled.Without("V5/pk/fuc_riga_*", "V5/kk/incudine*", "V5/kk/anello_fuoco", "V5/kk/targa")),
         new("anvils-classic", game => Forge(game), Classic),
         new("melt-list-classic", game => Forge(game, 1).Tap("Nuovo"), Classic),
+        new("finish-now-asks-classic", game => Forge(game).Tap("Subito"), Classic),
     ];
 
     static IEnumerable<Stop> Workshop =>
@@ -28,6 +29,7 @@ sealed class ForgeStops() : Stops("forge")
         new("materials", game => Forge(game, 2)) { Inert = ["MatAlza4"] },
         new("gems", game => Forge(game, 2).ScrollTo("GemV11"), Restyled),
         new("materials-classic", game => Forge(game, 2), Classic),
+        new("raise-asks", game => Forge(game, 2).Tap("MatAlza3")),
         new("repair", game => Forge(game, 3)),
         new("repair-sheet", game => Forge(game, 3).ScrollTo("Tutto"), Restyled),
         new("repair-nothing", game => Forge(game, 3), Restyled.Given(Strip)),

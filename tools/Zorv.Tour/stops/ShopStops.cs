@@ -89,6 +89,7 @@ sealed class ShopStops() : Stops("shops")
     [
         new("packages", game => Visit(game, "Pacchetti")),
         new("packages-empty", game => Visit(game, "Pacchetti").Tap("Tipo10").Tap("Qualita")),
+        new("packages-long-search", game => Visit(game, "Pacchetti").Type("Cerca", "katana lunghissima di Goro").Key(EditKey.Enter)),
         new("packages-classic", game => Visit(game, "Pacchetti"), Demo.Classic()),
     ];
 

@@ -32,8 +32,9 @@ sealed class TerritoryAlbum() : Album(Package.Alliance)
 
     static Plot PlotOf(string kind)
     {
-        var (x0, y0, x1, y1) = ZorvGioco.LOTTI_DALV[kind];
-        return new(kind, new((x0 + x1) / 2f, y1 - 0.17f * (y1 - y0)), x1 - x0);
+        var (x0, _, x1, _) = ZorvGioco.LOTTI_DALV[kind];
+        var foot = ZorvGioco.PiedeDalv(kind);
+        return new(kind, new(foot.X, foot.Y), x1 - x0);
     }
 
     /// <summary>The page writes no name on the map, so each piece carries its emblem on a sign.</summary>
@@ -45,10 +46,11 @@ sealed class TerritoryAlbum() : Album(Package.Alliance)
         return new($"V5/AlleanzaDalv/{compound.Kind}_{stage}", x1 - x0, y1 - y0, sheet =>
         {
             compound.Paint(sheet, stage, foot, width, Grounds.Human.Mood);
-            var sign = foot.Moved(0, stage == 0 ? -0.2f * width : 0.05f * width + 14);
+            var centre = ZorvGioco.SegnoDalv(compound.Kind, stage);
+            var sign = new SKPoint(centre.X - x0, centre.Y - y0);
             if (stage == 0)
                 sheet.Solid(Shapes.Box(new(sign.X - 3, sign.Y, sign.X + 3, foot.Y - 6)), Material.Wood, 2, 1);
-            sheet.Medallion(sign, 33, stage == 0 ? Charcoal : Lacquer, stage == 0 ? Material.Wood : Material.Gold);
+            sheet.Medallion(sign, ZorvGioco.RaggioSegnoDalv, stage == 0 ? Charcoal : Lacquer, stage == 0 ? Material.Wood : Material.Gold);
             sheet.Glyph(compound.Icon, sign.Around(24), stage == 0 ? Material.Ivory : compound.Emblem);
         })
         {

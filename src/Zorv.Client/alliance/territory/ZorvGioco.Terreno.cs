@@ -45,12 +45,15 @@ public sealed partial class ZorvGioco
         disegna(r, a);
     });
 
-    /// <summary>The map lies between the header and the navigation bar, so that every building can be brought into view.</summary>
+    /// <summary>
+    /// The map lies between the header and the navigation bar, and ends where the bar begins, so that every building and its sign
+    /// can be brought into view.
+    /// </summary>
     Node MappaDaTrascinare(Node copri, bool dipinta)
     {
         float larga = mappaAll is null ? LarghezzaPagina : mappaAll.Aspect * AltezzaMappaAlleanza;
         copri.DestroyChildren();
-        copri.Height = FondoPaginaTagliata - CimaCopri;
+        copri.Height = ZorvScena.CimaBarra - CimaCopri;
         var mappa = Figlio(copri, "Mappa", new(0, 0, larga, AltezzaMappaAlleanza));
         if (mappaAll is not null)
             Img(mappa, "Citta", mappaAll, mappa.Area);

@@ -70,21 +70,29 @@ public sealed partial class ZorvGioco
         pezzoDalv.Clear();
         foreach (var (tipo, area) in RETT_DALV)
         {
-            var e = ed.FindLast(e => e.S("tipo") == tipo);
-            int aspetto = AspettoDalv(tipo, e.I("livello"), e is null ? 20 : e.I("max"));
-            if (D5($"AlleanzaDalv/{tipo}_{aspetto}") is { } pezzo)
+            if (D5($"AlleanzaDalv/{tipo}_{AspettoNelTerreno(tipo, ed)}") is { } pezzo)
                 Img(lay, "Ed_" + tipo, pezzoDalv[tipo] = pezzo, SullaMappaDalv(area, w, h));
         }
     }
 
-    /// <summary>Where two plots overlap, the tap goes to the one in front.</summary>
+    /// <summary>Where two plots overlap, the tap goes to the one in front. A building's round sign opens it too, above every plot.</summary>
     void TocchiDalv(Node lay, float w, float h, List<object?> ed)
     {
-        foreach (var (tipo, lotto) in LOTTI_DALV.OrderBy(lotto => lotto.Value.Y1))
+        var costruibili = LOTTI_DALV.Where(lotto => ed.Exists(e => e.S("tipo") == lotto.Key)).OrderBy(lotto => lotto.Value.Y1).ToList();
+        foreach (var (tipo, lotto) in costruibili)
+            ZonaTocco(lay, "Tocca_" + tipo, SullaMappaDalv(lotto, w, h).Parte(.12f, .12f, .88f, .88f), () => ScegliEdificio(tipo));
+        foreach (var (tipo, _) in costruibili)
         {
-            if (ed.Exists(e => e.S("tipo") == tipo))
-                ZonaTocco(lay, "Tocca_" + tipo, SullaMappaDalv(lotto, w, h).Parte(.12f, .12f, .88f, .88f), () => ScegliEdificio(tipo));
+            var segno = SegnoDalv(tipo, AspettoNelTerreno(tipo, ed)) * new Vector2(w / DALV_W, h / DALV_H);
+            float lato = 2 * RaggioSegnoDalv * w / DALV_W;
+            ZonaTocco(lay, "Segno_" + tipo, Rett.Centrato(segno.X, segno.Y, lato, lato), () => ScegliEdificio(tipo));
         }
+    }
+
+    static int AspettoNelTerreno(string tipo, List<object?> ed)
+    {
+        var e = ed.FindLast(e => e.S("tipo") == tipo);
+        return AspettoDalv(tipo, e.I("livello"), e is null ? 20 : e.I("max"));
     }
 
     static void ProvaLivelli(List<object?> ed)

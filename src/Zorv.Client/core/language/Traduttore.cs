@@ -10,6 +10,9 @@ namespace Zorv.Client;
 sealed partial class Traduttore
 {
     const string Buco = "{n}";
+
+    /// <summary>Between a word and the place where it means something of its own, in a key such as "Ritira|offerta".</summary>
+    const char Luogo = '|';
     const int PezzoMinimo = 4;
 
     /// <summary>
@@ -36,6 +39,9 @@ sealed partial class Traduttore
     readonly Dictionary<string, string> pezzi = [];
     readonly ILookup<string, string> pezziPerInizio;
     readonly List<Modello> modelli = [];
+
+    /// <summary>The nouns that a count of one puts in the singular, by their plural.</summary>
+    readonly Dictionary<string, string> singolari = [];
     readonly Regex? rePref;
     int profondita;
 
@@ -48,8 +54,12 @@ sealed partial class Traduttore
 
             if (italiano == "@prefissi")
                 rePref = new($@"^(.+?) di ({tradotto})((?:\s.*)?)$", Lineare);
+            else if (italiano == "@singolari")
+                LeggiSingolari(tradotto);
             else if (italiano.StartsWith('@'))
                 continue;
+            else if (italiano.Contains(Luogo))
+                diz[italiano] = tradotto;
             else if (italiano.Contains(Buco))
                 modelli.Add(new(italiano.Split(Buco), tradotto));
             else
@@ -77,8 +87,12 @@ sealed partial class Traduttore
         return s.Length >= 2 && dizUp.TryGetValue(s, out frase) ? frase.ToUpperInvariant() : Tr0(s);
     }
 
-    /// <summary>The rest of the look-up, for one line that has no entry as it stands.</summary>
-    string Tr0(string s)
+    public string TrIn(string dove, string s) => diz.TryGetValue($"{s}{Luogo}{dove}", out string? frase) ? frase : Tr(s);
+
+    /// <summary>The rest of the look-up, for one line that has no entry as it stands. A count of one, there, takes the singular.</summary>
+    string Tr0(string s) => AlSingolare(Tr1(s));
+
+    string Tr1(string s)
     {
         if (s.Length > RigaMassima)
             return s;
@@ -98,6 +112,36 @@ sealed partial class Traduttore
         }
 
         return TagOTesto().Replace(s, tratto => tratto.Groups[1].Success ? tratto.Value : TraduciPezzi(tratto.Value));
+    }
+
+    /// <summary>Pairs of a plural and its singular, as "crystals=crystal|points=point".</summary>
+    void LeggiSingolari(string coppie)
+    {
+        foreach (string coppia in coppie.Split('|'))
+        {
+            if (coppia.Split('=') is [var plurale, var singolare])
+                singolari[plurale.Trim()] = singolare.Trim();
+        }
+    }
+
+    /// <summary>
+    /// Puts a noun that follows the figure 1, at once or after one more word ("1 crystal", "+1 expedition point"), in the
+    /// singular. The table's entries are whole phrases, so a count only comes to be 1 in what a template or the pieces made.
+    /// </summary>
+    string AlSingolare(string s)
+    {
+        if (singolari.Count == 0 || !s.Contains('1'))
+            return s;
+        return UnoENome().Replace(s, uno =>
+        {
+            foreach (var parola in (ReadOnlySpan<Group>)[uno.Groups[2], uno.Groups[3]])
+            {
+                int dove = parola.Index - uno.Index;
+                if (parola.Success && singolari.TryGetValue(parola.Value, out string? singolare))
+                    return uno.Value.Remove(dove, parola.Length).Insert(dove, singolare);
+            }
+            return uno.Value;
+        });
     }
 
     void AggiungiFrase(string italiano, string tradotto)
@@ -163,6 +207,10 @@ sealed partial class Traduttore
 
     [GeneratedRegex("[a-zà-ù]{3}")]
     private static partial Regex Parola();
+
+    /// <summary>The figure 1 standing alone, and the one or two words after it.</summary>
+    [GeneratedRegex(@"(?<![\p{L}\d.,])(1)\s+(\p{L}+)(?:\s+(\p{L}+))?")]
+    private static partial Regex UnoENome();
 
     /// <summary>A template: the fixed stretches of Italian around its holes, and its translation.</summary>
     sealed class Modello(string[] tratti, string tradotto)

@@ -30,6 +30,13 @@ public static partial class ZorvLingua
     public static string Tr(string s) => string.IsNullOrEmpty(s) || Lingua == Italiano ? s : (traduttore ??= Carica()).Tr(s);
 
     /// <summary>
+    /// Translates a word that another language renders by what it does in one place, as "Ritira" on the player's own offer: the
+    /// table's entry for the word, a bar and <paramref name="dove"/>, else the word's own. Show it with <see cref="TestoUI.Testuale"/>.
+    /// </summary>
+    public static string TrIn(string dove, string s) =>
+        string.IsNullOrEmpty(s) || Lingua == Italiano ? s : (traduttore ??= Carica()).TrIn(dove, s);
+
+    /// <summary>
     /// Translates a text around what players wrote: each "{n}" of <paramref name="modello"/> takes, in order, one of
     /// <paramref name="parole"/> as written. Show the result with <see cref="TestoUI.Testuale"/>, which translates no further.
     /// </summary>

@@ -7,10 +7,25 @@ public sealed partial class ZorvGioco
 
     static readonly Color TestoDialogo = new(.98f, .93f, .86f);
 
+    /// <summary>Whether the player wants to be asked before <paramref name="n"/> crystals are spent.</summary>
+    static bool ChiedeCristalli(int n) => n > 0 && Pref("conferma_cristalli", 1);
+
+    /// <summary>
+    /// Asks through <paramref name="chiedi"/>, in a page's own words, before a tap that may spend <paramref name="cristalli"/>; with
+    /// the question switched off, a spending tap runs <paramref name="fai"/> at once. A tap that spends none is asked about still.
+    /// </summary>
+    void ChiediPrimaDiSpendere(int cristalli, Action chiedi, Action fai)
+    {
+        if (cristalli > 0 && !ChiedeCristalli(cristalli))
+            fai();
+        else
+            chiedi();
+    }
+
     /// <summary>Runs <paramref name="fai"/>, after asking unless the player has switched the question off.</summary>
     internal void ConfermaCristalli(int n, string cosa, Action fai)
     {
-        if (!Pref("conferma_cristalli", 1) || n <= 0)
+        if (!ChiedeCristalli(n))
         {
             fai();
             return;

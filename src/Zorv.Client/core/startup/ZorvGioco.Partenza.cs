@@ -23,6 +23,7 @@ public sealed partial class ZorvGioco
         if (!ZorvApi.Io.Exists())
             Node.Add<ZorvApi>();
         Stage.Current.Input.DragThreshold = SogliaTrascinamento(Stage.Host.Dpi);
+        Stage.Current.Input.Back = Indietro;
         ZorvApi.Predefinito = Errore;
 
         foreach (var nodo in Node.Tree())

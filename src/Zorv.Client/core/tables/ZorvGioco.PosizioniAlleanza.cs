@@ -29,6 +29,29 @@ public sealed partial class ZorvGioco
         ["campo"] = (475, 845, 965, 1140),
     };
 
+    /// <summary>The radius of the round sign that carries a building's emblem on the painted territory, in its pixels.</summary>
+    internal const float RaggioSegnoDalv = 33;
+
+    /// <summary>Where a building stands on its plot, in pixels of the painted territory.</summary>
+    internal static Vector2 PiedeDalv(string tipo)
+    {
+        var (x0, y0, x1, y1) = LOTTI_DALV[tipo];
+        return new((x0 + x1) / 2f, y1 - .17f * (y1 - y0));
+    }
+
+    /// <summary>
+    /// The centre of a building's round sign, in pixels of the painted territory: on a post above an empty plot, below the
+    /// building once it stands, and never so low that its piece would cut it.
+    /// </summary>
+    internal static Vector2 SegnoDalv(string tipo, int aspetto)
+    {
+        var piede = PiedeDalv(tipo);
+        var (x0, _, x1, _) = LOTTI_DALV[tipo];
+        float w = x1 - x0;
+        float y = aspetto == 0 ? piede.Y - .2f * w : piede.Y + .05f * w + 14;
+        return piede with { Y = MathF.Min(y, RETT_DALV[tipo].Y1 - RaggioSegnoDalv - 3) };
+    }
+
     /// <summary>Plates of the painted citadel by faction, in fractions of the picture.</summary>
     internal static readonly Dictionary<string, OrderedDictionary<string, Vector2>> TARGHE_DIPINTA = new()
     {

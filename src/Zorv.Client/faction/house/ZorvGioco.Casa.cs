@@ -144,8 +144,14 @@ public sealed partial class ZorvGioco
     void ContoCantiereCasa(Node p, object? ca, Rett r, TestoUI tempo) =>
         Conto(BarraScheda(p, r, 0, AmbraCasa, buio: .5f), r.W, Math.Max(ca.I("resta"), 1), Math.Max(ca.I("totale"), 1), tempo, ApriCasa);
 
-    void AcceleraCasa(object? ca) =>
-        ConfermaCantiereCasa("Accelera", $"Finire subito il cantiere per {ca.I("cristalli")} cristalli?", "Accelera", "casa_accelera");
+    void AcceleraCasa(object? ca)
+    {
+        int cristalli = ca.I("cristalli");
+        ChiediPrimaDiSpendere(cristalli, () =>
+            ConfermaCantiereCasa("Accelera", $"Finire subito il cantiere per {cristalli} cristalli?", "Accelera", "casa_accelera"), Accelera);
+
+        void Accelera() => ZorvApi.Io.Post("casa_accelera", null, CasaPagina);
+    }
 
     void ConfermaCantiereCasa(string titolo, string domanda, string si, string percorso) => Conferma5(titolo, domanda, si, () =>
     {

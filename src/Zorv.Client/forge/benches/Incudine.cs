@@ -12,6 +12,9 @@ sealed record Incudine(object? Dati, string Lavoro)
     public int Posto => Dati.I("posto");
     public bool Libera => Dati.B("libero");
     public bool APagamento => Dati.B("cristalli");
+
+    /// <summary>The crystals that a job started on this free anvil costs.</summary>
+    public int Prezzo => APagamento ? Math.Max(Dati.I("prezzo"), 0) : 0;
     public bool Pronta => !Libera && Dati.B("pronto");
     public int Secondi => Dati.I("secondi");
     public int Durata => Math.Max(Dati.I("durata"), 1);

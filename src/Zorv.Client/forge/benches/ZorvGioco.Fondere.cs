@@ -19,11 +19,17 @@ public sealed partial class ZorvGioco
 
     static string ResaFusione(object? o) => $"+{o.I("fondi")} materiali · {Durata(o.I("fondi_secondi"))}";
 
-    void FondiOggetto(object? o, int posto) => ZorvApi.Io.Post("fondi", new { id = o.I("id"), posto }, _ =>
-    {
-        CaricaInventario();
-        ApriSchedaFucina(VistaFusione);
-    });
+    /// <summary>What starting a job on that melting anvil of the forge reply <paramref name="r"/> costs, in crystals.</summary>
+    static int PrezzoDelPosto(object? r, int posto) =>
+        Incudine.Mostrate(r, Incudine.Fusione).FirstOrDefault(incudine => incudine.Posto == posto)?.Prezzo ?? 0;
+
+    /// <summary>Melts the item, after the question if the anvil costs crystals.</summary>
+    void FondiOggetto(object? o, int posto, int prezzo) =>
+        ConfermaCristalli(prezzo, "fondere su questo posto", () => ZorvApi.Io.Post("fondi", new { id = o.I("id"), posto }, _ =>
+        {
+            CaricaInventario();
+            ApriSchedaFucina(VistaFusione);
+        }));
 
     void FondereScuro(object? r, int posto)
     {
@@ -42,11 +48,11 @@ public sealed partial class ZorvGioco
         }
 
         foreach (var (i, o) in fondibili.Index())
-            CartaDaFondere(f, i, o, posto);
+            CartaDaFondere(f, i, o, posto, PrezzoDelPosto(r, posto));
         FermaSopra(f, Yc(870));
     }
 
-    void CartaDaFondere(Node f, int i, object? o, int posto)
+    void CartaDaFondere(Node f, int i, object? o, int posto, int prezzo)
     {
         int rarita = IndiceRarita(o.I("rarita"));
         string qualita = ZorvLingua.Tr(NOME_QUALITA[rarita]).ToUpperInvariant();
@@ -57,7 +63,7 @@ public sealed partial class ZorvGioco
         T5(carta, "N" + i, o.S("nome"), Px(10, 204, 306, 262), 9.5f, c: TXT_B).ACapo().Adatta(6, 10);
         T5(carta, "L" + i, $"Liv. {o.I("livello")} · {qualita}", Px(10, 262, 306, 292), 7.6f, c: RCOL_B[rarita]);
         T5(carta, "D" + i, ResaFusione(o), Px(10, 292, 306, 320), 7.4f, c: TXT2_B);
-        BottonePennello(carta, "F" + i, "FONDI", Px(30, 326, 286, 390), () => FondiOggetto(o, posto));
+        BottonePennello(carta, "F" + i, "FONDI", Px(30, 326, 286, 390), () => FondiOggetto(o, posto, prezzo));
     }
 
     void FondereClassico(object? r, int posto)
@@ -71,6 +77,7 @@ public sealed partial class ZorvGioco
         }
 
         var lista = Lista(f, 44, PassoListaFondere * fondibili.Count);
+        int prezzo = PrezzoDelPosto(r, posto);
         foreach (var (i, o) in fondibili.Index())
         {
             var riga = Figlio(lista, "Riga" + i, Rett.Da(0, PassoListaFondere * i, 337, 68));
@@ -79,7 +86,7 @@ public sealed partial class ZorvGioco
             Oggetto(riga, o, new(4, 6, 60, 62));
             T(riga, "N" + i, o.S("nome"), new(66, 4, 250, 34), 11, Align.MiddleLeft, bold: true, ColRar(o.I("rarita"))).ACapo();
             T(riga, "D" + i, ResaFusione(o), new(66, 36, 250, 62), 10, Align.MiddleLeft, c: Tenue);
-            Pulsante(riga, "F" + i, "Fondi", new(256, 14, 335, 54), 12, () => FondiOggetto(o, posto));
+            Pulsante(riga, "F" + i, "Fondi", new(256, 14, 335, 54), 12, () => FondiOggetto(o, posto, prezzo));
         }
     }
 }

@@ -11,12 +11,13 @@ public sealed partial class ZorvGioco
             ScegliDaFondere(incudine.Posto);
     }
 
-    void FinisciSullIncudine(Incudine incudine, Action riapri) => ZorvApi.Io.Post("finisci_forgia", incudine.Modulo, _ =>
-    {
-        ChiudiFinestre();
-        AggiornaStato();
-        riapri();
-    });
+    void FinisciSullIncudine(Incudine incudine, Action riapri) => ConfermaCristalli(incudine.CristalliSubito, "finire subito il lavoro", () =>
+        ZorvApi.Io.Post("finisci_forgia", incudine.Modulo, _ =>
+        {
+            ChiudiFinestre();
+            AggiornaStato();
+            riapri();
+        }));
 
     void AnnullaSullIncudine(Incudine incudine, Action riapri) => ZorvApi.Io.Post("annulla_forgia", incudine.Modulo, _ =>
     {

@@ -24,11 +24,15 @@ public sealed partial class ZorvGioco
         GrigliaGemme(f, gemme, x0, x1, y + 804);
     }
 
-    static string PrezzoPerAlzare(object? coppia)
+    /// <summary>What raising a quality costs: crowns when there are any, else crystals.</summary>
+    static (int Corone, int Cristalli) PrezzoPerAlzare(object? coppia)
     {
         int Parte(int i) => Maths.Round((coppia as List<object?>)?.ElementAtOrDefault(i).ComeNumero() ?? 0);
-        return Parte(0) >= 1 ? $"{Parte(0)} corone" : Parte(1) >= 1 ? $"{Parte(1)} cristalli" : "gratis";
+        return Parte(0) >= 1 ? (Parte(0), 0) : (0, Math.Max(Parte(1), 0));
     }
+
+    static string ScrittaPerAlzare((int Corone, int Cristalli) prezzo) =>
+        prezzo.Corone >= 1 ? $"{prezzo.Corone} corone" : prezzo.Cristalli >= 1 ? $"{prezzo.Cristalli} cristalli" : "gratis";
 
     void RigaMateriale(Node f, object? r, int q, int x0, int x1, int y)
     {
@@ -42,16 +46,18 @@ public sealed partial class ZorvGioco
         if (q == RaritaMassima)
             return;
 
-        string cambio = $"10 › 1 {NOME_MAT[q + 1].ToLowerInvariant()}\n{PrezzoPerAlzare(r.Lista("alza_costo").ElementAtOrDefault(q))}";
+        var prezzo = PrezzoPerAlzare(r.Lista("alza_costo").ElementAtOrDefault(q));
+        string cambio = $"10 › 1 {NOME_MAT[q + 1].ToLowerInvariant()}\n{ScrittaPerAlzare(prezzo)}";
         Ink5(f, "MatP" + q, cambio, Pc(x0 + 300, y + 8, x1 - 108, y + 74), 7.4f, INK2, Align.MiddleRight);
         var sigillo = SigilloPiccolo(f, "MatAlza" + q, x1 - 60, y + 40, 84, "10›1", quanti >= MaterialiPerAlzare);
         if (quanti < MaterialiPerAlzare)
             return;
-        sigillo.Bottone(() => ZorvApi.Io.Post("alza_materiali", new { qualita = q, volte = 1 }, _ =>
-        {
-            AggiornaStato();
-            ApriFucinaVecchia();
-        }));
+        sigillo.Bottone(() => ConfermaCristalli(prezzo.Cristalli, "alzare i materiali", () =>
+            ZorvApi.Io.Post("alza_materiali", new { qualita = q, volte = 1 }, _ =>
+            {
+                AggiornaStato();
+                ApriFucinaVecchia();
+            })));
     }
 
     void GrigliaGemme(Node f, List<object?> gemme, int x0, int x1, int cima)

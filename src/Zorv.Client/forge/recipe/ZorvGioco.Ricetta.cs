@@ -66,10 +66,10 @@ public sealed partial class ZorvGioco
             Avviso(rifiuto);
             return;
         }
-        ZorvApi.Io.Post("forgia", preventivo.Ordine(), _ =>
+        ConfermaCristalli(preventivo.Cristalli, "forgiare su questo posto", () => ZorvApi.Io.Post("forgia", preventivo.Ordine(), _ =>
         {
             AggiornaStato();
             fatto();
-        });
+        }));
     }
 }

@@ -104,7 +104,8 @@ public sealed partial class ZorvGioco
             return;
         }
         var modulo = new { id = offerta.Oggetto.I("id"), corone = cromCor, cristalli = cromCri };
-        ZorvApi.Io.Post("cromante", modulo, risposta => DopoIlFabbro(offerta.Esito(risposta), ApriCromante));
+        ConfermaCristalli(offerta.Cristalli(cromCri), "il tentativo del Cromante", () =>
+            ZorvApi.Io.Post("cromante", modulo, risposta => DopoIlFabbro(offerta.Esito(risposta), ApriCromante)));
     }
 
     void CambiaOggettoCromante()

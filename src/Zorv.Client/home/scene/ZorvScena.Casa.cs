@@ -7,7 +7,7 @@ namespace Zorv.Client;
 public static partial class ZorvScena
 {
     /// <summary>Where the leaves end and the navigation bar begins.</summary>
-    const float CimaBarra = 787;
+    internal const float CimaBarra = 787;
 
     /// <summary>A little more than a page, because the backpack's backdrop overhangs its leaf.</summary>
     const float PassoFogli = LarghezzaPagina + 4;

@@ -98,7 +98,7 @@ public sealed partial class ZorvGioco
         }
 
         string domanda = $"Compri subito {NomeInFrase(lotto)} per {Num(corone)} corone e {cristalli} cristalli? Lo trovi nei pacchetti.";
-        ConfermaSpesa("Compra subito", domanda, "Compra", "compra_subito_asta", new { id = lotto.I("id") }, () =>
+        ConfermaSpesa(cristalli, "Compra subito", domanda, "Compra", "compra_subito_asta", new { id = lotto.I("id") }, () =>
             ConcludiAffare("Comprato! L'oggetto ti aspetta nei pacchetti.", ApriAstaG));
     }
 }

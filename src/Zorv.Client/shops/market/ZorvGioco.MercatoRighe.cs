@@ -61,7 +61,8 @@ public sealed partial class ZorvGioco
 
         var tasto = Px(-330, 182, -20, 238).Destra(area.W);
         if (mia)
-            Scuro5(riga, "Ritira" + i, "Ritira", tasto, 11, () => RitiraDalMercato(offerta.I("id")), "ferro_9");
+            Scuro5(riga, "Ritira" + i, "Ritira", tasto, 11, () => RitiraDalMercato(offerta.I("id")), "ferro_9")
+                .Etichetta.Testuale(ZorvLingua.TrIn("offerta", "Ritira"));
         else
             PrezzoSulTasto(Rosso5(riga, "Compra" + i, "", tasto, 10, () => CompraAlMercato(offerta.I("id"))), offerta);
     }

@@ -117,8 +117,9 @@ public sealed partial class ZorvGioco
 
     void ChiediMerceNuova(int b, Action riapri)
     {
-        string costo = pg.I("premium") > 0 ? "" : " Costa 1 cristallo.";
-        ConfermaSpesa("Merce nuova", "Vuoi la merce nuova adesso?" + costo, "Sì", "rinnova_bottega", new { b }, () =>
+        int cristalli = pg.I("premium") > 0 ? 0 : 1;
+        string costo = cristalli > 0 ? " Costa 1 cristallo." : "";
+        ConfermaSpesa(cristalli, "Merce nuova", "Vuoi la merce nuova adesso?" + costo, "Sì", "rinnova_bottega", new { b }, () =>
         {
             AggiornaStato();
             riapri();

@@ -60,7 +60,7 @@ public sealed partial class ZorvGioco
     {
         string coda = giaPatrono ? " (si aggiungono ai giorni che restano)." : ".";
         string domanda = $"Diventi Patrono per {GiorniPatrono} giorni per {prezzo} cristalli{coda}";
-        ConfermaSpesa("Patrono", domanda, "ATTIVA", "attiva_premium", new { livello = 1, giorni = GiorniPatrono }, () =>
+        ConfermaSpesa(prezzo, "Patrono", domanda, "ATTIVA", "attiva_premium", new { livello = 1, giorni = GiorniPatrono }, () =>
             ConcludiAffare("Ora sei Patrono!", ApriPremium));
     }
 }

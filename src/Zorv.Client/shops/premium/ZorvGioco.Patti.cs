@@ -96,7 +96,8 @@ public sealed partial class ZorvGioco
 
         // A change is free, so the purse needs no refresh.
         void Chiedi(string domanda, string si, string esito, bool spende = true) => ConfermaSpesa(
-            patto.S("nome"), domanda, si, "compra_patto", new { categoria = offerta.Categoria, patto = patto.S("patto") }, () =>
+            spende ? offerta.Costo : 0, patto.S("nome"), domanda, si, "compra_patto",
+            new { categoria = offerta.Categoria, patto = patto.S("patto") }, () =>
             {
                 if (spende)
                 {

@@ -70,7 +70,8 @@ public sealed partial class ZorvGioco
         foreach (var (i, n) in ConfezioniClessidre.Index())
         {
             var area = Px(262, 186, 498, 276).DestraPx(250 * i);
-            var tasto = BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", area, () => CompraClessidre(n));
+            var tasto = BottonePennello(pannello, "Compra" + i, $"{n} · {n * costo}", area,
+                () => ConfermaCristalli((int)(n * costo), $"{n} clessidre", () => CompraClessidre(n)));
             BottoneGrande(tasto, 14);
             UnitaDelPacco(tasto);
         }

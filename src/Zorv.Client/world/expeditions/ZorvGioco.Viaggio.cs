@@ -75,7 +75,9 @@ public sealed partial class ZorvGioco
         T5(carta, "Arrivi", "Arrivi tra " + Durata(secondi), Px(540, 225, 998, 281), 10.5f, Align.MiddleRight, new(.95f, .92f, .86f), true);
         Rosso5(carta, "ArrivaSubito", "Arriva subito · " + cristalli, Px(540, 289, 998, 365), 10.5f, Chiedi);
 
-        void Chiedi() => Conferma5("Arriva subito", $"Vuoi arrivare subito per {cristalli}?", "Sì", Arriva);
+        void Chiedi() => ChiediPrimaDiSpendere(costo, Domanda, Arriva);
+
+        void Domanda() => Conferma5("Arriva subito", $"Vuoi arrivare subito per {cristalli}?", "Sì", Arriva);
 
         void Arriva() => ZorvApi.Io.Post("viaggio_arriva", new { }, _ =>
         {

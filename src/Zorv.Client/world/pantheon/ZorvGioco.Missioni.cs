@@ -100,7 +100,8 @@ public sealed partial class ZorvGioco
     {
         var (cosa, nome) = RICARICHE[k];
         var carta = PannelloMissioni(f, "Ricarica" + k, area, "pan_carta", .6f)
-            .AlTocco(() => AzionePantheon(SchedaMissioni, "ricarica", new { cosa }, _ => "Fatto!"));
+            .AlTocco(() => ConfermaCristalli(prezzi.I(cosa), nome.ToLowerInvariant(), () =>
+                AzionePantheon(SchedaMissioni, "ricarica", new { cosa }, _ => "Fatto!")));
         Icona5(carta, SpriteMenu(IconeRicariche[k]), Px(166), Px(62), Px(80));
         T5(carta, "T", nome, Px(16, 100, 316, 165), 9.5f, c: NotaPantheon).ACapo();
 

@@ -52,6 +52,7 @@ public sealed class TerritoryJourneys : Journey
 
     [Theory]
     [InlineData("Tocca_")]
+    [InlineData("Segno_")]
     [InlineData("Targa_")]
     public void EveryBuildingCanBeReachedOnTheMap(string mark)
     {
@@ -60,6 +61,18 @@ public sealed class TerritoryJourneys : Journey
         {
             Assert.Equal(building.Name, Game.Tap(mark + building.Kind.Key()).WindowTitle);
             Game.Tap("Chiudi");
+        }
+    }
+
+    [Fact]
+    public void EveryBuildingsSignScrollsClearOfTheNavigationBar()
+    {
+        Tile(Game, "Edifici");
+        var bar = Game.Main.Node.Root.FindDeep("NavFondo", includeInactive: false)!.WorldRect;
+        foreach (var building in Building.All)
+        {
+            var sign = Game.ScrollTo("Segno_" + building.Kind.Key()).Find("Segno_" + building.Kind.Key()).WorldRect;
+            Assert.True(sign.Y >= bar.YMax, $"{building.Name}'s sign ends {bar.YMax - sign.Y:0.#} units under the bar");
         }
     }
 

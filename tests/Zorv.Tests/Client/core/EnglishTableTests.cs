@@ -35,6 +35,22 @@ public sealed class EnglishTableTests
     [InlineData("MONTEPREMI DEL 1° POSTO", "PRIZE POOL FOR #1")]
     public void A_text_says_what_the_Italian_means(string italian, string english) => Assert.Equal(english, English.Tr(italian));
 
+    /// <summary>One is singular wherever a count is shown, and only one: the figure 1 inside a larger number counts for nothing.</summary>
+    [Theory]
+    [InlineData("Compri subito Katana per 900 corone e 1 cristalli? Lo trovi nei pacchetti.", "Buy Katana now for 900 crowns and 1 crystal? It goes to your packages.")]
+    [InlineData("+1 punti per 5.152 corone", "+1 point for 5.152 crowns")]
+    [InlineData("+1 punti per 1 corone", "+1 point for 1 crown")]
+    [InlineData("+1 punti spedizione", "+1 expedition point")]
+    [InlineData("Spendi 1 cristalli per 1 clessidre?", "Spend 1 crystal on 1 hourglass?")]
+    [InlineData("+11 punti per 1.000 corone", "+11 points for 1.000 crowns")]
+    [InlineData("+21 punti spedizione", "+21 expedition points")]
+    [InlineData("Spendi 10 cristalli per 1 clessidre?", "Spend 10 crystals on 1 hourglass?")]
+    public void A_count_of_one_is_singular(string italian, string english) => Assert.Equal(english, English.Tr(italian));
+
+    [Fact]
+    public void A_word_can_mean_something_of_its_own_in_one_place() =>
+        Assert.Equal(("Withdraw", "Collect"), (English.TrIn("offerta", "Ritira"), English.TrIn("altrove", "Ritira")));
+
     /// <summary>An instruction that names a control names it as the control's own label reads.</summary>
     [Theory]
     [InlineData("Per vendere qui: nello zaino tocca un oggetto, Al mercato, poi scegli Alleanza.", "Al mercato", "Alleanza")]

@@ -27,7 +27,7 @@ public sealed class ForgeJourneys : Journey
         Assert.Equal(("Fucina", "35 min"), (Game.PageTitle, Game.TextOf("Incudine2/Tempo")));
         Assert.Equal("34 min", Game.Wait(2).TextOf("Incudine2/Tempo"));
 
-        Game.Arrange(hero => ForgeJob.On(hero, Server.Bench.Forging, 3)!.Chance = 100).Tap("Incudine2").Tap("Finisci subito");
+        Game.Arrange(hero => ForgeJob.On(hero, Server.Bench.Forging, 3)!.Chance = 100).Tap("Incudine2").Tap("Finisci subito").Tap("Si");
         Assert.Equal("RITIRA", Game.TextOf("Incudine2/Tempo"));
         Assert.Equal("Riuscito! Katana di Goro è nei pacchetti.", Game.Tap("Incudine2").Toast);
         Game.Wait(3).Tap("Btn_Menu").Tap("Menu_Pacchetti").Expect("Katana di Goro");
@@ -86,7 +86,7 @@ public sealed class ForgeJourneys : Journey
         int melted = Forge(Game, 1).Tap("Incudine1").Tap("F0").Wire.Last("POST fondi").Body.I("id");
         Assert.Equal((1, "24 min"), (Game.Main.vistaFucina, Game.TextOf("Incudine1/Tempo")));
         Assert.DoesNotContain(Game.Main.oggetti, item => item.I("id") == melted);
-        Assert.StartsWith("Fuso: +7 materiali", Game.Tap("Incudine1").Tap("Finisci subito").Tap("Incudine1").Toast);
+        Assert.StartsWith("Fuso: +7 materiali", Game.Tap("Incudine1").Tap("Finisci subito").Tap("Si").Tap("Incudine1").Toast);
 
         int[] before = Materials;
         Game.Tap("Scheda2").Tap("MatAlza0");

@@ -22,7 +22,7 @@ public sealed class TownJobJourneys : Journey
         Assert.EndsWith("7.000", Game.TextOf("CorV"));
         Assert.Contains(" 25", Game.TextOf("CriV"));
 
-        Assert.Equal($"Riuscito! {green.Name} ora è blu.", Game.Tap("Tenta").Toast);
+        Assert.Equal($"Riuscito! {green.Name} ora è blu.", Game.Tap("Tenta").Tap("Si").Toast);
         Assert.Equal((before.Crowns - 7000, before.Crystals - 25), Purse);
     }
 

@@ -21,6 +21,14 @@ public sealed class MarketJourneys : Journey
         Assert.Equal("2 oggetti presi: sono nello zaino.", ShopStops.Visit(Game, "Pacchetti").Tap("Prendi tutti").Toast);
     }
 
+    [Fact]
+    public void In_English_the_players_own_offer_is_withdrawn_not_collected()
+    {
+        ShopStops.Visit(Play(NothingPending.In("en")), "Mercato").Tap("Vista1").Tap("METTI IN VENDITA");
+        Game.Type("Finestra/Prezzo", "900").Tap("Metti").Tap("Vista2");
+        Assert.Equal("Withdraw", Game.TextOf("Ritira0"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("99999999999")]
@@ -84,6 +92,22 @@ public sealed class MarketJourneys : Journey
         Game.Type("Cerca", "anello").Key(EditKey.Escape).Wait(.5f);
         Assert.Equal(("anello", 2), (Game.Wire.Last("GET mercato").Query("nome"), Game.Requests.Count(name => name == "GET mercato")));
         Assert.Distinct(Game.Main.pagine.Children.Select(layer => layer.Name));
+    }
+
+    [Fact]
+    public void A_long_search_stops_before_the_magnifier_as_it_is_typed_and_once_it_is_sent()
+    {
+        ShopStops.Visit(Game, "Pacchetti").Type("Cerca", "katana lunghissima di Goro del lupo");
+        AssertClearOfTheMagnifier();
+        Game.Key(EditKey.Enter);
+        Assert.Equal("katana lunghissima di Goro del lupo", Game.Wire.Last("GET pacchetti").Query("nome"));
+        AssertClearOfTheMagnifier();
+
+        void AssertClearOfTheMagnifier()
+        {
+            float lens = Game.Find("Cerca/Lente").Get<Label>()!.Node.WorldRect.X;
+            Assert.InRange(Game.Find("Cerca/Testo").WorldRect.XMax, 0, lens);
+        }
     }
 
     [Fact]

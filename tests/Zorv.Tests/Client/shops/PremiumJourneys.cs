@@ -35,5 +35,5 @@ public sealed class PremiumJourneys : Journey
 
     [Fact]
     public void Hourglasses_are_bought_by_the_pack() =>
-        ShopStops.Visit(Game, "Premium").Tap("Tab2").Expect("ne hai 25").Tap("10 · 20").Expect("ne hai 35");
+        ShopStops.Visit(Game, "Premium").Tap("Tab2").Expect("ne hai 25").Tap("10 · 20").Expect("Spendi 20 cristalli per 10 clessidre?").Tap("Si").Expect("ne hai 35");
 }

@@ -71,6 +71,20 @@ public sealed class ChatJourneys : Journey
     }
 
     [Fact]
+    public void The_tabs_count_of_unread_private_messages_agrees_with_the_conversations_own()
+    {
+        SocialStops.Chat(Game);
+        Game.PostAs("Moira", "chat_privato", new { a = "Kaito", testo = "Ci sei stasera?" });
+        Game.PostAs("Ryoma", "chat_privato", new { a = "Kaito", testo = "Arena alle nove." });
+        Game.Tap("Tab2");
+
+        var counts = Game.Main.chatC!.Children.Where(row => row.Name == "Conv")
+            .Select(row => row.Find("Contatore")?.FindDeep("N")?.Get<TestoUI>()?.Text ?? "0").ToList();
+        Assert.Contains("1", counts);
+        Assert.Equal($"{counts.Sum(int.Parse)}", Game.TextOf("Tab2/Contatore"));
+    }
+
+    [Fact]
     public void New_messages_move_the_list_only_for_a_player_at_its_bottom()
     {
         var list = SocialStops.Chat(Game).Main.chatC!.GetInParents<ScrollView>()!;

@@ -67,8 +67,8 @@ public sealed class PantheonJourneys : Journey
     {
         LadderStops.Arena(Game).Tap("Sfida").Tap("Torna").Expect("Attesa");
         var crystals = Game.Main.pg.I("rubini");
-        Assert.Equal("Fatto!", PantheonStops.Pantheon(Game, 2).Tap("Ricarica2").Toast);
-        Assert.Equal("Puoi già combattere in arena.", Game.Tap("Ricarica2").Toast);
+        Assert.Equal("Fatto!", PantheonStops.Pantheon(Game, 2).Tap("Ricarica2").Tap("Si").Toast);
+        Assert.Equal("Puoi già combattere in arena.", Game.Tap("Ricarica2").Tap("Si").Toast);
         Assert.Equal(crystals - 2, Game.Main.pg.I("rubini"));
         LadderStops.Arena(Game).Tap("Sfida").Expect("Torna");
     }

@@ -1,0 +1,62 @@
+using Zorv.Client;
+using Zorv.Runtime;
+using Zorv.Tour;
+using static Zorv.Tour.ForgeStops;
+using static Zorv.Tour.SettingsStops;
+
+namespace Zorv.Tests;
+
+/// <summary>
+/// The back key, a desktop's Escape or Backspace: the open window first, then the page's own back button, and on the home screen
+/// nothing.
+/// </summary>
+public sealed class BackKeyJourneys : Journey
+{
+    bool DrawerOpen => Game.Main.Node.Get<ZorvCassetto>()!.aperto;
+
+    [Fact]
+    public void EscapeClosesTheWindowThenGoesBackAsThePagesButtonDoes()
+    {
+        Forge(Game).Tap("Incudine2").Expect("Forgia · posto 3");
+        Assert.Equal("Fucina", Game.Key(EditKey.Escape).PageTitle);
+        Assert.Equal("Forgia · posto 3", Game.Tap("Incudine2").PageTitle);
+        Assert.Equal("Fucina", Game.Key(EditKey.Backspace).PageTitle);
+
+        Assert.True(Game.Tap("Incudine1").HasWindow);
+        Assert.False(Game.Key(EditKey.Escape).HasWindow);
+        Assert.Equal("Fucina", Game.PageTitle);
+        Assert.Equal("Città", Game.Key(EditKey.Escape).PageTitle);
+        Assert.Null(Game.Key(EditKey.Escape).PageTitle);
+
+        int asked = Game.Requests.Count;
+        Assert.Null(Game.Key(EditKey.Escape).PageTitle);
+        Assert.Equal(asked, Game.Requests.Count);
+    }
+
+    [Fact]
+    public void EscapeClosesTheDrawerOverThePage()
+    {
+        Forge(Game).Tap("Btn_Menu");
+        Assert.True(DrawerOpen);
+        Game.Key(EditKey.Escape);
+        Assert.Equal((false, "Fucina"), (DrawerOpen, Game.PageTitle));
+    }
+
+    [Fact]
+    public void WhatWasTypedOutlivesBackspaceAndTheFirstEscape()
+    {
+        Settings(Game).Tap("Codice regalo").Type("Codice", "ZORV");
+        var field = Game.Find("Codice").Get<TextField>()!;
+
+        Game.Key(EditKey.Backspace);
+        Assert.Equal(("ZOR", true), (field.Text, Game.HasWindow));
+
+        Game.Key(EditKey.Escape);
+        Assert.Equal(("ZOR", true, null), (field.Text, Game.HasWindow, Game.Stage.Input.Focused));
+        Game.Key(EditKey.Backspace);
+        Assert.Equal(("ZOR", true), (field.Text, Game.HasWindow));
+
+        Assert.False(Game.Key(EditKey.Escape).HasWindow);
+        Assert.Equal("Impostazioni", Game.PageTitle);
+    }
+}
