@@ -29,20 +29,20 @@ public sealed class ConnectionTests : KingdomTest
         Time.Advance(TimeSpan.FromSeconds(1));
 
         // First one that has sent nothing for a while, then one that has waited as long between two requests, then one whose
-        // request has been coming as long, and all of them before those that have only just opened or begun a request.
+        // request has been coming as long, and all of them before those that have only just opened.
         using var a = await Open();
         Assert.True(silent.IsClosed());
-        Assert.Equal(200, await a.AskAsync());
-        var login = Login(a);
-        int head = login.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 2;
-        await SendAsync(a, login[..head], counts => counts == (0, 1, 2, 1));
-        Time.Advance(TimeSpan.FromMilliseconds(100));
         using var b = await Open();
         Assert.True(between.IsClosed());
         using var c = await Open();
         Assert.True(slow.IsClosed());
 
-        // Of those, one that has sent nothing goes before one that has spoken, even one that has waited longer.
+        // Of those that have waited less, the one that has waited longest; a request begun between two makes a connection new.
+        Time.Advance(TimeSpan.FromMilliseconds(100));
+        Assert.Equal(200, await a.AskAsync());
+        var login = Login(a);
+        int head = login.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 2;
+        await SendAsync(a, login[..head], counts => counts == (2, 0, 1, 1));
         using var d = await Open();
         Assert.True(b.IsClosed());
 

@@ -11,9 +11,8 @@ namespace Zorv.Server;
 /// costs a file, and a process that runs out of files fails everywhere at once, down to the runtime's own memory. When the gate
 /// is full, a newcomer is let in and another gives way, the one that has waited longest among the first kind there is: those that
 /// have sent nothing for longer than <see cref="HeadStart"/>, those that have waited as long between two requests, those whose
-/// request has been coming as long without coming whole, which a player's never takes, and last those that have waited less, the
-/// silent first. A request that the kingdom is answering is never cut; only when every connection carries one is the newcomer
-/// closed.
+/// request has been coming as long without coming whole, which a player's never takes, and last those that have waited less. A
+/// request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed.
 /// A connection that sends nothing is closed after <see cref="FirstWordPatience"/>, and one whose request does not come whole in as
 /// long is closed too.
 /// </summary>
@@ -170,9 +169,8 @@ sealed class ConnectionGate
             {
                 var now = time.GetUtcNow();
                 Guest? Waited(LinkedList<Guest> list) => list.First?.Value is { } first && now - first.Since > HeadStart ? first : null;
-                Guest?[] spoken = [resting.First?.Value, coming.First?.Value];
-                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming)
-                    ?? silent.First?.Value ?? spoken.OfType<Guest>().MinBy(first => first.Since);
+                Guest?[] firsts = [silent.First?.Value, resting.First?.Value, coming.First?.Value];
+                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming) ?? firsts.OfType<Guest>().MinBy(first => first.Since);
                 if (leaving is null)
                     return false;
                 Settle(leaving, null);
