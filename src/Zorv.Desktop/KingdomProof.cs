@@ -17,8 +17,14 @@ enum Verdict
     /// <summary>It took the connection and did not answer in time.</summary>
     Silent,
 
-    /// <summary>It answered wrongly, or closed the connection.</summary>
+    /// <summary>It answered wrongly, or closed the connection part way through its answer.</summary>
     Stranger,
+
+    /// <summary>
+    /// It closed or reset the connection before a word of answer, as a kingdom that holds all the connections that it may does to a
+    /// newcomer: the challenge is all it heard, so it may be asked again.
+    /// </summary>
+    Cut,
 }
 
 /// <summary>What came of asking: the connection, open and ready for requests, and the kingdom's identity, when it proved itself.</summary>
@@ -66,6 +72,7 @@ static class KingdomProof
         }
         catch (Exception cut) when (cut is IOException or SocketException)
         {
+            proof = new(Verdict.Cut);
         }
         finally
         {
@@ -86,6 +93,8 @@ static class KingdomProof
         while (head < 0)
         {
             int count = read < LongestHead ? await connection.ReadAsync(buffer.AsMemory(read, LongestHead - read), cancellation) : 0;
+            if (count == 0 && read == 0)
+                throw new EndOfStreamException();
             if (count == 0)
                 return null;
             read += count;

@@ -261,7 +261,7 @@ sealed class LocalKingdom : DelegatingHandler
     async Task<Proof> AskTwiceAsync(int port)
     {
         var proof = new Proof(Verdict.Silent);
-        for (int asks = 0; asks < 2 && proof.Verdict == Verdict.Silent; asks++)
+        for (int asks = 0; asks < 2 && proof.Verdict is Verdict.Silent or Verdict.Cut; asks++)
         {
             proof = await KingdomProof.AskAsync(new DnsEndPoint(IPAddress.Loopback.ToString(), port), key, StartPatience, closing.Token);
             proof.Connection?.Dispose();
@@ -279,8 +279,10 @@ sealed class LocalKingdom : DelegatingHandler
 
     async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
-        var proof = await KingdomProof.AskAsync(context.DnsEndPoint, key, ConnectionPatience, cancellation);
+        var proof = await AskUntilHeardAsync(context.DnsEndPoint, cancellation);
         string where = $"http://{context.DnsEndPoint.Host}:{context.DnsEndPoint.Port}";
+        if (proof.Verdict == Verdict.Cut)
+            throw new IOException($"The listener on {where} kept closing the connection before it proved itself.");
         if (proof is { Verdict: Verdict.Proven, Connection: { } connection } && proof.Identity == identity)
         {
             if (away)
@@ -309,6 +311,25 @@ sealed class LocalKingdom : DelegatingHandler
             _ => $"A program that is not a kingdom of yours holds {where}",
         });
         throw new Unproven();
+    }
+
+    /// <summary>
+    /// A kingdom flooded with connections closes a newcomer while every place it has is answering a request, and a place frees as
+    /// soon as one is answered: so a connection cut before a word of answer is asked again, more slowly each time, until the patience
+    /// for a connection runs out. Only the challenge went over it, so nothing is given away by asking again.
+    /// </summary>
+    async Task<Proof> AskUntilHeardAsync(DnsEndPoint listener, CancellationToken cancellation)
+    {
+        var until = DateTime.UtcNow + ConnectionPatience;
+        var pause = TimeSpan.FromMilliseconds(20);
+        while (true)
+        {
+            var proof = await KingdomProof.AskAsync(listener, key, until - DateTime.UtcNow, cancellation);
+            if (proof.Verdict != Verdict.Cut || DateTime.UtcNow + pause >= until)
+                return proof;
+            await Task.Delay(pause, cancellation);
+            pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, TimeSpan.FromSeconds(1).Ticks));
+        }
     }
 
     /// <summary>Logs why in one line, once; from then on every request is answered here.</summary>

@@ -197,6 +197,37 @@ public sealed class LocalKingdomTests : IDisposable
         Assert.Equal([KingdomKey.ProofPath], heard);
     }
 
+    /// <summary>
+    /// A kingdom whose every place is answering a request closes a newcomer before a word: that is a kingdom under a flood, not a
+    /// stranger, and the game asks again rather than give up its kingdom for good.
+    /// </summary>
+    [Fact]
+    public async Task A_connection_that_a_full_kingdom_closes_before_its_proof_is_asked_again_once_a_place_is_free()
+    {
+        using TempFolder data = new();
+        string url = FreeAddress();
+        var hasher = new SpyHasher();
+        await using var kingdom = await LocalServer.StartAsync(
+            new() { Urls = [url], Key = KingdomKey.LoadOrCreate(KeyFile), Connections = 1, Hasher = hasher });
+        using var game = new LocalKingdom(data.Path, demo: false, url, KeyFile);
+        using var client = new HttpClient(game);
+        game.Start();
+        Assert.Equal(url, await game.Chosen);
+        using var player = new HttpClient();
+        await Post(player, url, "registrati", "neria@example.org");
+
+        hasher.Hold = new SemaphoreSlim(0);
+        var held = Post(player, url, "accedi", "neria@example.org");
+        await hasher.Holding.Task;
+        var asked = client.GetStringAsync(url + "/pugnatori/api/info");
+        await Task.Delay(300);
+        hasher.Hold.Release();
+
+        Assert.Contains("token", await held);
+        Assert.Contains("giocatori", await asked);
+        Assert.Contains("giocatori", await client.GetStringAsync(url + "/pugnatori/api/info"));
+    }
+
     [Fact]
     public async Task The_kingdoms_faults_reach_the_log_file_with_their_stack()
     {

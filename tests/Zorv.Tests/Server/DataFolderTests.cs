@@ -27,17 +27,7 @@ public sealed class DataFolderTests : IDisposable
         try
         {
             Assert.Contains("listens on", first.StandardOutput.ReadLine());
-            using var second = Tool.Start(Standalone());
-            if (second.StandardOutput.ReadLine() is { } started)
-            {
-                second.Kill();
-                Assert.Fail(started);
-            }
-            var said = second.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            second.WaitForExit();
-
-            Assert.NotEqual(0, second.ExitCode);
-            Assert.Contains("is using the data folder", Assert.Single(said));
+            Assert.Contains("is using the data folder", Assert.Single(TurnedAway(Standalone())));
             Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
         }
         finally
@@ -48,6 +38,26 @@ public sealed class DataFolderTests : IDisposable
         using (new DataFolderLock(data.Path))
             await Assert.ThrowsAsync<IOException>(() => LocalServer.StartAsync(new() { DataFolder = data.Path }));
         await (await LocalServer.StartAsync(new() { DataFolder = data.Path })).DisposeAsync();
+    }
+
+    /// <summary>Whatever is done to the lock file while a kingdom runs, the folder stays its own.</summary>
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("replaced")]
+    [InlineData("a link elsewhere")]
+    [UnsupportedOSPlatform("windows")]
+    public async Task TheFolderStaysLockedWhateverBecomesOfTheLockFile(string tampering)
+    {
+        await using var running = await LocalServer.StartAsync(new() { DataFolder = data.Path });
+        var lockFile = data[DataFolderLock.FileName];
+        File.Delete(lockFile);
+        if (tampering == "replaced")
+            File.WriteAllText(lockFile, "");
+        if (tampering == "a link elsewhere")
+            File.CreateSymbolicLink(lockFile, home["elsewhere.lock"]);
+
+        Assert.Contains("is using the data folder", Assert.Single(TurnedAway(Standalone())));
+        Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
     }
 
     [Fact]
@@ -223,6 +233,21 @@ public sealed class DataFolderTests : IDisposable
         var program = Tool.Own("Zorv.Server", "--urls", "http://127.0.0.1:0", "--data", folder ?? data.Path);
         program.Environment["XDG_DATA_HOME"] = keys ?? home.Path;
         return program;
+    }
+
+    /// <summary>What a start that is to be turned away says, once it has stopped with a failure; a start that is not fails the test.</summary>
+    static string[] TurnedAway(ProcessStartInfo program)
+    {
+        using var process = Tool.Start(program);
+        if (process.StandardOutput.ReadLine() is { } started)
+        {
+            process.Kill();
+            Assert.Fail(started);
+        }
+        var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        Assert.NotEqual(0, process.ExitCode);
+        return said;
     }
 
     static string[] Lines(Outcome outcome) => (outcome.Output + outcome.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);

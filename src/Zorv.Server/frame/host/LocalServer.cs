@@ -34,9 +34,14 @@ public sealed class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore();
         if (options.Listener is null)
             builder.WebHost.UseUrls([.. options.Urls]);
+        Connections = new ConnectionGate(options.Connections ?? ConnectionGate.CapacityFor(FileLimit.Current), options.Time);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = LargestBody;
+            // What one connection can make the kingdom hold is bounded, and so is how long it may take over its head.
+            kestrel.Limits.MaxRequestBufferSize = LargestBody;
+            kestrel.Limits.RequestHeadersTimeout = ConnectionGate.FirstWordPatience;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(Connections.Guard));
             if (options.Listener is { } listener)
                 kestrel.ListenHandle((ulong)listener.Handle);
         });
@@ -129,6 +134,8 @@ public sealed class LocalServer : IAsyncDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
+    internal ConnectionGate Connections { get; }
+
     internal Kingdom KingdomOf(KingdomInfo info) => kingdoms[info].Value;
 
     IEnumerable<Kingdom> OpenedKingdoms() => kingdoms.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value);
@@ -143,6 +150,7 @@ public sealed class LocalServer : IAsyncDisposable
             return Task.CompletedTask;
         });
 
+        Connections.Begin(http);
         try
         {
             if (!HostNames.Allows(hostNames, http.Request.Host))

@@ -38,5 +38,8 @@ public sealed record ServerOptions
     /// <summary>When set, the server proves with it that it is one of the user's own kingdoms: see <see cref="KingdomKey"/>.</summary>
     public byte[]? Key { get; init; }
 
+    /// <summary>How many connections may be open at once; by default what the process's limit on open files leaves room for.</summary>
+    internal int? Connections { get; init; }
+
     internal ISecretHasher Hasher { get; init; } = StandardHasher.Instance;
 }

@@ -1,0 +1,190 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.Versioning;
+using System.Text;
+using Zorv.Server;
+
+namespace Zorv.Tests;
+
+/// <summary>However many connections any program opens and leaves silent, the kingdom stands and its players are served.</summary>
+public sealed class ConnectionTests : KingdomTest
+{
+    readonly SpyHasher hasher = new();
+
+    protected override ServerOptions Options => base.Options with { Connections = 4, Hasher = hasher };
+
+    [Fact]
+    public async Task WhenAllAreTakenTheOneThatHasWaitedLongestOfTheFirstKindThereIsGivesWay()
+    {
+        await Register("neria@example.org");
+        hasher.Hold = new SemaphoreSlim(0);
+        using var answered = await Open();
+        await SendAsync(answered, Login(answered), counts => counts.Answering == 1);
+        using var between = await Open();
+        Assert.Equal(200, await between.AskAsync());
+        using var slow = await Open();
+        await SendAsync(slow, Login(slow)[..^4], counts => counts.Coming == 1);
+        using var silent = await Open();
+        await Until(counts => counts == (1, 1, 1, 1));
+        Time.Advance(TimeSpan.FromSeconds(1));
+
+        // First one that has sent nothing for a while, then one that has waited as long between two requests, then one whose
+        // request has been coming as long, and all of them before those that have only just opened.
+        using var a = await Open();
+        Assert.True(silent.IsClosed());
+        using var b = await Open();
+        Assert.True(between.IsClosed());
+        using var c = await Open();
+        Assert.True(slow.IsClosed());
+
+        // Of those that have waited less, the one that has waited longest; a request begun between two makes a connection new.
+        Time.Advance(TimeSpan.FromMilliseconds(100));
+        Assert.Equal(200, await a.AskAsync());
+        var login = Login(a);
+        int head = login.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 2;
+        await SendAsync(a, login[..head], counts => counts == (2, 0, 1, 1));
+        using var d = await Open();
+        Assert.True(b.IsClosed());
+
+        // When the kingdom is answering a request on every connection, the newcomer is the one turned away.
+        await SendAsync(a, login[head..], counts => counts.Answering == 2);
+        await SendAsync(c, Login(c), counts => counts.Answering == 3);
+        await SendAsync(d, Login(d), counts => counts.Answering == 4);
+        using var late = await Open();
+        Assert.True(late.IsClosed());
+        hasher.Hold.Release(4);
+        foreach (var begun in new[] { answered, a, c, d })
+            Assert.Equal(200, await begun.ReplyAsync());
+    }
+
+    [Fact]
+    public async Task AConnectionThatSaysNothingIsClosedInBoundedTime()
+    {
+        using var silent = await Open();
+        Assert.False(silent.IsClosed(TimeSpan.FromSeconds(1)));
+        Assert.True(silent.IsClosed(ConnectionGate.FirstWordPatience * 2));
+    }
+
+    /// <summary>A kingdom alone, with few files, flooded with many more silent connections than it may hold.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task AFloodOfSilentConnectionsLeavesTheKingdomStandingAndServingNewcomers()
+    {
+        using var data = new TempFolder();
+        var program = Tool.Own("Zorv.Server", "--urls", "http://127.0.0.1:0", "--data", data["kingdom"]);
+        program.Environment["XDG_DATA_HOME"] = data.Path;
+        program.ArgumentList.Insert(0, program.FileName);
+        program.ArgumentList.Insert(0, "ulimit -n 1024 && exec \"$0\" \"$@\"");
+        program.ArgumentList.Insert(0, "-c");
+        program.FileName = "sh";
+        using var kingdom = Tool.Start(program);
+        var flood = new List<RawConnection>();
+        try
+        {
+            var url = kingdom.StandardOutput.ReadLine()!.Split(' ').Single(word => word.StartsWith("http://", StringComparison.Ordinal));
+            var port = new Uri(url).Port;
+            for (int i = 0; i < 3000; i++)
+                flood.Add(await RawConnection.OpenAsync(port));
+
+            var player = new ApiUser(url + "/pugnatori/api");
+            await player.Post("registrati", new { email = "neria@example.org", password = Password });
+            using var fresh = await RawConnection.OpenAsync(port);
+            Assert.Equal(200, await fresh.AskAsync());
+            Assert.True(flood[0].IsClosed());
+            Assert.False(kingdom.HasExited);
+        }
+        finally
+        {
+            flood.ForEach(connection => connection.Dispose());
+            Tool.Terminate(kingdom);
+        }
+    }
+
+    /// <summary>A whole login, of the account that the tests register.</summary>
+    static string Login(RawConnection connection)
+    {
+        const string body = $$"""{"email":"neria@example.org","password":"{{Password}}"}""";
+        return $"POST /pugnatori/api/accedi HTTP/1.1\r\nHost: {connection.Host}\r\nContent-Type: application/json\r\n"
+            + $"Content-Length: {body.Length}\r\n\r\n{body}";
+    }
+
+    Task<RawConnection> Open() => RawConnection.OpenAsync(new Uri(Server.Url).Port);
+
+    /// <summary>Sends the text, and waits until the connections are as said.</summary>
+    async Task SendAsync(RawConnection connection, string text, Func<(int Silent, int Resting, int Coming, int Answering), bool> state)
+    {
+        connection.Send(text);
+        await Until(state);
+    }
+
+    async Task Until(Func<(int Silent, int Resting, int Coming, int Answering), bool> state)
+    {
+        var patience = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!state(Server.Connections.Counts))
+        {
+            Assert.True(DateTime.UtcNow < patience, $"The connections never came to the state awaited: {Server.Connections.Counts}");
+            await Task.Delay(5, TestContext.Current.CancellationToken);
+        }
+    }
+
+    /// <summary>A connection that sends what the test says when it says it.</summary>
+    sealed class RawConnection(Socket socket, int port) : IDisposable
+    {
+        public string Host { get; } = $"127.0.0.1:{port}";
+
+        public static async Task<RawConnection> OpenAsync(int port)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
+            return new(socket, port);
+        }
+
+        public void Send(string text) => socket.Send(Encoding.ASCII.GetBytes(text));
+
+        /// <summary>A whole request, and the status of its reply.</summary>
+        public Task<int> AskAsync()
+        {
+            Send($"GET /pugnatori/api/info HTTP/1.1\r\nHost: {Host}\r\n\r\n");
+            return ReplyAsync();
+        }
+
+        /// <summary>The status of the reply, read whole so that the connection can carry the next request.</summary>
+        public async Task<int> ReplyAsync()
+        {
+            var read = new List<byte>();
+            var buffer = new byte[4096];
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            int? end = null;
+            while (end is null || read.Count < end)
+            {
+                int count = await socket.ReceiveAsync(buffer, patience.Token);
+                Assert.NotEqual(0, count);
+                read.AddRange(buffer.AsSpan(0, count));
+                var text = Encoding.ASCII.GetString([.. read]);
+                if (end is null && text.IndexOf("\r\n\r\n", StringComparison.Ordinal) is var head and >= 0)
+                {
+                    var length = text[..head].Split("\r\n").Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
+                    end = head + 4 + int.Parse(length.Split(':')[1]);
+                }
+            }
+            return int.Parse(Encoding.ASCII.GetString([.. read]).Split(' ')[1]);
+        }
+
+        /// <summary>Whether the other end has closed it, waiting as long as given for that: by default well before a silent one goes.</summary>
+        public bool IsClosed(TimeSpan? patience = null)
+        {
+            if (!socket.Poll(patience ?? ConnectionGate.FirstWordPatience / 4, SelectMode.SelectRead))
+                return false;
+            try
+            {
+                return socket.Receive(new byte[1]) == 0;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
+
+        public void Dispose() => socket.Dispose();
+    }
+}
