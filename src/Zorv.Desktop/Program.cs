@@ -50,9 +50,13 @@ static class Program
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
         ZorvApi.Host = kingdom?.Url ?? line.Host!;
         LeaveOtherHost(host.Preferences);
-        kingdom?.Chosen.ContinueWith(
-            chosen => stage.Post(() => MoveTo(chosen.Result, line.Demo ? null : kingdom.Identity, host.Preferences)),
-            TaskScheduler.Default);
+        if (kingdom is not null)
+        {
+            // Where it is when the frame comes, so that moves that come close together end in the last.
+            void Follow() => stage.Post(() => MoveTo(kingdom.Url, line.Demo ? null : kingdom.Identity, host.Preferences));
+            kingdom.Moved += Follow;
+            kingdom.Chosen.ContinueWith(_ => Follow(), TaskScheduler.Default);
+        }
 
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>

@@ -1,0 +1,74 @@
+using Zorv.Server;
+
+namespace Zorv.Desktop;
+
+/// <summary>How the kingdom that the player's login lives in is doing, as the game last found it.</summary>
+enum Standing
+{
+    /// <summary>It proved itself on its port when last asked, or was found and has not been asked since.</summary>
+    Serving,
+
+    /// <summary>It proved itself before, but the last connection heard nothing from it in time: it is slow or stopped, not gone.</summary>
+    Busy,
+
+    /// <summary>Nobody, a stranger or another kingdom of the user's holds its port: the game looks for it on the ports beside it.</summary>
+    Away,
+
+    /// <summary>It is the game's own, and it could not start; nothing is sent.</summary>
+    Broken,
+}
+
+/// <summary>
+/// Where the game stands with its kingdom, in one value, with every move that what it hears can make. A kingdom that this game
+/// serves itself cannot be elsewhere, so it is never away: when it does not answer, it is busy. Another window's kingdom may close and
+/// open again on any of the ports, and is followed there.
+/// </summary>
+/// <param name="Url">Where it was last found, or where it is awaited.</param>
+/// <param name="Identity">What it is known by (see <see cref="KingdomIdentity"/>); none for an own kingdom whose folder cannot be read.</param>
+/// <param name="Owned">This game serves it.</param>
+/// <param name="Why">For <see cref="Standing.Broken"/>, one line for the player.</param>
+sealed record KingdomState(Standing Standing, string Url, string? Identity, bool Owned, string? Why = null)
+{
+    public static KingdomState Own(string url, string? identity) => new(Standing.Serving, url, identity, Owned: true);
+
+    public static KingdomState Joined(string url, string identity) => new(Standing.Serving, url, identity, Owned: false);
+
+    /// <summary>The kingdom of another window where the player is logged in, not found when the game started.</summary>
+    public static KingdomState Awaiting(string url, string identity) => new(Standing.Away, url, identity, Owned: false);
+
+    /// <summary>
+    /// Whether a request may go out, over a connection whose listener is first asked to prove itself: one that is missing may be back.
+    /// Else, and whenever the listener does not prove itself, the request is answered here with <see cref="Refusal"/>.
+    /// </summary>
+    public bool Sends => Standing != Standing.Broken;
+
+    /// <summary>Whether a request first looks for the kingdom on the other ports, for it may have gone there.</summary>
+    public bool Searches => !Owned && Standing is Standing.Busy or Standing.Away;
+
+    /// <summary>What a request that did not reach the kingdom is answered with.</summary>
+    public string Refusal => Standing switch
+    {
+        Standing.Broken => KingdomKey.Unreachable,
+        Standing.Away => KingdomKey.Gone,
+        _ => KingdomKey.Busy,
+    };
+
+    /// <summary>What the listener on <see cref="Url"/> said, when asked to prove itself, tells of the kingdom.</summary>
+    public KingdomState Heard(Verdict verdict, string? identity) => (Standing, verdict) switch
+    {
+        (Standing.Broken, _) => this,
+        (_, Verdict.Proven) when identity == Identity => this with { Standing = Standing.Serving },
+        _ when Owned => this with { Standing = Standing.Busy },
+
+        // A kingdom that proved itself and then says nothing may be stopped or flooded; one that was already missing is still missing.
+        (Standing.Serving or Standing.Busy, Verdict.Silent or Verdict.Cut) => this with { Standing = Standing.Busy },
+        _ => this with { Standing = Standing.Away },
+    };
+
+    /// <summary>The search found the kingdom proving itself there.</summary>
+    public KingdomState FoundOn(string url) =>
+        Searches ? this with { Standing = Standing.Serving, Url = url } : this;
+
+    /// <summary>The game's own kingdom did not start.</summary>
+    public KingdomState Broke(string why) => this with { Standing = Standing.Broken, Why = why };
+}
