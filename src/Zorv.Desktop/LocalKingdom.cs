@@ -139,9 +139,14 @@ sealed class LocalKingdom : DelegatingHandler
         {
             return Answer(request, state);
         }
+        catch (HttpRequestException)
+        {
+            // The connection broke before the reply began, as a flooded kingdom cuts those that it cannot serve.
+            return Answer(request, Move(current => current.Url == now.Url ? current.Heard(Verdict.Cut, null) : current));
+        }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
-            // A kingdom that was stopped, or is flooded, while a connection to it was open: the request may yet be answered, so it is not
+            // A kingdom that was stopped, or is flooded, while a connection to it was open. The request may yet be answered, so it is not
             // sent again, and the player hears that the kingdom is busy rather than that the network failed.
             return Answer(request, Move(current => current.Url == now.Url ? current.Heard(Verdict.Silent, null) : current));
         }

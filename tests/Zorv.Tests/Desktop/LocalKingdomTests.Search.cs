@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Zorv.Desktop;
 using Zorv.Server;
 
@@ -142,6 +143,20 @@ public sealed partial class LocalKingdomTests
         }
     }
 
+    /// <summary>A flooded kingdom may prove itself on a connection and then cut it: the player hears that it is busy, not of the network.</summary>
+    [Fact]
+    public async Task A_kingdom_that_cuts_a_proven_connection_before_it_answers_is_busy()
+    {
+        using var data = new TempFolder();
+        using var kingdom = new CuttingKingdom(FreePort(), KingdomKey.LoadOrCreate(KeyFile));
+        using var game = new LocalKingdom(data.Path, demo: false, kingdom.Url, KeyFile);
+        using var client = new HttpClient(game);
+        game.Start();
+        Assert.Equal(kingdom.Url, await game.Chosen);
+
+        AssertBusy(await client.GetAsync(kingdom.Url + "/pugnatori/api/info"));
+    }
+
     static void AssertBusy(HttpResponseMessage reply)
     {
         Assert.Equal(HttpStatusCode.MisdirectedRequest, reply.StatusCode);
@@ -150,4 +165,41 @@ public sealed partial class LocalKingdomTests
 
     static void Signal(string name, Process process) =>
         Assert.Equal(0, Tool.Run(new("kill", [$"-{name}", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])).ExitCode);
+
+    /// <summary>Proves itself on every connection, as a kingdom of the user's does, and closes it when a request follows.</summary>
+    sealed class CuttingKingdom : Acceptor
+    {
+        readonly byte[] key;
+
+        public CuttingKingdom(int port, byte[] key)
+            : base(IPAddress.Loopback, port)
+        {
+            this.key = key;
+            Accept();
+        }
+
+        protected override async Task Serve(TcpClient connection)
+        {
+            using (connection)
+            {
+                var stream = connection.GetStream();
+                string ask = await Head(stream);
+                string challenge = ask.Split(' ')[1].Split("challenge=")[1];
+                var reached = (IPEndPoint)connection.Client.LocalEndPoint!;
+                string answer = KingdomKey.Sign(key, challenge, reached.Address, reached.Port);
+                await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 200 OK\r\nContent-Length: {answer.Length}\r\n{KingdomIdentity.Header}: {new string('a', 32)}\r\n\r\n{answer}"));
+                await Head(stream);
+            }
+        }
+
+        static async Task<string> Head(Stream stream)
+        {
+            var head = new List<byte>();
+            var one = new byte[1];
+            while (!head.TakeLast(4).SequenceEqual("\r\n\r\n"u8.ToArray()) && await stream.ReadAsync(one) == 1)
+                head.Add(one[0]);
+            return System.Text.Encoding.ASCII.GetString([.. head]);
+        }
+    }
 }

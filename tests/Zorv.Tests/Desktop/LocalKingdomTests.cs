@@ -520,35 +520,27 @@ public sealed partial class LocalKingdomTests : IDisposable
     }
 
     /// <summary>Takes every connection and keeps what it hears, line by line; it may answer each request as a web host does.</summary>
-    sealed class Listener : IDisposable
+    sealed class Listener : Acceptor
     {
-        readonly TcpListener listener;
         readonly bool answers;
         readonly System.Collections.Concurrent.ConcurrentQueue<string> heard = [];
         readonly List<TcpClient> held = [];
 
-        Listener(TcpListener listener, bool answers)
+        Listener(int port, bool answers)
+            : base(IPAddress.Loopback, port)
         {
-            (this.listener, this.answers) = (listener, answers);
-            _ = Task.Run(async () =>
-            {
-                while (true)
-                    _ = Hear(await listener.AcceptTcpClientAsync());
-            });
+            this.answers = answers;
+            Accept();
         }
-
-        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
         /// <summary>The first line of each request that reached it, and every header and body after it.</summary>
         public IReadOnlyList<string> Heard => [.. heard];
 
         public static Listener? Take(int port, bool answers)
         {
-            var listener = new TcpListener(IPAddress.Loopback, port);
             try
             {
-                listener.Start();
-                return new(listener, answers);
+                return new(port, answers);
             }
             catch (SocketException)
             {
@@ -556,14 +548,14 @@ public sealed partial class LocalKingdomTests : IDisposable
             }
         }
 
-        public void Dispose()
+        public override void Dispose()
         {
-            listener.Stop();
+            base.Dispose();
             lock (held)
                 held.ForEach(client => client.Dispose());
         }
 
-        async Task Hear(TcpClient client)
+        protected override async Task Serve(TcpClient client)
         {
             lock (held)
                 held.Add(client);
@@ -585,26 +577,18 @@ public sealed partial class LocalKingdomTests : IDisposable
     }
 
     /// <summary>Passes every connection on to a listener, both ways.</summary>
-    sealed class Relay : IDisposable
+    sealed class Relay : Acceptor
     {
-        readonly TcpListener listener;
+        readonly IPEndPoint target;
 
         public Relay(IPAddress address, int port, IPEndPoint target)
+            : base(address, port)
         {
-            listener = new(address, port);
-            listener.Start();
-            _ = Task.Run(async () =>
-            {
-                while (true)
-                    _ = Pass(await listener.AcceptTcpClientAsync(), target);
-            });
+            this.target = target;
+            Accept();
         }
 
-        public string Url => $"http://{listener.LocalEndpoint}";
-
-        public void Dispose() => listener.Stop();
-
-        static async Task Pass(TcpClient near, IPEndPoint target)
+        protected override async Task Serve(TcpClient near)
         {
             using (near)
             using (var far = new TcpClient(target.AddressFamily))
