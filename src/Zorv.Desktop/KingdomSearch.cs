@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 
 namespace Zorv.Desktop;
 
@@ -52,6 +53,23 @@ sealed class KingdomSearch(int firstPort, byte[] key, CancellationToken closing)
     }
 
     public static string Address(int port) => $"http://{IPAddress.Loopback}:{port}";
+
+    /// <summary>The port, listened on at once so that no other program can take it; for 0, any free port. None when it is taken.</summary>
+    public static Socket? Hold(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Listen(512);
+            return socket;
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            return null;
+        }
+    }
 
     async Task<Finding> FindNowAsync(string identity)
     {

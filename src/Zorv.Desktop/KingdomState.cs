@@ -71,4 +71,26 @@ sealed record KingdomState(Standing Standing, string Url, string? Identity, bool
 
     /// <summary>The game's own kingdom did not start.</summary>
     public KingdomState Broke(string why) => this with { Standing = Standing.Broken, Why = why };
+
+    /// <summary>
+    /// What the log says of the move from <paramref name="was"/> to this, and whether it is a warning; none when the standing and the
+    /// place are the same.
+    /// </summary>
+    /// <param name="heard">What the listener said, when the move comes from a proof.</param>
+    public (bool Warning, string Line)? Told(KingdomState was, Verdict? heard) => (Standing, was.Standing) switch
+    {
+        _ when (Standing, Url) == (was.Standing, was.Url) => null,
+        (Standing.Busy, _) => (true, $"The kingdom on {Url} does not answer in time: the game tells the player that it is busy, and "
+            + "goes on once it answers."),
+        (Standing.Serving, Standing.Busy) when was.Url == Url => (false, $"The kingdom on {Url} answers again."),
+        (Standing.Serving, _) => (false, $"The kingdom of the other window is back on {Url}, so the game plays on there."),
+        (Standing.Away, _) => (true, heard switch
+        {
+            Verdict.Refused => $"The kingdom of the other window, on {Url}, has closed: the game waits for it and sends nothing meanwhile.",
+            Verdict.Proven => $"Another kingdom of yours now holds {Url}: the game waits for the one that it played in and sends it nothing.",
+            _ => $"A program that is not a kingdom of yours holds {Url}: it hears nothing, and the game waits for the kingdom of the other "
+                + "window.",
+        }),
+        _ => null,
+    };
 }

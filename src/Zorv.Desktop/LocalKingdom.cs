@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -18,14 +17,8 @@ namespace Zorv.Desktop;
 /// request is answered here with a key that says which, and a request that finds another window's kingdom missing first looks for it
 /// on the ports (<see cref="KingdomSearch"/>), so that the game plays on wherever it comes back.
 /// </summary>
-sealed class LocalKingdom : DelegatingHandler
+sealed partial class LocalKingdom : DelegatingHandler
 {
-    const string DemoFolder = "demo-kingdom";
-    const string OwnFolder = "kingdom";
-
-    /// <summary>What the player is told when the game's own kingdom failed in a way that the game did not foresee.</summary>
-    const string UnforeseenFault = "an unforeseen fault of the game";
-
     readonly TaskCompletionSource listening = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly TaskCompletionSource<string> chosen = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly CancellationTokenSource closing = new();
@@ -77,13 +70,13 @@ sealed class LocalKingdom : DelegatingHandler
         {
             // Only the process that holds the demo's kingdom can log in without a password; and no player is to find their kingdom
             // taken over by another window's, where their login opens nothing.
-            Own(FirstFree(demo ? 1 : KingdomSearch.Ports) ?? Bind(0)!);
+            Own(FirstFree(demo ? 1 : KingdomSearch.Ports) ?? KingdomSearch.Hold(0)!);
             if (new Uri(Url).Port != asked.Port)
                 Log.Warning($"{asked.OriginalString} is taken, so the {(demo ? "demo's kingdom" : "kingdom of this data folder")} listens on {Url}.");
         }
         else
         {
-            var free = Bind(asked.Port);
+            var free = KingdomSearch.Hold(asked.Port);
             lock (gate)
                 held = free;
             _ = Task.Run(() => ChooseAsync(free, awaited == KingdomIdentity.Find(Folder) ? null : awaited));
@@ -101,8 +94,6 @@ sealed class LocalKingdom : DelegatingHandler
 
     /// <summary>Raised on a worker thread each time the kingdom is found on another port after <see cref="Chosen"/>.</summary>
     public event Action? Moved;
-
-    string Folder => Path.Combine(dataFolder, demo ? DemoFolder : OwnFolder);
 
     /// <param name="prepare">Runs on a worker thread when the server is ours, before any request gets through.</param>
     public void Start(Action<LocalServer>? prepare = null)
@@ -182,109 +173,6 @@ sealed class LocalKingdom : DelegatingHandler
             "application/json"),
     };
 
-    /// <summary>The port, listened on at once so that no other program can take it; for 0, any free port. None when it is taken.</summary>
-    static Socket? Bind(int port)
-    {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        try
-        {
-            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
-            socket.Listen(512);
-            return socket;
-        }
-        catch (SocketException)
-        {
-            socket.Dispose();
-            return null;
-        }
-    }
-
-    static byte[] SharedKey(string file)
-    {
-        try
-        {
-            return KingdomKey.LoadOrCreate(file);
-        }
-        catch (Exception e) when (e is IOException and not NotPrivateException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The key that your kingdoms share cannot be kept ({e.Message}), so this game neither joins nor is joined.");
-            return RandomNumberGenerator.GetBytes(32);
-        }
-    }
-
-    /// <summary>The first free port from the one asked for, held.</summary>
-    Socket? FirstFree(int count) =>
-        Enumerable.Range(asked.Port, count).Select(Bind).FirstOrDefault(socket => socket is not null);
-
-    void Own(Socket socket)
-    {
-        lock (gate)
-            held = socket;
-        string? identity = null;
-        try
-        {
-            identity = KingdomIdentity.Of(Folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The kingdom cannot start on that folder either, and says why when it tries.
-        }
-        Choose(KingdomState.Own(KingdomSearch.Address(((IPEndPoint)socket.LocalEndPoint!).Port), identity));
-    }
-
-    void Choose(KingdomState chosenState)
-    {
-        state = chosenState;
-        chosen.TrySetResult(chosenState.Url);
-    }
-
-    /// <summary>
-    /// The first of the ports whose listener proves itself ours; else the port asked for, which <paramref name="free"/> holds when it
-    /// was free, or the first other that is; else any free port.
-    /// </summary>
-    async Task ChooseAsync(Socket? free, string? awaited)
-    {
-        try
-        {
-            var known = free is null ? null : new Dictionary<int, Proof> { [asked.Port] = new(Verdict.Refused) };
-            var heard = await search.AskAllAsync(twice: true, known);
-            int proven = Array.FindIndex(heard, proof => proof is { Verdict: Verdict.Proven, Identity: not null }
-                && (awaited is null || proof.Identity == awaited));
-            if (proven >= 0 || awaited is not null)
-            {
-                lock (gate)
-                    held = null;
-                free?.Dispose();
-                var joined = proven >= 0
-                    ? KingdomState.Joined(KingdomSearch.Address(asked.Port + proven), heard[proven].Identity!)
-                    : KingdomState.Awaiting(KingdomSearch.Address(asked.Port), awaited!);
-                Log.Info(joined.Standing == Standing.Away
-                    ? $"The kingdom of the other window where you are logged in is closed: the game waits for it on the ports from {Url}."
-                    : $"Joining the kingdom that another window of yours holds on {joined.Url}");
-                Choose(joined);
-                listening.TrySetResult();
-                return;
-            }
-            if (closing.IsCancellationRequested)
-                return;
-            Own(free ?? search.Range.Where((_, i) => heard[i].Verdict == Verdict.Refused).Select(Bind)
-                .FirstOrDefault(socket => socket is not null) ?? Bind(0)!);
-            if (new Uri(Url).Port != asked.Port)
-                Log.Warning($"{asked.OriginalString} is held by a program that did not prove itself a kingdom of yours, "
-                    + $"so this game's kingdom listens on {Url}");
-        }
-        catch (OperationCanceledException) when (closing.IsCancellationRequested)
-        {
-            // The game closed before the choice was made.
-        }
-        catch (Exception e)
-        {
-            Log.Error($"The game could not look for its kingdom, so it sends nothing: {e}");
-            Choose(state.Broke(UnforeseenFault));
-            listening.TrySetResult();
-        }
-    }
-
     /// <summary>A request that the game addressed to any of the kingdom's ports, an old one or a saved one, goes where it is now.</summary>
     void Redirect(HttpRequestMessage request, string url)
     {
@@ -305,43 +193,14 @@ sealed class LocalKingdom : DelegatingHandler
         }
         if (next.Url != was.Url)
             Moved?.Invoke();
-        if ((next.Standing, next.Url) != (was.Standing, was.Url))
-            Tell(was, next, heard);
+        if (next.Told(was, heard) is var (warning, line))
+            (warning ? (Action<string>)Log.Warning : Log.Info)(line);
         return next;
-    }
-
-    static void Tell(KingdomState was, KingdomState next, Verdict? heard)
-    {
-        string where = next.Url;
-        switch (next.Standing)
-        {
-            case Standing.Busy:
-                Log.Warning($"The kingdom on {where} does not answer in time: the game tells the player that it is busy, and goes on "
-                    + "once it answers.");
-                break;
-            case Standing.Serving when was.Standing == Standing.Busy && was.Url == where:
-                Log.Info($"The kingdom on {where} answers again.");
-                break;
-            case Standing.Serving:
-                Log.Info($"The kingdom of the other window is back on {where}, so the game plays on there.");
-                break;
-            case Standing.Away:
-                Log.Warning(heard switch
-                {
-                    Verdict.Refused => $"The kingdom of the other window, on {where}, has closed: the game waits for it and sends nothing "
-                        + "meanwhile.",
-                    Verdict.Proven => $"Another kingdom of yours now holds {where}: the game waits for the one that it played in and "
-                        + "sends it nothing.",
-                    _ => $"A program that is not a kingdom of yours holds {where}: it hears nothing, and the game waits for the kingdom "
-                        + "of the other window.",
-                });
-                break;
-        }
     }
 
     async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
-        var proof = await AskUntilHeardAsync(context.DnsEndPoint, cancellation);
+        var proof = await KingdomProof.AskUntilHeardAsync(context.DnsEndPoint, key, patience, cancellation);
         string where = $"http://{context.DnsEndPoint.Host}:{context.DnsEndPoint.Port}";
 
         // What a listener that the state no longer points at says is old news.
@@ -351,71 +210,6 @@ sealed class LocalKingdom : DelegatingHandler
         proof.Connection?.Dispose();
         throw new Unproven();
     }
-
-    /// <summary>
-    /// A kingdom flooded with connections closes a newcomer while every place it has is answering a request, and a place frees as
-    /// soon as one is answered: so a connection cut before a word of answer is asked again, more slowly each time, until the patience
-    /// for a connection runs out. Only the challenge went over it, so nothing is given away by asking again.
-    /// </summary>
-    async Task<Proof> AskUntilHeardAsync(DnsEndPoint listener, CancellationToken cancellation)
-    {
-        var waited = Stopwatch.StartNew();
-        var pause = TimeSpan.FromMilliseconds(20);
-        for (var left = patience; ; pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, TimeSpan.FromSeconds(1).Ticks)))
-        {
-            var proof = await KingdomProof.AskAsync(listener, key, left, cancellation);
-            if (proof.Verdict != Verdict.Cut || patience - waited.Elapsed <= pause)
-                return proof;
-            await Task.Delay(pause, cancellation);
-
-            // A pause may end later than it was asked to.
-            left = patience - waited.Elapsed;
-            if (left <= TimeSpan.Zero)
-                return proof;
-        }
-    }
-
-    async Task<LocalServer?> ServeOnceChosenAsync(Action<LocalServer>? prepare)
-    {
-        try
-        {
-            await chosen.Task.WaitAsync(closing.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return null;
-        }
-        Socket? free;
-        lock (gate)
-            free = state.Owned ? held : null;
-        return free is null ? null : await ServeAsync(free, prepare);
-    }
-
-    async Task<LocalServer?> ServeAsync(Socket listener, Action<LocalServer>? prepare)
-    {
-        try
-        {
-            var started = await LocalServer.StartAsync(
-                new() { Listener = listener, DataFolder = Folder, Key = key, Faults = message => Log.Error(message) });
-            Move(current => current with { Identity = started.Identity });
-            Log.Guard(prepare, started);
-            return started;
-        }
-        catch (Exception e)
-        {
-            // What the start says of files and folders is written for the player; anything else is the game's own fault.
-            string why = e is IOException or UnauthorizedAccessException ? OneLine(e.Message) : UnforeseenFault;
-            Log.Error($"The local kingdom did not start, so the game sends nothing more: {e}");
-            Move(current => current.Broke(why));
-            return null;
-        }
-        finally
-        {
-            listening.TrySetResult();
-        }
-    }
-
-    static string OneLine(string text) => string.Join(' ', text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>The connection's listener did not prove itself the kingdom, and the request never left.</summary>
     sealed class Unproven : Exception;

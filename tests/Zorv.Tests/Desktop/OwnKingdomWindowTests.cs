@@ -26,6 +26,7 @@ public sealed class OwnKingdomWindowTests : WindowJourney
         var data = Keep(RealWindow.LoggedInFolder());
         await LeaveLoggedIn(data);
 
+        Hold(UsualPort + 1).Stop();
         var other = Hold(UsualPort);
         Enters(Start(data, home), UsualPort + 1).Kill();
         other.Stop();
@@ -67,7 +68,7 @@ public sealed class OwnKingdomWindowTests : WindowJourney
         }
         catch (SocketException)
         {
-            Assert.Skip($"Port {port} is taken, and this test needs to hold it and free it.");
+            Assert.Skip($"Port {port} is taken, and this test needs it.");
         }
         return listener;
     }
