@@ -83,11 +83,11 @@ static class Program
     static void LeaveOtherHost(IPreferences preferences)
     {
         string last = preferences.GetString(LastHostKey, ZorvApi.Host);
+        preferences.SetString(LastHostKey, ZorvApi.Host);
         if (IsLoopback(ZorvApi.Host) && Uri.TryCreate(ZorvApi.Server, UriKind.Absolute, out var server) && server.IsLoopback)
             ZorvApi.Server = ZorvApi.Host + ZorvApi.Server[server.GetLeftPart(UriPartial.Authority).Length..];
         else if (last != ZorvApi.Host)
             ZorvApi.Server = ZorvApi.SERVER_PREDEFINITO;
-        preferences.SetString(LastHostKey, ZorvApi.Host);
         preferences.Save();
     }
 
