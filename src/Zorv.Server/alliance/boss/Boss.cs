@@ -89,9 +89,10 @@ sealed class Boss : Entity
         return blows;
     }
 
+    /// <summary>Only those who are members when it falls share the prizes: a blow struck before leaving earns nothing.</summary>
     void Fall(Alliance alliance, Hero slayer)
     {
-        var ranking = Ranking.ToList();
+        var ranking = Ranking.Where(row => row.Hero.AllianceId == alliance.Id).ToList();
         foreach (var (place, (hero, damage)) in ranking.Index())
         {
             var crowns = Prize / 2 + Prize / 2 * damage / ranking[0].Damage;
