@@ -105,6 +105,21 @@ public sealed class AllianceRuleTests : KingdomTest
         await Refused("err_prigioniero_oggi", Leader, "prigioniero", new { luogo = 15, avanzata = 0 });
     }
 
+    [Theory]
+    [InlineData("lavora", "prega", "err_al_lavoro")]
+    [InlineData("prega", "lavora", "err_in_preghiera")]
+    [InlineData("lavora", "lavora", "err_al_lavoro")]
+    [InlineData("prega", "prega", "err_in_preghiera")]
+    public async Task WorkAndPrayerWaitForEachOther(string first, string second, string busy)
+    {
+        await Leader.Post("migliora_edificio", new { tipo = "tempio" });
+        await Leader.Post(first, new { ore = 1 });
+        await Refused(busy, Leader, second, new { ore = 1 });
+
+        Time.Advance(TimeSpan.FromHours(1));
+        await Leader.Post(second, new { ore = 1 });
+    }
+
     [Fact]
     public async Task ACharmStrengthensEveryMemberForFourHours()
     {

@@ -25,7 +25,7 @@ sealed class Prayer : HeroState
 
         var level = hero.RequireAlliance().RequireBuilt(BuildingKind.Temple);
         Refusal.If(ore > level, "err_ore_preghiera", new { n = level });
-        Refusal.If(SecondsLeft(hero) > 0, "err_in_preghiera");
+        kingdom.Raise(new StartingDuty(hero));
         kingdom.Add(new Prayer { Id = hero.Id, Hours = ore, Until = kingdom.Now + kingdom.Paced(TimeSpan.FromHours(ore)) });
         return new { ok = true };
     }
@@ -50,7 +50,12 @@ sealed class Prayer : HeroState
     static void Stop(Hero hero) => hero.Kingdom.RemoveWhere<Prayer>(prayer => prayer.Id == hero.Id);
 
     [On]
-    static void KeepFromFighting(StartingFight fight) => Refusal.If(SecondsLeft(fight.Hero) > 0, "err_in_preghiera");
+    static void KeepFromFighting(StartingFight fight) => RefuseWhilePraying(fight.Hero);
+
+    [On]
+    static void KeepFromWork(StartingDuty duty) => RefuseWhilePraying(duty.Hero);
+
+    static void RefuseWhilePraying(Hero hero) => Refusal.If(SecondsLeft(hero) > 0, "err_in_preghiera");
 
     [On]
     static void Describe(DescribingAlliance page) => page.Record["preghiera_sec"] = SecondsLeft(page.Hero);
