@@ -30,12 +30,24 @@ sealed class Prayer : HeroState
         return new { ok = true };
     }
 
-    /// <summary>A hero who has left the alliance cannot reach the temple to stop, so that ends the prayer too.</summary>
     [On]
     static void Finish(HeroSettling settling)
     {
-        var hero = settling.Hero;
-        if (hero.Kingdom.Find<Prayer>(hero.Id) is not { } prayer || (SecondsLeft(hero) > 0 && hero.AllianceId != 0))
+        if (settling.Hero.AllianceId != 0 && SecondsLeft(settling.Hero) > 0)
+            return;
+        End(settling.Hero);
+    }
+
+    /// <summary>
+    /// A hero who leaves the alliance cannot reach the temple to stop, so that ends the prayer too: one that has run its course
+    /// still pays, one cut short pays nothing, however long the hero stays away afterwards.
+    /// </summary>
+    [On]
+    static void Finish(LeavingAlliance leaving) => End(leaving.Hero);
+
+    static void End(Hero hero)
+    {
+        if (hero.Kingdom.Find<Prayer>(hero.Id) is not { } prayer)
             return;
         Stop(hero);
         if (prayer.Until > hero.Kingdom.Now)
