@@ -89,7 +89,7 @@ sealed class Boss : Entity
         return blows;
     }
 
-    /// <summary>Only those who are members when it falls share the prizes: a blow struck before leaving earns nothing.</summary>
+    /// <summary>Only those who are members when it falls share the prizes, whatever the damage of those who have left.</summary>
     void Fall(Alliance alliance, Hero slayer)
     {
         var ranking = Ranking.Where(row => row.Hero.AllianceId == alliance.Id).ToList();
