@@ -29,6 +29,9 @@ enum Standing
 /// <param name="Why">For <see cref="Standing.Broken"/>, one line for the player.</param>
 sealed record KingdomState(Standing Standing, string Url, string? Identity, bool Owned, string? Why = null)
 {
+    /// <summary>What a game answers itself while its kingdom, which proved itself before, does not answer in time.</summary>
+    public const string Busy = "err_regno_occupato";
+
     public static KingdomState Own(string url, string? identity) => new(Standing.Serving, url, identity, Owned: true);
 
     public static KingdomState Joined(string url, string identity) => new(Standing.Serving, url, identity, Owned: false);
@@ -50,7 +53,7 @@ sealed record KingdomState(Standing Standing, string Url, string? Identity, bool
     {
         Standing.Broken => KingdomKey.Unreachable,
         Standing.Away => KingdomKey.Gone,
-        _ => KingdomKey.Busy,
+        _ => Busy,
     };
 
     /// <summary>What the listener on <see cref="Url"/> said, when asked to prove itself, tells of the kingdom.</summary>

@@ -12,7 +12,7 @@ sealed partial class LocalKingdom
     const string OwnFolder = "kingdom";
 
     /// <summary>What the player is told when the game's own kingdom failed in a way that the game did not foresee.</summary>
-    const string UnforeseenFault = "an unforeseen fault of the game";
+    const string UnforeseenFault = "An unforeseen fault of the game.";
 
     string Folder => Path.Combine(dataFolder, demo ? DemoFolder : OwnFolder);
 

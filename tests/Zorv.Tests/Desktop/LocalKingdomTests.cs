@@ -227,7 +227,7 @@ public sealed partial class LocalKingdomTests : IDisposable
         hasher.Hold.Release();
 
         Assert.Contains("token", await held);
-        Assert.Contains(patience > 300 ? "giocatori" : KingdomKey.Busy, await asked);
+        Assert.Contains(patience > 300 ? "giocatori" : KingdomState.Busy, await asked);
         Assert.Contains("giocatori", await Soon(info, said => said.Contains("giocatori")));
     }
 

@@ -14,14 +14,11 @@ public static class KingdomKey
 {
     public const string ProofPath = "/kingdom/proof";
 
-    /// <summary>What a game answers itself, in place of sending, when a kingdom of its own cannot start; its data say why.</summary>
+    /// <summary>What a game answers itself, in place of sending, once no kingdom of the user's can be had.</summary>
     public const string Unreachable = "err_regno_irraggiungibile";
 
     /// <summary>What a game answers itself while the kingdom of another window that it plays in is closed.</summary>
     public const string Gone = "err_regno_andato";
-
-    /// <summary>What a game answers itself while its kingdom, which proved itself before, does not answer in time.</summary>
-    public const string Busy = "err_regno_occupato";
 
     const int Size = 32;
     const int LongestChallenge = 128;
