@@ -7,8 +7,9 @@ public sealed partial class ZorvGioco
 
     /// <summary>The full reload: the hero, the inventory and all that the home shows. A new account goes to hero creation.</summary>
     /// <param name="dopo">
-    /// Runs first when the reply comes, even an error; only maintenance, or the closed kingdom of another window where the account
-    /// is, holds it back: both pass, and the launcher's play button can try again.
+    /// Runs first when the reply comes, even an error; only maintenance, or a kingdom of the login that is away for now, holds it
+    /// back: both pass. The launcher's play button can try again, and while the kingdom is away the launcher says so and plays on
+    /// by itself once it answers.
     /// </param>
     internal void Aggiorna(Action? dopo) => ZorvApi.Io.Get(
         "stato",
@@ -19,8 +20,14 @@ public sealed partial class ZorvGioco
         },
         (chiave, dati) =>
         {
-            if (chiave is not ("err_manutenzione" or "err_regno_andato"))
+            bool assente = ZorvIniziale.RegnoAssente(chiave);
+            if (chiave != "err_manutenzione" && !assente)
                 dopo?.Invoke();
+            if (assente && iniziale.Exists())
+            {
+                iniziale.Attendi(chiave, dati);
+                return;
+            }
             Errore(chiave, dati);
 
             // Right after a login there is only its backdrop, which offers no way to try again.

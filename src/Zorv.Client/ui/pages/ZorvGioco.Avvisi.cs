@@ -27,9 +27,15 @@ public sealed partial class ZorvGioco
             MostraAccesso();
         }
 
+        Avviso(Frase(chiave, dati));
+    }
+
+    /// <summary>The text of an error key with its data in the placeholders, and the seconds that it asks to wait.</summary>
+    internal string Frase(string chiave, OggettoJson? dati)
+    {
         string messaggio = T(chiave, chiave);
         foreach (var (nome, valore) in dati ?? [])
             messaggio = messaggio.Replace($"{{{nome}}}", valore.ComeTesto(), StringComparison.Ordinal);
-        Avviso(dati?.ContainsKey("secondi") == true ? $"{messaggio} ({dati.I("secondi")} s)" : messaggio);
+        return dati?.ContainsKey("secondi") == true ? $"{messaggio} ({dati.I("secondi")} s)" : messaggio;
     }
 }

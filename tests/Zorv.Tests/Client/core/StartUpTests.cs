@@ -55,8 +55,10 @@ public class StartUpTests : CoreTest
     [Theory]
     [InlineData("err_manutenzione", true)]
     [InlineData("err_regno_andato", true)]
+    [InlineData("err_regno_occupato", true)]
+    [InlineData("err_regno_irraggiungibile", true)]
     [InlineData("err_server", false)]
-    public void OnlyMaintenanceOrAClosedKingdomKeepsTheLauncherUpAfterPlay(string error, bool launcherStays)
+    public void OnlyMaintenanceOrAKingdomAwayKeepsTheLauncherUpAfterPlay(string error, bool launcherStays)
     {
         ZorvApi.Token = "secret";
         Web.Serve(State, $$"""{"errore":"{{error}}"}""", 503);
