@@ -98,12 +98,14 @@ public sealed partial class ZorvIniziale
         pulsante.Click();
     }
 
-    /// <summary>No answer at all: a remote kingdom's trouble, which the dot shows. A kingdom that was away is still asked.</summary>
+    /// <summary>
+    /// No answer at all, which the dot shows. The kingdom is asked again: the game's way to a local kingdom may take longer than
+    /// the question to find out that it is away.
+    /// </summary>
     void NonRisponde()
     {
         pallino?.Color = FuoriLinea;
-        if (assenza is not null)
-            DomandaTraPoco();
+        DomandaTraPoco();
     }
 
     void DomandaTraPoco()

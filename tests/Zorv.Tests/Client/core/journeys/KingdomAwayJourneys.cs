@@ -62,6 +62,27 @@ public sealed class KingdomAwayJourneys : AccountJourney
         Assert.True(Game.Has("Iniziale"));
     }
 
+    /// <summary>The game's way to a local kingdom may take longer to find it away than the launcher's question waits.</summary>
+    [Fact]
+    public void ALauncherThatHadNoAnswerAsksAgain()
+    {
+        Play(Demo.AtLauncher().Before(game => game.Wire.Fail("GET info")));
+        Assert.False(Game.Has("Assenza"));
+
+        Game.Wire.Restore();
+        Away(Game, "err_regno_andato");
+        Assert.True(Game.Wait(3).Has("Assenza"));
+    }
+
+    [Fact]
+    public void AReasonThatDoesNotComeLeavesNoHoleInTheSentence()
+    {
+        Play(Demo.AtLauncher().Before(game => game.Wire.Refuse("*", "err_regno_irraggiungibile", status: 421)));
+        Assert.Equal(
+            "Il tuo regno locale non si è potuto avviare, e il gioco non gli invia nulla: Il resto è in zorv.log.",
+            Game.TextOf("Assenza/Testo"));
+    }
+
     [Fact]
     public void ALoginThatFindsTheKingdomAwaySaysWhyAndTheSameTapWorksOnceItIsBack()
     {
