@@ -131,7 +131,8 @@ public sealed partial class ZorvIniziale
         avvisoAssenza?.Destroy();
         var pannello = S9(Node, "Assenza", "pannello_tondo_9", AreaAssenza, new(.1f, .078f, .063f, .92f));
         S9(pannello.Node, "Bordo", "bordo_tondo_9", pannello.Area, new(.78f, .55f, .36f));
-        T(pannello.Node, "Testo", testo, pannello.Area.Dentro(ZorvGioco.Px(36), ZorvGioco.Px(18)), 12, Align.MiddleCenter, Avorio, Barlow).ACapo().Adatta(8, 12);
+        var riga = pannello.Area.Dentro(ZorvGioco.Px(36), ZorvGioco.Px(18));
+        T(pannello.Node, "Testo", testo, riga, 12, Align.MiddleCenter, Avorio, Barlow).ACapo().Adatta(8, 12);
         avvisoAssenza = pannello.Node;
     }
 }
