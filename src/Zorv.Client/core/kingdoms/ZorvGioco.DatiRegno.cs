@@ -83,7 +83,10 @@ public sealed partial class ZorvGioco
     {
         var (parola, data) = s.B("in_arrivo") ? ("apre il", s.S("apre_il")) : ("aperto il", s.S("aperto_il"));
         string?[] parti =
-            [infoRegni.Voce(s.S("url")) is { } info ? $"{info.I("giocatori")} giocatori" : null, data.Length > 0 ? $"{parola} {data}" : null];
+        [
+            infoRegni.Voce(s.S("url")) is { } info ? $"{info.I("giocatori")} giocatori" : null,
+            data.Length > 0 ? $"{parola} {data}" : null,
+        ];
         return string.Join(" · ", parti.OfType<string>());
     }
 

@@ -15,7 +15,7 @@ public sealed class KingdomAwayJourneys : AccountJourney
     {
         { "err_regno_andato", "*", "riaprila per continuare a giocare" },
         { "err_regno_occupato", "*", "il gioco riprende da solo" },
-        { "err_regno_irraggiungibile", "*", $"non si è potuto avviare, e il gioco non gli invia nulla: {Reason} Il resto è in zorv.log." },
+        { "err_regno_irraggiungibile", "*", $"il gioco non gli invia nulla: {Reason} Il resto è in zorv.log." },
 
         // The kingdom answered the launcher, and went away before play asked for the hero.
         { "err_regno_occupato", "GET stato", "il gioco riprende da solo" },
