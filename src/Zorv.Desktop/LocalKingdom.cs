@@ -43,7 +43,8 @@ sealed partial class LocalKingdom : DelegatingHandler
     /// found, the game waits for it as it would had it been closed while the game ran, and neither joins another nor opens its own.
     /// </param>
     /// <param name="patience">How long a connection waits for a kingdom to prove itself, and a request for its reply to begin, before
-    /// the kingdom is taken to be busy; ten seconds when none is given, which is less than the game waits for a reply.</param>
+    /// the kingdom is taken to be busy; when none is given, eight seconds, which with a search is less than the game waits for any
+    /// reply.</param>
     public LocalKingdom(
         string dataFolder,
         bool demo,
@@ -57,7 +58,7 @@ sealed partial class LocalKingdom : DelegatingHandler
         this.dataFolder = dataFolder;
         this.demo = demo;
         asked = new Uri(url);
-        this.patience = patience ?? TimeSpan.FromSeconds(10);
+        this.patience = patience ?? TimeSpan.FromSeconds(8);
         key = SharedKey(keyFile ?? KingdomKey.DefaultFile);
 
         // The demo's kingdom proves itself with a key of its own, so that no other window takes it for the player's.
@@ -108,13 +109,14 @@ sealed partial class LocalKingdom : DelegatingHandler
         var now = state;
         if (now is { Searches: true, Identity: { } identity })
         {
-            var finding = await search.FindAsync(identity).WaitAsync(cancellation);
-            if (finding.Where is { } found)
-                now = Move(current => current.FoundOn(found));
-
-            // A listener that has just kept silent where the kingdom was is not waited for again by every request.
-            else if (now.Standing == Standing.Away && finding.Silent.Contains(now.Url))
-                return Answer(request, now);
+            // A busy kingdom is most likely where it was, and is asked at once; the search moves the game on if it is found elsewhere.
+            var looking = LookAsync(identity);
+            if (now.Standing == Standing.Away)
+            {
+                (now, bool silent) = await looking.WaitAsync(cancellation);
+                if (silent)
+                    return Answer(request, now);
+            }
         }
         if (!now.Sends)
             return Answer(request, now);
@@ -141,6 +143,17 @@ sealed partial class LocalKingdom : DelegatingHandler
             // sent again, and the player hears that the kingdom is busy rather than that the network failed.
             return Answer(request, Move(current => current.Url == now.Url ? current.Heard(Verdict.Silent, null) : current));
         }
+    }
+
+    /// <summary>
+    /// Where the kingdom is after a search, and whether the listener where it is still missing has just kept silent: one that did is not
+    /// waited for again by every request.
+    /// </summary>
+    async Task<(KingdomState Now, bool Silent)> LookAsync(string identity)
+    {
+        var finding = await search.FindAsync(identity);
+        var now = finding.Where is { } found ? Move(current => current.FoundOn(found)) : state;
+        return (now, now.Standing == Standing.Away && finding.Silent.Contains(now.Url));
     }
 
     /// <summary>The same way, for a caller that blocks.</summary>
