@@ -35,6 +35,9 @@ public sealed record ServerOptions
     /// <summary>Where the server tells of what went wrong inside it, with the stack. By default the terminal hears of it.</summary>
     public Action<string> Faults { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>Where the server tells of what it found wrong around it and has dealt with, such as a clock that went back.</summary>
+    public Action<string> Notices { get; init; } = Console.WriteLine;
+
     /// <summary>When set, the server proves with it that it is one of the user's own kingdoms: see <see cref="KingdomKey"/>.</summary>
     public byte[]? Key { get; init; }
 
