@@ -69,6 +69,24 @@ public sealed class ClockTests : KingdomTest
         await LogIn(email, Password);
     }
 
+    [Fact]
+    public async Task PointsAndFightsSpentFarAheadComeBackOnceTheClockIsSetRight()
+    {
+        var user = DemoUser();
+        Time.Advance(TimeSpan.FromDays(400));
+        With(user, hero =>
+        {
+            hero.ExpeditionPoints.Spend(hero.ExpeditionPoints.Points);
+            hero.StartWait(FightKind.Arena, TimeSpan.FromMinutes(5));
+        });
+
+        Time.Advance(TimeSpan.FromDays(-400));
+        Assert.InRange((await user.Sheet()).Int("attesa_arena_sec"), 1, 10 * 60);
+        Time.Advance(TimeSpan.FromDays(1));
+        var sheet = await user.Sheet();
+        Assert.Equal((sheet.Int("punti_sped_max"), 0), (sheet.Int("punti_sped"), sheet.Int("attesa_arena_sec")));
+    }
+
     static async Task<List<int>> Offers(ApiUser user) =>
     [
         .. (await user.Get("pantheon")).List("incarichi").Where(task => task.Text("stato") == "offerta").Select(task => task.Int("id")),
