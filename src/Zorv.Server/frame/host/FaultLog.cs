@@ -7,12 +7,15 @@ namespace Zorv.Server;
 /// its stack, and the rest are counted, with a line for the count at most once a minute while they go on, and when the server stops.
 /// </summary>
 /// <remarks>
-/// Two faults are of a kind when the sentence that explains them to the player is the same, or else when they are of one type thrown
-/// from one method, so that the kinds are as few as the places in the code. A log that cannot be written loses the line: it must
-/// not turn into another fault of the request.
+/// Two faults are of a kind when the sentence that explains them to the player is the same, or else when they have one type and
+/// message and were thrown from one method. Past <see cref="MostKinds"/>, every new kind counts as one more, so that faults whose
+/// messages never repeat cannot flood the log either. A log that cannot be written loses the line: it must not turn into another
+/// fault of the request.
 /// </remarks>
 sealed class FaultLog : IDisposable
 {
+    public const int MostKinds = 64;
+
     public static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
 
     readonly Action<string> write;
@@ -34,10 +37,12 @@ sealed class FaultLog : IDisposable
     public void Report(string where, string? sentence, Exception fault)
     {
         var cause = fault.GetBaseException();
-        var kind = sentence ?? $"{cause.GetType()} in {cause.TargetSite}";
         var line = $"{where}: {sentence ?? $"{cause.GetType()}: {cause.Message}"}";
+        var kind = sentence ?? $"{cause.GetType()}: {cause.Message} in {cause.TargetSite}";
         lock (gate)
         {
+            if (kinds.Count >= MostKinds && !kinds.ContainsKey(kind))
+                kind = "";
             var now = time.GetUtcNow();
             if (!kinds.TryGetValue(kind, out var repeats))
             {

@@ -100,8 +100,17 @@ sealed partial class Kingdom : IDisposable
         return (T)kept;
     }
 
-    /// <summary>Writes a line for whoever reads the server's log: see <see cref="ServerOptions.Notices"/>.</summary>
-    public void Tell(string notice) => options.Notices(notice);
+    /// <summary>Writes a line for whoever reads the server's log: see <see cref="ServerOptions.Notices"/>. One that cannot be written is lost.</summary>
+    public void Tell(string notice)
+    {
+        try
+        {
+            options.Notices(notice);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+        }
+    }
 
     /// <summary>Whole seconds left until a moment; 0 once it has passed.</summary>
     public int SecondsTo(DateTimeOffset moment) => (int)Math.Clamp(Math.Ceiling((moment - Now).TotalSeconds), 0, int.MaxValue);
