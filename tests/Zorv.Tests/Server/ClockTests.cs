@@ -69,6 +69,29 @@ public sealed class ClockTests : KingdomTest
         await LogIn(email, Password);
     }
 
+    /// <summary>The limits of a day that no page above shows: each holds for the day it was seen on, and lifts the day after.</summary>
+    [Fact]
+    public void TheOtherLimitsOfADayLiftTheDayAfterTheClockIsSetRight()
+    {
+        var user = DemoUser();
+        Func<Hero, bool>[] reachedToday =
+        [
+            hero => hero.State<Favour>().EarnedToday == Favour.DailyLimit,
+            hero => hero.State<Dragon>().RaidedToday,
+        ];
+        Time.Advance(TimeSpan.FromDays(400));
+        With(user, hero =>
+        {
+            (hero.State<Favour>().LastEarned, hero.State<Favour>().EarnedThatDay) = (hero.Kingdom.Now, Favour.DailyLimit);
+            hero.State<Dragon>().LastRaid = hero.Kingdom.Now;
+        });
+
+        Time.Advance(TimeSpan.FromDays(-400));
+        Assert.All(reachedToday, rule => Assert.True(With(user, rule)));
+        Time.Advance(TimeSpan.FromDays(1));
+        Assert.All(reachedToday, rule => Assert.False(With(user, rule)));
+    }
+
     [Fact]
     public async Task PointsAndFightsSpentFarAheadComeBackOnceTheClockIsSetRight()
     {
