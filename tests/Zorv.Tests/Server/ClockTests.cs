@@ -101,13 +101,18 @@ public sealed class ClockTests : KingdomTest
         {
             hero.ExpeditionPoints.Spend(hero.ExpeditionPoints.Points);
             hero.StartWait(FightKind.Arena, TimeSpan.FromMinutes(5));
+            hero.SetLife(hero.Values.MaxLife / 2);
         });
 
         Time.Advance(TimeSpan.FromDays(-400));
-        Assert.InRange((await user.Sheet()).Int("attesa_arena_sec"), 1, 10 * 60);
+        var wounded = await user.Sheet();
+        Assert.InRange(wounded.Int("attesa_arena_sec"), 1, 10 * 60);
+        Assert.InRange(wounded.Int("vita"), 2, wounded.Int("valori.vita_max"));
         Time.Advance(TimeSpan.FromDays(1));
         var sheet = await user.Sheet();
-        Assert.Equal((sheet.Int("punti_sped_max"), 0), (sheet.Int("punti_sped"), sheet.Int("attesa_arena_sec")));
+        Assert.Equal(
+            (sheet.Int("punti_sped_max"), 0, sheet.Int("valori.vita_max")),
+            (sheet.Int("punti_sped"), sheet.Int("attesa_arena_sec"), sheet.Int("vita")));
     }
 
     static async Task<List<int>> Offers(ApiUser user) =>
