@@ -59,7 +59,7 @@ sealed class LogOutput : IDisposable
     // Opened for each line, since a second window may be writing to the same file.
     void Append(string line)
     {
-        if (new FileInfo(file) is { Exists: true } kept && kept.Length + line.Length > largestFile)
+        if (new FileInfo(file) is { Exists: true } kept && kept.Length + Encoding.UTF8.GetByteCount(line) > largestFile)
         {
             File.Move(file, Path.Combine(kept.DirectoryName!, OlderFileName), overwrite: true);
             line = Line(LogLevel.Info, $"The log reached {largestFile / 1024:N0} KB: the lines before this one are in {OlderFileName}, and older ones are gone.") + line;
