@@ -20,6 +20,7 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
+    readonly FaultLog faults;
 
     LocalServer(ServerOptions options)
     {
@@ -62,6 +63,7 @@ public sealed class LocalServer : IAsyncDisposable
             inUse?.Dispose();
             throw;
         }
+        faults = new FaultLog(options.Faults, options.Time);
     }
 
     /// <summary>Raised on a worker thread, just before the reply is sent.</summary>
@@ -129,6 +131,7 @@ public sealed class LocalServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
         foreach (var kingdom in OpenedKingdoms())
             kingdom.Dispose();
+        faults.Dispose();
         inUse?.Dispose();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
@@ -169,8 +172,7 @@ public sealed class LocalServer : IAsyncDisposable
         catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
         {
             fault = bug;
-            var trouble = DiskTrouble.Explain(bug, DataFolder) is { } sentence ? sentence + Environment.NewLine : "";
-            options.Faults($"[Zorv] {http.Request.Method} {path}: {trouble}{bug}");
+            faults.Report($"{http.Request.Method} {path}", DiskTrouble.Explain(bug, DataFolder), bug);
             await Reply.Of(new Refusal("err_server") { Status = StatusCodes.Status500InternalServerError }).SendAsync(http.Response);
         }
     }
