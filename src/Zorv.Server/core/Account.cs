@@ -29,6 +29,20 @@ sealed class Account : Entity, IKeyed
     /// <summary>The account of an address that <see cref="Address.Checked"/> has passed.</summary>
     public static Account? Find(Kingdom kingdom, string address) => kingdom.FindByKey<Account>(Address.KeyOf(address));
 
+    /// <summary>
+    /// Whether the kingdom could read all that it keeps for the account: its hero and what each feature keeps for the hero. Played
+    /// on, or made anew, the part that it could not read would be lost for good.
+    /// </summary>
+    public bool IsWhole => HeroId == 0
+        || !Kingdom.SetAside<Hero>().ContainsKey(HeroId) && !Discovery.Subclasses<HeroState>().Any(type => Kingdom.SetAside(type).ContainsKey(HeroId));
+
+    /// <summary>Whether an account row that could not be read seems to hold the address, as the kingdom writes it.</summary>
+    public static bool IsSetAside(Kingdom kingdom, string address)
+    {
+        var written = System.Text.Json.JsonSerializer.Serialize(address)[1..^1];
+        return kingdom.SetAside<Account>().Values.Any(text => text.Contains(written, StringComparison.OrdinalIgnoreCase));
+    }
+
     public static void CheckLength(string password) =>
         Refusal.If(password.Length < ShortestPassword, "err_password_corta", new { n = ShortestPassword });
 

@@ -27,7 +27,7 @@ public sealed class DataFolderTests : IDisposable
         try
         {
             Assert.Contains("listens on", first.StandardOutput.ReadLine());
-            Assert.Contains("is using the data folder", Assert.Single(TurnedAway(Standalone())));
+            Assert.Contains("is using the data folder", Assert.Single(Tool.TurnedAway(Standalone())));
             Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
         }
         finally
@@ -56,7 +56,7 @@ public sealed class DataFolderTests : IDisposable
         if (tampering == "a link elsewhere")
             File.CreateSymbolicLink(lockFile, home["elsewhere.lock"]);
 
-        Assert.Contains("is using the data folder", Assert.Single(TurnedAway(Standalone())));
+        Assert.Contains("is using the data folder", Assert.Single(Tool.TurnedAway(Standalone())));
         Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
     }
 
@@ -233,21 +233,6 @@ public sealed class DataFolderTests : IDisposable
         var program = Tool.Own("Zorv.Server", "--urls", "http://127.0.0.1:0", "--data", folder ?? data.Path);
         program.Environment["XDG_DATA_HOME"] = keys ?? home.Path;
         return program;
-    }
-
-    /// <summary>What a start that is to be turned away says, once it has stopped with a failure; a start that is not fails the test.</summary>
-    static string[] TurnedAway(ProcessStartInfo program)
-    {
-        using var process = Tool.Start(program);
-        if (process.StandardOutput.ReadLine() is { } started)
-        {
-            process.Kill();
-            Assert.Fail(started);
-        }
-        var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        process.WaitForExit();
-        Assert.NotEqual(0, process.ExitCode);
-        return said;
     }
 
     static string[] Lines(Outcome outcome) => (outcome.Output + outcome.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);

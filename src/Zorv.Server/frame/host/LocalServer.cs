@@ -17,7 +17,11 @@ public sealed class LocalServer : IAsyncDisposable
     readonly ServerOptions options;
     readonly WebApplication app;
     readonly WebFiles web;
-    readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
+    readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms = [];
+
+    // Opened and checked at the start, so that a file that cannot serve stops the server before it listens. Each kingdom's world
+    // is seeded when it is first played in.
+    readonly Dictionary<KingdomInfo, Database> files = [];
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
 
@@ -27,8 +31,6 @@ public sealed class LocalServer : IAsyncDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zorv-kingdom-").FullName;
         hostNames = HostNames.Of(options.Urls);
         web = new WebFiles(options.WebFolder, options.Time);
-        kingdoms = KingdomInfo.All.Where(info => info.IsOpen)
-            .ToDictionary(info => info, info => new Lazy<Kingdom>(() => Kingdom.Open(info, DataFolder, options)));
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore();
@@ -55,10 +57,18 @@ public sealed class LocalServer : IAsyncDisposable
         }
         try
         {
+            bool heldKingdom = KingdomIdentity.Find(DataFolder) is not null;
             Identity = KingdomIdentity.Of(DataFolder);
+            foreach (var info in KingdomInfo.All.Where(info => info.IsOpen))
+            {
+                var file = files[info] = Kingdom.OpenFile(info, DataFolder, heldKingdom);
+                kingdoms[info] = new Lazy<Kingdom>(() => Kingdom.Open(info, file, DataFolder, options));
+            }
         }
         catch
         {
+            foreach (var file in files.Values)
+                file.Dispose();
             inUse?.Dispose();
             throw;
         }
@@ -87,7 +97,8 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The first kingdom. Touch its entities only inside <see cref="Kingdom.Run{T}"/>.</summary>
     internal Kingdom Kingdom => KingdomOf(KingdomInfo.All[0]);
 
-    /// <exception cref="IOException">The address is taken, or another program uses the data folder.</exception>
+    /// <exception cref="IOException">The address is taken, another program uses the data folder, or a kingdom's database cannot
+    /// be used (<see cref="UnusableDatabaseException"/>): the message says which, in one line.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var server = new LocalServer(options);
@@ -129,6 +140,8 @@ public sealed class LocalServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
         foreach (var kingdom in OpenedKingdoms())
             kingdom.Dispose();
+        foreach (var file in files.Values)
+            file.Dispose();
         inUse?.Dispose();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);

@@ -9,6 +9,11 @@ sealed partial class Kingdom
 
     public T? FindByKey<T>(string key) where T : Entity, IKeyed => (T?)TableOf(typeof(T)).FindByKey(key);
 
+    /// <summary>The text of each row of the type that could not be read, by id: nothing is found, made or written in their place.</summary>
+    public IReadOnlyDictionary<int, string> SetAside<T>() where T : Entity => SetAside(typeof(T));
+
+    public IReadOnlyDictionary<int, string> SetAside(Type type) => TableOf(type).SetAside;
+
     /// <summary>A view kept beside the entities of a type: see <see cref="TableView"/>.</summary>
     public TView View<T, TView>() where T : Entity where TView : TableView, new() => TableOf(typeof(T)).View<TView>();
 
@@ -72,9 +77,13 @@ sealed partial class Kingdom
         if (!gate.IsHeldByCurrentThread)
             throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
         if (!tables.TryGetValue(type, out var table))
-            tables[type] = table = new Table(this, type, database);
+            tables[type] = table = new Table(this, type, database, Unreadable);
         return table;
     }
+
+    void Unreadable(string row, string reason) => options.Faults(
+        $"[Zorv] {database.File}: the row {row} cannot be read ({reason.ReplaceLineEndings(" ")}), so it is set aside as it is, "
+        + "and the kingdom plays on without it.");
 
     void Commit()
     {

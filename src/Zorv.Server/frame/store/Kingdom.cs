@@ -42,12 +42,17 @@ sealed partial class Kingdom : IDisposable
     /// <summary>The midnight that began the day.</summary>
     public DateTimeOffset Today => Now - Now.TimeOfDay;
 
-    public static Kingdom Open(KingdomInfo info, string dataFolder, ServerOptions options)
+    /// <summary>The checked file of a kingdom: see <see cref="Database.Open"/>. The world is seeded in it when first played in.</summary>
+    /// <exception cref="UnusableDatabaseException">It cannot serve.</exception>
+    public static Database OpenFile(KingdomInfo info, string dataFolder, bool heldKingdom)
     {
         PrivateFiles.CreateFolder(dataFolder);
-        var file = FileOf(info, dataFolder);
-        PrivateFiles.Touch(file);
-        var database = new Database(file);
+        return Database.Open(FileOf(info, dataFolder), heldKingdom);
+    }
+
+    /// <summary>Takes over the file from <see cref="OpenFile"/>, and seeds the world when it holds none.</summary>
+    public static Kingdom Open(KingdomInfo info, Database database, string dataFolder, ServerOptions options)
+    {
         var kingdom = new Kingdom(info, database, new Outbox(dataFolder), options);
         if (database.IsEmpty)
             kingdom.Reset();
@@ -57,6 +62,7 @@ sealed partial class Kingdom : IDisposable
     /// <summary>
     /// Whether a player has made an account in one of the folder's kingdoms: the seeded heroes' have no address. A file that cannot
     /// be read counts as one, so that its kingdom starts and says what is wrong with it, rather than another being played in its place.
+    /// Nothing is written.
     /// </summary>
     public static bool HoldsPlayers(string dataFolder) => KingdomInfo.All.Select(info => FileOf(info, dataFolder)).Any(file =>
     {
@@ -64,8 +70,7 @@ sealed partial class Kingdom : IDisposable
             return false;
         try
         {
-            using var database = new Database(file);
-            return database.AnyWith(typeof(Account).FullName!, nameof(Account.Email));
+            return Database.AnyWith(file, typeof(Account).FullName!, nameof(Account.Email));
         }
         catch (Microsoft.Data.Sqlite.SqliteException)
         {
@@ -151,7 +156,7 @@ sealed partial class Kingdom : IDisposable
 
     List<Document> Seed(DateTimeOffset moment)
     {
-        using var scratch = new Kingdom(Info, new Database(Database.InMemory), Outbox, options with { Seed = Info.Number });
+        using var scratch = new Kingdom(Info, Database.Scratch(), Outbox, options with { Seed = Info.Number });
         try
         {
             scratch.RunAt(moment, kingdom => kingdom.Raise(new Seeding(kingdom)));
