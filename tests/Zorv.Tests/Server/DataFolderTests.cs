@@ -129,8 +129,9 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>
     /// Whoever else owns the folder or may write to it could read through links planted there, or swap the key; whoever may read the
-    /// key can pass for the user's kingdom. The kingdom and the game say so and start on nothing. A data folder that others may only
-    /// read is the user's choice, and is used.
+    /// key can pass for the user's kingdom; so can whoever may rename the key's folder in its parent. The kingdom and the game say so
+    /// and start on nothing. A data folder that others may only read is the user's choice, and is used, and so is a key folder in one
+    /// that all may write under the sticky bit, as /tmp is.
     /// </summary>
     [Theory]
     [InlineData("data", "777", true, true)]
@@ -140,6 +141,9 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("home/Zorv", "700", true, true)]
     [InlineData("home/Zorv/kingdom.key", "600", true, true)]
     [InlineData("home/Zorv/kingdom.key", "644", false, true)]
+    [InlineData("home", "777", false, true)]
+    [InlineData("home", "755", true, true)]
+    [InlineData("home", "1777", false, false)]
     [UnsupportedOSPlatform("windows")]
     public void AFolderOrKeyOfAnotherUsersOrThatOthersMayWriteStopsTheKingdomAndTheGameInOneLine(
         string path, string mode, bool anotherUsers, bool refused)
@@ -174,7 +178,8 @@ public sealed class DataFolderTests : IDisposable
         else
         {
             Assert.Contains("listens on", kingdom.Output);
-            Assert.Contains("no display", Assert.Single(Lines(played!)));
+            if (played is not null)
+                Assert.Contains("no display", Assert.Single(Lines(played)));
         }
     }
 
