@@ -1,4 +1,3 @@
-using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Zorv.Server;
@@ -17,8 +16,7 @@ sealed class Database : IDisposable
 {
     public const string InMemory = ":memory:";
 
-    // Text that is not UTF-8 would be read with stand-ins for the bytes it lacks, and written back so.
-    static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    const char Replacement = '\uFFFD';
 
     readonly SqliteConnection connection;
 
@@ -130,23 +128,15 @@ sealed class Database : IDisposable
         var (documents, unreadable) = (new List<Document>(), new List<UnreadableRow>());
         while (reader.Read())
         {
-            var (rowKind, key, bytes) = (reader.GetString(0), reader.GetValue(1), reader.GetFieldValue<byte[]>(2));
+            var (rowKind, key, json) = (reader.GetString(0), reader.GetValue(1), reader.GetString(2));
             int? id = key is long whole && whole is > 0 and <= int.MaxValue ? (int)whole : null;
-            string? json = null;
-            try
-            {
-                json = StrictText.GetString(bytes);
-            }
-            catch (DecoderFallbackException)
-            {
-            }
-            if (id is { } known && json is not null)
+
+            // The kingdom writes its text in ASCII, so a stand-in for bytes that are not UTF-8 is damage, and would be written back.
+            bool text = !json.Contains(Replacement);
+            if (id is { } known && text)
                 documents.Add(new Document(rowKind, known, json));
             else
-            {
-                unreadable.Add(new UnreadableRow(
-                    rowKind, Convert.ToString(key) ?? "", id, Encoding.UTF8.GetString(bytes), id is null ? "its id is no id of the kingdom's" : "its text is not UTF-8"));
-            }
+                unreadable.Add(new UnreadableRow(rowKind, Convert.ToString(key) ?? "", id, json, id is null ? "its id is no id of the kingdom's" : "its text is not UTF-8"));
         }
         return (documents, unreadable);
     }

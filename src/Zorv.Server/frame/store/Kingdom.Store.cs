@@ -10,9 +10,14 @@ sealed partial class Kingdom
     public T? FindByKey<T>(string key) where T : Entity, IKeyed => (T?)TableOf(typeof(T)).FindByKey(key);
 
     /// <summary>The text of each row of the type that could not be read, by id: nothing is found, made or written in their place.</summary>
-    public IReadOnlyDictionary<int, string> SetAside<T>() where T : Entity => SetAside(typeof(T));
+    public IReadOnlyDictionary<int, string> SetAside<T>() where T : Entity => TableOf(typeof(T)).SetAside;
 
-    public IReadOnlyDictionary<int, string> SetAside(Type type) => TableOf(type).SetAside;
+    /// <summary>Whether a row under the id could not be read, in the types derived from the one given that have been read so far.</summary>
+    public bool SetAsideAmongRead<TBase>(int id) where TBase : Entity
+    {
+        RefuseOutsideRun();
+        return tables.Any(pair => pair.Key.IsSubclassOf(typeof(TBase)) && pair.Value.SetAside.ContainsKey(id));
+    }
 
     /// <summary>A view kept beside the entities of a type: see <see cref="TableView"/>.</summary>
     public TView View<T, TView>() where T : Entity where TView : TableView, new() => TableOf(typeof(T)).View<TView>();
@@ -74,8 +79,7 @@ sealed partial class Kingdom
 
     Table TableOf(Type type)
     {
-        if (!gate.IsHeldByCurrentThread)
-            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+        RefuseOutsideRun();
         if (!tables.TryGetValue(type, out var table))
             tables[type] = table = new Table(this, type, database, Unreadable);
         return table;

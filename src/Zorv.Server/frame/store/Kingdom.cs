@@ -98,8 +98,7 @@ sealed partial class Kingdom : IDisposable
     /// <summary>The one object of its type that the kingdom keeps in memory alone, so that a restart or a reset forgets it.</summary>
     public T Transient<T>() where T : class, new()
     {
-        if (!gate.IsHeldByCurrentThread)
-            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+        RefuseOutsideRun();
         if (!transient.TryGetValue(typeof(T), out var kept))
             transient[typeof(T)] = kept = new T();
         return (T)kept;
@@ -131,6 +130,12 @@ sealed partial class Kingdom : IDisposable
     {
         lock (gate)
             database.Dispose();
+    }
+
+    void RefuseOutsideRun()
+    {
+        if (!gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
     }
 
     static string FileOf(KingdomInfo info, string dataFolder) => Path.Combine(dataFolder, $"kingdom-{info.Number}.db");

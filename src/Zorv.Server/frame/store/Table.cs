@@ -15,10 +15,9 @@ sealed class Table
     {
         IncludeFields = true,
 
-        // A name that the kingdom does not keep, or the same name twice, is a row damaged or written by something else: read
-        // as it stands, what the name held would be lost at the next write.
+        // A name that the kingdom does not keep is a row damaged or written by something else: read as it stands, what the name
+        // held would be lost at the next write.
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredProperties } },
     };
