@@ -36,12 +36,8 @@ sealed class Account : Entity, IKeyed
     /// </summary>
     public bool IsWhole => HeroId == 0 || !Kingdom.SetAside<Hero>().ContainsKey(HeroId) && !Kingdom.SetAsideAmongRead<HeroState>(HeroId);
 
-    /// <summary>Whether an account row that could not be read seems to hold the address, as the kingdom writes it.</summary>
-    public static bool IsSetAside(Kingdom kingdom, string address)
-    {
-        var written = System.Text.Json.JsonSerializer.Serialize(address)[1..^1];
-        return kingdom.SetAside<Account>().Values.Any(text => text.Contains(written, StringComparison.OrdinalIgnoreCase));
-    }
+    /// <summary>Whether an account row that could not be read seems to hold the address that <see cref="Address.Checked"/> passed.</summary>
+    public static bool IsSetAside(Kingdom kingdom, string address) => kingdom.SetAsideWithKey<Account>(address);
 
     public static void CheckLength(string password) =>
         Refusal.If(password.Length < ShortestPassword, "err_password_corta", new { n = ShortestPassword });

@@ -44,7 +44,8 @@ public sealed class DamagedStoreTests : KingdomTest
         var (alfa, _) = (await Player("alfa@example.org", Alfa), await Player("beta@example.org", Beta));
         int hero = Server.Kingdom.Run(kingdom => Hero.Named(kingdom, "Alfa")!.Id);
         await Server.DisposeAsync();
-        var (rowKind, id, text) = Damage(kind, hero, sound, damaged);
+        var kinds = kind is "Account" or "Hero" ? [$"Zorv.Server.{kind}"] : Discovery.Subclasses<HeroState>().Select(type => type.FullName!);
+        var (rowKind, id, text) = Damage(kinds, row => kind == "Account" ? row.Text.Contains("alfa@") : row.Id == hero, sound, damaged);
 
         Server = await LocalServer.StartAsync(Options);
         var beta = await LogIn("beta@example.org", Password);
@@ -64,6 +65,26 @@ public sealed class DamagedStoreTests : KingdomTest
         Assert.DoesNotContain('\n', said);
         await Server.DisposeAsync();
         Assert.Equal(text, StoredText(rowKind, id));
+        Server = await LocalServer.StartAsync(Options);
+    }
+
+    /// <summary>What a row that could not be read held under its key is not made anew: a gift code is not paid twice.</summary>
+    [Fact]
+    public async Task NoRowIsMadeAnewUnderTheKeyOfOneSetAside()
+    {
+        var alfa = await Player("alfa@example.org", Alfa);
+        await alfa.Post("codice", new { codice = "BENVENUTO" });
+        await Server.DisposeAsync();
+        var (kind, id, text) = Damage([typeof(GiftCodesUsed).FullName!], _ => true, "\"Codes\"", "\"Codex\"");
+
+        Server = await LocalServer.StartAsync(Options);
+        alfa = await LogIn("alfa@example.org", Password);
+        int crowns = (await alfa.Sheet()).Int("oro");
+        Assert.Equal(Refusal.Unreadable, await alfa.Error("codice", new { codice = "BENVENUTO" }));
+        Assert.Equal(crowns, (await alfa.Sheet()).Int("oro"));
+
+        await Server.DisposeAsync();
+        Assert.Equal(text, StoredText(kind, id));
         Server = await LocalServer.StartAsync(Options);
     }
 
@@ -130,17 +151,12 @@ public sealed class DamagedStoreTests : KingdomTest
         return player;
     }
 
-    /// <summary>Changes the first occurrence of the sound text in the row, and gives the row and the bytes that it then holds.</summary>
-    (string Kind, int Id, byte[] Text) Damage(string kind, int hero, string sound, string damaged)
+    /// <summary>Changes the first occurrence of the sound text in the first row that matches, and gives the row and the bytes that it
+    /// then holds.</summary>
+    (string Kind, int Id, byte[] Text) Damage(IEnumerable<string> kinds, Func<(string Kind, int Id, string Text), bool> which, string sound, string damaged)
     {
         using var connection = Open();
-        var kinds = kind switch
-        {
-            "Account" or "Hero" => [$"Zorv.Server.{kind}"],
-            _ => Discovery.Subclasses<HeroState>().Select(type => type.FullName!).ToList(),
-        };
-        var (rowKind, id, _) = kinds.SelectMany(candidate => Rows(connection, candidate))
-            .First(row => kind == "Account" ? row.Text.Contains("alfa@") : row.Id == hero);
+        var (rowKind, id, _) = kinds.SelectMany(candidate => Rows(connection, candidate)).First(which);
         var text = StoredText(rowKind, id)!;
         int at = Encoding.UTF8.GetString(text).IndexOf(sound, StringComparison.Ordinal);
         byte[] changed = [.. text[..at], .. Encoding.Latin1.GetBytes(damaged), .. text[(at + Encoding.UTF8.GetByteCount(sound))..]];

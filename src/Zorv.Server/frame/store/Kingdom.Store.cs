@@ -12,6 +12,9 @@ sealed partial class Kingdom
     /// <summary>The text of each row of the type that could not be read, by id: nothing is found, made or written in their place.</summary>
     public IReadOnlyDictionary<int, string> SetAside<T>() where T : Entity => TableOf(typeof(T)).SetAside;
 
+    /// <summary>Whether a row of the type that could not be read seems to hold the key: see <see cref="Table.SetAsideWithKey"/>.</summary>
+    public bool SetAsideWithKey<T>(string key) where T : Entity, IKeyed => TableOf(typeof(T)).SetAsideWithKey(key);
+
     /// <summary>Whether a row under the id could not be read, in the types derived from the one given that have been read so far.</summary>
     public bool SetAsideAmongRead<TBase>(int id) where TBase : Entity
     {

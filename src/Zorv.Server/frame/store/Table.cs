@@ -99,10 +99,21 @@ sealed class Table
         return view;
     }
 
-    /// <exception cref="Refusal">A row that could not be read holds the id: it is kept for whoever can mend it.</exception>
+    /// <summary>
+    /// Whether a row that could not be read seems to hold the key of an <see cref="IKeyed"/> type, as the kingdom writes it: its text
+    /// is searched, in any case, since what a damaged row meant to hold cannot be known for sure.
+    /// </summary>
+    public bool SetAsideWithKey(string key)
+    {
+        var written = JsonSerializer.Serialize(key, Format)[1..^1];
+        return setAside.Values.Any(text => text.Contains(written, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <exception cref="Refusal">A row that could not be read holds the id, or seems to hold the key: it is kept for whoever can
+    /// mend it, and a second under its key would be found in its place, as a new record of gift codes would pay them again.</exception>
     public void Add(Entity entity)
     {
-        Refusal.If(setAside.ContainsKey(entity.Id), Refusal.Unreadable);
+        Refusal.If(setAside.ContainsKey(entity.Id) || entity is IKeyed keyed && setAside.Count > 0 && SetAsideWithKey(keyed.Key), Refusal.Unreadable);
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);
         Notify(entity, added: true);
