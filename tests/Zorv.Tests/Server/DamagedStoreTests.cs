@@ -95,6 +95,7 @@ public sealed class DamagedStoreTests : KingdomTest
     [InlineData("the head of the rows' first page overwritten")]
     [InlineData("read-only")]
     [InlineData("empty")]
+    [InlineData("a row that the whole kingdom needs")]
     [UnsupportedOSPlatform("windows")]
     public async Task ADatabaseThatCannotServeStopsTheKingdomInOneLineAndIsLeftAsItWas(string damage)
     {
@@ -109,6 +110,8 @@ public sealed class DamagedStoreTests : KingdomTest
             "the head of the rows' first page overwritten" => [.. sound[..RowsPage], .. Enumerable.Repeat((byte)0xFF, 8), .. sound[(RowsPage + 8)..]],
             _ => sound,
         });
+        if (damage == "a row that the whole kingdom needs")
+            Damage(["Zorv.Server.Kingdom+IdCounter"], _ => true, "\"Last\"", "\"Lasx\"");
         var before = File.ReadAllBytes(Database);
         if (damage == "read-only")
             MakeReadOnly(Database);

@@ -43,7 +43,7 @@ sealed partial class Kingdom
     public int Count<T>(Func<T, bool> match) where T : Entity => Peek<T>().Count(match);
 
     /// <summary>The one entity of its type in the kingdom, created on first use.</summary>
-    public T State<T>() where T : Entity, new() => Find<T>(1) ?? Add(new T { Id = 1 });
+    public T State<T>() where T : KingdomState, new() => Find<T>(1) ?? Add(new T { Id = 1 });
 
     /// <summary>Stores a new entity, and gives it an id unless it has one.</summary>
     public T Add<T>(T entity) where T : Entity
@@ -89,7 +89,7 @@ sealed partial class Kingdom
     }
 
     void Unreadable(string row, string reason) => options.Faults(
-        $"[Zorv] {database.File}: the row {row} cannot be read ({reason.ReplaceLineEndings(" ")}), so it is set aside as it is, "
+        $"[Zorv] {database.File}: the row {row} cannot be read ({reason}), so it is set aside as it is, "
         + "and the kingdom plays on without it.");
 
     void Commit()
@@ -107,7 +107,7 @@ sealed partial class Kingdom
             table.RollBack();
     }
 
-    sealed class IdCounter : Entity
+    sealed class IdCounter : KingdomState
     {
         public int Last { get; set; }
     }

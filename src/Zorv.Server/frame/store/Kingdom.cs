@@ -42,12 +42,25 @@ sealed partial class Kingdom : IDisposable
     /// <summary>The midnight that began the day.</summary>
     public DateTimeOffset Today => Now - Now.TimeOfDay;
 
-    /// <summary>The checked file of a kingdom: see <see cref="Database.Open"/>. The world is seeded in it when first played in.</summary>
+    /// <summary>
+    /// The checked file of a kingdom: see <see cref="Database.Open"/>. What the whole kingdom needs is read at once; the world is seeded
+    /// in the file when first played in.
+    /// </summary>
     /// <exception cref="UnusableDatabaseException">It cannot serve.</exception>
     public static Database OpenFile(KingdomInfo info, string dataFolder, bool heldKingdom)
     {
         PrivateFiles.CreateFolder(dataFolder);
-        return Database.Open(FileOf(info, dataFolder), heldKingdom);
+        var database = Database.Open(FileOf(info, dataFolder), heldKingdom);
+        foreach (var type in Discovery.Subclasses<KingdomState>())
+        {
+            var (rows, unread) = database.ReadKind(type.FullName!);
+            if (unread.Select(row => row.Reason).Concat(rows.Select(row => Table.Unreadable(type, row.Json!))).FirstOrDefault(reason => reason is not null) is { } reason)
+            {
+                database.Dispose();
+                throw new UnusableDatabaseException(database.File, $"its {type.Name}, which the whole kingdom needs, cannot be read ({reason})");
+            }
+        }
+        return database;
     }
 
     /// <summary>Takes over the file from <see cref="OpenFile"/>, and seeds the world when it holds none.</summary>

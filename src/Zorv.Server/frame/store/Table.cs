@@ -62,8 +62,21 @@ sealed class Table
             {
                 stored.Remove(document.Id);
                 setAside[document.Id] = document.Json!;
-                unreadable($"{type.Name} {document.Id}", e.Message);
+                unreadable($"{type.Name} {document.Id}", e.Message.ReplaceLineEndings(" "));
             }
+        }
+    }
+
+    /// <summary>Why the text cannot be read as an entity of the type; null when it can.</summary>
+    public static string? Unreadable(Type type, string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, type, Format) is Entity ? null : "it holds no entity";
+        }
+        catch (JsonException e)
+        {
+            return e.Message.ReplaceLineEndings(" ");
         }
     }
 
