@@ -42,7 +42,7 @@ static class Tool
         return new(process.ExitCode, output.Result, errors.Result);
     }
 
-    /// <summary>What a start that is to be turned away says, once it has stopped with a failure; a start that is not fails the test.</summary>
+    /// <summary>What a start that is to be turned away says, once it has stopped with a failure; one that is not fails the test.</summary>
     public static string[] TurnedAway(ProcessStartInfo program)
     {
         using var process = Start(program);

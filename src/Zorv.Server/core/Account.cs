@@ -36,7 +36,7 @@ sealed class Account : Entity, IKeyed
     /// </summary>
     public bool IsWhole => HeroId == 0 || !Kingdom.SetAside<Hero>().ContainsKey(HeroId) && !Kingdom.SetAsideAmongRead<HeroState>(HeroId);
 
-    /// <summary>Whether an account row that could not be read seems to hold the address that <see cref="Address.Checked"/> passed.</summary>
+    /// <summary>Whether an account row that could not be read seems to hold an address that <see cref="Address.Checked"/> passed.</summary>
     public static bool IsSetAside(Kingdom kingdom, string address) => kingdom.SetAsideWithKey<Account>(address);
 
     public static void CheckLength(string password) =>

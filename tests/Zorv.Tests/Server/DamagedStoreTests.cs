@@ -6,7 +6,7 @@ using Zorv.Server;
 
 namespace Zorv.Tests;
 
-/// <summary>A row that the kingdom cannot read costs that row alone; a file that cannot serve stops the kingdom before it listens.</summary>
+/// <summary>A row that the kingdom cannot read costs that row alone; a file that cannot serve stops it before it listens.</summary>
 public sealed class DamagedStoreTests : KingdomTest
 {
     static readonly object Alfa = new { nome = "Alfa", classe = "negromante", sesso = "f" };
@@ -44,7 +44,9 @@ public sealed class DamagedStoreTests : KingdomTest
         var (alfa, _) = (await Player("alfa@example.org", Alfa), await Player("beta@example.org", Beta));
         int hero = Server.Kingdom.Run(kingdom => Hero.Named(kingdom, "Alfa")!.Id);
         await Server.DisposeAsync();
-        var kinds = kind is "Account" or "Hero" ? [$"Zorv.Server.{kind}"] : Discovery.Subclasses<HeroState>().Select(type => type.FullName!);
+        var kinds = kind is "Account" or "Hero"
+            ? [$"Zorv.Server.{kind}"]
+            : Discovery.Subclasses<HeroState>().Select(type => type.FullName!);
         var (rowKind, id, text) = Damage(kinds, row => kind == "Account" ? row.Text.Contains("alfa@") : row.Id == hero, sound, damaged);
 
         Server = await LocalServer.StartAsync(Options);
@@ -107,7 +109,8 @@ public sealed class DamagedStoreTests : KingdomTest
             "text" => Encoding.UTF8.GetBytes("name,crowns\nAlfa,500\n"),
             "cut in half" => sound[..(sound.Length / 2)],
             "empty" => [],
-            "the head of the rows' first page overwritten" => [.. sound[..RowsPage], .. Enumerable.Repeat((byte)0xFF, 8), .. sound[(RowsPage + 8)..]],
+            "the head of the rows' first page overwritten" =>
+                [.. sound[..RowsPage], .. Enumerable.Repeat((byte)0xFF, 8), .. sound[(RowsPage + 8)..]],
             _ => sound,
         });
         if (damage == "a row that the whole kingdom needs")
@@ -137,7 +140,7 @@ public sealed class DamagedStoreTests : KingdomTest
         Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = "alfa@example.org", password = Password }));
     }
 
-    /// <summary>Even the system's administrator may not write a file marked immutable, as anyone else may not write a read-only one.</summary>
+    /// <summary>Even the system's administrator may not write a file marked immutable, as others may not write a read-only one.</summary>
     [UnsupportedOSPlatform("windows")]
     static void MakeReadOnly(string file)
     {
@@ -156,7 +159,8 @@ public sealed class DamagedStoreTests : KingdomTest
 
     /// <summary>Changes the first occurrence of the sound text in the first row that matches, and gives the row and the bytes that it
     /// then holds.</summary>
-    (string Kind, int Id, byte[] Text) Damage(IEnumerable<string> kinds, Func<(string Kind, int Id, string Text), bool> which, string sound, string damaged)
+    (string Kind, int Id, byte[] Text) Damage(
+        IEnumerable<string> kinds, Func<(string Kind, int Id, string Text), bool> which, string sound, string damaged)
     {
         using var connection = Open();
         var (rowKind, id, _) = kinds.SelectMany(candidate => Rows(connection, candidate)).First(which);

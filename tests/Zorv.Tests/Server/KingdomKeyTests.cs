@@ -4,7 +4,7 @@ using Zorv.Server;
 
 namespace Zorv.Tests;
 
-/// <summary>The key is read from the very folder and file whose owner and rights were looked at, whatever their names come to mean.</summary>
+/// <summary>The key is read from the very folder and file whose owner and rights were looked at, whatever their names come to.</summary>
 public sealed partial class KingdomKeyTests : IDisposable
 {
     /// <summary>No account needs to exist for a folder to be given to its number.</summary>

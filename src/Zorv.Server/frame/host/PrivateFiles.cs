@@ -76,11 +76,15 @@ public static class PrivateFiles
     [SupportedOSPlatform("linux")]
     public static void RefuseUnlessSafelyPlaced(string folder, string use)
     {
-        for (string? above = OpenedFolder.RealPath(Path.GetDirectoryName(Path.GetFullPath(folder))!); above is not null; above = Path.GetDirectoryName(above))
+        var parent = OpenedFolder.RealPath(Path.GetDirectoryName(Path.GetFullPath(folder))!);
+        for (string? above = parent; above is not null; above = Path.GetDirectoryName(above))
         {
             var (owner, mode) = FileOwner.Of(above);
             if (owner is { } user && user != FileOwner.Me && user != 0)
-                throw new NotPrivateException($"{above} belongs to another user, who may swap what it holds, so {use} is not used: keep it in a folder of your own.");
+            {
+                throw new NotPrivateException(
+                    $"{above} belongs to another user, who may swap what it holds, so {use} is not used: keep it in a folder of your own.");
+            }
             if ((mode & OthersWrite) != 0 && !mode.HasFlag(UnixFileMode.StickyBit))
             {
                 throw new NotPrivateException(

@@ -39,7 +39,8 @@ sealed class Database : IDisposable
     public static Database Open(string file, bool heldKingdom)
     {
         // What was written last may wait in the log beside the file.
-        if (heldKingdom && new FileInfo(file) is { Exists: true, Length: 0 } && new FileInfo(file + "-wal") is not { Exists: true, Length: > 0 })
+        if (heldKingdom && new FileInfo(file) is { Exists: true, Length: 0 }
+            && new FileInfo(file + "-wal") is not { Exists: true, Length: > 0 })
             throw new UnusableDatabaseException(file, "it is empty, though this folder held a kingdom");
         if (file != InMemory)
             PrivateFiles.Touch(file);
@@ -136,7 +137,10 @@ sealed class Database : IDisposable
             if (id is { } known && text)
                 documents.Add(new Document(rowKind, known, json));
             else
-                unreadable.Add(new UnreadableRow(rowKind, Convert.ToString(key) ?? "", id, json, id is null ? "its id is no id of the kingdom's" : "its text is not UTF-8"));
+            {
+                var reason = id is null ? "its id is no id of the kingdom's" : "its text is not UTF-8";
+                unreadable.Add(new UnreadableRow(rowKind, Convert.ToString(key) ?? "", id, json, reason));
+            }
         }
         return (documents, unreadable);
     }

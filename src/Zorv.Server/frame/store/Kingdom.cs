@@ -54,10 +54,12 @@ sealed partial class Kingdom : IDisposable
         foreach (var type in Discovery.Subclasses<KingdomState>())
         {
             var (rows, unread) = database.ReadKind(type.FullName!);
-            if (unread.Select(row => row.Reason).Concat(rows.Select(row => Table.Unreadable(type, row.Json!))).FirstOrDefault(reason => reason is not null) is { } reason)
+            var reasons = unread.Select(row => row.Reason).Concat(rows.Select(row => Table.Unreadable(type, row.Json!)));
+            if (reasons.FirstOrDefault(reason => reason is not null) is { } reason)
             {
                 database.Dispose();
-                throw new UnusableDatabaseException(database.File, $"its {type.Name}, which the whole kingdom needs, cannot be read ({reason})");
+                throw new UnusableDatabaseException(
+                    database.File, $"its {type.Name}, which the whole kingdom needs, cannot be read ({reason})");
             }
         }
         return database;

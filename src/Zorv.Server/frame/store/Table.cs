@@ -126,7 +126,9 @@ sealed class Table
     /// mend it, and a second under its key would be found in its place, as a new record of gift codes would pay them again.</exception>
     public void Add(Entity entity)
     {
-        Refusal.If(setAside.ContainsKey(entity.Id) || entity is IKeyed keyed && setAside.Count > 0 && SetAsideWithKey(keyed.Key), Refusal.Unreadable);
+        Refusal.If(
+            setAside.ContainsKey(entity.Id) || entity is IKeyed keyed && setAside.Count > 0 && SetAsideWithKey(keyed.Key),
+            Refusal.Unreadable);
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);
         Notify(entity, added: true);
