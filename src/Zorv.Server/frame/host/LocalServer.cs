@@ -22,6 +22,10 @@ public sealed class LocalServer : IAsyncDisposable
     // Opened and checked at the start, so that a file that cannot serve stops the server before it listens. Each kingdom's world
     // is seeded when it is first played in.
     readonly Dictionary<KingdomInfo, Database> files = [];
+
+    // Whether the folder had its identity before this server came: it held a kingdom, so an empty file there is one that lost it.
+    readonly bool heldKingdom;
+
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
 
@@ -57,18 +61,11 @@ public sealed class LocalServer : IAsyncDisposable
         }
         try
         {
-            bool heldKingdom = KingdomIdentity.Find(DataFolder) is not null;
+            heldKingdom = KingdomIdentity.Find(DataFolder) is not null;
             Identity = KingdomIdentity.Of(DataFolder);
-            foreach (var info in KingdomInfo.All.Where(info => info.IsOpen))
-            {
-                var file = files[info] = Kingdom.OpenFile(info, DataFolder, heldKingdom);
-                kingdoms[info] = new Lazy<Kingdom>(() => Kingdom.Open(info, file, DataFolder, options));
-            }
         }
         catch
         {
-            foreach (var file in files.Values)
-                file.Dispose();
             inUse?.Dispose();
             throw;
         }
@@ -104,6 +101,7 @@ public sealed class LocalServer : IAsyncDisposable
         var server = new LocalServer(options);
         try
         {
+            server.OpenFiles();
             await server.app.StartAsync().ConfigureAwait(false);
         }
         catch
@@ -150,6 +148,15 @@ public sealed class LocalServer : IAsyncDisposable
     internal ConnectionGate Connections { get; }
 
     internal Kingdom KingdomOf(KingdomInfo info) => kingdoms[info].Value;
+
+    void OpenFiles()
+    {
+        foreach (var info in KingdomInfo.All.Where(info => info.IsOpen))
+        {
+            var file = files[info] = Kingdom.OpenFile(info, DataFolder, heldKingdom);
+            kingdoms[info] = new Lazy<Kingdom>(() => Kingdom.Open(info, file, DataFolder, options));
+        }
+    }
 
     IEnumerable<Kingdom> OpenedKingdoms() => kingdoms.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value);
 

@@ -34,7 +34,7 @@ sealed partial class OpenedFolder : IDisposable
 
     /// <exception cref="IOException">It cannot be opened, or its last name is a link.</exception>
     public static OpenedFolder Open(string path) =>
-        new(path, Checked(OpenFile(path, ReadOnly | OnlyFolder | NoLink | CloseOnStart), path));
+        new(path, Checked(OpenPath(path, ReadOnly | OnlyFolder | NoLink | CloseOnStart), path));
 
     /// <summary>The folder with every link in its path resolved, as the system finds it now.</summary>
     /// <exception cref="IOException">It cannot be found.</exception>
@@ -112,7 +112,7 @@ sealed partial class OpenedFolder : IDisposable
         : new IOException($"{name} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}", error);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenFile(string path, int flags);
+    private static partial int OpenPath(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "openat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenIn(SafeFileHandle folder, string name, int flags, int mode);
