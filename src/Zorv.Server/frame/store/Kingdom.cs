@@ -54,12 +54,10 @@ sealed partial class Kingdom : IDisposable
         foreach (var type in Discovery.Subclasses<KingdomState>())
         {
             var (rows, unread) = database.ReadKind(type.FullName!);
-            var reasons = unread.Select(row => row.Reason).Concat(rows.Select(row => Table.Unreadable(type, row.Json!)));
-            if (reasons.FirstOrDefault(reason => reason is not null) is { } reason)
+            if (unread.Count > 0 || rows.Any(row => Table.Unreadable(type, row.Json!)))
             {
                 database.Dispose();
-                throw new UnusableDatabaseException(
-                    database.File, $"its {type.Name}, which the whole kingdom needs, cannot be read ({reason})");
+                throw new UnusableDatabaseException(database.File, $"its row {type.Name} 1, which the whole kingdom needs, cannot be read");
             }
         }
         return database;

@@ -67,16 +67,16 @@ sealed class Table
         }
     }
 
-    /// <summary>Why the text cannot be read as an entity of the type; null when it can.</summary>
-    public static string? Unreadable(Type type, string json)
+    /// <summary>Whether the text cannot be read as an entity of the type.</summary>
+    public static bool Unreadable(Type type, string json)
     {
         try
         {
-            return JsonSerializer.Deserialize(json, type, Format) is Entity ? null : "it holds no entity";
+            return JsonSerializer.Deserialize(json, type, Format) is not Entity;
         }
-        catch (JsonException e)
+        catch (JsonException)
         {
-            return e.Message.ReplaceLineEndings(" ");
+            return true;
         }
     }
 
