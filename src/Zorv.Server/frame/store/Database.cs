@@ -28,7 +28,8 @@ sealed class Database : IDisposable
 
     public string File { get; }
 
-    public bool IsEmpty => Read("SELECT kind, id, json FROM documents LIMIT 1", "").Rows.Count == 0;
+    /// <summary>Whether no row is stored, readable or not.</summary>
+    public bool IsEmpty => Read("SELECT kind, id, json FROM documents LIMIT 1", "") is { Rows: [], Unreadable: [] };
 
     /// <summary>
     /// The file of a kingdom, ready for work, or made and empty when none was there. A file that cannot serve is left as it is.
