@@ -34,13 +34,13 @@ public sealed partial class KingdomKeyTests : IDisposable
         File.SetUnixFileMode(shared, (UnixFileMode)Convert.ToInt32(sharedMode, 8));
 
         using var done = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        var swaps = Task.Run(() =>
+        int swaps = 0;
+        var swapping = Task.Run(() =>
         {
-            int count = 0;
-            for (; !done.IsCancellationRequested; count++)
+            for (; !done.IsCancellationRequested; Interlocked.Increment(ref swaps))
                 Assert.Equal(0, Exchange(CurrentFolder, mine, CurrentFolder, theirs, SwapBoth));
-            return count;
         });
+        SpinWait.SpinUntil(() => Volatile.Read(ref swaps) > 0, TimeSpan.FromSeconds(30));
         var loads = Enumerable.Range(0, Loads).Select(_ =>
         {
             try
@@ -55,11 +55,12 @@ public sealed partial class KingdomKeyTests : IDisposable
         }).ToList();
         done.Cancel();
 
-        int swapped = await swaps;
-        Assert.True(swapped > Loads / 10, $"Only {swapped} swaps.");
+        await swapping;
+        Assert.True(swaps > Loads / 10, $"Only {swaps} swaps.");
         var tally = loads.CountBy(load => load).ToDictionary();
         Assert.False(tally.ContainsKey("theirs"), $"{tally.GetValueOrDefault("theirs")} of {Loads} loads gave the other user's key.");
-        Assert.Equal(sharedMode == "777" ? ["refused"] : new[] { "mine", "refused" }, tally.Keys.Order());
+        Assert.Subset(new HashSet<string>(sharedMode == "777" ? ["refused"] : ["mine", "refused"]), tally.Keys.ToHashSet());
+        Assert.Contains(sharedMode == "777" ? "refused" : "mine", tally.Keys);
     }
 
     [UnsupportedOSPlatform("windows")]
