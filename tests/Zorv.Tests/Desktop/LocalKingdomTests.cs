@@ -232,17 +232,18 @@ public sealed class LocalKingdomTests : IDisposable
     public async Task The_kingdoms_faults_reach_the_log_file_with_their_stack()
     {
         using var data = new TempFolder();
-        Directory.CreateDirectory(data["kingdom/kingdom-1.db"]);
         using (new LogOutput(data.Path))
         using (var kingdom = new LocalKingdom(data.Path, demo: false, FreeAddress(), KeyFile))
         {
             using var client = new HttpClient(kingdom);
-            kingdom.Start();
+
+            // Its file closed under it, the kingdom fails at the first request that reads it.
+            kingdom.Start(server => server.Kingdom.Dispose());
             Assert.Equal(HttpStatusCode.InternalServerError, (await client.GetAsync(kingdom.Url + "/pugnatori/api/info")).StatusCode);
         }
 
         string log = File.ReadAllText(data[LogOutput.FileName]);
-        Assert.Contains("error: [Zorv] GET /pugnatori/api/info: Microsoft.Data.Sqlite.SqliteException", log);
+        Assert.Contains("error: [Zorv] GET /pugnatori/api/info: System.InvalidOperationException", log);
         Assert.Contains("   at Zorv.Server.", log);
     }
 

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>The seeded heroes' talk in the world chat. It follows <see cref="Script.Talk"/> round and round, and rolls no dice.</summary>
-sealed class Chatter : Entity
+sealed class Chatter : KingdomState
 {
     const int SeededLines = 14;
 
