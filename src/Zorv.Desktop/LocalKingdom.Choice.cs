@@ -46,10 +46,10 @@ sealed partial class LocalKingdom
         {
             // The kingdom cannot start on that folder either, and says why when it tries.
         }
-        Choose(KingdomState.Own(KingdomSearch.Address(((IPEndPoint)socket.LocalEndPoint!).Port), identity));
+        Choose(KingdomWhereabouts.Own(KingdomSearch.Address(((IPEndPoint)socket.LocalEndPoint!).Port), identity));
     }
 
-    void Choose(KingdomState chosenState)
+    void Choose(KingdomWhereabouts chosenState)
     {
         state = chosenState;
         chosen.TrySetResult(chosenState.Url);
@@ -73,8 +73,8 @@ sealed partial class LocalKingdom
                     held = null;
                 free?.Dispose();
                 var joined = proven >= 0
-                    ? KingdomState.Joined(KingdomSearch.Address(asked.Port + proven), heard[proven].Identity!)
-                    : KingdomState.Awaiting(KingdomSearch.Address(asked.Port), awaited!);
+                    ? KingdomWhereabouts.Joined(KingdomSearch.Address(asked.Port + proven), heard[proven].Identity!)
+                    : KingdomWhereabouts.Awaiting(KingdomSearch.Address(asked.Port), awaited!);
                 Log.Info(joined.Standing == Standing.Away
                     ? $"The kingdom of the other window where you are logged in is closed: the game waits for it on the ports from {Url}."
                     : $"Joining the kingdom that another window of yours holds on {joined.Url}");
@@ -122,8 +122,14 @@ sealed partial class LocalKingdom
     {
         try
         {
-            var started = await LocalServer.StartAsync(
-                new() { Listener = listener, DataFolder = Folder, Key = key, Faults = message => Log.Error(message) });
+            var started = await LocalServer.StartAsync(new()
+            {
+                Listener = listener,
+                DataFolder = Folder,
+                Key = key,
+                Faults = message => Log.Error(message),
+                Notices = message => Log.Warning(message),
+            });
             Move(current => current with { Identity = started.Identity });
             Log.Guard(prepare, started);
             return started;

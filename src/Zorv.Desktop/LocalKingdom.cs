@@ -13,7 +13,7 @@ namespace Zorv.Desktop;
 /// no password, token or body. A game whose data folder holds a kingdom with players plays in it, on the first free of the ports; a
 /// game whose folder holds none joins the first kingdom of the user's that proves itself on those ports, and opens its own only when
 /// there is none. A free port is held from the moment it is found. Requests addressed to any of the ports go to wherever the kingdom
-/// is. Where the game stands is one <see cref="KingdomState"/>: while the kingdom is missing, or slow, or could not start, every
+/// is. Where the game stands is one <see cref="KingdomWhereabouts"/>: while the kingdom is missing, or slow, or could not start, every
 /// request is answered here with a key that says which, and a request that finds another window's kingdom missing first looks for it
 /// on the ports (<see cref="KingdomSearch"/>), so that the game plays on wherever it comes back.
 /// </summary>
@@ -36,7 +36,7 @@ sealed partial class LocalKingdom : DelegatingHandler
     Socket? held;
 
     Task<LocalServer?>? server;
-    volatile KingdomState state;
+    volatile KingdomWhereabouts state;
 
     /// <param name="awaited">
     /// The kingdom of another window where this game's player is logged in, if it played there last: when that kingdom is not
@@ -65,7 +65,7 @@ sealed partial class LocalKingdom : DelegatingHandler
         if (demo)
             key = HMACSHA256.HashData(key, "demo"u8);
         search = new KingdomSearch(asked.Port, key, closing.Token);
-        state = new KingdomState(Standing.Serving, url, null, Owned: false);
+        state = new KingdomWhereabouts(Standing.Serving, url, null, Owned: false);
 
         if (demo || LocalServer.HoldsPlayers(Folder))
         {
@@ -149,7 +149,7 @@ sealed partial class LocalKingdom : DelegatingHandler
     /// Where the kingdom is after a search, and whether the listener where it is still missing has just kept silent: one that did is not
     /// waited for again by every request.
     /// </summary>
-    async Task<(KingdomState Now, bool Silent)> LookAsync(string identity)
+    async Task<(KingdomWhereabouts Now, bool Silent)> LookAsync(string identity)
     {
         var finding = await search.FindAsync(identity);
         var now = finding.Where is { } found ? Move(current => current.FoundOn(found)) : state;
@@ -175,7 +175,7 @@ sealed partial class LocalKingdom : DelegatingHandler
     /// <summary>
     /// Not a status of the 500s: the game logs each of those as the kingdom's trouble, and the one line that says why is logged.
     /// </summary>
-    static HttpResponseMessage Answer(HttpRequestMessage request, KingdomState now) => new(HttpStatusCode.MisdirectedRequest)
+    static HttpResponseMessage Answer(HttpRequestMessage request, KingdomWhereabouts now) => new(HttpStatusCode.MisdirectedRequest)
     {
         RequestMessage = request,
         Content = new StringContent(
@@ -195,9 +195,9 @@ sealed partial class LocalKingdom : DelegatingHandler
     }
 
     /// <summary>Takes the state from what it is to what it becomes, and logs each change of standing or place once.</summary>
-    KingdomState Move(Func<KingdomState, KingdomState> move, Verdict? heard = null)
+    KingdomWhereabouts Move(Func<KingdomWhereabouts, KingdomWhereabouts> move, Verdict? heard = null)
     {
-        KingdomState was, next;
+        KingdomWhereabouts was, next;
         lock (gate)
         {
             was = state;

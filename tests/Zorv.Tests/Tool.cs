@@ -41,4 +41,19 @@ static class Tool
         process.WaitForExit();
         return new(process.ExitCode, output.Result, errors.Result);
     }
+
+    /// <summary>What a start that is to be turned away says, once it has stopped with a failure; one that is not fails the test.</summary>
+    public static string[] TurnedAway(ProcessStartInfo program)
+    {
+        using var process = Start(program);
+        if (process.StandardOutput.ReadLine() is { } started)
+        {
+            process.Kill();
+            Assert.Fail(started);
+        }
+        var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        Assert.NotEqual(0, process.ExitCode);
+        return said;
+    }
 }

@@ -30,8 +30,12 @@ static class LoginRequests
     static Afterwards LogIn(Kingdom kingdom, string email, string password)
     {
         var address = Address.Checked(email);
-        return Account.Verify(kingdom, address, Account.Find(kingdom, address), password, (_, account, _) =>
-            account is null ? new Refusal("err_credenziali") : new { token = Session.Issue(account) });
+        return Account.Verify(kingdom, address, Account.Find(kingdom, address), password, (kingdom, account, _) => account switch
+        {
+            null => new Refusal(Account.IsSetAside(kingdom, address) ? Refusal.Unreadable : "err_credenziali"),
+            { IsWhole: false } => new Refusal(Refusal.Unreadable),
+            _ => new { token = Session.Issue(account) },
+        });
     }
 
     [Post("esci")]
@@ -89,6 +93,7 @@ static class LoginRequests
     {
         var address = Address.Checked(email);
         Refusal.If(Account.Find(kingdom, address) is not null, "err_email_usata");
+        Refusal.If(Account.IsSetAside(kingdom, address), Refusal.Unreadable);
         return address;
     }
 }

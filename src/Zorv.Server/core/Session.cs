@@ -17,6 +17,9 @@ sealed class Session : Entity, IKeyed
 
     string IKeyed.Key => Digest;
 
+    /// <summary>Whether the kingdom could read the account and all that it keeps for it: see <see cref="Account.IsWhole"/>.</summary>
+    public bool IsWhole => !Kingdom.SetAside<Account>().ContainsKey(AccountId) && Account.IsWhole;
+
     public static string Issue(Account account)
     {
         var kingdom = account.Kingdom;

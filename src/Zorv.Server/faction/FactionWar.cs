@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Zorv.Server;
 
 /// <summary>The war between the two factions, from Monday to Sunday, in which every victory counts.</summary>
-sealed class FactionWar : Entity
+sealed class FactionWar : KingdomState
 {
     public const int Threshold = 60;
 

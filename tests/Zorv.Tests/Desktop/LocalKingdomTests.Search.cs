@@ -160,7 +160,7 @@ public sealed partial class LocalKingdomTests
     static void AssertBusy(HttpResponseMessage reply)
     {
         Assert.Equal(HttpStatusCode.MisdirectedRequest, reply.StatusCode);
-        Assert.Contains(KingdomState.Busy, reply.Content.ReadAsStringAsync().Result);
+        Assert.Contains(KingdomWhereabouts.Busy, reply.Content.ReadAsStringAsync().Result);
     }
 
     static void Signal(string name, Process process) =>

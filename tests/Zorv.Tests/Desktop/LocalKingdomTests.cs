@@ -227,7 +227,7 @@ public sealed partial class LocalKingdomTests : IDisposable
         hasher.Hold.Release();
 
         Assert.Contains("token", await held);
-        Assert.Contains(patience > 300 ? "giocatori" : KingdomState.Busy, await asked);
+        Assert.Contains(patience > 300 ? "giocatori" : KingdomWhereabouts.Busy, await asked);
         Assert.Contains("giocatori", await Soon(info, said => said.Contains("giocatori")));
     }
 
@@ -235,17 +235,18 @@ public sealed partial class LocalKingdomTests : IDisposable
     public async Task The_kingdoms_faults_reach_the_log_file_with_their_stack()
     {
         using var data = new TempFolder();
-        Directory.CreateDirectory(data["kingdom/kingdom-1.db"]);
         using (new LogOutput(data.Path))
         using (var kingdom = new LocalKingdom(data.Path, demo: false, FreeAddress(), KeyFile))
         {
             using var client = new HttpClient(kingdom);
-            kingdom.Start();
+
+            // Its file closed under it, the kingdom fails at the first request that reads it.
+            kingdom.Start(server => server.Kingdom.Dispose());
             Assert.Equal(HttpStatusCode.InternalServerError, (await client.GetAsync(kingdom.Url + "/pugnatori/api/info")).StatusCode);
         }
 
         string log = File.ReadAllText(data[LogOutput.FileName]);
-        Assert.Contains("error: [Zorv] GET /pugnatori/api/info: Microsoft.Data.Sqlite.SqliteException", log);
+        Assert.Contains("error: [Zorv] GET /pugnatori/api/info: System.InvalidOperationException", log);
         Assert.Contains("   at Zorv.Server.", log);
     }
 

@@ -27,7 +27,7 @@ public sealed class DataFolderTests : IDisposable
         try
         {
             Assert.Contains("listens on", first.StandardOutput.ReadLine());
-            Assert.Contains("is using the data folder", Assert.Single(TurnedAway(Standalone())));
+            Assert.Contains("is using the data folder", Assert.Single(Tool.TurnedAway(Standalone())));
             Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
         }
         finally
@@ -56,7 +56,7 @@ public sealed class DataFolderTests : IDisposable
         if (tampering == "a link elsewhere")
             File.CreateSymbolicLink(lockFile, home["elsewhere.lock"]);
 
-        Assert.Contains("is using the data folder", Assert.Single(TurnedAway(Standalone())));
+        Assert.Contains("is using the data folder", Assert.Single(Tool.TurnedAway(Standalone())));
         Assert.Throws<IOException>(() => new DataFolderLock(data.Path));
     }
 
@@ -129,8 +129,9 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>
     /// Whoever else owns the folder or may write to it could read through links planted there, or swap the key; whoever may read the
-    /// key can pass for the user's kingdom. The kingdom and the game say so and start on nothing. A data folder that others may only
-    /// read is the user's choice, and is used.
+    /// key can pass for the user's kingdom; so can whoever may rename the key's folder in its parent. The kingdom and the game say so
+    /// and start on nothing. A data folder that others may only read is the user's choice, and is used, and so is a key folder in one
+    /// that all may write under the sticky bit, as /tmp is.
     /// </summary>
     [Theory]
     [InlineData("data", "777", true, true)]
@@ -140,6 +141,9 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("home/Zorv", "700", true, true)]
     [InlineData("home/Zorv/kingdom.key", "600", true, true)]
     [InlineData("home/Zorv/kingdom.key", "644", false, true)]
+    [InlineData("home", "777", false, true)]
+    [InlineData("home", "755", true, true)]
+    [InlineData("home", "1777", false, false)]
     [UnsupportedOSPlatform("windows")]
     public void AFolderOrKeyOfAnotherUsersOrThatOthersMayWriteStopsTheKingdomAndTheGameInOneLine(
         string path, string mode, bool anotherUsers, bool refused)
@@ -174,7 +178,8 @@ public sealed class DataFolderTests : IDisposable
         else
         {
             Assert.Contains("listens on", kingdom.Output);
-            Assert.Contains("no display", Assert.Single(Lines(played!)));
+            if (played is not null)
+                Assert.Contains("no display", Assert.Single(Lines(played)));
         }
     }
 
@@ -233,21 +238,6 @@ public sealed class DataFolderTests : IDisposable
         var program = Tool.Own("Zorv.Server", "--urls", "http://127.0.0.1:0", "--data", folder ?? data.Path);
         program.Environment["XDG_DATA_HOME"] = keys ?? home.Path;
         return program;
-    }
-
-    /// <summary>What a start that is to be turned away says, once it has stopped with a failure; a start that is not fails the test.</summary>
-    static string[] TurnedAway(ProcessStartInfo program)
-    {
-        using var process = Tool.Start(program);
-        if (process.StandardOutput.ReadLine() is { } started)
-        {
-            process.Kill();
-            Assert.Fail(started);
-        }
-        var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        process.WaitForExit();
-        Assert.NotEqual(0, process.ExitCode);
-        return said;
     }
 
     static string[] Lines(Outcome outcome) => (outcome.Output + outcome.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);

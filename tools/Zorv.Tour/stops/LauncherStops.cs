@@ -22,6 +22,7 @@ sealed class LauncherStops() : Stops("core")
         new("language", game => game.Tap("Gioca"), Setup.FreshInstall),
         new("login", game => game.Tap("Gioca"), Setup.Nobody),
         new("login-refused", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Accedi"), Setup.Nobody),
+        new("login-damaged", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Accedi"), Setup.Nobody.Before(DamagedAccount)),
         new("password-forgotten", game => game.Tap("Gioca").Tap("Dimenticata"), Setup.Nobody),
         new("password-code", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Dimenticata").Tap("Invia"), Setup.Nobody),
         new("kingdoms", game => Kingdoms(game), Returning),
@@ -40,6 +41,9 @@ sealed class LauncherStops() : Stops("core")
         Demo.AtLauncher().Before(game => game.Wire.Refuse("*", error, data, status: 421));
 
     static GameSession Kingdoms(GameSession game) => game.Restart(atLauncher: true).Tap("Iniziale/Server");
+
+    /// <summary>What the kingdom answers when it could not read part of what it keeps for the account.</summary>
+    static void DamagedAccount(GameSession game) => game.Wire.Refuse("POST accedi", "err_dati_danneggiati");
 
     static void PublishVersion(GameSession game) => game.Wire.Reply("GET version.json", NewerVersion);
 

@@ -13,7 +13,7 @@ sealed record Entrant(int Id, string Name, string Tag)
 /// The week's knock-out between alliances. It begins on Monday evening with the first round that the number of entrants calls for,
 /// goes on with a round a day, and a day after the final it opens again for the next week.
 /// </summary>
-sealed class Tournament : Entity
+sealed class Tournament : KingdomState
 {
     public const int MostEntrants = 16;
     public const int Final = 4;

@@ -36,40 +36,49 @@ public static class KingdomKey
 
     /// <summary>
     /// The key in the file; the first game to ask makes it. Games that start together take turns under the file's exclusive lock, so
-    /// every one of them ends with the key that the file holds.
+    /// every one of them ends with the key that the file holds. On Linux the folder and the file are each opened once, without
+    /// following a link, and what was opened is both checked and read.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
     /// <exception cref="NotPrivateException">The file or its folder belongs to another user or is open to others: whoever could
-    /// read or write it could pass for a kingdom of the user's.</exception>
+    /// read or write it could pass for a kingdom of the user's. So does a folder above it that another user could rename it in,
+    /// as one that others may write without the sticky bit.</exception>
     public static byte[] LoadOrCreate(string file)
     {
-        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        if (File.Exists(file))
-            PrivateFiles.RefuseUnlessSecret(file);
-        if (Read(file) is { } kept)
-            return kept;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        PrivateFiles.CreateFolder(folder);
+        if (!OperatingSystem.IsLinux())
+            return LoadOrCreateByName(file);
 
-        var options = PrivateFiles.Options(FileMode.OpenOrCreate, FileShare.None);
+        PrivateFiles.RefuseUnlessSafelyPlaced(folder, $"the key in {folder}");
+        using var opened = OpenedFolder.Open(folder);
+        PrivateFiles.RefuseUnlessOwnFolder(opened);
+        var name = Path.GetFileName(file);
+        using (var kept = opened.OpenFile(name, write: false))
+        {
+            if (kept is not null && ReadSecret(kept, opened.Combined(name)) is { } key)
+                return key;
+        }
+
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TimeSpan.FromMilliseconds(2)))
         {
-            try
+            using var locked = opened.CreateFile(name) ?? opened.OpenFile(name, write: true);
+            if (locked is null)
+                continue;
+            if (!OpenedFolder.TryLock(locked))
             {
-                using var locked = new FileStream(file, options);
-                var found = new byte[Size + 1];
-                if (locked.ReadAtLeast(found, found.Length, throwOnEndOfStream: false) == Size)
-                    return found[..Size];
-
-                // New, or cut short by a game that died while it wrote: nobody holds a key from it.
-                var key = RandomNumberGenerator.GetBytes(Size);
-                locked.SetLength(0);
-                locked.Write(key);
-                locked.Flush(flushToDisk: true);
+                if (waited.Elapsed < LockPatience)
+                    continue;
+                throw new IOException($"{file} is held by another program, so the key cannot be read.");
+            }
+            if (ReadSecret(locked, opened.Combined(name)) is { } key)
                 return key;
-            }
-            catch (IOException e) when (e.HResult is WouldBlock or SharingViolation && waited.Elapsed < LockPatience)
-            {
-            }
+
+            // New, or cut short by a game that died while it wrote: nobody holds a key from it.
+            var made = RandomNumberGenerator.GetBytes(Size);
+            OpenedFolder.Rewrite(locked, made);
+            return made;
         }
     }
 
@@ -85,6 +94,45 @@ public static class KingdomKey
     }
 
     public static bool IsChallenge(string? text) => text is { Length: > 0 and <= LongestChallenge };
+
+    /// <summary>The key in a file opened with <see cref="OpenedFolder"/>, once it is known to be the user's alone; null when it has
+    /// another size.</summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    static byte[]? ReadSecret(Microsoft.Win32.SafeHandles.SafeFileHandle opened, string name)
+    {
+        PrivateFiles.RefuseUnlessSecret(opened, name);
+        var found = new byte[Size + 1];
+        return RandomAccess.Read(opened, found, 0) == Size ? found[..Size] : null;
+    }
+
+    /// <summary>Where the system offers no way to open a file inside a folder that was opened.</summary>
+    static byte[] LoadOrCreateByName(string file)
+    {
+        if (File.Exists(file))
+            PrivateFiles.RefuseUnlessSecret(file);
+        if (Read(file) is { } kept)
+            return kept;
+
+        var options = PrivateFiles.Options(FileMode.OpenOrCreate, FileShare.None);
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(TimeSpan.FromMilliseconds(2)))
+        {
+            try
+            {
+                using var locked = new FileStream(file, options);
+                var found = new byte[Size + 1];
+                if (locked.ReadAtLeast(found, found.Length, throwOnEndOfStream: false) == Size)
+                    return found[..Size];
+                var key = RandomNumberGenerator.GetBytes(Size);
+                locked.SetLength(0);
+                locked.Write(key);
+                locked.Flush(flushToDisk: true);
+                return key;
+            }
+            catch (IOException e) when (e.HResult is WouldBlock or SharingViolation && waited.Elapsed < LockPatience)
+            {
+            }
+        }
+    }
 
     /// <summary>Null when the file is absent, of another size, or being written by another game.</summary>
     static byte[]? Read(string file)

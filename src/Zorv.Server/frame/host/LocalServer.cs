@@ -17,9 +17,18 @@ public sealed class LocalServer : IAsyncDisposable
     readonly ServerOptions options;
     readonly WebApplication app;
     readonly WebFiles web;
-    readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms;
+    readonly Dictionary<KingdomInfo, Lazy<Kingdom>> kingdoms = [];
+
+    // Opened and checked at the start, so that a file that cannot serve stops the server before it listens. Each kingdom's world
+    // is seeded when it is first played in.
+    readonly Dictionary<KingdomInfo, Database> files = [];
+
+    // Whether the folder had its identity before this server came: it held a kingdom, so an empty file there is one that lost it.
+    readonly bool heldKingdom;
+
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
+    readonly FaultLog faults;
 
     LocalServer(ServerOptions options)
     {
@@ -27,8 +36,6 @@ public sealed class LocalServer : IAsyncDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zorv-kingdom-").FullName;
         hostNames = HostNames.Of(options.Urls);
         web = new WebFiles(options.WebFolder, options.Time);
-        kingdoms = KingdomInfo.All.Where(info => info.IsOpen)
-            .ToDictionary(info => info, info => new Lazy<Kingdom>(() => Kingdom.Open(info, DataFolder, options)));
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore();
@@ -55,6 +62,7 @@ public sealed class LocalServer : IAsyncDisposable
         }
         try
         {
+            heldKingdom = KingdomIdentity.Find(DataFolder) is not null;
             Identity = KingdomIdentity.Of(DataFolder);
         }
         catch
@@ -62,6 +70,7 @@ public sealed class LocalServer : IAsyncDisposable
             inUse?.Dispose();
             throw;
         }
+        faults = new FaultLog(options.Faults, options.Time);
     }
 
     /// <summary>Raised on a worker thread, just before the reply is sent.</summary>
@@ -87,12 +96,14 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The first kingdom. Touch its entities only inside <see cref="Kingdom.Run{T}"/>.</summary>
     internal Kingdom Kingdom => KingdomOf(KingdomInfo.All[0]);
 
-    /// <exception cref="IOException">The address is taken, or another program uses the data folder.</exception>
+    /// <exception cref="IOException">The address is taken, another program uses the data folder, or a kingdom's database cannot
+    /// be used (<see cref="UnusableDatabaseException"/>): the message says which, in one line.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         var server = new LocalServer(options);
         try
         {
+            server.OpenFiles();
             await server.app.StartAsync().ConfigureAwait(false);
         }
         catch
@@ -129,6 +140,9 @@ public sealed class LocalServer : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
         foreach (var kingdom in OpenedKingdoms())
             kingdom.Dispose();
+        faults.Dispose();
+        foreach (var file in files.Values)
+            file.Dispose();
         inUse?.Dispose();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
@@ -137,6 +151,15 @@ public sealed class LocalServer : IAsyncDisposable
     internal ConnectionGate Connections { get; }
 
     internal Kingdom KingdomOf(KingdomInfo info) => kingdoms[info].Value;
+
+    void OpenFiles()
+    {
+        foreach (var info in KingdomInfo.All.Where(info => info.IsOpen))
+        {
+            var file = files[info] = Kingdom.OpenFile(info, DataFolder, heldKingdom);
+            kingdoms[info] = new Lazy<Kingdom>(() => Kingdom.Open(info, file, DataFolder, options));
+        }
+    }
 
     IEnumerable<Kingdom> OpenedKingdoms() => kingdoms.Values.Where(lazy => lazy.IsValueCreated).Select(lazy => lazy.Value);
 
@@ -169,8 +192,7 @@ public sealed class LocalServer : IAsyncDisposable
         catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
         {
             fault = bug;
-            var trouble = DiskTrouble.Explain(bug, DataFolder) is { } sentence ? sentence + Environment.NewLine : "";
-            options.Faults($"[Zorv] {http.Request.Method} {path}: {trouble}{bug}");
+            faults.Report($"{http.Request.Method} {path}", DiskTrouble.Explain(bug, DataFolder), bug);
             await Reply.Of(new Refusal("err_server") { Status = StatusCodes.Status500InternalServerError }).SendAsync(http.Response);
         }
     }

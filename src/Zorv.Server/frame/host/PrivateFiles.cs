@@ -67,16 +67,60 @@ public static class PrivateFiles
             new FileStream(path, Options(FileMode.OpenOrCreate, FileShare.ReadWrite)).Dispose();
     }
 
+    /// <summary>
+    /// Refuses a folder that lies, at any depth, in one that another user owns, or that others may write and that has no sticky bit:
+    /// whoever may rename what lies there could swap the folder for one of theirs between a look at it and its use. Its parents
+    /// are followed as the system finds them now, through any link.
+    /// </summary>
+    /// <exception cref="NotPrivateException">One of them is such a folder.</exception>
+    [SupportedOSPlatform("linux")]
+    public static void RefuseUnlessSafelyPlaced(string folder, string use)
+    {
+        var parent = OpenedFolder.RealPath(Path.GetDirectoryName(Path.GetFullPath(folder))!);
+        for (string? above = parent; above is not null; above = Path.GetDirectoryName(above))
+        {
+            var (owner, mode) = FileOwner.Of(above);
+            if (owner is { } user && user != FileOwner.Me && user != 0)
+            {
+                throw new NotPrivateException(
+                    $"{above} belongs to another user, who may swap what it holds, so {use} is not used: keep it in a folder of your own.");
+            }
+            if ((mode & OthersWrite) != 0 && !mode.HasFlag(UnixFileMode.StickyBit))
+            {
+                throw new NotPrivateException(
+                    $"{above} is open to other users (mode {Convert.ToString((int)mode, 8)}) and has no sticky bit, so {use} is not used: "
+                    + "chmod go-w or +t it, or keep it in a folder of your own.");
+            }
+        }
+    }
+
+    /// <summary>Checks a folder that was opened as <see cref="CreateFolder"/> checks one by its name.</summary>
+    [SupportedOSPlatform("linux")]
+    internal static void RefuseUnlessOwnFolder(OpenedFolder folder) => RefuseUnlessOwn(folder.Path, folder.Status, OthersWrite);
+
+    /// <summary>Checks a secret that was opened as <see cref="RefuseUnlessSecret"/> checks one by its name.</summary>
+    [SupportedOSPlatform("linux")]
+    internal static void RefuseUnlessSecret(Microsoft.Win32.SafeHandles.SafeFileHandle opened, string name) =>
+        RefuseUnlessOwn(name, FileOwner.Of(opened, name), OthersAny);
+
     [UnsupportedOSPlatform("windows")]
     static void RefuseUnlessOwn(string path, UnixFileMode refused)
     {
         var (owner, mode) = FileOwner.Of(path);
-        if (owner is { } user && user != FileOwner.Me)
+        RefuseUnlessOwn(path, (owner, mode, null), refused);
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    static void RefuseUnlessOwn(string path, (uint? Owner, UnixFileMode Mode, bool? IsFolder) status, UnixFileMode refused)
+    {
+        if (status.Owner is { } user && user != FileOwner.Me)
             throw new NotPrivateException($"{path} belongs to another user, so it is not used: take one of your own.");
-        if ((mode & refused) != 0)
+        if ((status.Mode & refused) != 0)
+        {
             throw new NotPrivateException(
-                $"{path} is open to other users (mode {Convert.ToString((int)mode, 8)}), so it is not used: "
+                $"{path} is open to other users (mode {Convert.ToString((int)status.Mode, 8)}), so it is not used: "
                 + $"chmod go-{(refused == OthersWrite ? "w" : "rwx")} it, or take one of your own.");
+        }
     }
 }
 

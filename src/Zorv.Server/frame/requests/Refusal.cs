@@ -9,6 +9,9 @@ namespace Zorv.Server;
 /// </summary>
 sealed class Refusal(string key, object? values = null) : Exception(key)
 {
+    /// <summary>For a request that needs a row that the kingdom could not read, and keeps aside as it is.</summary>
+    public const string Unreadable = "err_dati_danneggiati";
+
     public string Key { get; } = key;
 
     public object? Values { get; } = values;

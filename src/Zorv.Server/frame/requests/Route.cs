@@ -53,6 +53,7 @@ sealed class Route(MethodInfo handler, RouteAttribute mark)
         var session = Anonymous ? null : Session.Find(kingdom, token);
         if (!Anonymous && session is null)
             throw new Refusal("err_non_autenticato") { Status = StatusCodes.Status401Unauthorized };
+        Refusal.If(session?.IsWhole == false, Refusal.Unreadable);
 
         var hero = session?.Account.Hero;
         if (!Anonymous)

@@ -15,6 +15,12 @@ abstract class Entity
     public Kingdom Kingdom { get; set; } = null!;
 }
 
+/// <summary>
+/// The one entity of its type in the kingdom, which <see cref="Kingdom.State{T}"/> creates on first use. The whole kingdom needs it,
+/// so a row of it that cannot be read stops the kingdom at start, rather than every request that needs it.
+/// </summary>
+abstract class KingdomState : Entity;
+
 /// <summary>What a feature keeps for each hero. <see cref="Hero.State{T}"/> creates it on first use; it is deleted with the hero.</summary>
 abstract class HeroState : Entity
 {

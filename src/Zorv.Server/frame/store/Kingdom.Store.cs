@@ -9,6 +9,19 @@ sealed partial class Kingdom
 
     public T? FindByKey<T>(string key) where T : Entity, IKeyed => (T?)TableOf(typeof(T)).FindByKey(key);
 
+    /// <summary>The text of each row of the type that could not be read, by id: nothing is found, made or written in their place.</summary>
+    public IReadOnlyDictionary<int, string> SetAside<T>() where T : Entity => TableOf(typeof(T)).SetAside;
+
+    /// <summary>Whether a row of the type that could not be read seems to hold the key: see <see cref="Table.SetAsideWithKey"/>.</summary>
+    public bool SetAsideWithKey<T>(string key) where T : Entity, IKeyed => TableOf(typeof(T)).SetAsideWithKey(key);
+
+    /// <summary>Whether a row under the id could not be read, in the types derived from the one given that have been read so far.</summary>
+    public bool SetAsideAmongRead<TBase>(int id) where TBase : Entity
+    {
+        RefuseOutsideRun();
+        return tables.Any(pair => pair.Key.IsSubclassOf(typeof(TBase)) && pair.Value.SetAside.ContainsKey(id));
+    }
+
     /// <summary>A view kept beside the entities of a type: see <see cref="TableView"/>.</summary>
     public TView View<T, TView>() where T : Entity where TView : TableView, new() => TableOf(typeof(T)).View<TView>();
 
@@ -30,7 +43,7 @@ sealed partial class Kingdom
     public int Count<T>(Func<T, bool> match) where T : Entity => Peek<T>().Count(match);
 
     /// <summary>The one entity of its type in the kingdom, created on first use.</summary>
-    public T State<T>() where T : Entity, new() => Find<T>(1) ?? Add(new T { Id = 1 });
+    public T State<T>() where T : KingdomState, new() => Find<T>(1) ?? Add(new T { Id = 1 });
 
     /// <summary>Stores a new entity, and gives it an id unless it has one.</summary>
     public T Add<T>(T entity) where T : Entity
@@ -69,12 +82,15 @@ sealed partial class Kingdom
 
     Table TableOf(Type type)
     {
-        if (!gate.IsHeldByCurrentThread)
-            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+        RefuseOutsideRun();
         if (!tables.TryGetValue(type, out var table))
-            tables[type] = table = new Table(this, type, database);
+            tables[type] = table = new Table(this, type, database, Unreadable);
         return table;
     }
+
+    void Unreadable(string row, string reason) => options.Faults(
+        $"[Zorv] {database.File}: the row {row} cannot be read ({reason}), so it is set aside as it is, "
+        + "and the kingdom plays on without it.");
 
     void Commit()
     {
@@ -91,7 +107,7 @@ sealed partial class Kingdom
             table.RollBack();
     }
 
-    sealed class IdCounter : Entity
+    sealed class IdCounter : KingdomState
     {
         public int Last { get; set; }
     }

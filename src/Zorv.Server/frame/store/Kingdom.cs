@@ -42,12 +42,30 @@ sealed partial class Kingdom : IDisposable
     /// <summary>The midnight that began the day.</summary>
     public DateTimeOffset Today => Now - Now.TimeOfDay;
 
-    public static Kingdom Open(KingdomInfo info, string dataFolder, ServerOptions options)
+    /// <summary>
+    /// The checked file of a kingdom: see <see cref="Database.Open"/>. What the whole kingdom needs is read at once; the world is seeded
+    /// in the file when first played in.
+    /// </summary>
+    /// <exception cref="UnusableDatabaseException">It cannot serve.</exception>
+    public static Database OpenFile(KingdomInfo info, string dataFolder, bool heldKingdom)
     {
         PrivateFiles.CreateFolder(dataFolder);
-        var file = FileOf(info, dataFolder);
-        PrivateFiles.Touch(file);
-        var database = new Database(file);
+        var database = Database.Open(FileOf(info, dataFolder), heldKingdom);
+        foreach (var type in Discovery.Subclasses<KingdomState>())
+        {
+            var (rows, unread) = database.ReadKind(type.FullName!);
+            if (unread.Count > 0 || rows.Any(row => Table.Unreadable(type, row.Json!)))
+            {
+                database.Dispose();
+                throw new UnusableDatabaseException(database.File, $"its row {type.Name} 1, which the whole kingdom needs, cannot be read");
+            }
+        }
+        return database;
+    }
+
+    /// <summary>Takes over the file from <see cref="OpenFile"/>, and seeds the world when it holds none.</summary>
+    public static Kingdom Open(KingdomInfo info, Database database, string dataFolder, ServerOptions options)
+    {
         var kingdom = new Kingdom(info, database, new Outbox(dataFolder), options);
         if (database.IsEmpty)
             kingdom.Reset();
@@ -57,6 +75,7 @@ sealed partial class Kingdom : IDisposable
     /// <summary>
     /// Whether a player has made an account in one of the folder's kingdoms: the seeded heroes' have no address. A file that cannot
     /// be read counts as one, so that its kingdom starts and says what is wrong with it, rather than another being played in its place.
+    /// Nothing is written.
     /// </summary>
     public static bool HoldsPlayers(string dataFolder) => KingdomInfo.All.Select(info => FileOf(info, dataFolder)).Any(file =>
     {
@@ -64,8 +83,7 @@ sealed partial class Kingdom : IDisposable
             return false;
         try
         {
-            using var database = new Database(file);
-            return database.AnyWith(typeof(Account).FullName!, nameof(Account.Email));
+            return Database.AnyWith(file, typeof(Account).FullName!, nameof(Account.Email));
         }
         catch (Microsoft.Data.Sqlite.SqliteException)
         {
@@ -93,11 +111,22 @@ sealed partial class Kingdom : IDisposable
     /// <summary>The one object of its type that the kingdom keeps in memory alone, so that a restart or a reset forgets it.</summary>
     public T Transient<T>() where T : class, new()
     {
-        if (!gate.IsHeldByCurrentThread)
-            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+        RefuseOutsideRun();
         if (!transient.TryGetValue(typeof(T), out var kept))
             transient[typeof(T)] = kept = new T();
         return (T)kept;
+    }
+
+    /// <summary>Writes a line for whoever reads the server's log: see <see cref="ServerOptions.Notices"/>. One that cannot be written is lost.</summary>
+    public void Tell(string notice)
+    {
+        try
+        {
+            options.Notices(notice);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+        }
     }
 
     /// <summary>Whole seconds left until a moment; 0 once it has passed.</summary>
@@ -128,6 +157,12 @@ sealed partial class Kingdom : IDisposable
             database.Dispose();
     }
 
+    void RefuseOutsideRun()
+    {
+        if (!gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("The kingdom can be read and changed only inside Run.");
+    }
+
     static string FileOf(KingdomInfo info, string dataFolder) => Path.Combine(dataFolder, $"kingdom-{info.Number}.db");
 
     T RunAt<T>(DateTimeOffset? moment, Func<Kingdom, T> work)
@@ -135,6 +170,7 @@ sealed partial class Kingdom : IDisposable
         lock (gate)
         {
             Now = moment ?? ClockRoundedDown(TimeSpan.TicksPerSecond);
+            settled.Clear();
             try
             {
                 var result = work(this);
@@ -144,6 +180,7 @@ sealed partial class Kingdom : IDisposable
             catch
             {
                 RollBack();
+                StoreSettled();
                 throw;
             }
         }
@@ -151,7 +188,7 @@ sealed partial class Kingdom : IDisposable
 
     List<Document> Seed(DateTimeOffset moment)
     {
-        using var scratch = new Kingdom(Info, new Database(Database.InMemory), Outbox, options with { Seed = Info.Number });
+        using var scratch = new Kingdom(Info, Database.Scratch(), Outbox, options with { Seed = Info.Number });
         try
         {
             scratch.RunAt(moment, kingdom => kingdom.Raise(new Seeding(kingdom)));

@@ -14,6 +14,10 @@ sealed class Table
     static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
+
+        // A name that the kingdom does not keep is a row damaged or written by something else: read as it stands, what the name
+        // held would be lost at the next write.
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredProperties } },
     };
@@ -31,17 +35,53 @@ sealed class Table
     readonly HashSet<int> shadowed = [];
     readonly Dictionary<Type, TableView> views = [];
 
-    public Table(Kingdom kingdom, Type type, Database database)
+    // The rows that could not be read, by id, with their text: nothing is found, made or written in their place.
+    readonly Dictionary<int, string> setAside = [];
+
+    /// <param name="unreadable">Told once of each row that is set aside, and why.</param>
+    public Table(Kingdom kingdom, Type type, Database database, Action<string, string> unreadable)
     {
         this.kingdom = kingdom;
         this.type = type;
         byKey = typeof(IKeyed).IsAssignableFrom(type) ? new(StringComparer.Ordinal) : null;
-        foreach (var document in database.ReadKind(Kind))
+        var (rows, unread) = database.ReadKind(Kind);
+        foreach (var row in unread)
+        {
+            if (row.Id is { } id)
+                setAside[id] = row.Text;
+            unreadable($"{type.Name} {row.Key}", row.Reason);
+        }
+        foreach (var document in rows)
         {
             stored[document.Id] = document.Json!;
-            Revive(document.Id);
+            try
+            {
+                Revive(document.Id);
+            }
+            catch (JsonException e)
+            {
+                stored.Remove(document.Id);
+                setAside[document.Id] = document.Json!;
+                unreadable($"{type.Name} {document.Id}", e.Message.ReplaceLineEndings(" "));
+            }
         }
     }
+
+    /// <summary>Whether the text cannot be read as an entity of the type.</summary>
+    public static bool Unreadable(Type type, string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, type, Format) is not Entity;
+        }
+        catch (JsonException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>The text of each row that could not be read, by id.</summary>
+    public IReadOnlyDictionary<int, string> SetAside => setAside;
 
     /// <summary>In order of id, for looking only: whatever is kept from it must pass through <see cref="Find"/>.</summary>
     public IList<Entity> Entities => live.Values;
@@ -72,8 +112,23 @@ sealed class Table
         return view;
     }
 
+    /// <summary>
+    /// Whether a row that could not be read seems to hold the key of an <see cref="IKeyed"/> type, as the kingdom writes it: its text
+    /// is searched, in any case, since what a damaged row meant to hold cannot be known for sure.
+    /// </summary>
+    public bool SetAsideWithKey(string key)
+    {
+        var written = JsonSerializer.Serialize(key, Format)[1..^1];
+        return setAside.Values.Any(text => text.Contains(written, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <exception cref="Refusal">A row that could not be read holds the id, or seems to hold the key: it is kept for whoever can
+    /// mend it, and a second under its key would be found in its place, as a new record of gift codes would pay them again.</exception>
     public void Add(Entity entity)
     {
+        Refusal.If(
+            setAside.ContainsKey(entity.Id) || entity is IKeyed keyed && setAside.Count > 0 && SetAsideWithKey(keyed.Key),
+            Refusal.Unreadable);
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);
         Notify(entity, added: true);
@@ -143,7 +198,7 @@ sealed class Table
 
     void Revive(int id)
     {
-        var entity = (Entity)JsonSerializer.Deserialize(stored[id], type, Format)!;
+        var entity = JsonSerializer.Deserialize(stored[id], type, Format) as Entity ?? throw new JsonException("It holds no entity.");
         entity.Kingdom = kingdom;
         live[id] = entity;
         Notify(entity, added: true);

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>Once a day the seeded inhabitants bring something to the markets, so that a lone player finds offers at every level.</summary>
-sealed class Peddlers : Entity
+sealed class Peddlers : KingdomState
 {
     const int PercentSelling = 65;
 

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>The seeded heroes' talk in the world chat. It follows <see cref="Script.Talk"/> round and round, and rolls no dice.</summary>
-sealed class Chatter : Entity
+sealed class Chatter : KingdomState
 {
     const int SeededLines = 14;
 
@@ -12,7 +12,7 @@ sealed class Chatter : Entity
 
     public int Spoken { get; set; }
 
-    public DateTimeOffset NextAt { get; set; }
+    public DateTimeOffset NextAt { get => field = this.Until(field, Pause); set; }
 
     public int LastLineId { get; set; }
 

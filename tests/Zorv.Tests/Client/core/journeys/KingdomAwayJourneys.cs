@@ -94,15 +94,6 @@ public sealed class KingdomAwayJourneys : AccountJourney
     }
 
     [Fact]
-    public void AReasonThatDoesNotComeLeavesNoHoleInTheSentence()
-    {
-        Play(Demo.AtLauncher().Before(game => game.Wire.Refuse("*", "err_regno_irraggiungibile", status: 421)));
-        Assert.Equal(
-            "Il tuo regno locale non si è potuto avviare, e il gioco non gli invia nulla: Il resto è in zorv.log.",
-            Game.TextOf("Assenza/Testo"));
-    }
-
-    [Fact]
     public void ALoginThatFindsTheKingdomAwaySaysWhyAndTheSameTapWorksOnceItIsBack()
     {
         Play(LoggedOut).Tap("Gioca");

@@ -27,17 +27,17 @@ enum Standing
 /// <param name="Identity">What it is known by (see <see cref="KingdomIdentity"/>); none for an own kingdom whose folder cannot be read.</param>
 /// <param name="Owned">This game serves it.</param>
 /// <param name="Why">For <see cref="Standing.Broken"/>, one line for the player.</param>
-sealed record KingdomState(Standing Standing, string Url, string? Identity, bool Owned, string? Why = null)
+sealed record KingdomWhereabouts(Standing Standing, string Url, string? Identity, bool Owned, string? Why = null)
 {
     /// <summary>What a game answers itself while its kingdom, which proved itself before, does not answer in time.</summary>
     public const string Busy = "err_regno_occupato";
 
-    public static KingdomState Own(string url, string? identity) => new(Standing.Serving, url, identity, Owned: true);
+    public static KingdomWhereabouts Own(string url, string? identity) => new(Standing.Serving, url, identity, Owned: true);
 
-    public static KingdomState Joined(string url, string identity) => new(Standing.Serving, url, identity, Owned: false);
+    public static KingdomWhereabouts Joined(string url, string identity) => new(Standing.Serving, url, identity, Owned: false);
 
     /// <summary>The kingdom of another window where the player is logged in, not found when the game started.</summary>
-    public static KingdomState Awaiting(string url, string identity) => new(Standing.Away, url, identity, Owned: false);
+    public static KingdomWhereabouts Awaiting(string url, string identity) => new(Standing.Away, url, identity, Owned: false);
 
     /// <summary>
     /// Whether a request may go out, over a connection whose listener is first asked to prove itself: one that is missing may be back.
@@ -57,7 +57,7 @@ sealed record KingdomState(Standing Standing, string Url, string? Identity, bool
     };
 
     /// <summary>What the listener on <see cref="Url"/> said, when asked to prove itself, tells of the kingdom.</summary>
-    public KingdomState Heard(Verdict verdict, string? identity) => (Standing, verdict) switch
+    public KingdomWhereabouts Heard(Verdict verdict, string? identity) => (Standing, verdict) switch
     {
         (Standing.Broken, _) => this,
         (_, Verdict.Proven) when identity == Identity => this with { Standing = Standing.Serving },
@@ -69,18 +69,18 @@ sealed record KingdomState(Standing Standing, string Url, string? Identity, bool
     };
 
     /// <summary>The search found the kingdom proving itself there.</summary>
-    public KingdomState FoundOn(string url) =>
+    public KingdomWhereabouts FoundOn(string url) =>
         Searches ? this with { Standing = Standing.Serving, Url = url } : this;
 
     /// <summary>The game's own kingdom did not start.</summary>
-    public KingdomState Broke(string why) => this with { Standing = Standing.Broken, Why = why };
+    public KingdomWhereabouts Broke(string why) => this with { Standing = Standing.Broken, Why = why };
 
     /// <summary>
     /// What the log says of the move from <paramref name="was"/> to this, and whether it is a warning; none when the standing and the
     /// place are the same.
     /// </summary>
     /// <param name="heard">What the listener said, when the move comes from a proof.</param>
-    public (bool Warning, string Line)? Told(KingdomState was, Verdict? heard) => (Standing, was.Standing) switch
+    public (bool Warning, string Line)? Told(KingdomWhereabouts was, Verdict? heard) => (Standing, was.Standing) switch
     {
         _ when (Standing, Url) == (was.Standing, was.Url) => null,
         (Standing.Busy, _) => (true, $"The kingdom on {Url} does not answer in time: the game tells the player that it is busy, and "
