@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -80,6 +81,30 @@ static class KingdomProof
                 socket.Dispose();
         }
         return proof;
+    }
+
+    /// <summary>
+    /// A kingdom flooded with connections closes a newcomer while every place it has is answering a request, and a place frees as
+    /// soon as one is answered: so a connection cut before a word of answer is asked again, more slowly each time, until the patience
+    /// for a connection runs out. Only the challenge went over it, so nothing is given away by asking again.
+    /// </summary>
+    public static async Task<Proof> AskUntilHeardAsync(
+        DnsEndPoint listener, byte[] key, TimeSpan patience, CancellationToken cancellation)
+    {
+        var waited = Stopwatch.StartNew();
+        var pause = TimeSpan.FromMilliseconds(20);
+        for (var left = patience; ; pause = TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, TimeSpan.FromSeconds(1).Ticks)))
+        {
+            var proof = await AskAsync(listener, key, left, cancellation);
+            if (proof.Verdict != Verdict.Cut || patience - waited.Elapsed <= pause)
+                return proof;
+            await Task.Delay(pause, cancellation);
+
+            // A pause may end later than it was asked to.
+            left = patience - waited.Elapsed;
+            if (left <= TimeSpan.Zero)
+                return proof;
+        }
     }
 
     /// <summary>

@@ -48,11 +48,16 @@ static class Program
         using var http = kingdom ?? (HttpMessageHandler)new SocketsHttpHandler();
         using var host = new DesktopHost(window, line.DataFolder, http, preferences);
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
-        ZorvApi.Host = kingdom?.Url ?? line.Host!;
-        LeaveOtherHost(host.Preferences);
-        kingdom?.Chosen.ContinueWith(
-            chosen => stage.Post(() => MoveTo(chosen.Result, line.Demo ? null : kingdom.Identity, host.Preferences)),
-            TaskScheduler.Default);
+
+        // A kingdom of the game's own is known at once, so the first page finds the login that it keeps.
+        MoveTo(kingdom?.Url ?? line.Host!, kingdom is { Chosen.IsCompleted: true } && !line.Demo ? kingdom.Identity : null, host.Preferences);
+        if (kingdom is not null)
+        {
+            // Where it is when the frame comes, so that moves that come close together end in the last.
+            void Follow() => stage.Post(() => MoveTo(kingdom.Url, line.Demo ? null : kingdom.Identity, host.Preferences));
+            kingdom.Moved += Follow;
+            kingdom.Chosen.ContinueWith(_ => Follow(), TaskScheduler.Default);
+        }
 
         var loop = new GameLoop(window, stage);
         loop.Appeared += () =>
@@ -72,16 +77,18 @@ static class Program
 
     /// <summary>
     /// A kingdom that was chosen from another host's list may be out of reach now, so the choice goes with the host. Between two local
-    /// kingdoms, which serve the same kingdoms on other ports, the choice is kept.
+    /// kingdoms, which serve the same kingdoms on other ports, the choice is kept and moves to the host's port, whatever host was
+    /// noted last: a game that was killed may have saved the one and not the other. Both are saved together.
     /// </summary>
     static void LeaveOtherHost(IPreferences preferences)
     {
         string last = preferences.GetString(LastHostKey, ZorvApi.Host);
-        if (last != ZorvApi.Host)
-            ZorvApi.Server = IsLoopback(last) && IsLoopback(ZorvApi.Host) && ZorvApi.Server.StartsWith(last + "/", StringComparison.Ordinal)
-                ? ZorvApi.Host + ZorvApi.Server[last.Length..]
-                : ZorvApi.SERVER_PREDEFINITO;
         preferences.SetString(LastHostKey, ZorvApi.Host);
+        if (IsLoopback(ZorvApi.Host) && Uri.TryCreate(ZorvApi.Server, UriKind.Absolute, out var server) && server.IsLoopback)
+            ZorvApi.Server = ZorvApi.Host + ZorvApi.Server[server.GetLeftPart(UriPartial.Authority).Length..];
+        else if (last != ZorvApi.Host)
+            ZorvApi.Server = ZorvApi.SERVER_PREDEFINITO;
+        preferences.Save();
     }
 
     static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback;
@@ -91,9 +98,9 @@ static class Program
     {
         ZorvApi.Regno = identity;
         ZorvApi.Host = url;
-        LeaveOtherHost(preferences);
         if (identity is not null)
             preferences.SetString(LastKingdomKey, identity);
+        LeaveOtherHost(preferences);
     }
 
     /// <summary>The kingdom that the player played in last, while they are still logged in there; the demo's is its own.</summary>

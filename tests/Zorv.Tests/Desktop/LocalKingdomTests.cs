@@ -8,7 +8,7 @@ using Zorv.Server;
 namespace Zorv.Tests;
 
 /// <summary>Each test has a key file of its own, as a user of its own, so that none joins a kingdom that someone is playing in.</summary>
-public sealed class LocalKingdomTests : IDisposable
+public sealed partial class LocalKingdomTests : IDisposable
 {
     readonly TempFolder keys = new();
 
@@ -63,7 +63,8 @@ public sealed class LocalKingdomTests : IDisposable
             var heard = new List<string>();
             another.Answered += exchange => heard.Add(exchange.Path);
             AssertGone(joined.Send(Secret(url)));
-            Assert.Equal([KingdomKey.ProofPath], heard);
+            Assert.NotEmpty(heard);
+            Assert.All(heard, path => Assert.Equal(KingdomKey.ProofPath, path));
         }
         Assert.False(Directory.Exists(Path.Combine(second.Path, "kingdom")));
         Assert.Single(logged, line => line.Contains("has closed: the game waits for it"));
@@ -71,12 +72,7 @@ public sealed class LocalKingdomTests : IDisposable
         using var again = new LocalKingdom(first.Path, demo: false, url, KeyFile);
         again.Start();
         Assert.Equal(other.Identity, again.Identity);
-        using var asked = new HttpRequestMessage(HttpMethod.Get, url + "/pugnatori/api/stato")
-        {
-            Headers = { Authorization = new("Bearer", token) },
-        };
-        var reply = await joined.SendAsync(asked);
-        Assert.Equal((HttpStatusCode.OK, "{}"), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+        Assert.Equal("{}", await Stato(joined, url, token));
     }
 
     /// <summary>
@@ -199,17 +195,23 @@ public sealed class LocalKingdomTests : IDisposable
 
     /// <summary>
     /// A kingdom whose every place is answering a request closes a newcomer before a word: that is a kingdom under a flood, not a
-    /// stranger, and the game asks again rather than give up its kingdom for good.
+    /// stranger, and the game asks again rather than give up its kingdom for good. A place that frees within the patience for a
+    /// connection serves the request; past it, the player hears that the kingdom is busy. The first request after the flood is served.
     /// </summary>
-    [Fact]
-    public async Task A_connection_that_a_full_kingdom_closes_before_its_proof_is_asked_again_once_a_place_is_free()
+    [Theory]
+    [InlineData(10_000)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    [InlineData(300)]
+    public async Task A_connection_that_a_full_kingdom_closes_before_its_proof_is_asked_again_while_the_patience_lasts(int patience)
     {
         using TempFolder data = new();
         string url = FreeAddress();
         var hasher = new SpyHasher();
         await using var kingdom = await LocalServer.StartAsync(
             new() { Urls = [url], Key = KingdomKey.LoadOrCreate(KeyFile), Connections = 1, Hasher = hasher });
-        using var game = new LocalKingdom(data.Path, demo: false, url, KeyFile);
+        using var game = new LocalKingdom(data.Path, demo: false, url, KeyFile, patience: TimeSpan.FromMilliseconds(patience));
         using var client = new HttpClient(game);
         game.Start();
         Assert.Equal(url, await game.Chosen);
@@ -219,13 +221,14 @@ public sealed class LocalKingdomTests : IDisposable
         hasher.Hold = new SemaphoreSlim(0);
         var held = Post(player, url, "accedi", "neria@example.org");
         await hasher.Holding.Task;
-        var asked = client.GetStringAsync(url + "/pugnatori/api/info");
+        var info = async () => await (await client.GetAsync(url + "/pugnatori/api/info")).Content.ReadAsStringAsync();
+        var asked = info();
         await Task.Delay(300);
         hasher.Hold.Release();
 
         Assert.Contains("token", await held);
-        Assert.Contains("giocatori", await asked);
-        Assert.Contains("giocatori", await client.GetStringAsync(url + "/pugnatori/api/info"));
+        Assert.Contains(patience > 300 ? "giocatori" : KingdomWhereabouts.Busy, await asked);
+        Assert.Contains("giocatori", await Soon(info, said => said.Contains("giocatori")));
     }
 
     [Fact]
@@ -258,7 +261,14 @@ public sealed class LocalKingdomTests : IDisposable
             using var client = new HttpClient(kingdom);
             kingdom.Start();
             for (int tries = 0; tries < 2; tries++)
-                AssertUnreachable(client.GetAsync(kingdom.Url + "/pugnatori/api/info").Result);
+            {
+                var reply = client.GetAsync(kingdom.Url + "/pugnatori/api/info").Result;
+                AssertUnreachable(reply);
+                var why = System.Text.Json.JsonDocument.Parse(reply.Content.ReadAsStringAsync().Result).RootElement
+                    .GetProperty("dati").GetProperty("perche").GetString()!;
+                Assert.Contains(data["kingdom"], why);
+                Assert.DoesNotContain("\n", why);
+            }
         });
 
         Assert.Single(logged, line => line.StartsWith(
@@ -268,29 +278,36 @@ public sealed class LocalKingdomTests : IDisposable
 
     /// <summary>
     /// A program that takes the port once the kingdom has closed answers like any web host, so a game that sent to it would go on
-    /// sending. It hears a challenge and nothing else, and the game says why in one line.
+    /// sending. It hears challenges and nothing else, the game says in one line why it waits, and it plays on, with the same login,
+    /// once the kingdom is open again on the next port.
     /// </summary>
     [Fact]
-    public async Task A_program_that_takes_the_port_after_the_host_window_closes_hears_no_token_or_body()
+    public async Task A_program_that_takes_the_port_after_the_host_window_closes_hears_no_token_or_body_until_the_kingdom_is_back()
     {
         using TempFolder first = new(), second = new();
-        var own = new LocalKingdom(first.Path, demo: false, FreeAddress(), KeyFile);
+        string url = FreeAddress();
+        var own = new LocalKingdom(first.Path, demo: false, url, KeyFile);
         own.Start();
-        var joined = new LocalKingdom(second.Path, demo: false, own.Url, KeyFile);
+        var joined = new LocalKingdom(second.Path, demo: false, url, KeyFile);
         using var client = new HttpClient(joined);
         joined.Start();
-        Assert.Contains("giocatori", await client.GetStringAsync(own.Url + "/pugnatori/api/info"));
+        string token = await Register(client, url, "bruno@example.com");
 
         own.Dispose();
-        using var taker = Listener.Take(new Uri(own.Url).Port, answers: true)!;
+        using var taker = Listener.Take(new Uri(url).Port, answers: true)!;
         var logged = Listen(() =>
         {
             for (int tries = 0; tries < 2; tries++)
-                AssertUnreachable(client.Send(Secret(own.Url)));
+                AssertGone(client.Send(Secret(url)));
         });
 
-        AssertChallenges(1, taker);
-        Assert.Single(logged, $"A program that is not a kingdom of yours holds {own.Url}, so the game sends nothing more.");
+        AssertChallenges(taker);
+        Assert.Single(logged, line => line.StartsWith($"A program that is not a kingdom of yours holds {url}: it hears nothing"));
+        using var back = new LocalKingdom(first.Path, demo: false, url, KeyFile);
+        back.Start();
+        Assert.NotEqual(url, await back.Chosen);
+        await PlaysOn(client, url, token);
+        AssertChallenges(taker);
     }
 
     /// <summary>The port is held from the moment it is found free, though the kingdom starts only once the window has appeared.</summary>
@@ -419,6 +436,40 @@ public sealed class LocalKingdomTests : IDisposable
         Assert.All(heard, chunk => Assert.StartsWith(Challenge, chunk));
     }
 
+    /// <summary>However many times it was asked, it heard nothing but challenges.</summary>
+    static void AssertChallenges(Listener listener)
+    {
+        Assert.NotEmpty(listener.Heard);
+        Assert.All(listener.Heard, chunk => Assert.StartsWith(Challenge, chunk));
+    }
+
+    /// <summary>
+    /// The login opens the kingdom again within a few seconds, as the player would find on their next tap: a search that has just
+    /// found nothing stands for a moment.
+    /// </summary>
+    static async Task PlaysOn(HttpClient client, string url, string token) =>
+        Assert.Equal("{}", await Soon(() => Stato(client, url, token), said => said == "{}"));
+
+    /// <summary>What the kingdom says once it says what is awaited, or after five seconds.</summary>
+    static async Task<string> Soon(Func<Task<string>> ask, Func<string, bool> awaited)
+    {
+        var asking = System.Diagnostics.Stopwatch.StartNew();
+        string said;
+        while (!awaited(said = await ask()) && asking.Elapsed < TimeSpan.FromSeconds(5))
+            await Task.Delay(100);
+        return said;
+    }
+
+    /// <summary>What the kingdom says of the hero of that login: an empty object for an account with no hero yet.</summary>
+    static async Task<string> Stato(HttpClient client, string url, string token)
+    {
+        using var asked = new HttpRequestMessage(HttpMethod.Get, url + "/pugnatori/api/stato")
+        {
+            Headers = { Authorization = new("Bearer", token) },
+        };
+        return await (await client.SendAsync(asked)).Content.ReadAsStringAsync();
+    }
+
     /// <summary>A request with all that a stranger must never hear: a token and a changed password.</summary>
     static HttpRequestMessage Secret(string url) => new(HttpMethod.Post, url + "/pugnatori/api/cambia_password")
     {
@@ -470,35 +521,27 @@ public sealed class LocalKingdomTests : IDisposable
     }
 
     /// <summary>Takes every connection and keeps what it hears, line by line; it may answer each request as a web host does.</summary>
-    sealed class Listener : IDisposable
+    sealed class Listener : Acceptor
     {
-        readonly TcpListener listener;
         readonly bool answers;
         readonly System.Collections.Concurrent.ConcurrentQueue<string> heard = [];
         readonly List<TcpClient> held = [];
 
-        Listener(TcpListener listener, bool answers)
+        Listener(int port, bool answers)
+            : base(IPAddress.Loopback, port)
         {
-            (this.listener, this.answers) = (listener, answers);
-            _ = Task.Run(async () =>
-            {
-                while (true)
-                    _ = Hear(await listener.AcceptTcpClientAsync());
-            });
+            this.answers = answers;
+            Accept();
         }
-
-        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
         /// <summary>The first line of each request that reached it, and every header and body after it.</summary>
         public IReadOnlyList<string> Heard => [.. heard];
 
         public static Listener? Take(int port, bool answers)
         {
-            var listener = new TcpListener(IPAddress.Loopback, port);
             try
             {
-                listener.Start();
-                return new(listener, answers);
+                return new(port, answers);
             }
             catch (SocketException)
             {
@@ -506,14 +549,14 @@ public sealed class LocalKingdomTests : IDisposable
             }
         }
 
-        public void Dispose()
+        public override void Dispose()
         {
-            listener.Stop();
+            base.Dispose();
             lock (held)
                 held.ForEach(client => client.Dispose());
         }
 
-        async Task Hear(TcpClient client)
+        protected override async Task Serve(TcpClient client)
         {
             lock (held)
                 held.Add(client);
@@ -535,26 +578,18 @@ public sealed class LocalKingdomTests : IDisposable
     }
 
     /// <summary>Passes every connection on to a listener, both ways.</summary>
-    sealed class Relay : IDisposable
+    sealed class Relay : Acceptor
     {
-        readonly TcpListener listener;
+        readonly IPEndPoint target;
 
         public Relay(IPAddress address, int port, IPEndPoint target)
+            : base(address, port)
         {
-            listener = new(address, port);
-            listener.Start();
-            _ = Task.Run(async () =>
-            {
-                while (true)
-                    _ = Pass(await listener.AcceptTcpClientAsync(), target);
-            });
+            this.target = target;
+            Accept();
         }
 
-        public string Url => $"http://{listener.LocalEndpoint}";
-
-        public void Dispose() => listener.Stop();
-
-        static async Task Pass(TcpClient near, IPEndPoint target)
+        protected override async Task Serve(TcpClient near)
         {
             using (near)
             using (var far = new TcpClient(target.AddressFamily))

@@ -31,9 +31,18 @@ sealed class RealWindow : IDisposable
     readonly ConcurrentQueue<string> log = [];
 
     public RealWindow(VirtualScreen screen, params string[] arguments)
+        : this(screen, new Dictionary<string, string>(), arguments)
+    {
+    }
+
+    /// <param name="environment">Variables that the game's process is given besides the display's.</param>
+    public RealWindow(VirtualScreen screen, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         this.screen = screen;
-        game = Tool.Start(screen.Showing(Tool.Own("Zorv.Desktop", arguments)));
+        var program = screen.Showing(Tool.Own("Zorv.Desktop", arguments));
+        foreach (var (name, value) in environment)
+            program.Environment[name] = value;
+        game = Tool.Start(program);
         game.OutputDataReceived += Note;
         game.ErrorDataReceived += Note;
         game.BeginOutputReadLine();

@@ -61,9 +61,15 @@ public sealed partial class ZorvIniziale
         string server = ZorvApi.Server;
         HostWeb.Fresca(server + "/info", AttesaInfo).Send(risposta =>
         {
-            // The slow silence of a kingdom that was left says nothing about the one now chosen.
-            if (!IsAlive || server != ZorvApi.Server)
+            // The slow silence of a kingdom that was left says nothing about the one now chosen, which is asked in its turn: the game's
+            // way to a local kingdom moves the address when it finds the kingdom on another port.
+            if (!IsAlive)
                 return;
+            if (server != ZorvApi.Server)
+            {
+                ChiediAlRegno();
+                return;
+            }
             var corpo = ZorvJson.ParseTollerante(risposta.Text);
             if (RegnoAssente(corpo.S("errore")))
                 Assente(corpo.S("errore"), corpo.D("dati"));

@@ -74,6 +74,25 @@ public sealed class KingdomAwayJourneys : AccountJourney
         Assert.True(Game.Wait(3).Has("Assenza"));
     }
 
+    /// <summary>
+    /// The game's way to a local kingdom moves the address when it finds the kingdom on another port. The question that was on its
+    /// way to the old address meanwhile is asked again of the new one, and the launcher goes on once that answers.
+    /// </summary>
+    [Fact]
+    public void ALauncherAsksAgainWhenTheKingdomsAddressMovesWhileItAsks()
+    {
+        Play(Demo.AtLauncher().Before(game => Away(game, "err_regno_andato")));
+        Game.Expect("riaprila");
+        Game.Wire.Delay("GET info", 5);
+        Game.Wait(2.5f);
+        Assert.Equal(1, Game.Wire.Held);
+
+        Game.Wire.Restore();
+        ZorvApi.Server = ZorvApi.Server.Replace("127.0.0.1", "localhost", StringComparison.Ordinal);
+        Game.Wait(6);
+        Assert.False(Game.Has("Assenza"));
+    }
+
     [Fact]
     public void ALoginThatFindsTheKingdomAwaySaysWhyAndTheSameTapWorksOnceItIsBack()
     {
