@@ -14,10 +14,10 @@ public static class KingdomKey
 {
     public const string ProofPath = "/kingdom/proof";
 
-    /// <summary>What a game answers itself, in place of sending, once no kingdom of the user's can be had.</summary>
+    /// <summary>What a game answers itself, with the reason, while a kingdom of its own cannot start.</summary>
     public const string Unreachable = "err_regno_irraggiungibile";
 
-    /// <summary>What a game answers itself while the kingdom of another window that it plays in is closed.</summary>
+    /// <summary>What a game answers itself while the kingdom of its player's login is closed or away, whoever holds its port.</summary>
     public const string Gone = "err_regno_andato";
 
     const int Size = 32;
