@@ -11,7 +11,9 @@ public sealed class ConnectionTests : KingdomTest
 {
     readonly SpyHasher hasher = new();
 
-    protected override ServerOptions Options => base.Options with { Connections = 4, Hasher = hasher };
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> faults = new();
+
+    protected override ServerOptions Options => base.Options with { Connections = 4, Hasher = hasher, Faults = faults.Enqueue };
 
     [Fact]
     public async Task WhenAllAreTakenTheOneThatHasWaitedLongestOfTheFirstKindThereIsGivesWay()
@@ -83,6 +85,29 @@ public sealed class ConnectionTests : KingdomTest
         finally
         {
             unread.ForEach(connection => connection.Dispose());
+        }
+    }
+
+    /// <summary>What such a request meets next, a body that stops short, comes a moment before the web host says it was cut.</summary>
+    [Fact]
+    public async Task ARequestCutWhileItsBodyIsComingIsNoFaultOfTheKingdom()
+    {
+        var cut = new List<RawConnection>();
+        try
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                cut.Add(await Open());
+                await SendAsync(cut[^1], Login(cut[^1])[..^4], counts => counts.Coming == Math.Min(cut.Count, Server.Connections.Capacity));
+                Time.Advance(TimeSpan.FromSeconds(1));
+            }
+            Assert.All(cut[..^Server.Connections.Capacity], connection => Assert.True(connection.IsClosed()));
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+            Assert.Empty(faults);
+        }
+        finally
+        {
+            cut.ForEach(connection => connection.Dispose());
         }
     }
 

@@ -136,6 +136,18 @@ sealed class ConnectionGate
         });
     }
 
+    /// <summary>
+    /// Whether the gate has closed the connection of a request that is still running: what that request meets next, a body that stops
+    /// or a reply that cannot be sent, is the gate's doing and no fault of the kingdom, though the web host may say so only later.
+    /// </summary>
+    public bool Cut(HttpContext http)
+    {
+        if (GuestOf(http) is not { } guest)
+            return false;
+        lock (gate)
+            return guest.Gone;
+    }
+
     /// <summary>Bytes have come on the connection: if it was waiting between two requests, the next one is coming.</summary>
     void Heard(Guest guest)
     {

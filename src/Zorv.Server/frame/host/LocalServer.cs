@@ -181,7 +181,7 @@ public sealed class LocalServer : IAsyncDisposable
         {
             await Reply.Of(refusal).SendAsync(http.Response);
         }
-        catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested && !Connections.Cut(http))
         {
             fault = bug;
             var trouble = DiskTrouble.Explain(bug, DataFolder) is { } sentence ? sentence + Environment.NewLine : "";
