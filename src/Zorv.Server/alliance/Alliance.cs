@@ -88,6 +88,7 @@ sealed partial class Alliance : Entity
     /// <summary>A leader is succeeded by the highest level of the highest rank left; the last one out ends the alliance.</summary>
     public void Release(Hero hero)
     {
+        Kingdom.Raise(new LeavingAlliance(hero));
         hero.AllianceId = 0;
         Members.RemoveAll(member => member.HeroId == hero.Id);
         if (Members.MinBy(member => (member.Rank, -Kingdom.Get<Hero>(member.HeroId).Level)) is { } highest)
@@ -129,6 +130,9 @@ static class AllianceRights
         return (attacker, defender);
     }
 }
+
+/// <summary>The hero, still a member, is leaving: by choice, sent away, or with the account.</summary>
+sealed record LeavingAlliance(Hero Hero) : Event;
 
 /// <summary>The last member has left: clear every mention of the alliance.</summary>
 sealed record AllianceEnding(Alliance Alliance) : Event;

@@ -17,8 +17,8 @@ sealed class Shift : HeroState
     [Post("lavora")]
     static void Start(Hero hero, [Between(1, MostHours)] int ore)
     {
+        hero.Kingdom.Raise(new StartingDuty(hero));
         var shift = hero.State<Shift>();
-        Refusal.If(shift.Hours > 0, "err_al_lavoro");
         (shift.Hours, shift.Pay, shift.Ends) = (ore, ore * Wage(hero), hero.Kingdom.Now.AddHours(ore));
     }
 
@@ -39,7 +39,12 @@ sealed class Shift : HeroState
     }
 
     [On]
-    static void KeepBusy(StartingFight fight) => Refusal.If(fight.Hero.State<Shift>().Hours > 0, "err_al_lavoro");
+    static void KeepBusy(StartingFight fight) => RefuseWhileWorking(fight.Hero);
+
+    [On]
+    static void KeepBusy(StartingDuty duty) => RefuseWhileWorking(duty.Hero);
+
+    static void RefuseWhileWorking(Hero hero) => Refusal.If(hero.State<Shift>().Hours > 0, "err_al_lavoro");
 
     [On]
     static void Describe(DescribingHero sheet)

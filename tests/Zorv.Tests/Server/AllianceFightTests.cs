@@ -18,18 +18,22 @@ public sealed class AllianceFightTests : KingdomTest
         Assert.Equal((1, 5 * 3600), (page.Int("chiavi"), page.Int("prossima_chiave_sec")));
     }
 
+    /// <summary>The one who left after dealing the most damage gets nothing, and the best of the members takes the first prize.</summary>
     [Fact]
-    public async Task AFallenBossPaysAllWhoHitItAndGivesWayToTheNext()
+    public async Task AFallenBossPaysTheMembersWhoHitItAndGivesWayToTheNext()
     {
-        var (user, mate) = (DemoUser(), Mate());
-        var mateId = With(mate, hero => hero.Id);
-        With(user, hero => (Boss.Of(hero.Alliance!).Level, Boss.Of(hero.Alliance!).Damage) = (1, new() { [mateId] = 399 }));
-        var before = With(mate, Wealth);
+        var (user, mate, leaver) = (DemoUser(), Mate(), UserOf(Read("DRAGO", alliance => alliance.Heroes.SkipLast(1).Last().Name)));
+        var (mateId, leaverId) = (With(mate, hero => hero.Id), With(leaver, hero => hero.Id));
+        var damage = new Dictionary<int, long> { [leaverId] = 300, [mateId] = 99 };
+        With(user, hero => (Boss.Of(hero.Alliance!).Level, Boss.Of(hero.Alliance!).Damage) = (1, damage));
+        await leaver.Post("esci_alleanza");
+        var (before, leaverBefore) = (With(mate, Wealth), With(leaver, Wealth));
 
         var attack = await user.Post("attacca_boss");
 
         Assert.Equal((true, 1), (attack.Flag("caduto"), attack.Int("danno")));
         Assert.Equal((before.Crowns + 500, before.Letters + 1, before.Parcels + 1), With(mate, Wealth));
+        Assert.Equal(leaverBefore, With(leaver, Wealth));
         var next = await user.Get("boss_alleanza");
         Assert.Equal((2, next.Int("boss.vita_max")), (next.Int("boss.livello"), next.Int("boss.vita")));
     }

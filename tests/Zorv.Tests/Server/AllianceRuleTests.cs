@@ -105,6 +105,41 @@ public sealed class AllianceRuleTests : KingdomTest
         await Refused("err_prigioniero_oggi", Leader, "prigioniero", new { luogo = 15, avanzata = 0 });
     }
 
+    /// <summary>Whether or not the hero asks anything in between: the one who left stays away until the hour is over.</summary>
+    [Fact]
+    public async Task LeavingEndsAPrayerAndOnlyOneSeenThroughPays()
+    {
+        var (leaver, expelled) = (Member, UserOf(With(Leader, hero => hero.Alliance!.Heroes.Last().Name)));
+        await Leader.Post("migliora_edificio", new { tipo = "tempio" });
+        var before = (Growth(leaver), Growth(expelled));
+        await leaver.Post("prega", new { ore = 1 });
+        await expelled.Post("prega", new { ore = 1 });
+        await leaver.Post("esci_alleanza");
+
+        Time.Advance(TimeSpan.FromHours(1));
+        await Leader.Post("espelli", new { id = IdOf(expelled) });
+        await leaver.Sheet();
+        Assert.Equal(before.Item1, Growth(leaver));
+        Assert.True(Growth(expelled).CompareTo(before.Item2) > 0);
+
+        (int, int) Growth(ApiUser user) => With(user, hero => (hero.Level, hero.Experience));
+    }
+
+    [Theory]
+    [InlineData("lavora", "prega", "err_al_lavoro")]
+    [InlineData("prega", "lavora", "err_in_preghiera")]
+    [InlineData("lavora", "lavora", "err_al_lavoro")]
+    [InlineData("prega", "prega", "err_in_preghiera")]
+    public async Task WorkAndPrayerWaitForEachOther(string first, string second, string busy)
+    {
+        await Leader.Post("migliora_edificio", new { tipo = "tempio" });
+        await Leader.Post(first, new { ore = 1 });
+        await Refused(busy, Leader, second, new { ore = 1 });
+
+        Time.Advance(TimeSpan.FromHours(1));
+        await Leader.Post(second, new { ore = 1 });
+    }
+
     [Fact]
     public async Task ACharmStrengthensEveryMemberForFourHours()
     {

@@ -24,7 +24,7 @@ public sealed class PantheonRequestTests : KingdomTest
         await Refused("err_punti_pieni", user, "ricarica", new { cosa = "segreta" });
     }
 
-    /// <summary>A sale bought back the same day counts for nothing; one that a mission has paid for stands until the next day.</summary>
+    /// <summary>A sale bought back the same day counts for nothing; one that a mission has paid for stands on every day after.</summary>
     [Fact]
     public async Task OnlySalesThatStandCountAndThoseThatAMissionPaidForStand()
     {
@@ -57,10 +57,12 @@ public sealed class PantheonRequestTests : KingdomTest
         await user.Post("ritira_missione", new { id = 0 });
         Assert.Equal(crowns + 1680, (await user.Sheet()).Int("oro"));
         await Refused("err_vendita_premiata", user, "riacquista", new { id = items[1] });
+        await user.Post("vendi", new { id = items[5] });
 
         Time.Advance(TimeSpan.FromDays(1));
-        await user.Post("riacquista", new { id = items[1] });
-        Assert.Equal(3, SalesCounted());
+        await Refused("err_vendita_premiata", user, "riacquista", new { id = items[1] });
+        await user.Post("riacquista", new { id = items[5] });
+        Assert.Equal(4, SalesCounted());
     }
 
     [Fact]

@@ -96,6 +96,7 @@ sealed class AllianceStops() : Stops("alliance")
             Inert = ["Cura"],
         },
         new("praying", game => game.Do(main => main.ApriEdificio("tempio")).Tap("Ore2"), Demo.Given(BuildTemple)),
+        new("praying-at-work", game => game.Do(main => main.ApriEdificio("tempio")).Tap("Ore2"), Demo.Given(BuildTemple).Given(AtWork)),
     ];
 
     /// <summary>Nothing in the game opens these.</summary>
@@ -132,4 +133,6 @@ sealed class AllianceStops() : Stops("alliance")
     static void Crown(GameSession game) => game.Wire.Edit("GET alleanza", reply => reply["campioni_torneo"] = true);
 
     static void BuildTemple(Hero hero) => hero.Alliance!.Buildings[BuildingKind.Temple] = 8;
+
+    static void AtWork(Hero hero) => (hero.State<Shift>().Hours, hero.State<Shift>().Ends) = (2, hero.Kingdom.Now.AddHours(2));
 }

@@ -71,6 +71,7 @@ sealed class ForgeStops() : Stops("forge")
         new("work-classic", game => Board(game), Classic),
         new("work-capped", game => Board(game), Demo.Before(game => game.Wire.Edit("GET stato", CapTheShift))) { Inert = ["Ore4"] },
         new("working-classic", game => Board(game).Tap("Lavora"), Classic),
+        new("work-while-praying", game => Board(game).Tap("Ore3").Tap("Sigillo"), Restyled.Given(Praying)),
     ];
 
     static IEnumerable<Stop> Unlinked =>
@@ -100,6 +101,8 @@ sealed class ForgeStops() : Stops("forge")
     public static GameSession AllInOne(GameSession game) => game.Do(main => main.ApriFucinaG());
 
     static void Strip(Hero hero) => hero.Inventory.Items.Clear();
+
+    static void Praying(Hero hero) => hero.Kingdom.Add(new Prayer { Id = hero.Id, Hours = 2, Until = hero.Kingdom.Now.AddHours(2) });
 
     /// <summary>Shifts of up to three hours.</summary>
     static void CapTheShift(System.Text.Json.Nodes.JsonNode reply) => reply["personaggio"]!["lavoro_ore_max"] = 3;

@@ -44,6 +44,8 @@ sealed class ShopStops() : Stops("shops")
         .. new[] { "weaponsmith", "armourer", "general-store", "jeweller", "alchemist" }
             .Select((name, i) => new Stop(name, game => Visit(game, ZorvGioco.BOTTEGA_NOME[i + 1]))),
         new("buy-back", game => Visit(game, "Armaiolo").Tap("TabB2"), Demo.Given(SellSomething)),
+        new("buy-back-paid", game => Visit(game, "Armaiolo").Tap("TabB2").Tap(IconsIn(game, "AreaMerce")[0]).Tap("Compra"),
+            Demo.Given(SellForAMission)),
         new("purchase", game => Visit(game, "Armaiolo").Tap(IconsIn(game, "AreaMerce")[0])),
         new("sale", game => Visit(game, "Corazzaio").Drag(IconsIn(game, "AreaZaino")[0], game.Find("AreaMerce"))),
         new("renewal", game => Visit(game, "Emporio").Tap("TabB1").Tap("MerceNuova")),
@@ -120,6 +122,13 @@ sealed class ShopStops() : Stops("shops")
     {
         foreach (var type in new[] { ItemType.Armour, ItemType.Ring, ItemType.Weapon })
             hero.Kingdom.Raise(new ItemSold(hero, hero.Kingdom.RandomItem(hero.Level, type)));
+    }
+
+    /// <summary>The newest sale has paid for the day's mission, so it stands.</summary>
+    static void SellForAMission(Hero hero)
+    {
+        SellSomething(hero);
+        DailyMissions.Of(hero).PaidSales = [hero.State<BuyBack>().Items[0].Id];
     }
 
     /// <summary>The hero leads the first lot, and has been passed on the second.</summary>

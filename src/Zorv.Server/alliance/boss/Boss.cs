@@ -89,9 +89,10 @@ sealed class Boss : Entity
         return blows;
     }
 
+    /// <summary>Only those who are members when it falls share the prizes, whatever the damage of those who have left.</summary>
     void Fall(Alliance alliance, Hero slayer)
     {
-        var ranking = Ranking.ToList();
+        var ranking = Ranking.Where(row => row.Hero.AllianceId == alliance.Id).ToList();
         foreach (var (place, (hero, damage)) in ranking.Index())
         {
             var crowns = Prize / 2 + Prize / 2 * damage / ranking[0].Damage;

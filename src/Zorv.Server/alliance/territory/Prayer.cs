@@ -25,17 +25,29 @@ sealed class Prayer : HeroState
 
         var level = hero.RequireAlliance().RequireBuilt(BuildingKind.Temple);
         Refusal.If(ore > level, "err_ore_preghiera", new { n = level });
-        Refusal.If(SecondsLeft(hero) > 0, "err_in_preghiera");
+        kingdom.Raise(new StartingDuty(hero));
         kingdom.Add(new Prayer { Id = hero.Id, Hours = ore, Until = kingdom.Now + kingdom.Paced(TimeSpan.FromHours(ore)) });
         return new { ok = true };
     }
 
-    /// <summary>A hero who has left the alliance cannot reach the temple to stop, so that ends the prayer too.</summary>
     [On]
     static void Finish(HeroSettling settling)
     {
-        var hero = settling.Hero;
-        if (hero.Kingdom.Find<Prayer>(hero.Id) is not { } prayer || (SecondsLeft(hero) > 0 && hero.AllianceId != 0))
+        if (settling.Hero.AllianceId != 0 && SecondsLeft(settling.Hero) > 0)
+            return;
+        End(settling.Hero);
+    }
+
+    /// <summary>
+    /// A hero who leaves the alliance cannot reach the temple to stop, so that ends the prayer too: one that has run its course
+    /// still pays, one cut short pays nothing, however long the hero stays away afterwards.
+    /// </summary>
+    [On]
+    static void Finish(LeavingAlliance leaving) => End(leaving.Hero);
+
+    static void End(Hero hero)
+    {
+        if (hero.Kingdom.Find<Prayer>(hero.Id) is not { } prayer)
             return;
         Stop(hero);
         if (prayer.Until > hero.Kingdom.Now)
@@ -50,7 +62,12 @@ sealed class Prayer : HeroState
     static void Stop(Hero hero) => hero.Kingdom.RemoveWhere<Prayer>(prayer => prayer.Id == hero.Id);
 
     [On]
-    static void KeepFromFighting(StartingFight fight) => Refusal.If(SecondsLeft(fight.Hero) > 0, "err_in_preghiera");
+    static void KeepFromFighting(StartingFight fight) => RefuseWhilePraying(fight.Hero);
+
+    [On]
+    static void KeepFromWork(StartingDuty duty) => RefuseWhilePraying(duty.Hero);
+
+    static void RefuseWhilePraying(Hero hero) => Refusal.If(SecondsLeft(hero) > 0, "err_in_preghiera");
 
     [On]
     static void Describe(DescribingAlliance page) => page.Record["preghiera_sec"] = SecondsLeft(page.Hero);

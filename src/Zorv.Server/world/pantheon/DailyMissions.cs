@@ -16,6 +16,12 @@ sealed class DailyMissions : HeroState
 
     public List<int> SoldItems { get; set; } = [];
 
+    /// <summary>
+    /// The sales that collected missions paid for, on this day or an earlier one: they stand for good. No more are kept than the
+    /// merchants keep for buying back.
+    /// </summary>
+    public List<int> PaidSales { get; set; } = [];
+
     bool AllCollected => Missions.TrueForAll(mission => mission.IsCollected);
 
     /// <summary>The missions of this day, drawn now if need be.</summary>
@@ -58,6 +64,8 @@ sealed class DailyMissions : HeroState
         Refusal.If(mission.IsCollected, "err_premio_ritirato");
         Refusal.If(mission.Progress < mission.Amount, "err_non_compiuto");
         mission.IsCollected = true;
+        if (mission.Feat == Feat.Sale)
+            day.PaidSales = [.. day.PaidSales.Concat(day.SoldItems.Take(mission.Amount)).TakeLast(BuyBack.Kept)];
 
         var bonus = day.AllCollected ? Bonus : 0;
         hero.Crowns += mission.Crowns;
@@ -80,11 +88,12 @@ sealed class DailyMissions : HeroState
         day.SoldItems = [.. day.SoldItems.Append(sale.Item.Id).TakeLast(BuyBack.Kept)];
     }
 
-    /// <summary>A sale bought back today no longer counts; once its mission has paid, it must stand, and cannot be bought back.</summary>
+    /// <summary>A sale bought back today no longer counts; one that a collected mission paid for stands, on any day.</summary>
     [On]
     static void Uncount(SaleUndone undone)
     {
         var day = Of(undone.Hero);
+        Refusal.If(day.PaidSales.Contains(undone.Item.Id), "err_vendita_premiata");
         if (!day.SoldItems.Remove(undone.Item.Id))
             return;
         day.Sales--;
