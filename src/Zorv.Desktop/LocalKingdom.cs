@@ -361,8 +361,14 @@ sealed class LocalKingdom : DelegatingHandler
         try
         {
             var folder = Path.Combine(dataFolder, demo ? DemoFolder : OwnFolder);
-            var started = await LocalServer.StartAsync(
-                new() { Listener = listener, DataFolder = folder, Key = key, Faults = message => Log.Error(message) });
+            var started = await LocalServer.StartAsync(new()
+            {
+                Listener = listener,
+                DataFolder = folder,
+                Key = key,
+                Faults = message => Log.Error(message),
+                Notices = message => Log.Warning(message),
+            });
             identity = started.Identity;
             Log.Guard(prepare, started);
             return started;

@@ -7,8 +7,9 @@ public sealed partial class ZorvGioco
 
     /// <summary>The full reload: the hero, the inventory and all that the home shows. A new account goes to hero creation.</summary>
     /// <param name="dopo">
-    /// Runs first when the reply comes, even an error; only maintenance, or the closed kingdom of another window where the account
-    /// is, holds it back: both pass, and the launcher's play button can try again.
+    /// Runs first when the reply brings the hero, or when an error leads to the login. Any other error holds it back, so that the
+    /// launcher, which passes its own removal, never gives way to a home without a hero: its play button can try again, and while
+    /// the kingdom is away the launcher says so and plays on by itself once it answers.
     /// </param>
     internal void Aggiorna(Action? dopo) => ZorvApi.Io.Get(
         "stato",
@@ -19,8 +20,13 @@ public sealed partial class ZorvGioco
         },
         (chiave, dati) =>
         {
-            if (chiave is not ("err_manutenzione" or "err_regno_andato"))
+            if (chiave is "err_non_autenticato" or "err_accesso")
                 dopo?.Invoke();
+            if (ZorvIniziale.RegnoAssente(chiave) && iniziale.Exists())
+            {
+                iniziale.Attendi(chiave, dati);
+                return;
+            }
             Errore(chiave, dati);
 
             // Right after a login there is only its backdrop, which offers no way to try again.
@@ -45,6 +51,26 @@ public sealed partial class ZorvGioco
             Riempi();
             poi?.Invoke();
         }, ZorvApi.Ignora);
+    }
+
+    /// <summary>
+    /// Opens a page that shows the hero only once the hero's state has come, as a page waits for its own reply: at once when it is
+    /// here, else after a full reload. An account without a hero goes to its creation instead, and a failed reload opens nothing.
+    /// </summary>
+    internal void ConEroe(Action apri)
+    {
+        if (pg is not null)
+        {
+            apri();
+            return;
+        }
+
+        ZorvApi.Io.Get("stato", stato =>
+        {
+            RicaricaDaStato(stato);
+            if (pg is not null)
+                apri();
+        });
     }
 
     void RicaricaDaStato(object? stato)

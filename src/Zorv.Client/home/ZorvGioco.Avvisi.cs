@@ -90,7 +90,7 @@ public sealed partial class ZorvGioco
         if (barraAvvisi.Exists())
             return;
         barraAvvisi = Sl(Node, "BarraAvvisi", (restyling ? DH2("banner") : null) ?? spTarga, AreaAvvisi, restyling ? 4 : 2.6f);
-        barraAvvisi.AlTocco(ApriAnnuncio).Node.Index = pagine.Index;
+        barraAvvisi.AlTocco(() => ConEroe(ApriAnnuncio)).Node.Index = pagine.Index;
         vistaAvvisi = Figlio(barraAvvisi, "Vista", barraAvvisi.Area.Dentro(8, 0)).Ritaglia();
         testoEvento = T(vistaAvvisi, "Evento", "", vistaAvvisi.Area, 11, bold: true, c: new(1, .86f, .62f));
         Run(BarraSoloInHome(barraAvvisi));

@@ -86,7 +86,7 @@ public sealed partial class ZorvGioco
             barra.ConSprite(pelle).Fette(pelle.Height / AltezzaChatLive).Tinta(Color.White);
 
         // Its lower edge is tucked under the sheet.
-        barra.AlTocco(ApriChat).Node.Index = (Nodo("Stat_Fondo") ?? primaRiga).Index;
+        barra.AlTocco(() => ConEroe(ApriChat)).Node.Index = (Nodo("Stat_Fondo") ?? primaRiga).Index;
 
         var etichetta = Rett.Da(.13f * area.W, 0, 80, area.H);
         var mondo = T5(barra, "Mondo", "[Mondo]", etichetta, 12, Align.MiddleLeft, new(.92f, .42f, .36f));

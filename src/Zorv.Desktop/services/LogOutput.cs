@@ -1,21 +1,33 @@
+using System.Globalization;
 using System.Text;
 
 namespace Zorv.Desktop;
 
 /// <summary>Sends the log to the terminal and to a file in the data folder.</summary>
+/// <remarks>
+/// The file keeps the newest lines: past its bound it becomes <see cref="OlderFileName"/>, in place of the one before, and the new
+/// file begins by saying so. The data folder may sit on a disk that is full, so nothing here ever throws into the game: a line that
+/// cannot be written is lost.
+/// </remarks>
 sealed class LogOutput : IDisposable
 {
     public const string FileName = "zorv.log";
+
+    public const string OlderFileName = FileName + ".old";
 
     const long LargestFile = 1 << 20;
 
     readonly Lock gate = new();
     readonly string file;
+    readonly long largestFile;
+    readonly TextWriter? terminal;
     LogEntry last;
 
-    public LogOutput(string folder)
+    /// <param name="terminal">Takes every line in place of the standard output and error.</param>
+    public LogOutput(string folder, long largestFile = LargestFile, TextWriter? terminal = null)
     {
         file = Path.Combine(folder, FileName);
+        (this.largestFile, this.terminal) = (largestFile, terminal);
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += Crashed;
     }
@@ -32,32 +44,43 @@ sealed class LogOutput : IDisposable
 
     void Write(LogEntry entry)
     {
-        string level = entry.Level.ToString().ToLowerInvariant();
-        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {entry.Message}{Environment.NewLine}";
+        string line = Line(entry.Level, entry.Message);
         lock (gate)
         {
             // A fault in a frame callback comes again with every frame.
             if (entry == last && entry.Level == LogLevel.Error)
                 return;
             last = entry;
-            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).Write(line);
-            Append(line);
+            Lost(() => (terminal ?? (entry.Level == LogLevel.Info ? Console.Out : Console.Error)).Write(line));
+            Lost(() => Append(line));
         }
     }
 
     // Opened for each line, since a second window may be writing to the same file.
     void Append(string line)
     {
+        if (new FileInfo(file) is { Exists: true } kept && kept.Length + Encoding.UTF8.GetByteCount(line) > largestFile)
+        {
+            File.Move(file, Path.Combine(kept.DirectoryName!, OlderFileName), overwrite: true);
+            line = Line(LogLevel.Info, $"The log reached {largestFile / 1024:N0} KB: the lines before this one are in {OlderFileName}, and older ones are gone.") + line;
+        }
+        using var stream = PrivateFiles.Open(file, FileMode.Append);
+        stream.Write(Encoding.UTF8.GetBytes(line));
+    }
+
+    static string Line(LogLevel level, string message) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level.ToString().ToLowerInvariant()}: {message}{Environment.NewLine}");
+
+    static void Lost(Action write)
+    {
         try
         {
-            if (new FileInfo(file) is { Exists: true, Length: > LargestFile })
-                File.Move(file, file + ".old", overwrite: true);
-            using var stream = PrivateFiles.Open(file, FileMode.Append);
-            stream.Write(Encoding.UTF8.GetBytes(line));
+            write();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
-            // The terminal has the line, and a full disk must not end the game.
+            // The other of the two may have the line.
         }
     }
 }

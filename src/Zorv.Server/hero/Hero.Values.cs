@@ -10,7 +10,7 @@ sealed partial class Hero
     /// <summary>The life that was missing at <see cref="WoundedAt"/>.</summary>
     public int Wounds { get; set; }
 
-    public DateTimeOffset WoundedAt { get; set; }
+    public DateTimeOffset WoundedAt { get => field = this.Done(field); set; }
 
     /// <summary>All that counts for the hero now: equipment, running buffs, and what the features grant.</summary>
     public Bonuses Bonuses => Bonuses.Sum(
@@ -34,7 +34,8 @@ sealed partial class Hero
         {
             var values = Values;
             var perHour = Boosted(Stat.Recovery, (int)(values.MaxLife / HoursToHealFully) + 2 * values[Stat.Constitution]);
-            var healed = (Kingdom.Now - WoundedAt).TotalHours * perHour * Kingdom.Info.Speed;
+            // A clock that went back a little heals nothing, and takes back nothing that was healed.
+            var healed = Math.Max(0, (Kingdom.Now - WoundedAt).TotalHours) * perHour * Kingdom.Info.Speed;
             return (int)Math.Clamp(values.MaxLife - Wounds + healed, 1, values.MaxLife);
         }
     }

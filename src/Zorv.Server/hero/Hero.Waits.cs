@@ -4,6 +4,9 @@ sealed partial class Hero
 {
     const int LeastLifePercent = 10;
 
+    /// <summary>What no fight's wait outlasts, once the clock has gone back since it began: the longest rest of any fight.</summary>
+    static readonly TimeSpan LongestRest = new[] { ExpeditionRequests.Rest, LadderRequests.Wait, Raiding.Rest }.Max();
+
     /// <summary>When each kind of fight may be fought again.</summary>
     public Dictionary<FightKind, DateTimeOffset> ReadyAt { get; set; } = [];
 
@@ -14,7 +17,8 @@ sealed partial class Hero
 
     public PointPool DungeonPoints => new(this, Stat.DungeonPoints, TimeSpan.FromMinutes(10), "err_punti_segreta");
 
-    public int WaitSeconds(FightKind kind) => Kingdom.SecondsTo(ReadyAt.GetValueOrDefault(kind));
+    public int WaitSeconds(FightKind kind) =>
+        ReadyAt.TryGetValue(kind, out var end) ? Kingdom.SecondsTo(ReadyAt[kind] = this.Until(end, Kingdom.Paced(LongestRest))) : 0;
 
     /// <summary>The kingdom's speed shortens the wait, and a patron waits half as long.</summary>
     public void StartWait(FightKind kind, TimeSpan wait) => ReadyAt[kind] = Kingdom.Now + Kingdom.Paced(IsPatron ? wait / 2 : wait);

@@ -15,7 +15,10 @@ sealed class PointPool(Hero hero, Stat size, TimeSpan step, string emptyKey)
     /// <summary>0 when the pool is full.</summary>
     public int SecondsToNext => SecondsToFull == 0 ? 0 : (SecondsToFull - 1) % StepSeconds + 1;
 
-    public DateTimeOffset FullAt => hero.PointsFullAt.GetValueOrDefault(size);
+    /// <summary>Never further ahead than the largest pool takes to fill, however far the clock has gone back since it was spent.</summary>
+    public DateTimeOffset FullAt => hero.PointsFullAt.TryGetValue(size, out var full)
+        ? hero.PointsFullAt[size] = hero.Until(full, hero.Kingdom.Paced(step) * hero.Boosted(size, PatronSize))
+        : default;
 
     int SecondsToFull => hero.Kingdom.SecondsTo(FullAt);
 

@@ -12,7 +12,7 @@ sealed class Whereabouts : HeroState
     /// <summary>0 when not travelling.</summary>
     public int BoundFor { get; set; }
 
-    public DateTimeOffset Arrival { get; set; }
+    public DateTimeOffset Arrival { get => field = this.Until(field, Kingdom.Paced(JourneyTime)); set; }
 
     public Region Region => Atlas.Regions.WithId(RegionId);
 

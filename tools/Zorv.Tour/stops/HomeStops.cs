@@ -30,6 +30,7 @@ sealed class HomeStops() : Stops("home")
         new("without-header-skin", Stay, Restyled.Without("V5/H/h_monete")),
         new("city-without-tall-art", game => game.Tap("Nav_Citta"), Restyled.Without("V5/Fondi/citta_alto")),
         new("header-in-panel", HeaderInPanel, Restyled),
+        new("waiting-for-the-hero", WaitForHero),
 
         .. Enumerable.Range(1, 3).Select(variant => new Stop($"glory-{variant}", game => Glory(game, variant), Restyled)),
         new("painted-band", game => game.Do(g => g.HudAAA()).Refresh(), Restyled.Without("V5/H/h_monete")),
@@ -38,6 +39,19 @@ sealed class HomeStops() : Stops("home")
     ];
 
     static void Stay(GameSession game) => game.Settle();
+
+    /// <summary>
+    /// The kingdom was entered again from the settings and its hero did not come; the fights, tapped then, wait for the hero's
+    /// state, which is slow to come.
+    /// </summary>
+    static void WaitForHero(GameSession game)
+    {
+        SettingsStops.Settings(game).Tap("Cambia server");
+        game.Wire.Refuse("GET stato", "err_server", status: 500);
+        game.Tap("Entra").Wire.Restore();
+        game.Wire.Delay("GET stato", seconds: 600);
+        game.Tap("Nav_Combatti");
+    }
 
     static Setup WithHero(Setup setup, Action<JsonNode> edit) =>
         setup.Before(game => game.Wire.Edit("GET stato", reply => edit(reply["personaggio"]!)));

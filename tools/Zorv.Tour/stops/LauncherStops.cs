@@ -14,6 +14,9 @@ sealed class LauncherStops() : Stops("core")
         new("launcher-offline", game => game.Expect("RIPROVA"), Setup.FreshInstall.Before(game => game.Wire.Fail("*"))),
         new("launcher-update", game => game.Expect("AGGIORNA"), Setup.Nobody.Before(PublishVersion)),
         new("launcher-install", game => game.Tap("Gioca").Expect("INSTALLA"), Setup.Nobody.Before(PublishVersion)),
+        new("launcher-kingdom-gone", game => game.Find("Assenza"), Away("err_regno_andato")),
+        new("launcher-kingdom-busy", game => game.Tap("Gioca").Expect("IN ATTESA"), Away("err_regno_occupato")),
+        new("launcher-kingdom-broken", game => game.Find("Assenza"), Away("err_regno_irraggiungibile", new { perche = "No space left on device." })),
         new("account", game => game.Tap("Account"), Setup.Nobody),
         new("account-logged-in", game => game.Restart(atLauncher: true).Tap("Account")),
         new("language", game => game.Tap("Gioca"), Setup.FreshInstall),
@@ -32,6 +35,10 @@ sealed class LauncherStops() : Stops("core")
         new("news", game => game.Tap("Notizie").Tap("Foglio3"), Setup.Nobody),
         new("news-bare", game => game.Tap("Notizie"), Setup.Nobody.Without("V5/Novita/regni", "V5/sigillo")),
     ];
+
+    /// <summary>Logged in, while the game's way to its kingdom answers every request itself with why the kingdom is away.</summary>
+    static Setup Away(string error, object? data = null) =>
+        Demo.AtLauncher().Before(game => game.Wire.Refuse("*", error, data, status: 421));
 
     static GameSession Kingdoms(GameSession game) => game.Restart(atLauncher: true).Tap("Iniziale/Server");
 

@@ -22,9 +22,12 @@ public sealed partial class ZorvGioco
         RiapriCodice();
     }
 
+    /// <summary>The window of the login screen, the login's own or the choice of language before it, while it is open.</summary>
+    Node? finestraAccesso;
+
     internal void SceltaLingua()
     {
-        var f = Finestra("Lingua · Language", 230, chiudibile: false);
+        var f = finestraAccesso = Finestra("Lingua · Language", 230, chiudibile: false);
         T(f, "Spiega", "Scegli la lingua del gioco\nChoose your language", new(20, 48, 349, 92), 13, c: Tenue);
         foreach (var (i, (codice, nome)) in LingueAccesso.Index())
             Pulsante(f, "Lingua_" + codice, nome, new Rett(30, 110, 339, 160).Colonna(i, 2, 9), 15, () => ScegliLingua(codice));
@@ -47,7 +50,7 @@ public sealed partial class ZorvGioco
 
     void FinestraAccesso()
     {
-        var f = Finestra("Valdrix", 360, chiudibile: false);
+        var f = finestraAccesso = Finestra("Valdrix", 360, chiudibile: false);
         T(f, "Spiega", "Accedi o crea un account", new(20, 50, 349, 74), 13, c: Tenue);
         var email = Campo(f, "Email", "email", new(30, 84, 339, 128), password: false);
         var password = Campo(f, "Password", "password", new(30, 138, 339, 182), password: true);
@@ -60,6 +63,14 @@ public sealed partial class ZorvGioco
         void Accedi() => Entra("accedi", email.Text, password.Text);
 
         void Registrati() => ZorvApi.Io.Post("registrati", new { email = email.Text.Trim(), password = password.Text }, _ => Accedi());
+    }
+
+    /// <summary>The back key on the login screen: the launcher again, where play leads back to the login.</summary>
+    void DaAccessoAdIniziale()
+    {
+        avvioBg?.Destroy();
+        avvioBg = null;
+        MostraIniziale(false);
     }
 
     internal void Entra(string azione, string email, string pass) =>

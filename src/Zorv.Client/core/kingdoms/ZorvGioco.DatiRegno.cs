@@ -78,9 +78,17 @@ public sealed partial class ZorvGioco
 
     static string? RigaEroeRegno(object? s) => EroeDi(s.S("url")) is [var nome, var livello, ..] ? $"{nome} · liv. {livello}" : null;
 
-    string RigaDatiRegno(object? s) =>
-        (infoRegni.Voce(s.S("url")) is { } info ? $"{info.I("giocatori")} giocatori · " : "")
-        + (s.B("in_arrivo") ? "apre il " + s.S("apre_il") : "aperto il " + s.S("aperto_il"));
+    /// <summary>The players and the opening date, as far as they are known: a kingdom that the list does not date has none.</summary>
+    string RigaDatiRegno(object? s)
+    {
+        var (parola, data) = s.B("in_arrivo") ? ("apre il", s.S("apre_il")) : ("aperto il", s.S("aperto_il"));
+        string?[] parti =
+        [
+            infoRegni.Voce(s.S("url")) is { } info ? $"{info.I("giocatori")} giocatori" : null,
+            data.Length > 0 ? $"{parola} {data}" : null,
+        ];
+        return string.Join(" · ", parti.OfType<string>());
+    }
 
     static string? TagRegno(object? s) => StatoRegno(s) switch
     {

@@ -52,7 +52,8 @@ public sealed partial class ZorvGioco
             Cinzel5(carta, "Eroe", eroe, Px(500, 955, 932, 1005), 13.5f, Align.MiddleLeft, ChiaroCartaRegno).Adatta(8, 14);
             dati = dati.GiuPx(60);
         }
-        T5(carta, "Dati", RigaDatiRegno(s), dati, 10, Align.MiddleLeft, new(.88f, .82f, .725f)).Adatta(7, 10);
+        if (RigaDatiRegno(s) is { Length: > 0 } riga)
+            T5(carta, "Dati", riga, dati, 10, Align.MiddleLeft, new(.88f, .82f, .725f)).Adatta(7, 10);
         return carta;
     }
 

@@ -98,6 +98,7 @@ public sealed partial class ZorvGioco
             CB(scheda, "Eroe", eroe, Px(405, 1842, 728, 1896), 14, Align.MiddleLeft, ChiaroStendardo).Adatta(8, 14);
             dati = Px(405, 1910, 1020, 1950);
         }
-        TB(scheda, "Dati", RigaDatiRegno(s), dati, 11, Align.UpperLeft, TenueStendardo).ACapo();
+        if (RigaDatiRegno(s) is { Length: > 0 } riga)
+            TB(scheda, "Dati", riga, dati, 11, Align.UpperLeft, TenueStendardo).ACapo();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class ZorvIniziale
     const float BW = 672 / ZorvGioco.PX;
 
     static readonly Rett AreaGioca = Px(200, 1990, 880, 2150);
+    static readonly Rett AreaScritta = AreaGioca.Locale.Parte(0, 0, 1, .62f);
 
     Button pulsante = null!;
     TestoUI scrittaGioca = null!;
@@ -41,7 +42,7 @@ public sealed partial class ZorvIniziale
         riemp = S9(dentro, "Riempi", "rosso_9", Px(4, 4, 5, 156)).Node;
         linea = I(dentro, "Linea", null, Px(0, 6, 3, 154), new(1, .745f, .59f)).Node;
         S9(dentro, "Bordo", "bordo_9", area, new(.84f, .47f, .39f));
-        scrittaGioca = T(dentro, "Scritta", "", area.Parte(0, 0, 1, .62f), 19, Align.MiddleCenter, new(1, .94f, .88f), Cinzel);
+        scrittaGioca = T(dentro, "Scritta", "", AreaScritta, 19, Align.MiddleCenter, new(1, .94f, .88f), Cinzel);
         stato = T(dentro, "Stato", "", area.Dentro(0, .58f * area.H, 0, 4), 9, Align.MiddleCenter, new(.94f, .84f, .78f), Barlow);
     }
 
@@ -143,8 +144,16 @@ public sealed partial class ZorvIniziale
     void Pronto()
     {
         pronto = true;
-        Mostra("GIOCA", "", () => gioca?.Invoke());
+        Mostra("GIOCA", "", Gioca);
         scrittaGioca.Node.Stretch();
         scrittaGioca.FontSize = 22;
+    }
+
+    /// <summary>Play was asked while the kingdom is away. The button takes no taps: the game goes in by itself.</summary>
+    void InAttesa()
+    {
+        Mostra("IN ATTESA", "entra da solo appena il regno risponde");
+        ZorvGioco.Metti(scrittaGioca.Node, pulsante.Node, AreaScritta);
+        scrittaGioca.FontSize = 19;
     }
 }

@@ -11,8 +11,6 @@ namespace Zorv.Client;
 public sealed partial class ZorvIniziale : Component
 {
     static readonly Color Avorio = new(.96f, .91f, .82f);
-    static readonly Color InLinea = new(.35f, .78f, .39f);
-    static readonly Color FuoriLinea = new(.78f, .3f, .25f);
 
     /// <summary>They stand in for the launcher's own fonts.</summary>
     internal Font? font, fontTitolo;
@@ -45,19 +43,6 @@ public sealed partial class ZorvIniziale : Component
     /// <summary>"Server 1 - Brumaverde" gives "S1 Brumaverde".</summary>
     public static string Corto(string n) =>
         NomeDiRegno.Match(n) is { Success: true, Groups: var parti } ? $"S{parti[1].Value} {parti[2].Value.Trim()}" : n;
-
-    /// <summary>Names the chosen kingdom on the pill, and asks whether it answers.</summary>
-    public void AggiornaServer()
-    {
-        scrittaServer?.Text = Corto(nomeServer?.Invoke() ?? "") + "  ▾";
-        string server = ZorvApi.Server;
-        agg.Json(server + "/info", info =>
-        {
-            // The slow silence of a kingdom that was left says nothing about the one now chosen.
-            if (server == ZorvApi.Server)
-                pallino?.Color = info is null ? FuoriLinea : InLinea;
-        });
-    }
 
     public void NotizieViste() => badge?.Visibile(false);
 

@@ -70,6 +70,7 @@ public sealed partial class ZorvGioco
     {
         schermata.agg = agg;
         schermata.nomeServer = NomeServerLungo;
+        schermata.frase = Frase;
         schermata.scegliServer = () => MostraServer(true);
         schermata.cambiaLingua = Stage.Current.Reload;
         schermata.gioca = GiocaDaIniziale;

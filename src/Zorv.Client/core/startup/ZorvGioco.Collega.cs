@@ -5,8 +5,14 @@ public sealed partial class ZorvGioco
 {
     const int TascheRapideCollegate = 6;
 
-    /// <summary>Adds an action to a scene button; the actions of one button run in the order they were added.</summary>
-    void Su(string nome, Action a) => Nodo(nome)?.Get<Button>()?.Clicked += a;
+    /// <summary>
+    /// Adds a page's opener to a scene button, to run once the hero's state is here; the actions of one button run in the order
+    /// they were added.
+    /// </summary>
+    void Su(string nome, Action a) => SuSubito(nome, () => ConEroe(a));
+
+    /// <summary>The same for an action that shows nothing of the hero.</summary>
+    void SuSubito(string nome, Action a) => Nodo(nome)?.Get<Button>()?.Clicked += a;
 
     void Su(ReadOnlySpan<string> bottoni, Action a)
     {
@@ -22,7 +28,7 @@ public sealed partial class ZorvGioco
         CollegaCitta();
         CollegaComunita();
         Su("Altro_Impostazioni", ApriImpostazioni);
-        Su("Cambia", InArrivo);
+        SuSubito("Cambia", InArrivo);
         TogliVociRitirate();
     }
 
@@ -44,7 +50,7 @@ public sealed partial class ZorvGioco
     {
         foreach (int scheda in Enumerable.Range(0, PAGINE))
         {
-            Su($"Zaino_Tab{scheda + 1}", () =>
+            SuSubito($"Zaino_Tab{scheda + 1}", () =>
             {
                 paginaZaino = scheda;
                 DisegnaOggetti();

@@ -18,7 +18,7 @@ public sealed partial class ZorvGioco
     /// <param name="luceRarita">A strong glow, in the restyled look too, where the slot's frame otherwise tells the rarity.</param>
     internal Node Oggetto(Node padre, object? o, Rett r, bool luceRarita = false)
     {
-        var icona = Box(padre, "Ogg_" + o.I("id"), r, Color.Clear).AlTocco(() => ApriOggetto(o));
+        var icona = Box(padre, "Ogg_" + o.I("id"), r, Color.Clear).AlTocco(() => ConEroe(() => ApriOggetto(o)));
         int rarita = IndiceRarita(o.I("rarita"));
         if (rarita >= 1 && (luceRarita || !restyling))
             Img(icona, "Luce", Alone(), r.Locale.Fuori(6)).Tinta(Rarita[rarita].WithAlpha(luceRarita ? 1 : .85f));

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorv.Client;
 
 // The toast: the one way in which failures and short confirmations reach the player.
@@ -27,9 +29,22 @@ public sealed partial class ZorvGioco
             MostraAccesso();
         }
 
+        Avviso(Frase(chiave, dati));
+    }
+
+    /// <summary>
+    /// The text of an error key with its data in the placeholders, and the seconds that it asks to wait. A placeholder that the
+    /// data leaves empty is left out, as an older game's way to its kingdom does with the reason why the kingdom cannot start.
+    /// </summary>
+    internal string Frase(string chiave, OggettoJson? dati)
+    {
         string messaggio = T(chiave, chiave);
         foreach (var (nome, valore) in dati ?? [])
             messaggio = messaggio.Replace($"{{{nome}}}", valore.ComeTesto(), StringComparison.Ordinal);
-        Avviso(dati?.ContainsKey("secondi") == true ? $"{messaggio} ({dati.I("secondi")} s)" : messaggio);
+        messaggio = SegnapostoVuoto.Replace(messaggio, "");
+        return dati?.ContainsKey("secondi") == true ? $"{messaggio} ({dati.I("secondi")} s)" : messaggio;
     }
+
+    [GeneratedRegex(@"\{[a-z_]+\} ?")]
+    private static partial Regex SegnapostoVuoto { get; }
 }

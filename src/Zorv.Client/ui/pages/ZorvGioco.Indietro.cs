@@ -4,8 +4,9 @@ namespace Zorv.Client;
 public sealed partial class ZorvGioco
 {
     /// <summary>
-    /// Closes the open window as a tap on its veil would, or the drawer, or else does what the page's back button does. A window
-    /// that waits for an answer stays, and on the home screen nothing happens.
+    /// Closes the open window as a tap on its veil would, or as its own close button does when a tap outside leaves it open, or
+    /// the drawer, or else does what the page's back button does. The login screen, which has neither, goes back to the launcher
+    /// that led to it. A window that waits for an answer stays, and on the home screen nothing happens.
     /// </summary>
     internal void Indietro()
     {
@@ -13,7 +14,12 @@ public sealed partial class ZorvGioco
             return;
         if (finestre.ChildCount > 0)
         {
-            TastoLibero(finestre.Find("Velo"))?.Click();
+            if (finestre.Find("Velo")?.Get<Button>() is { } velo)
+                TastoLibero(velo.Node)?.Click();
+            else if (TastoLibero(finestre.Tree(includeInactive: false).FindLast(nodo => nodo.Name == "Chiudi")) is { } chiudi)
+                chiudi.Click();
+            else if (finestraAccesso.Exists() && !finestre.GetAllInChildren<Button>().Exists(tasto => tasto.IsHeld))
+                DaAccessoAdIniziale();
             return;
         }
         if (Node.Get<ZorvCassetto>() is { aperto: true } cassetto)

@@ -20,7 +20,7 @@ sealed class AssaultParty : Entity
 
     public PartyState State { get; set; }
 
-    public DateTimeOffset Created { get; set; }
+    public DateTimeOffset Created { get => field = this.Done(field); set; }
 
     /// <summary>In order of joining. Each has spent one of the day's assaults.</summary>
     public List<int> Volunteers { get; set; } = [];

@@ -5,7 +5,7 @@ sealed class Villa : HeroState
 {
     static readonly TimeSpan Wait = TimeSpan.FromHours(2);
 
-    public DateTimeOffset ReadyAt { get; set; }
+    public DateTimeOffset ReadyAt { get => field = this.Until(field, Kingdom.Paced(Wait)); set; }
 
     int SecondsLeft => Kingdom.SecondsTo(ReadyAt);
 

@@ -9,12 +9,12 @@ sealed class Truce : Entity
 
     public int DefenderId { get; set; }
 
-    public DateTimeOffset Until { get; set; }
+    public DateTimeOffset Until { get => field = this.Until(field, WarRequests.TruceLength); set; }
 }
 
 static class WarRequests
 {
-    static readonly TimeSpan TruceLength = TimeSpan.FromHours(12);
+    internal static readonly TimeSpan TruceLength = TimeSpan.FromHours(12);
 
     [Get("guerra_alleanze")]
     static object Page(Kingdom kingdom, Hero hero)

@@ -27,7 +27,7 @@ sealed class Dragon : HeroState
     /// <summary>Eaten since the last stage.</summary>
     public int Food { get; set; }
 
-    public DateTimeOffset LastRaid { get; set; }
+    public DateTimeOffset LastRaid { get => field = this.Done(field); set; }
 
     public NestQuest? Quest => NestQuest.Steps.ElementAtOrDefault(StepsDone);
 

@@ -24,14 +24,14 @@ sealed class Raiding : HeroState
     const int CountlessVictories = 18;
 
     static readonly TimeSpan PointStep = TimeSpan.FromHours(2);
-    static readonly TimeSpan Rest = TimeSpan.FromMinutes(10);
+    internal static readonly TimeSpan Rest = TimeSpan.FromMinutes(10);
     static readonly TimeSpan RenewalWait = TimeSpan.FromMinutes(15);
 
-    public DateTimeOffset PointsFullAt { get; set; }
+    public DateTimeOffset PointsFullAt { get => field = this.Until(field, Kingdom.Paced(PointStep) * MaxPoints); set; }
 
     public List<int> TargetIds { get; set; } = [];
 
-    public DateTimeOffset RenewableAt { get; set; }
+    public DateTimeOffset RenewableAt { get => field = this.Until(field, Kingdom.Paced(RenewalWait)); set; }
 
     int StepSeconds => (int)Kingdom.Paced(PointStep).TotalSeconds;
 

@@ -24,6 +24,7 @@ public sealed class LocalServer : IAsyncDisposable
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
     readonly SlowWork slowWork;
+    readonly FaultLog faults;
 
     LocalServer(ServerOptions options)
     {
@@ -76,6 +77,7 @@ public sealed class LocalServer : IAsyncDisposable
             inUse?.Dispose();
             throw;
         }
+        faults = new FaultLog(options.Faults, options.Time);
     }
 
     /// <summary>Raised on a worker thread, just before the reply is sent.</summary>
@@ -144,6 +146,7 @@ public sealed class LocalServer : IAsyncDisposable
         slowWork.Dispose();
         foreach (var kingdom in OpenedKingdoms())
             kingdom.Dispose();
+        faults.Dispose();
         inUse?.Dispose();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
@@ -184,8 +187,7 @@ public sealed class LocalServer : IAsyncDisposable
         catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested && !Connections.Cut(http))
         {
             fault = bug;
-            var trouble = DiskTrouble.Explain(bug, DataFolder) is { } sentence ? sentence + Environment.NewLine : "";
-            options.Faults($"[Zorv] {http.Request.Method} {path}: {trouble}{bug}");
+            faults.Report($"{http.Request.Method} {path}", DiskTrouble.Explain(bug, DataFolder), bug);
             await Reply.Of(new Refusal("err_server") { Status = StatusCodes.Status500InternalServerError }).SendAsync(http.Response);
         }
     }

@@ -32,8 +32,14 @@ public sealed record ServerOptions
     /// <summary>Makes fights and loot repeatable. The world that a new kingdom starts from is the same whatever the seed.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>Where the server tells of what went wrong inside it, with the stack. By default the terminal hears of it.</summary>
+    /// <summary>
+    /// Where the server tells of what went wrong inside it: the first fault of a kind with its stack, then at most once a minute how many
+    /// more came. By default the terminal hears of it.
+    /// </summary>
     public Action<string> Faults { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Where the server tells of what it found wrong around it and has dealt with, such as a clock that went back.</summary>
+    public Action<string> Notices { get; init; } = Console.WriteLine;
 
     /// <summary>When set, the server proves with it that it is one of the user's own kingdoms: see <see cref="KingdomKey"/>.</summary>
     public byte[]? Key { get; init; }

@@ -100,6 +100,18 @@ sealed partial class Kingdom : IDisposable
         return (T)kept;
     }
 
+    /// <summary>Writes a line for whoever reads the server's log: see <see cref="ServerOptions.Notices"/>. One that cannot be written is lost.</summary>
+    public void Tell(string notice)
+    {
+        try
+        {
+            options.Notices(notice);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+        }
+    }
+
     /// <summary>Whole seconds left until a moment; 0 once it has passed.</summary>
     public int SecondsTo(DateTimeOffset moment) => (int)Math.Clamp(Math.Ceiling((moment - Now).TotalSeconds), 0, int.MaxValue);
 
@@ -135,6 +147,7 @@ sealed partial class Kingdom : IDisposable
         lock (gate)
         {
             Now = moment ?? ClockRoundedDown(TimeSpan.TicksPerSecond);
+            settled.Clear();
             try
             {
                 var result = work(this);
@@ -144,6 +157,7 @@ sealed partial class Kingdom : IDisposable
             catch
             {
                 RollBack();
+                StoreSettled();
                 throw;
             }
         }

@@ -96,6 +96,10 @@ sealed class Throttle(int allowed, TimeSpan span, int keys = Throttle.DefaultKey
             return null;
         var over = (now - span).UtcTicks;
         times.RemoveAll(time => time <= over);
+        // An attempt that the clock has since gone back before is counted as made now: it still counts, and holds off no longer
+        // than the span.
+        for (int i = 0; i < times.Count; i++)
+            times[i] = Math.Min(times[i], now.UtcTicks);
         return times;
     }
 }

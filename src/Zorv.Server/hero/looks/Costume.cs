@@ -10,7 +10,7 @@ sealed record Costume(string Id, string Name, params Bonuses[] SetBonuses)
     const int PiecesPerBonus = 2;
     const int DropPercent = 6;
 
-    static readonly TimeSpan ChangeWait = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan ChangeWait = TimeSpan.FromSeconds(30);
 
     public static IReadOnlyList<Costume> All { get; } =
     [

@@ -11,7 +11,7 @@ sealed class Wardrobe : HeroState
     /// <summary>The id of the costume worn, or empty.</summary>
     public string Costume { get; set; } = "";
 
-    public DateTimeOffset NextChange { get; set; }
+    public DateTimeOffset NextChange { get => field = this.Until(field, Server.Costume.ChangeWait); set; }
 
     public int PiecesWorn => Pieces.GetValueOrDefault(Costume);
 

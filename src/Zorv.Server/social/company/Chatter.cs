@@ -12,7 +12,7 @@ sealed class Chatter : Entity
 
     public int Spoken { get; set; }
 
-    public DateTimeOffset NextAt { get; set; }
+    public DateTimeOffset NextAt { get => field = this.Until(field, Pause); set; }
 
     public int LastLineId { get; set; }
 

@@ -8,7 +8,7 @@ static class LadderRequests
     /// <summary>The loser of a challenge pays the winner at most this share of the crowns that lie outside the strongbox.</summary>
     const int StakePercent = 5;
 
-    static readonly TimeSpan Wait = TimeSpan.FromMinutes(5);
+    internal static readonly TimeSpan Wait = TimeSpan.FromMinutes(5);
 
     [Get("arena")]
     static Record Arena(Hero hero)

@@ -9,10 +9,10 @@ sealed class Tavern : HeroState
 
     public List<Item> Offers { get; set; } = [];
 
-    public DateTimeOffset RenewsAt { get; set; }
+    public DateTimeOffset RenewsAt { get => field = this.Until(field, Kingdom.Paced(Turnover)); set; }
 
     /// <summary>The first renewal of each day is free.</summary>
-    public DateTimeOffset LastFreeRenewal { get; set; }
+    public DateTimeOffset LastFreeRenewal { get => field = this.Done(field); set; }
 
     bool RenewalIsFree => LastFreeRenewal < Kingdom.Today;
 

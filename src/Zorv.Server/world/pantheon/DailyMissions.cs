@@ -7,7 +7,7 @@ sealed class DailyMissions : HeroState
     const int Bonus = 5;
     const int CrystalPrize = 2;
 
-    public DateTimeOffset Drawn { get; set; }
+    public DateTimeOffset Drawn { get => field = this.Done(field); set; }
 
     public List<Mission> Missions { get; set; } = [];
 

@@ -7,7 +7,7 @@ sealed class Favour : HeroState
 
     public Dictionary<string, int> ByGod { get; set; } = [];
 
-    public DateTimeOffset LastEarned { get; set; }
+    public DateTimeOffset LastEarned { get => field = this.Done(field); set; }
 
     /// <summary>Earned on the day of <see cref="LastEarned"/>.</summary>
     public int EarnedThatDay { get; set; }

@@ -6,7 +6,7 @@ sealed class LoginStreak : HeroState
     /// <summary>The crowns are counted in ordinary victories at the hero's level.</summary>
     static readonly (int Victories, int Crystals)[] Wheel = [(2, 0), (3, 0), (0, 2), (4, 0), (5, 1), (0, 4), (10, 10)];
 
-    public DateTimeOffset LastCollected { get; set; }
+    public DateTimeOffset LastCollected { get => field = this.Done(field); set; }
 
     /// <summary>The day of the wheel that was collected last, from 1.</summary>
     public int LastDay { get; set; }

@@ -14,9 +14,9 @@ sealed class TaskBoard : HeroState
 
     public int LastId { get; set; }
 
-    public DateTimeOffset Offered { get; set; }
+    public DateTimeOffset Offered { get => field = this.Done(field); set; }
 
-    public DateTimeOffset NextChoice { get; set; }
+    public DateTimeOffset NextChoice { get => field = this.Until(field, Kingdom.Paced(Pause)); set; }
 
     public GodTask Offer(God god, Feat feat, int amount, bool timed)
     {

@@ -52,11 +52,15 @@ public class StartUpTests : CoreTest
         Assert.Equal(2, Game.paginaZaino);
     }
 
+    /// <summary>The launcher never gives way to a home without a hero: only a lost login takes it away, to the login.</summary>
     [Theory]
     [InlineData("err_manutenzione", true)]
     [InlineData("err_regno_andato", true)]
-    [InlineData("err_server", false)]
-    public void OnlyMaintenanceOrAClosedKingdomKeepsTheLauncherUpAfterPlay(string error, bool launcherStays)
+    [InlineData("err_regno_occupato", true)]
+    [InlineData("err_regno_irraggiungibile", true)]
+    [InlineData("err_server", true)]
+    [InlineData("err_non_autenticato", false)]
+    public void OnlyALostLoginTakesTheLauncherAwayWhenPlayFails(string error, bool launcherStays)
     {
         ZorvApi.Token = "secret";
         Web.Serve(State, $$"""{"errore":"{{error}}"}""", 503);

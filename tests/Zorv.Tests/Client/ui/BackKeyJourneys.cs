@@ -42,6 +42,36 @@ public sealed class BackKeyJourneys : Journey
         Assert.Equal((false, "Fucina"), (DrawerOpen, Game.PageTitle));
     }
 
+    [Theory]
+    [InlineData("Notizie", EditKey.Escape)]
+    [InlineData("Iniziale/Server", EditKey.Backspace)]
+    public void TheLaunchersFullWindowsCloseAsTheirOwnCloseButtonsDo(string opener, EditKey key)
+    {
+        Play(Setup.Nobody).Tap(opener);
+        Assert.True(Game.HasWindow);
+        Assert.False(Game.Key(key).HasWindow);
+        Assert.Equal("GIOCA", Game.TextOf("Gioca"));
+    }
+
+    [Fact]
+    public void TheLoginGoesBackToTheLauncherOnceNothingIsTypedOrAwaited()
+    {
+        Play(Setup.Nobody).Tap("Gioca").Tap("CambiaServer");
+        Assert.Equal("Valdrix", Game.Key(EditKey.Escape).WindowTitle);
+
+        Game.Type("Email", "ren@example.org").Key(EditKey.Escape);
+        Assert.Equal(("Valdrix", "ren@example.org"), (Game.WindowTitle, Game.Find("Email").Get<TextField>()!.Text));
+
+        Game.Wire.Delay("POST accedi", seconds: 20);
+        Game.Tap("Accedi").Key(EditKey.Escape);
+        Assert.Equal("Valdrix", Game.WindowTitle);
+        Game.Wait(21).Wire.Restore();
+
+        Game.Key(EditKey.Escape);
+        Assert.Equal((false, "GIOCA"), (Game.HasWindow, Game.TextOf("Gioca")));
+        Assert.Equal("Valdrix", Game.Tap("Gioca").WindowTitle);
+    }
+
     [Fact]
     public void WhatWasTypedOutlivesBackspaceAndTheFirstEscape()
     {

@@ -52,6 +52,25 @@ public sealed class KingdomJourneys : AccountJourney
         Game.Tap("Iniziale/Server").Expect("Server 0 · velocità x1", "Brumaverde");
     }
 
+    /// <summary>The built-in kingdom has no date to show, and only a kingdom that answers has a count of players.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AKingdomCardLeavesOutWhatIsNotKnown(bool restyled, bool answers)
+    {
+        Play(Setup.Nobody with { Restyle = restyled }).Wire.Fail("GET servers.json");
+        if (!answers)
+            Game.Wire.Fail("GET info");
+        Game.Tap("Iniziale/Server").Expect("Brumaverde");
+
+        Assert.DoesNotContain(Game.Texts, text => text.TrimEnd().EndsWith(" il", StringComparison.Ordinal));
+        Assert.Equal(answers, Game.Has("R_Scheda/Dati"));
+        if (answers)
+            Assert.Matches(@"^\d+ giocatori$", Game.TextOf("R_Scheda/Dati"));
+    }
+
     [Fact]
     public void MarkupInANameFromTheHostIsShownAsItStands()
     {
