@@ -13,7 +13,10 @@ namespace Zorv.Server;
 /// </remarks>
 sealed class SlowWork(int workers, int places) : IDisposable
 {
-    /// <summary>A quarter of the processor, so that the game beside the kingdom and every other request keep the rest.</summary>
+    /// <summary>
+    /// A quarter of the processor, or a single thread where that is less, so that the game beside the kingdom and every other request
+    /// keep the rest.
+    /// </summary>
     public static int DefaultWorkers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     /// <summary>Enough for a burst of logins; few enough that the last of them is answered within a couple of seconds.</summary>
