@@ -291,6 +291,14 @@ sealed class SpyHasher : ISecretHasher
         return StandardHasher.Instance.Hash(secret);
     }
 
+    /// <summary>Lets every held check go on, and holds no more.</summary>
+    public void LetGo()
+    {
+        var hold = Hold!;
+        Hold = null;
+        hold.Release(1000);
+    }
+
     public bool Matches(string hash, string secret)
     {
         Interlocked.Increment(ref calls);

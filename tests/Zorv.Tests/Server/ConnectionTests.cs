@@ -11,7 +11,9 @@ public sealed class ConnectionTests : KingdomTest
 {
     readonly SpyHasher hasher = new();
 
-    protected override ServerOptions Options => base.Options with { Connections = 4, Hasher = hasher };
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> faults = new();
+
+    protected override ServerOptions Options => base.Options with { Connections = 4, Hasher = hasher, Faults = faults.Enqueue };
 
     [Fact]
     public async Task WhenAllAreTakenTheOneThatHasWaitedLongestOfTheFirstKindThereIsGivesWay()
@@ -55,6 +57,58 @@ public sealed class ConnectionTests : KingdomTest
         hasher.Hold.Release(4);
         foreach (var begun in new[] { answered, a, c, d })
             Assert.Equal(200, await begun.ReplyAsync());
+    }
+
+    /// <summary>
+    /// Requests sent one after another without reading a reply: the kingdom answers only as fast as they are read, and once their
+    /// replies have waited a while for a reader that takes nothing, their connections give way to a newcomer as idle ones do.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionWhoseRepliesWaitForAReaderThatTakesNothingGivesWay()
+    {
+        var unread = new List<RawConnection>();
+        for (int i = 0; i < Server.Connections.Capacity; i++)
+        {
+            unread.Add(await RawConnection.OpenAsync(new Uri(Server.Url).Port, receiveBuffer: 1024));
+            unread[^1].SendInBackground(string.Concat(Enumerable.Repeat(Info(unread[^1]), 20_000)));
+        }
+        try
+        {
+            await Until(() => Server.Connections.Unread == unread.Count);
+            Assert.Equal(unread.Count, Server.Connections.Counts.Answering);
+            Time.Advance(TimeSpan.FromSeconds(1));
+
+            using var fresh = await Open();
+            Assert.Equal(200, await fresh.AskAsync());
+            Assert.Equal(unread.Count - 1, Server.Connections.Unread);
+        }
+        finally
+        {
+            unread.ForEach(connection => connection.Dispose());
+        }
+    }
+
+    /// <summary>What such a request meets next, a body that stops short, comes a moment before the web host says it was cut.</summary>
+    [Fact]
+    public async Task ARequestCutWhileItsBodyIsComingIsNoFaultOfTheKingdom()
+    {
+        var cut = new List<RawConnection>();
+        try
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                cut.Add(await Open());
+                await SendAsync(cut[^1], Login(cut[^1])[..^4], counts => counts.Coming == Math.Min(cut.Count, Server.Connections.Capacity));
+                Time.Advance(TimeSpan.FromSeconds(1));
+            }
+            Assert.All(cut[..^Server.Connections.Capacity], connection => Assert.True(connection.IsClosed()));
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+            Assert.Empty(faults);
+        }
+        finally
+        {
+            cut.ForEach(connection => connection.Dispose());
+        }
     }
 
     [Fact]
@@ -108,6 +162,8 @@ public sealed class ConnectionTests : KingdomTest
             + $"Content-Length: {body.Length}\r\n\r\n{body}";
     }
 
+    static string Info(RawConnection connection) => $"GET /pugnatori/api/info HTTP/1.1\r\nHost: {connection.Host}\r\n\r\n";
+
     Task<RawConnection> Open() => RawConnection.OpenAsync(new Uri(Server.Url).Port);
 
     /// <summary>Sends the text, and waits until the connections are as said.</summary>
@@ -132,19 +188,25 @@ public sealed class ConnectionTests : KingdomTest
     {
         public string Host { get; } = $"127.0.0.1:{port}";
 
-        public static async Task<RawConnection> OpenAsync(int port)
+        /// <param name="receiveBuffer">What the system may hold for it of what the kingdom sends; by default the system's own.</param>
+        public static async Task<RawConnection> OpenAsync(int port, int? receiveBuffer = null)
         {
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            if (receiveBuffer is { } size)
+                socket.ReceiveBufferSize = size;
             await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
             return new(socket, port);
         }
 
         public void Send(string text) => socket.Send(Encoding.ASCII.GetBytes(text));
 
+        /// <summary>For more than the kingdom takes before it is answered: it goes on until it has all gone, or the connection has.</summary>
+        public void SendInBackground(string text) => _ = SendAsync(Encoding.ASCII.GetBytes(text));
+
         /// <summary>A whole request, and the status of its reply.</summary>
         public Task<int> AskAsync()
         {
-            Send($"GET /pugnatori/api/info HTTP/1.1\r\nHost: {Host}\r\n\r\n");
+            Send(Info(this));
             return ReplyAsync();
         }
 
@@ -186,5 +248,16 @@ public sealed class ConnectionTests : KingdomTest
         }
 
         public void Dispose() => socket.Dispose();
+
+        async Task SendAsync(byte[] bytes)
+        {
+            try
+            {
+                await socket.SendAsync(bytes);
+            }
+            catch (Exception gone) when (gone is SocketException or ObjectDisposedException)
+            {
+            }
+        }
     }
 }

@@ -61,6 +61,17 @@ public abstract class KingdomTest : IAsyncLifetime
 
     private protected void With(ApiUser user, Action<Hero> work) => Server.Kingdom.Run(kingdom => work(Hero.Named(kingdom, user.Name)!));
 
+    /// <summary>Waits for what other threads of the kingdom bring about, for as long as a loaded machine may take.</summary>
+    protected static async Task Until(Func<bool> condition)
+    {
+        var patience = DateTime.UtcNow + TimeSpan.FromMinutes(1);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < patience, "The kingdom never came to the state awaited.");
+            await Task.Delay(5, TestContext.Current.CancellationToken);
+        }
+    }
+
     /// <summary>Posts something that must be refused with the key, and proves that nothing in the kingdom has changed.</summary>
     protected async Task Refused(string key, ApiUser user, string path, object? body = null)
     {

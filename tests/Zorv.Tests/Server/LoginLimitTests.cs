@@ -9,7 +9,8 @@ public sealed class LoginLimitTests : KingdomTest
 
     readonly SpyHasher hasher = new();
 
-    protected override ServerOptions Options => base.Options with { Hasher = hasher };
+    // Enough workers for every check that a test holds at once.
+    protected override ServerOptions Options => base.Options with { Hasher = hasher, SlowWorkers = 16 };
 
     [Theory]
     [InlineData("accedi", 10, "err_credenziali")]
@@ -54,7 +55,7 @@ public sealed class LoginLimitTests : KingdomTest
         await Until(() => hasher.Calls >= 10);
         var right = Enumerable.Range(0, 8).Select(_ => Stranger.Error("accedi", new { email = Email, password = Password })).ToList();
         await Until(() => right.All(answer => answer.IsCompleted) || hasher.Calls > 10);
-        LetGo();
+        hasher.LetGo();
 
         Assert.All(await Task.WhenAll(right), answer => Assert.Equal("err_attesa", answer));
         Assert.All(await Task.WhenAll(wrong), answer => Assert.Equal("err_credenziali", answer));
@@ -219,24 +220,7 @@ public sealed class LoginLimitTests : KingdomTest
         hasher.Hold = new SemaphoreSlim(0);
         var answers = Enumerable.Range(0, count).Select(send).ToList();
         await Until(() => hasher.Calls > checks || hasher.Calls == checks && answers.Count(answer => answer.IsCompleted) == count - checks);
-        LetGo();
+        hasher.LetGo();
         return await Task.WhenAll(answers);
-    }
-
-    void LetGo()
-    {
-        var hold = hasher.Hold!;
-        hasher.Hold = null;
-        hold.Release(1000);
-    }
-
-    static async Task Until(Func<bool> condition)
-    {
-        var patience = DateTime.UtcNow + TimeSpan.FromMinutes(1);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < patience, "The kingdom never came to the state awaited.");
-            await Task.Delay(5, TestContext.Current.CancellationToken);
-        }
     }
 }

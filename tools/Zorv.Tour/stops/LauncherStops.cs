@@ -23,6 +23,7 @@ sealed class LauncherStops() : Stops("core")
         new("login", game => game.Tap("Gioca"), Setup.Nobody),
         new("login-refused", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Accedi"), Setup.Nobody),
         new("login-damaged", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Accedi"), Setup.Nobody.Before(DamagedAccount)),
+        new("login-busy", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Accedi"), Setup.Nobody.Before(KingdomBusy)),
         new("password-forgotten", game => game.Tap("Gioca").Tap("Dimenticata"), Setup.Nobody),
         new("password-code", game => game.Tap("Gioca").Type("Email", "ren@example.org").Tap("Dimenticata").Tap("Invia"), Setup.Nobody),
         new("kingdoms", game => Kingdoms(game), Returning),
@@ -46,6 +47,9 @@ sealed class LauncherStops() : Stops("core")
     static void DamagedAccount(GameSession game) => game.Wire.Refuse("POST accedi", "err_dati_danneggiati");
 
     static void PublishVersion(GameSession game) => game.Wire.Reply("GET version.json", NewerVersion);
+
+    /// <summary>As a kingdom answers a login while a flood of them has taken every place for a password check.</summary>
+    static void KingdomBusy(GameSession game) => game.Wire.Refuse("POST accedi", "err_occupato", status: 503);
 
     static void HoldLastPackage(GameSession game) =>
         game.Wire.Delay("GET dati/" + Installation.Manifest.Lista("pacchetti")[^1].S("file"), seconds: 600);

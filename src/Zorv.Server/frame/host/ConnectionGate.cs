@@ -11,8 +11,9 @@ namespace Zorv.Server;
 /// costs a file, and a process that runs out of files fails everywhere at once, down to the runtime's own memory. When the gate
 /// is full, a newcomer is let in and another gives way, the one that has waited longest among the first kind there is: those that
 /// have sent nothing for longer than <see cref="HeadStart"/>, those that have waited as long between two requests, those whose
-/// request has been coming as long without coming whole, which a player's never takes, and last those that have waited less. A
-/// request that the kingdom is answering is never cut; only when every connection carries one is the newcomer closed.
+/// request has been coming as long without coming whole, which a player's never takes, those whose reply has waited as long for a
+/// reader that does not take it, and last those that have waited less. A request that the kingdom is answering is never cut, unless
+/// its reply is waiting for its reader so; only when every connection carries one is the newcomer closed.
 /// A connection that sends nothing is closed after <see cref="FirstWordPatience"/>, and one whose request does not come whole in as
 /// long is closed too.
 /// </summary>
@@ -41,7 +42,7 @@ sealed class ConnectionGate
 
     readonly TimeProvider time;
     readonly Lock gate = new();
-    readonly LinkedList<Guest> silent = new(), resting = new(), coming = new();
+    readonly LinkedList<Guest> silent = new(), resting = new(), coming = new(), unread = new();
     int open, answering;
 
     public ConnectionGate(int capacity, TimeProvider time)
@@ -62,6 +63,16 @@ sealed class ConnectionGate
         }
     }
 
+    /// <summary>How many replies are waiting for readers that do not take them.</summary>
+    internal int Unread
+    {
+        get
+        {
+            lock (gate)
+                return unread.Count;
+        }
+    }
+
     /// <summary>The capacity for a process that may hold <paramref name="files"/> files at once; the most where there is no such limit.</summary>
     public static int CapacityFor(long? files) => files is { } limit ? (int)Math.Clamp((limit - KeptForTheRest) / 2, Fewest, Most) : Most;
 
@@ -76,7 +87,7 @@ sealed class ConnectionGate
             if (await FirstWordAsync(guest))
             {
                 connection.Items[typeof(Guest)] = guest;
-                connection.Transport = new Watched(connection.Transport, () => Heard(guest));
+                connection.Transport = new Watched(connection.Transport, () => Heard(guest), waiting => Unheard(guest, waiting));
                 await next(connection);
             }
         }
@@ -125,6 +136,18 @@ sealed class ConnectionGate
         });
     }
 
+    /// <summary>
+    /// Whether the gate has closed the connection of a request that is still running: what that request meets next, a body that stops
+    /// or a reply that cannot be sent, is the gate's doing and no fault of the kingdom, though the web host may say so only later.
+    /// </summary>
+    public bool Cut(HttpContext http)
+    {
+        if (GuestOf(http) is not { } guest)
+            return false;
+        lock (gate)
+            return guest.Gone;
+    }
+
     /// <summary>Bytes have come on the connection: if it was waiting between two requests, the next one is coming.</summary>
     void Heard(Guest guest)
     {
@@ -134,6 +157,21 @@ sealed class ConnectionGate
         {
             if (guest.Resting)
                 Settle(guest, coming);
+        }
+    }
+
+    /// <summary>
+    /// The reply being sent has filled what the connection may hold for its reader, or the reader has taken enough of it again. Only a
+    /// connection whose request is being answered is moved: one that may give way already stays where it is.
+    /// </summary>
+    void Unheard(Guest guest, bool waiting)
+    {
+        lock (gate)
+        {
+            if (waiting && guest.Place is null && guest.Requests > 0)
+                Settle(guest, unread);
+            else if (!waiting && guest.Place?.List == unread)
+                Settle(guest, null);
         }
     }
 
@@ -169,8 +207,9 @@ sealed class ConnectionGate
             {
                 var now = time.GetUtcNow();
                 Guest? Waited(LinkedList<Guest> list) => list.First?.Value is { } first && now - first.Since > HeadStart ? first : null;
-                Guest?[] firsts = [silent.First?.Value, resting.First?.Value, coming.First?.Value];
-                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming) ?? firsts.OfType<Guest>().MinBy(first => first.Since);
+                Guest?[] firsts = [silent.First?.Value, resting.First?.Value, coming.First?.Value, unread.First?.Value];
+                leaving = Waited(silent) ?? Waited(resting) ?? Waited(coming) ?? Waited(unread)
+                    ?? firsts.OfType<Guest>().MinBy(first => first.Since);
                 if (leaving is null)
                     return false;
                 Settle(leaving, null);
@@ -232,14 +271,17 @@ sealed class ConnectionGate
         public int Requests { get; set; }
     }
 
-    /// <summary>The connection's two ways, with a word to the gate whenever bytes are read from it.</summary>
-    sealed class Watched(IDuplexPipe transport, Action heard) : PipeReader, IDuplexPipe
+    /// <summary>
+    /// The connection's two ways, with a word to the gate whenever bytes are read from it, and whenever a reply starts or stops waiting
+    /// for its reader.
+    /// </summary>
+    sealed class Watched(IDuplexPipe transport, Action heard, Action<bool> waiting) : PipeReader, IDuplexPipe
     {
         readonly PipeReader input = transport.Input;
 
         public PipeReader Input => this;
 
-        public PipeWriter Output { get; } = transport.Output;
+        public PipeWriter Output { get; } = new WatchedOutput(transport.Output, waiting);
 
         public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellation = default)
         {
@@ -277,6 +319,45 @@ sealed class ConnectionGate
         {
             if (!result.Buffer.IsEmpty)
                 heard();
+        }
+    }
+
+    /// <summary>The way out, with a word to the gate while what was written waits for the reader to take it.</summary>
+    sealed class WatchedOutput(PipeWriter output, Action<bool> waiting) : PipeWriter
+    {
+        public override bool CanGetUnflushedBytes => output.CanGetUnflushedBytes;
+
+        public override long UnflushedBytes => output.UnflushedBytes;
+
+        public override void Advance(int bytes) => output.Advance(bytes);
+
+        public override Memory<byte> GetMemory(int sizeHint = 0) => output.GetMemory(sizeHint);
+
+        public override Span<byte> GetSpan(int sizeHint = 0) => output.GetSpan(sizeHint);
+
+        public override void CancelPendingFlush() => output.CancelPendingFlush();
+
+        public override void Complete(Exception? exception = null) => output.Complete(exception);
+
+        public override ValueTask CompleteAsync(Exception? exception = null) => output.CompleteAsync(exception);
+
+        public override ValueTask<FlushResult> FlushAsync(CancellationToken cancellation = default)
+        {
+            var flushing = output.FlushAsync(cancellation);
+            return flushing.IsCompleted ? flushing : AwaitAsync(flushing);
+        }
+
+        async ValueTask<FlushResult> AwaitAsync(ValueTask<FlushResult> flushing)
+        {
+            waiting(true);
+            try
+            {
+                return await flushing;
+            }
+            finally
+            {
+                waiting(false);
+            }
         }
     }
 

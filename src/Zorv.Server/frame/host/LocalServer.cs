@@ -14,6 +14,9 @@ public sealed class LocalServer : IAsyncDisposable
 {
     const int LargestBody = 64 * 1024;
 
+    /// <summary>Room for a whole request head, which the game keeps to a few hundred bytes; a body passes through piece by piece.</summary>
+    const int ConnectionBuffer = 16 * 1024;
+
     readonly ServerOptions options;
     readonly WebApplication app;
     readonly WebFiles web;
@@ -28,6 +31,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     readonly DataFolderLock? inUse;
     readonly HashSet<string> hostNames;
+    readonly SlowWork slowWork;
     readonly FaultLog faults;
 
     LocalServer(ServerOptions options)
@@ -35,18 +39,28 @@ public sealed class LocalServer : IAsyncDisposable
         this.options = options;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zorv-kingdom-").FullName;
         hostNames = HostNames.Of(options.Urls);
+        slowWork = new SlowWork(options.SlowWorkers, options.SlowWorkers * SlowWork.PlacesPerWorker);
         web = new WebFiles(options.WebFolder, options.Time);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore();
         if (options.Listener is null)
             builder.WebHost.UseUrls([.. options.Urls]);
+        builder.WebHost.UseSockets(sockets =>
+        {
+            // What a connection may hold waiting for the kingdom to read it, or for its reader to take the reply. Requests sent one
+            // after another without waiting for their replies, and replies that their reader is slow to take, wait in the socket.
+            sockets.MaxReadBufferSize = ConnectionBuffer;
+            sockets.MaxWriteBufferSize = ConnectionBuffer;
+        });
         Connections = new ConnectionGate(options.Connections ?? ConnectionGate.CapacityFor(FileLimit.Current), options.Time);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = LargestBody;
             // What one connection can make the kingdom hold is bounded, and so is how long it may take over its head.
-            kestrel.Limits.MaxRequestBufferSize = LargestBody;
+            kestrel.Limits.MaxRequestBufferSize = ConnectionBuffer;
+            kestrel.Limits.MaxRequestHeadersTotalSize = ConnectionBuffer;
+            kestrel.Limits.MaxResponseBufferSize = ConnectionBuffer;
             kestrel.Limits.RequestHeadersTimeout = ConnectionGate.FirstWordPatience;
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(Connections.Guard));
             if (options.Listener is { } listener)
@@ -138,6 +152,7 @@ public sealed class LocalServer : IAsyncDisposable
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
         await app.StopAsync(patience.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        slowWork.Dispose();
         foreach (var kingdom in OpenedKingdoms())
             kingdom.Dispose();
         faults.Dispose();
@@ -189,7 +204,7 @@ public sealed class LocalServer : IAsyncDisposable
         {
             await Reply.Of(refusal).SendAsync(http.Response);
         }
-        catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested && !Connections.Cut(http))
         {
             fault = bug;
             faults.Report($"{http.Request.Method} {path}", DiskTrouble.Explain(bug, DataFolder), bug);
@@ -231,6 +246,6 @@ public sealed class LocalServer : IAsyncDisposable
 
         var args = await Args.ReadAsync(request);
         var token = request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : "";
-        await route.Answer(KingdomOf(info), token, args).SendAsync(http.Response);
+        await (await route.AnswerAsync(KingdomOf(info), slowWork, token, args)).SendAsync(http.Response);
     }
 }

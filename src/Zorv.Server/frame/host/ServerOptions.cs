@@ -48,4 +48,7 @@ public sealed record ServerOptions
     internal int? Connections { get; init; }
 
     internal ISecretHasher Hasher { get; init; } = StandardHasher.Instance;
+
+    /// <summary>How many hashes may run at once; each has as many places waiting behind it as <see cref="SlowWork.PlacesPerWorker"/>.</summary>
+    internal int SlowWorkers { get; init; } = SlowWork.DefaultWorkers;
 }

@@ -13,6 +13,9 @@ sealed class Route(MethodInfo handler, RouteAttribute mark)
 
     readonly Parameter[] parameters = [.. handler.GetParameters().Select(Parameter.Of)];
 
+    /// <summary>A plain "try again shortly", which a client shows as it shows any other refusal.</summary>
+    static Refusal Busy => new("err_occupato") { Status = StatusCodes.Status503ServiceUnavailable };
+
     public static IReadOnlyCollection<Route> All => Table.Values;
 
     public string Verb => mark.Verb;
@@ -26,19 +29,34 @@ sealed class Route(MethodInfo handler, RouteAttribute mark)
 
     public static Route? Find(string verb, string path) => Table.GetValueOrDefault((verb, path));
 
+    /// <summary>Whether its handler may leave slow work for <see cref="Afterwards"/>, and so needs a place in <see cref="SlowWork"/>.</summary>
+    public bool Slow => handler.ReturnType == typeof(Afterwards);
+
     /// <summary>
     /// Runs in a transaction, and so does the writing of the reply, which may hold lazy sequences of entities. Slow work that the handler
-    /// leaves for <see cref="Afterwards"/> runs between transactions.
+    /// leaves for <see cref="Afterwards"/> runs between transactions, on <paramref name="slowWork"/>; when that has no place left, the
+    /// request is refused as busy before it has begun.
     /// </summary>
-    public Reply Answer(Kingdom kingdom, string token, Args args)
+    public async Task<Reply> AnswerAsync(Kingdom kingdom, SlowWork slowWork, string token, Args args)
     {
-        var step = kingdom.Run(kingdom => Settle(Call(kingdom, token, args)));
-        while (step is Afterwards later)
+        if (!Slow)
+            return (Reply)kingdom.Run(kingdom => Settle(Call(kingdom, token, args)));
+        if (!slowWork.TryEnter())
+            return Reply.Of(Busy);
+        try
         {
-            var done = later.Work();
-            step = kingdom.Run(kingdom => Settle(later.Finish(kingdom, done)));
+            var step = kingdom.Run(kingdom => Settle(Call(kingdom, token, args)));
+            while (step is Afterwards later)
+            {
+                var done = await slowWork.RunAsync(later.Work);
+                step = kingdom.Run(kingdom => Settle(later.Finish(kingdom, done)));
+            }
+            return (Reply)step;
         }
-        return (Reply)step;
+        finally
+        {
+            slowWork.Leave();
+        }
     }
 
     static object Settle(object? result) => result switch
