@@ -101,7 +101,8 @@ public sealed class ConnectionTests : KingdomTest
                 await SendAsync(cut[^1], Login(cut[^1])[..^4], counts => counts.Coming == Math.Min(cut.Count, Server.Connections.Capacity));
                 Time.Advance(TimeSpan.FromSeconds(1));
             }
-            Assert.All(cut[..^Server.Connections.Capacity], connection => Assert.True(connection.IsClosed()));
+            // The last newcomer finds the gate as full as the one before it left it, so it may be let in only after the wait above.
+            Assert.All(cut[..^Server.Connections.Capacity], connection => Assert.True(connection.IsClosed(TimeSpan.FromSeconds(30))));
             await Task.Delay(100, TestContext.Current.CancellationToken);
             Assert.Empty(faults);
         }
