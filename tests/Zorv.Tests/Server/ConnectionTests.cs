@@ -233,19 +233,27 @@ public sealed class ConnectionTests : KingdomTest
             return int.Parse(Encoding.ASCII.GetString([.. read]).Split(' ')[1]);
         }
 
-        /// <summary>Whether the other end has closed it, waiting as long as given for that: by default well before a silent one goes.</summary>
+        /// <summary>
+        /// Whether the other end has closed it, waiting as long as given for that: by default well before a silent one goes. What it
+        /// sent before it closed is passed over.
+        /// </summary>
         public bool IsClosed(TimeSpan? patience = null)
         {
-            if (!socket.Poll(patience ?? ConnectionGate.FirstWordPatience / 4, SelectMode.SelectRead))
-                return false;
-            try
+            var until = DateTime.UtcNow + (patience ?? ConnectionGate.FirstWordPatience / 4);
+            var buffer = new byte[4096];
+            while (socket.Poll(until - DateTime.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero, SelectMode.SelectRead))
             {
-                return socket.Receive(new byte[1]) == 0;
+                try
+                {
+                    if (socket.Receive(buffer) == 0)
+                        return true;
+                }
+                catch (SocketException)
+                {
+                    return true;
+                }
             }
-            catch (SocketException)
-            {
-                return true;
-            }
+            return false;
         }
 
         public void Dispose() => socket.Dispose();
