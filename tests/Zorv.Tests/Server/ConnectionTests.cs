@@ -80,7 +80,8 @@ public sealed class ConnectionTests : KingdomTest
 
             using var fresh = await Open();
             Assert.Equal(200, await fresh.AskAsync());
-            Assert.Equal(unread.Count - 1, Server.Connections.Unread);
+            // The count of replies waiting moves as the system takes a few bytes now and then, so the one that gave way is looked for.
+            Assert.Single(unread, connection => connection.IsClosed(TimeSpan.FromMilliseconds(500)));
         }
         finally
         {
