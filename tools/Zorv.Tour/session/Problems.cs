@@ -151,7 +151,8 @@ sealed partial class Problems : IDisposable
     {
         if (exchange.Fault is not null)
             Add($"server fault in {exchange.Method} {exchange.Path}: {exchange.Fault}");
-        else if (exchange.Status == 404)
+        // A game of another test may ask any kingdom on the machine's usual ports whether it is its own; this session's never does.
+        else if (exchange.Status == 404 && exchange.Path != KingdomKey.ProofPath)
             Add($"unknown request {exchange.Method} {exchange.Path}");
     }
 }
