@@ -96,14 +96,19 @@ public sealed class ConnectionTests : KingdomTest
         var cut = new List<RawConnection>();
         try
         {
+            int capacity = Server.Connections.Capacity;
             for (int i = 0; i < 100; i++)
             {
                 cut.Add(await Open());
-                await SendAsync(cut[^1], Login(cut[^1])[..^4], counts => counts.Coming == Math.Min(cut.Count, Server.Connections.Capacity));
+                cut[^1].Send(Login(cut[^1])[..^4]);
+                // The gate looks as full before the newcomer is let in as after, so it is known let in once the one it took the
+                // place of is closed; and its request is known coming before the clock moves, lest it count as one silent as long.
+                if (cut.Count > capacity)
+                    Assert.True(cut[^(capacity + 1)].IsClosed(TimeSpan.FromSeconds(30)));
+                await Until(counts => counts.Silent == 0 && counts.Coming == Math.Min(cut.Count, capacity));
                 Time.Advance(TimeSpan.FromSeconds(1));
             }
-            // The last newcomer finds the gate as full as the one before it left it, so it may be let in only after the wait above.
-            Assert.All(cut[..^Server.Connections.Capacity], connection => Assert.True(connection.IsClosed(TimeSpan.FromSeconds(30))));
+            Assert.All(cut[^capacity..], connection => Assert.False(connection.IsClosed(TimeSpan.Zero)));
             await Task.Delay(100, TestContext.Current.CancellationToken);
             Assert.Empty(faults);
         }
@@ -242,8 +247,16 @@ public sealed class ConnectionTests : KingdomTest
         {
             var until = DateTime.UtcNow + (patience ?? ConnectionGate.FirstWordPatience / 4);
             var buffer = new byte[4096];
-            while (socket.Poll(until - DateTime.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero, SelectMode.SelectRead))
+            while (true)
             {
+                var left = until - DateTime.UtcNow;
+                // A connection reset may show first as an error alone, which is no sign of something to read.
+                if (!socket.Poll(left > TimeSpan.Zero ? left : TimeSpan.Zero, SelectMode.SelectRead) && !socket.Poll(0, SelectMode.SelectError))
+                {
+                    if (DateTime.UtcNow >= until)
+                        return false;
+                    continue;
+                }
                 try
                 {
                     if (socket.Receive(buffer) == 0)
@@ -254,7 +267,6 @@ public sealed class ConnectionTests : KingdomTest
                     return true;
                 }
             }
-            return false;
         }
 
         public void Dispose() => socket.Dispose();
