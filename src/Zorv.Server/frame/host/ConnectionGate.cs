@@ -275,7 +275,7 @@ sealed class ConnectionGate
     /// The connection's two ways, with a word to the gate whenever bytes are read from it, and whenever a reply starts or stops waiting
     /// for its reader.
     /// </summary>
-    sealed class Watched(IDuplexPipe transport, Action heard, Action<bool> waiting) : PipeReader, IDuplexPipe
+    internal sealed class Watched(IDuplexPipe transport, Action heard, Action<bool> waiting) : PipeReader, IDuplexPipe
     {
         readonly PipeReader input = transport.Input;
 
@@ -285,11 +285,14 @@ sealed class ConnectionGate
 
         public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellation = default)
         {
+            // A read that was pending may complete at any moment, and its result may be taken only once: once taken here, it is
+            // handed on as a value.
             var reading = input.ReadAsync(cancellation);
             if (!reading.IsCompletedSuccessfully)
                 return AwaitAsync(reading);
-            Note(reading.Result);
-            return reading;
+            var result = reading.Result;
+            Note(result);
+            return new(result);
         }
 
         public override bool TryRead(out ReadResult result)
