@@ -78,9 +78,18 @@ public sealed class ConnectionTests : KingdomTest
             Assert.Equal(unread.Count, Server.Connections.Counts.Answering);
             Time.Advance(TimeSpan.FromSeconds(1));
 
-            using var fresh = await Open();
-            Assert.Equal(200, await fresh.AskAsync());
-            // The count of replies waiting moves as the system takes a few bytes now and then, so the one that gave way is looked for.
+            // The system takes a few bytes of those replies now and then, and a newcomer that comes while every one of them is on its
+            // way is closed, as when every connection is being answered: it tries again, as a game does. The one that gave way is
+            // looked for, since the count of replies waiting moves too.
+            var fresh = await Open();
+            for (int tries = 1; fresh.IsClosed(TimeSpan.FromMilliseconds(200)); tries++)
+            {
+                fresh.Dispose();
+                Assert.True(tries < 10, "Every newcomer was closed.");
+                fresh = await Open();
+            }
+            using (fresh)
+                Assert.Equal(200, await fresh.AskAsync());
             Assert.Single(unread, connection => connection.IsClosed(TimeSpan.FromMilliseconds(500)));
         }
         finally
