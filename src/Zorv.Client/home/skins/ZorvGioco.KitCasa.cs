@@ -89,7 +89,7 @@ public sealed partial class ZorvGioco
         {
             VaiFoglio(0);
             NavAttiva("Nav_Eroe");
-        });
+        }).Con(new ZorvFrecciaIndietro());
         var testo = T(foglio, "ZainoTitoloTesto", "ZAINO", riga.Dentro(38, 0), 18, bold: true, c: new(.96f, .94f, .9f));
         ZorvUI.Applica(testo, ZorvUI.Stile.Titolo);
         PennelloSu(testo);

@@ -7,7 +7,7 @@ public sealed partial class ZorvGioco
     internal void RigaTitolo5(Node p, string titolo, Action? indietro)
     {
         Riquadro5(p, "RigaTitolo", Px(30, 356, 1050, 448), .62f).Tocchi();
-        var tasto = Img(p, "Tab_Indietro", K5("cerchio"), Px(42, 366, 114, 438)).AlTocco(indietro ?? ChiudiPagina);
+        var tasto = Img(p, "Tab_Indietro", K5("cerchio"), Px(42, 366, 114, 438)).AlTocco(indietro ?? ChiudiPagina).Con(new ZorvFrecciaIndietro());
         bool nuova = restyling && DH2("indietro") is not null;
         if (nuova)
         {

@@ -7,12 +7,14 @@ using static Zorv.Tour.SettingsStops;
 namespace Zorv.Tests;
 
 /// <summary>
-/// The back key, a desktop's Escape or Backspace: the open window first, then the page's own back button, and on the home screen
-/// nothing.
+/// The back key, a desktop's Escape or Backspace: the open window first, then the page's own back button or the backpack leaf's
+/// arrow, and on the hero's leaf of the home screen nothing.
 /// </summary>
 public sealed class BackKeyJourneys : Journey
 {
     bool DrawerOpen => Game.Main.Node.Get<ZorvCassetto>()!.aperto;
+
+    bool NavEroeLit => Game.Main.nomi["Nav_Eroe_Attivo"].Active;
 
     [Fact]
     public void EscapeClosesTheWindowThenGoesBackAsThePagesButtonDoes()
@@ -31,6 +33,23 @@ public sealed class BackKeyJourneys : Journey
         int asked = Game.Requests.Count;
         Assert.Null(Game.Key(EditKey.Escape).PageTitle);
         Assert.Equal(asked, Game.Requests.Count);
+    }
+
+    [Fact]
+    public void EscapeTakesTheBackpackToTheHeroAsItsArrowDoesAndThenDoesNothing()
+    {
+        Game.Tap("Nav_Zaino");
+        Assert.Equal((1, false), (Game.Main.FoglioAperto(), NavEroeLit));
+
+        Game.Key(EditKey.Escape);
+        Assert.Equal((0, true, null), (Game.Main.FoglioAperto(), NavEroeLit, Game.PageTitle));
+
+        int asked = Game.Requests.Count;
+        Game.Key(EditKey.Escape).Key(EditKey.Backspace);
+        Assert.Equal((0, null, asked), (Game.Main.FoglioAperto(), Game.PageTitle, Game.Requests.Count));
+
+        Assert.Equal(1, Game.Tap("Nav_Zaino").Main.FoglioAperto());
+        Assert.Equal(0, Game.Tap("ZainoIndietro").Main.FoglioAperto());
     }
 
     [Fact]
