@@ -28,8 +28,11 @@ enum Verdict
     Cut,
 }
 
-/// <summary>What came of asking: the connection, open and ready for requests, and the kingdom's identity, when it proved itself.</summary>
-readonly record struct Proof(Verdict Verdict, Stream? Connection = null, string? Identity = null);
+/// <summary>
+/// What came of asking: the connection, open and ready for requests, the kingdom's identity, and whether it runs on its own, when it
+/// proved itself.
+/// </summary>
+readonly record struct Proof(Verdict Verdict, Stream? Connection = null, string? Identity = null, bool Alone = false);
 
 /// <summary>
 /// Has the listener on a port sign a fresh challenge with the user's key, on the very connection that a request is then to go over:
@@ -59,9 +62,9 @@ static class KingdomProof
             string challenge = RandomNumberGenerator.GetHexString(32);
             string ask = $"GET {KingdomKey.ProofPath}?challenge={challenge} HTTP/1.1\r\nHost: {listener.Host}:{listener.Port}{Ending}";
             await connection.WriteAsync(Encoding.ASCII.GetBytes(ask), timer.Token);
-            if (await ReadAnswerAsync(connection, timer.Token) is ({ } answer, var identity) && CryptographicOperations.FixedTimeEquals(
+            if (await ReadAnswerAsync(connection, timer.Token) is ({ } answer, var identity, var alone) && CryptographicOperations.FixedTimeEquals(
                     answer, Encoding.ASCII.GetBytes(KingdomKey.Sign(key, challenge, dialled.Address, dialled.Port))))
-                proof = new(Verdict.Proven, connection, identity);
+                proof = new(Verdict.Proven, connection, identity, alone);
         }
         catch (SocketException refused) when (refused.SocketErrorCode == SocketError.ConnectionRefused)
         {
@@ -108,10 +111,11 @@ static class KingdomProof
     }
 
     /// <summary>
-    /// The body of a plain 200 reply that leaves the connection open, with the identity that it gives, and nothing after it; null for
-    /// any other reply. Nothing more is read than the reply holds, for the connection goes on to carry requests.
+    /// The body of a plain 200 reply that leaves the connection open, with the identity that it gives and whether it says that it runs
+    /// on its own, and nothing after it; null for any other reply. Nothing more is read than the reply holds, for the connection goes on
+    /// to carry requests.
     /// </summary>
-    static async Task<(byte[] Answer, string? Identity)?> ReadAnswerAsync(Stream connection, CancellationToken cancellation)
+    static async Task<(byte[] Answer, string? Identity, bool Alone)?> ReadAnswerAsync(Stream connection, CancellationToken cancellation)
     {
         var buffer = new byte[LongestHead + LongestAnswer];
         int read = 0, head = -1;
@@ -143,6 +147,9 @@ static class KingdomProof
                 return null;
             read += count;
         }
-        return read == end ? (buffer[start..end], fields[KingdomIdentity.Header.ToLowerInvariant()].SingleOrDefault()) : null;
+        return read == end
+            ? (buffer[start..end], fields[KingdomIdentity.Header.ToLowerInvariant()].SingleOrDefault(),
+                fields[KingdomIdentity.AloneHeader.ToLowerInvariant()].Any())
+            : null;
     }
 }

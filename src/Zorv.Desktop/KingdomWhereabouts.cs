@@ -20,8 +20,8 @@ enum Standing
 
 /// <summary>
 /// Where the game stands with its kingdom, in one value, with every move that what it hears can make. A kingdom that this game
-/// serves itself cannot be elsewhere, so it is never away: when it does not answer, it is busy. Another window's kingdom may close and
-/// open again on any of the ports, and is followed there.
+/// serves itself cannot be elsewhere, so it is never away: when it does not answer, it is busy. Another window's kingdom, or one that
+/// runs on its own, may close and open again on any of the ports, and is followed there.
 /// </summary>
 /// <param name="Url">Where it was last found, or where it is awaited.</param>
 /// <param name="Identity">What it is known by (see <see cref="KingdomIdentity"/>); none for an own kingdom whose folder cannot be read.</param>
@@ -29,12 +29,19 @@ enum Standing
 /// <param name="Why">For <see cref="Standing.Broken"/>, one line for the player.</param>
 sealed record KingdomWhereabouts(Standing Standing, string Url, string? Identity, bool Owned, string? Why = null)
 {
+    /// <summary>It said, when it last proved itself, that it runs on its own: no window serves it, so none is to be opened again.</summary>
+    public bool Alone { get; init; }
+
+    /// <summary>While it is away, a program answered on its port, a stranger or another kingdom of the user's, rather than nobody.</summary>
+    public bool Taken { get; init; }
+
     /// <summary>What a game answers itself while its kingdom, which proved itself before, does not answer in time.</summary>
     public const string Busy = "err_regno_occupato";
 
     public static KingdomWhereabouts Own(string url, string? identity) => new(Standing.Serving, url, identity, Owned: true);
 
-    public static KingdomWhereabouts Joined(string url, string identity) => new(Standing.Serving, url, identity, Owned: false);
+    public static KingdomWhereabouts Joined(string url, Proof proof) =>
+        new(Standing.Serving, url, proof.Identity, Owned: false) { Alone = proof.Alone };
 
     /// <summary>The kingdom of another window where the player is logged in, not found when the game started.</summary>
     public static KingdomWhereabouts Awaiting(string url, string identity) => new(Standing.Away, url, identity, Owned: false);
@@ -52,20 +59,21 @@ sealed record KingdomWhereabouts(Standing Standing, string Url, string? Identity
     public string Refusal => Standing switch
     {
         Standing.Broken => KingdomKey.Unreachable,
+        Standing.Away when Alone => Taken ? KingdomKey.TakenAlone : KingdomKey.GoneAlone,
         Standing.Away => KingdomKey.Gone,
         _ => Busy,
     };
 
     /// <summary>What the listener on <see cref="Url"/> said, when asked to prove itself, tells of the kingdom.</summary>
-    public KingdomWhereabouts Heard(Verdict verdict, string? identity) => (Standing, verdict) switch
+    public KingdomWhereabouts Heard(Proof proof) => (Standing, proof.Verdict) switch
     {
         (Standing.Broken, _) => this,
-        (_, Verdict.Proven) when identity == Identity => this with { Standing = Standing.Serving },
+        (_, Verdict.Proven) when proof.Identity == Identity => this with { Standing = Standing.Serving, Alone = proof.Alone, Taken = false },
         _ when Owned => this with { Standing = Standing.Busy },
 
         // A kingdom that proved itself and then says nothing may be stopped or flooded; one that was already missing is still missing.
         (Standing.Serving or Standing.Busy, Verdict.Silent or Verdict.Cut) => this with { Standing = Standing.Busy },
-        _ => this with { Standing = Standing.Away },
+        _ => this with { Standing = Standing.Away, Taken = proof.Verdict != Verdict.Refused },
     };
 
     /// <summary>The search found the kingdom proving itself there.</summary>
@@ -86,14 +94,15 @@ sealed record KingdomWhereabouts(Standing Standing, string Url, string? Identity
         (Standing.Busy, _) => (true, $"The kingdom on {Url} does not answer in time: the game tells the player that it is busy, and "
             + "goes on once it answers."),
         (Standing.Serving, Standing.Busy) when was.Url == Url => (false, $"The kingdom on {Url} answers again."),
-        (Standing.Serving, _) => (false, $"The kingdom of the other window is back on {Url}, so the game plays on there."),
+        (Standing.Serving, _) => (false, $"The {Whose} is back on {Url}, so the game plays on there."),
         (Standing.Away, _) => (true, heard switch
         {
-            Verdict.Refused => $"The kingdom of the other window, on {Url}, has closed: the game waits for it and sends nothing meanwhile.",
+            Verdict.Refused => $"The {Whose}, on {Url}, has closed: the game waits for it and sends nothing meanwhile.",
             Verdict.Proven => $"Another kingdom of yours now holds {Url}: the game waits for the one that it played in and sends it nothing.",
-            _ => $"A program that is not a kingdom of yours holds {Url}: it hears nothing, and the game waits for the kingdom of the other "
-                + "window.",
+            _ => $"A program that is not a kingdom of yours holds {Url}: it hears nothing, and the game waits for the {Whose}.",
         }),
         _ => null,
     };
+
+    string Whose => Alone ? "kingdom that runs on its own" : "kingdom of the other window";
 }

@@ -73,10 +73,11 @@ sealed partial class LocalKingdom
                     held = null;
                 free?.Dispose();
                 var joined = proven >= 0
-                    ? KingdomWhereabouts.Joined(KingdomSearch.Address(asked.Port + proven), heard[proven].Identity!)
+                    ? KingdomWhereabouts.Joined(KingdomSearch.Address(asked.Port + proven), heard[proven])
                     : KingdomWhereabouts.Awaiting(KingdomSearch.Address(asked.Port), awaited!);
                 Log.Info(joined.Standing == Standing.Away
                     ? $"The kingdom of the other window where you are logged in is closed: the game waits for it on the ports from {Url}."
+                    : joined.Alone ? $"Joining the kingdom of yours that runs on its own on {joined.Url}"
                     : $"Joining the kingdom that another window of yours holds on {joined.Url}");
                 Choose(joined);
                 listening.TrySetResult();

@@ -135,25 +135,29 @@ sealed partial class LocalKingdom : DelegatingHandler
         catch (HttpRequestException)
         {
             // The connection broke before the reply began, as a flooded kingdom cuts those that it cannot serve.
-            return Answer(request, Move(current => current.Url == now.Url ? current.Heard(Verdict.Cut, null) : current));
+            return Answer(request, Move(current => current.Url == now.Url ? current.Heard(new(Verdict.Cut)) : current));
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
             // A kingdom that was stopped, or is flooded, while a connection to it was open. The request may yet be answered, so it is not
             // sent again, and the player hears that the kingdom is busy rather than that the network failed.
-            return Answer(request, Move(current => current.Url == now.Url ? current.Heard(Verdict.Silent, null) : current));
+            return Answer(request, Move(current => current.Url == now.Url ? current.Heard(new(Verdict.Silent)) : current));
         }
     }
 
     /// <summary>
     /// Where the kingdom is after a search, and whether the listener where it is still missing has just kept silent: one that did is not
-    /// waited for again by every request.
+    /// waited for again by every request, and holds the port.
     /// </summary>
     async Task<(KingdomWhereabouts Now, bool Silent)> LookAsync(string identity)
     {
         var finding = await search.FindAsync(identity);
         var now = finding.Where is { } found ? Move(current => current.FoundOn(found)) : state;
-        return (now, now.Standing == Standing.Away && finding.Silent.Contains(now.Url));
+        if (now.Standing != Standing.Away || !finding.Silent.Contains(now.Url))
+            return (now, false);
+        string url = now.Url;
+        var silent = new Proof(Verdict.Silent);
+        return (Move(current => current is { Standing: Standing.Away } && current.Url == url ? current.Heard(silent) : current), true);
     }
 
     /// <summary>The same way, for a caller that blocks.</summary>
@@ -217,7 +221,7 @@ sealed partial class LocalKingdom : DelegatingHandler
         string where = $"http://{context.DnsEndPoint.Host}:{context.DnsEndPoint.Port}";
 
         // What a listener that the state no longer points at says is old news.
-        var now = Move(current => current.Url == where ? current.Heard(proof.Verdict, proof.Identity) : current, proof.Verdict);
+        var now = Move(current => current.Url == where ? current.Heard(proof) : current, proof.Verdict);
         if (proof is { Verdict: Verdict.Proven, Connection: { } connection } && proof.Identity == now.Identity)
             return connection;
         proof.Connection?.Dispose();

@@ -15,7 +15,7 @@ static class Program
         try
         {
             // The user's games join a kingdom that proves itself theirs.
-            await using var server = await LocalServer.StartAsync(options with { Key = KingdomKey.LoadOrCreate(KingdomKey.DefaultFile) });
+            await using var server = await LocalServer.StartAsync(options with { Key = KingdomKey.LoadOrCreate(KingdomKey.DefaultFile), Alone = true });
             Console.WriteLine($"The local kingdom listens on {server.Url} and keeps its state in {options.DataFolder}");
             await server.WaitForStopSignalAsync();
             return 0;

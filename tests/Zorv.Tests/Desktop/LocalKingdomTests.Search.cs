@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Zorv.Desktop;
+using Zorv.Runtime;
 using Zorv.Server;
 
 namespace Zorv.Tests;
@@ -38,6 +39,51 @@ public sealed partial class LocalKingdomTests
         await PlaysOn(client, elsewhere, token);
         Assert.Equal((url, 1), (joined.Url, moves));
         Assert.Equal("{}", await Stato(client, url, token));
+    }
+
+    /// <summary>
+    /// A window that joined a kingdom run on its own, with no window serving it, says when it goes what is true of it and nothing of
+    /// another window: that it has closed, and then that a program, silent or not, holds its port. Once that kingdom is back, on
+    /// another of the ports, the game plays on there by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_window_that_joined_a_kingdom_run_on_its_own_says_what_became_of_it_and_plays_on_when_it_is_back(bool answers)
+    {
+        using TempFolder data = new(), game = new();
+        string url = FreeAddress();
+        int port = new Uri(url).Port;
+        var alone = new ServerOptions { Urls = [url], DataFolder = data.Path, Key = KingdomKey.LoadOrCreate(KeyFile), Alone = true };
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Note(LogEntry entry) => logged.Enqueue(entry.Message);
+        Log.Written += Note;
+        try
+        {
+            var first = await LocalServer.StartAsync(alone);
+            var joined = new LocalKingdom(game.Path, demo: false, url, KeyFile);
+            using var client = new HttpClient(joined);
+            joined.Start();
+            Assert.Equal((url, first.Identity), (await joined.Chosen, joined.Identity));
+            string token = await Register(client, url, "bruno@example.com");
+
+            await first.DisposeAsync();
+            AssertAnswered(client.Send(Secret(url)), KingdomKey.GoneAlone);
+            using var holder = Listener.Take(port, answers)!;
+            AssertAnswered(client.Send(Secret(url)), KingdomKey.TakenAlone);
+            AssertChallenges(holder);
+
+            await using var back = await LocalServer.StartAsync(alone with { Urls = [Address(port + 1)] });
+            await PlaysOn(client, url, token);
+            Assert.Equal(Address(port + 1), joined.Url);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        string[] told = [.. logged.Where(line => line.Contains(url, StringComparison.Ordinal) || line.Contains(Address(port + 1), StringComparison.Ordinal))];
+        Assert.DoesNotContain(told, line => line.Contains("window", StringComparison.Ordinal));
+        Assert.Contains(told, line => line.Contains($"runs on its own, on {url}, has closed", StringComparison.Ordinal));
     }
 
     /// <summary>

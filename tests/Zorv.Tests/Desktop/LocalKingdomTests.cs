@@ -624,10 +624,13 @@ public sealed partial class LocalKingdomTests : IDisposable
         return await (await client.PostAsync($"{url}/pugnatori/api/{path}", body)).Content.ReadAsStringAsync();
     }
 
-    static void AssertGone(HttpResponseMessage reply)
+    static void AssertGone(HttpResponseMessage reply) => AssertAnswered(reply, KingdomKey.Gone);
+
+    /// <summary>The game answered the request itself, with that key, and sent it nowhere.</summary>
+    static void AssertAnswered(HttpResponseMessage reply, string key)
     {
         Assert.Equal(HttpStatusCode.MisdirectedRequest, reply.StatusCode);
-        Assert.Contains(KingdomKey.Gone, reply.Content.ReadAsStringAsync().Result);
+        Assert.Equal(key, System.Text.Json.JsonDocument.Parse(reply.Content.ReadAsStringAsync().Result).RootElement.GetProperty("errore").GetString());
     }
 
     static string FreeAddress() => Address(FreePort());

@@ -15,6 +15,8 @@ sealed class LauncherStops() : Stops("core")
         new("launcher-update", game => game.Expect("AGGIORNA"), Setup.Nobody.Before(PublishVersion)),
         new("launcher-install", game => game.Tap("Gioca").Expect("INSTALLA"), Setup.Nobody.Before(PublishVersion)),
         new("launcher-kingdom-gone", game => game.Find("Assenza"), Away("err_regno_andato")),
+        new("launcher-kingdom-alone-gone", game => game.Find("Assenza"), Away("err_regno_solo_chiuso")),
+        new("launcher-kingdom-alone-taken", game => game.Find("Assenza"), Away("err_regno_solo_preso")),
         new("launcher-kingdom-busy", game => game.Tap("Gioca").Expect("IN ATTESA"), Away("err_regno_occupato")),
         new("launcher-kingdom-broken", game => game.Find("Assenza"), Away("err_regno_irraggiungibile", new { perche = "No space left on device." })),
         new("account", game => game.Tap("Account"), Setup.Nobody),

@@ -30,7 +30,8 @@ public sealed partial class ZorvIniziale
 
     /// <summary>Whether an error key says that the kingdom of the player's login cannot be had for now, rather than refusing.</summary>
     public static bool RegnoAssente(string chiave) =>
-        chiave is "err_regno_andato" or "err_regno_occupato" or "err_regno_irraggiungibile";
+        chiave is "err_regno_andato" or "err_regno_solo_chiuso" or "err_regno_solo_preso" or "err_regno_occupato"
+            or "err_regno_irraggiungibile";
 
     /// <summary>Names the chosen kingdom on the pill, and asks whether it answers.</summary>
     public void AggiornaServer()

@@ -12,6 +12,12 @@ public static class KingdomIdentity
     /// <summary>The header of the proof's answer that carries it.</summary>
     public const string Header = "Kingdom-Identity";
 
+    /// <summary>
+    /// The header of the proof's answer by which a kingdom that runs on its own, with no window of the game serving it, says so. A
+    /// kingdom that a window serves, or one older than this header, sends none.
+    /// </summary>
+    public const string AloneHeader = "Kingdom-Alone";
+
     const string FileName = "identity";
     const int Length = 32;
 

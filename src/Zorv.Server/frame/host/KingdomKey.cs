@@ -17,8 +17,17 @@ public static class KingdomKey
     /// <summary>What a game answers itself, with the reason, while a kingdom of its own cannot start.</summary>
     public const string Unreachable = "err_regno_irraggiungibile";
 
-    /// <summary>What a game answers itself while the kingdom of its player's login is closed or away, whoever holds its port.</summary>
+    /// <summary>
+    /// What a game answers itself while the kingdom of another window where its player is logged in is closed or away, whoever holds
+    /// its port. A kingdom that does not say that it runs on its own is taken to be a window's.
+    /// </summary>
     public const string Gone = "err_regno_andato";
+
+    /// <summary>The same, for a kingdom that runs on its own, while nothing listens on its port.</summary>
+    public const string GoneAlone = "err_regno_solo_chiuso";
+
+    /// <summary>The same, for a kingdom that runs on its own, while another program holds its port.</summary>
+    public const string TakenAlone = "err_regno_solo_preso";
 
     const int Size = 32;
     const int LongestChallenge = 128;

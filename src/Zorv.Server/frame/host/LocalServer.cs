@@ -227,6 +227,8 @@ public sealed class LocalServer : IAsyncDisposable
             // With its length, so that the game reads the answer and no more: the connection goes on to carry its requests.
             string answer = KingdomKey.Sign(key, challenge, reached, http.Connection.LocalPort);
             http.Response.Headers[KingdomIdentity.Header] = Identity;
+            if (options.Alone)
+                http.Response.Headers[KingdomIdentity.AloneHeader] = "1";
             http.Response.ContentLength = answer.Length;
             await http.Response.WriteAsync(answer);
             return;

@@ -44,6 +44,12 @@ public sealed record ServerOptions
     /// <summary>When set, the server proves with it that it is one of the user's own kingdoms: see <see cref="KingdomKey"/>.</summary>
     public byte[]? Key { get; init; }
 
+    /// <summary>
+    /// It runs on its own, with no window of the game serving it. Its proof says so, so that a game that joined it does not send its
+    /// player to look for another window when it is gone.
+    /// </summary>
+    public bool Alone { get; init; }
+
     /// <summary>How many connections may be open at once; by default what the process's limit on open files leaves room for.</summary>
     internal int? Connections { get; init; }
 

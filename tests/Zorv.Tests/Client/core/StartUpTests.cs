@@ -56,6 +56,7 @@ public class StartUpTests : CoreTest
     [Theory]
     [InlineData("err_manutenzione", true)]
     [InlineData("err_regno_andato", true)]
+    [InlineData("err_regno_solo_preso", true)]
     [InlineData("err_regno_occupato", true)]
     [InlineData("err_regno_irraggiungibile", true)]
     [InlineData("err_server", true)]

@@ -14,6 +14,8 @@ public sealed class KingdomAwayJourneys : AccountJourney
     public static TheoryData<string, string, string> Absences => new()
     {
         { "err_regno_andato", "*", "riaprila per continuare a giocare" },
+        { "err_regno_solo_chiuso", "*", "che si è chiuso: il gioco riprende da solo appena quel regno risponde di nuovo" },
+        { "err_regno_solo_preso", "*", "un altro programma ne tiene la porta: il gioco riprende da solo" },
         { "err_regno_occupato", "*", "il gioco riprende da solo" },
         { "err_regno_irraggiungibile", "*", $"il gioco non gli invia nulla: {Reason} Il resto è in zorv.log." },
 
