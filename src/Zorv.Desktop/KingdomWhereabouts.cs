@@ -43,8 +43,11 @@ sealed record KingdomWhereabouts(Standing Standing, string Url, string? Identity
     public static KingdomWhereabouts Joined(string url, Proof proof) =>
         new(Standing.Serving, url, proof.Identity, Owned: false) { Alone = proof.Alone };
 
-    /// <summary>The kingdom of another window where the player is logged in, not found when the game started.</summary>
-    public static KingdomWhereabouts Awaiting(string url, string identity) => new(Standing.Away, url, identity, Owned: false);
+    /// <summary>
+    /// The kingdom of another window, or one that runs on its own, where the player is logged in, not found when the game started.
+    /// </summary>
+    public static KingdomWhereabouts Awaiting(string url, string identity, bool alone) =>
+        new(Standing.Away, url, identity, Owned: false) { Alone = alone };
 
     /// <summary>
     /// Whether a request may go out, over a connection whose listener is first asked to prove itself: one that is missing may be back.
@@ -104,5 +107,6 @@ sealed record KingdomWhereabouts(Standing Standing, string Url, string? Identity
         _ => null,
     };
 
-    string Whose => Alone ? "kingdom that runs on its own" : "kingdom of the other window";
+    /// <summary>The kingdom, as the log names it.</summary>
+    public string Whose => Alone ? "kingdom that runs on its own" : "kingdom of the other window";
 }

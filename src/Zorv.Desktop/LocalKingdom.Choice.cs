@@ -59,7 +59,7 @@ sealed partial class LocalKingdom
     /// The first of the ports whose listener proves itself ours; else the port asked for, which <paramref name="free"/> holds when it
     /// was free, or the first other that is; else any free port.
     /// </summary>
-    async Task ChooseAsync(Socket? free, string? awaited)
+    async Task ChooseAsync(Socket? free, string? awaited, bool awaitedAlone)
     {
         try
         {
@@ -74,9 +74,9 @@ sealed partial class LocalKingdom
                 free?.Dispose();
                 var joined = proven >= 0
                     ? KingdomWhereabouts.Joined(KingdomSearch.Address(asked.Port + proven), heard[proven])
-                    : KingdomWhereabouts.Awaiting(KingdomSearch.Address(asked.Port), awaited!);
+                    : KingdomWhereabouts.Awaiting(KingdomSearch.Address(asked.Port), awaited!, awaitedAlone);
                 Log.Info(joined.Standing == Standing.Away
-                    ? $"The kingdom of the other window where you are logged in is closed: the game waits for it on the ports from {Url}."
+                    ? $"The {joined.Whose} where you are logged in is closed: the game waits for it on the ports from {Url}."
                     : joined.Alone ? $"Joining the kingdom of yours that runs on its own on {joined.Url}"
                     : $"Joining the kingdom that another window of yours holds on {joined.Url}");
                 Choose(joined);

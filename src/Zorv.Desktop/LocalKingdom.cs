@@ -42,6 +42,7 @@ sealed partial class LocalKingdom : DelegatingHandler
     /// The kingdom of another window where this game's player is logged in, if it played there last: when that kingdom is not
     /// found, the game waits for it as it would had it been closed while the game ran, and neither joins another nor opens its own.
     /// </param>
+    /// <param name="awaitedAlone">That kingdom said, when the game last found it, that it runs on its own.</param>
     /// <param name="patience">How long a connection waits for a kingdom to prove itself, and a request for its reply to begin, before
     /// the kingdom is taken to be busy; when none is given, eight seconds, which with a search is less than the game waits for any
     /// reply.</param>
@@ -51,7 +52,8 @@ sealed partial class LocalKingdom : DelegatingHandler
         string url = ServerOptions.DefaultUrl,
         string? keyFile = null,
         string? awaited = null,
-        TimeSpan? patience = null)
+        TimeSpan? patience = null,
+        bool awaitedAlone = false)
         : base(new SocketsHttpHandler { UseProxy = false })
     {
         ((SocketsHttpHandler)InnerHandler!).ConnectCallback = ConnectAsync;
@@ -80,7 +82,7 @@ sealed partial class LocalKingdom : DelegatingHandler
             var free = KingdomSearch.Hold(asked.Port);
             lock (gate)
                 held = free;
-            _ = Task.Run(() => ChooseAsync(free, awaited == KingdomIdentity.Find(Folder) ? null : awaited));
+            _ = Task.Run(() => ChooseAsync(free, awaited == KingdomIdentity.Find(Folder) ? null : awaited, awaitedAlone));
         }
     }
 
@@ -92,6 +94,9 @@ sealed partial class LocalKingdom : DelegatingHandler
 
     /// <summary>The kingdom's <see cref="KingdomIdentity"/>, once <see cref="Chosen"/> has come; none when it could not be had.</summary>
     public string? Identity => state.Identity;
+
+    /// <summary>Whether that kingdom said, when it last proved itself, that it runs on its own.</summary>
+    public bool Alone => state.Alone;
 
     /// <summary>Raised on a worker thread each time the kingdom is found on another port after <see cref="Chosen"/>.</summary>
     public event Action? Moved;

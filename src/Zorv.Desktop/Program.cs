@@ -10,6 +10,7 @@ static class Program
     const string IconFile = "V5/sigillo.png";
     const string LastHostKey = "desktop_host";
     const string LastKingdomKey = "desktop_kingdom";
+    const string LastKingdomAloneKey = "desktop_kingdom_alone";
 
     static int Main(string[] args)
     {
@@ -44,17 +45,18 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
 
         var preferences = new FilePreferences(line.DataFolder);
-        var kingdom = line.Host is null ? new LocalKingdom(line.DataFolder, line.Demo, awaited: Awaited(preferences, line.Demo)) : null;
+        var kingdom = line.Host is null ? new LocalKingdom(line.DataFolder, line.Demo, awaited: Awaited(preferences, line.Demo),
+            awaitedAlone: preferences.GetInt(LastKingdomAloneKey) == 1) : null;
         using var http = kingdom ?? (HttpMessageHandler)new SocketsHttpHandler();
         using var host = new DesktopHost(window, line.DataFolder, http, preferences);
         using var stage = new Stage(host, ZorvScena.Pagina, ZorvScena.Costruisci);
 
         // A kingdom of the game's own is known at once, so the first page finds the login that it keeps.
-        MoveTo(kingdom?.Url ?? line.Host!, kingdom is { Chosen.IsCompleted: true } && !line.Demo ? kingdom.Identity : null, host.Preferences);
+        MoveTo(kingdom?.Url ?? line.Host!, kingdom is { Chosen.IsCompleted: true } && !line.Demo ? kingdom.Identity : null, false, host.Preferences);
         if (kingdom is not null)
         {
             // Where it is when the frame comes, so that moves that come close together end in the last.
-            void Follow() => stage.Post(() => MoveTo(kingdom.Url, line.Demo ? null : kingdom.Identity, host.Preferences));
+            void Follow() => stage.Post(() => MoveTo(kingdom.Url, line.Demo ? null : kingdom.Identity, kingdom.Alone, host.Preferences));
             kingdom.Moved += Follow;
             kingdom.Chosen.ContinueWith(_ => Follow(), TaskScheduler.Default);
         }
@@ -93,13 +95,16 @@ static class Program
 
     static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback;
 
-    /// <summary>The game knows now which kingdom serves it, and on which port.</summary>
-    static void MoveTo(string url, string? identity, IPreferences preferences)
+    /// <summary>The game knows now which kingdom serves it, on which port, and whether it runs on its own.</summary>
+    static void MoveTo(string url, string? identity, bool alone, IPreferences preferences)
     {
         ZorvApi.Regno = identity;
         ZorvApi.Host = url;
         if (identity is not null)
+        {
             preferences.SetString(LastKingdomKey, identity);
+            preferences.SetInt(LastKingdomAloneKey, alone ? 1 : 0);
+        }
         LeaveOtherHost(preferences);
     }
 

@@ -77,20 +77,23 @@ public sealed partial class LocalKingdomTests : IDisposable
 
     /// <summary>
     /// A game that starts again while the kingdom of another window where its player is logged in is closed opens no kingdom of its
-    /// own, where that login would open nothing, and leaves the port free for that one.
+    /// own, where that login would open nothing, and leaves the port free for that one. Of a kingdom that said it runs on its own,
+    /// it says that, and nothing of another window.
     /// </summary>
-    [Fact]
-    public async Task A_game_that_starts_while_the_kingdom_of_its_login_is_closed_waits_for_it()
+    [Theory]
+    [InlineData(false, KingdomKey.Gone)]
+    [InlineData(true, KingdomKey.GoneAlone)]
+    public async Task A_game_that_starts_while_the_kingdom_of_its_login_is_closed_waits_for_it(bool alone, string answer)
     {
         using TempFolder first = new(), second = new();
         string url = FreeAddress();
         string identity = await CloseWithAPlayer(first.Path, url, "bruno@example.com");
 
-        var waiting = new LocalKingdom(second.Path, demo: false, url, KeyFile, awaited: identity);
+        var waiting = new LocalKingdom(second.Path, demo: false, url, KeyFile, awaited: identity, awaitedAlone: alone);
         using var waitingClient = new HttpClient(waiting);
         waiting.Start();
         Assert.Equal(url, await waiting.Chosen);
-        AssertGone(waitingClient.Send(Secret(url)));
+        AssertAnswered(waitingClient.Send(Secret(url)), answer);
         Assert.False(Directory.Exists(Path.Combine(second.Path, "kingdom")));
 
         using var back = new LocalKingdom(first.Path, demo: false, url, KeyFile);
