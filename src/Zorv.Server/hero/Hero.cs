@@ -60,7 +60,7 @@ sealed partial class Hero : Entity, IRuled
 
     /// <summary>The curves reach from the first level to the top one, and training is looked up by attribute.</summary>
     public string? BrokenRule() =>
-        Level is < 1 or > Progression.TopLevel ? $"its level {Level} is past the tables" : Stats.Lacking(Trained);
+        Level is < 1 or > Progression.TopLevel ? $"its level {Level} is outside the tables" : Stats.Lacking(Trained);
 
     public static Hero? Named(Kingdom kingdom, string name) =>
         kingdom.First<Hero>(hero => hero.Name.Equals(name.Trim(), StringComparison.OrdinalIgnoreCase));

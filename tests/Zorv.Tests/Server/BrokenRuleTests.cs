@@ -39,14 +39,14 @@ public sealed class BrokenRuleTests : KingdomTest
     /// <summary>The row of Alfa's that is changed, and how: each breaks a rule that its type alone does not show.</summary>
     [Theory]
     [InlineData(typeof(Inventory), "an item of a model that does not exist", "Items.0.ModelId=99999")]
-    [InlineData(typeof(Inventory), "an item's rarity past the tables", "Items.0.Rarity=9")]
+    [InlineData(typeof(Inventory), "an item's rarity outside the tables", "Items.0.Rarity=9")]
     [InlineData(typeof(Inventory), "an item's level below the first", "Items.0.Level=0")]
     [InlineData(typeof(Inventory), "an affix that does not exist", "Items.0.Suffix=\"dei nessuno\"")]
     [InlineData(typeof(Inventory), "an item that lies nowhere", "Items.0.Slot=null", "Items.0.Position=null")]
     [InlineData(typeof(Inventory), "a null item list", "Items=null")]
     [InlineData(typeof(Inventory), "a null item", "Items.0=null")]
     [InlineData(typeof(Inventory), "a slot that is no slot", "Items.0.Slot=42")]
-    [InlineData(typeof(Hero), "a level past the tables", "Level=101")]
+    [InlineData(typeof(Hero), "a level outside the tables", "Level=101")]
     [InlineData(typeof(Hero), "a level below the first", "Level=0")]
     [InlineData(typeof(Hero), "an attribute not trained at all", "Trained.forza")]
     [InlineData(typeof(Hero), "a faction that is none", "Faction=7")]
@@ -55,8 +55,8 @@ public sealed class BrokenRuleTests : KingdomTest
     [InlineData(typeof(Account), "a password hash that is not base64", "PasswordHash=\"not a hash!\"")]
     [InlineData(typeof(Account), "a password hash of no known form", "PasswordHash=\"AAAAAAAA\"")]
     [InlineData(typeof(Stores), "materials of too few qualities", "Materials=[1,2]")]
-    [InlineData(typeof(Dragon), "a dragon's stage past the tables", "Stage=6")]
-    [InlineData(typeof(Honours), "a step of a ladder past the tables", "Steps={\"livello\":6}")]
+    [InlineData(typeof(Dragon), "a dragon's stage outside the tables", "Stage=6")]
+    [InlineData(typeof(Honours), "a step of a ladder outside the tables", "Steps={\"livello\":6}")]
     public async Task ARowThatBreaksARuleIsSetAsideAndItsPlayerToldUntilItIsMended(Type kind, string broken, params string[] changes)
     {
         var (alfa, _) = (await Player("alfa@example.org", Alfa), await Player("beta@example.org", Beta));
@@ -86,6 +86,28 @@ public sealed class BrokenRuleTests : KingdomTest
         Put(kind, id, sound);
         Server = await LocalServer.StartAsync(Options);
         await PlaysOn(await LogIn("alfa@example.org", Password));
+    }
+
+    /// <summary>An alliance's row is no one player's: one that breaks a rule is set aside, and its members play on without it.</summary>
+    [Fact]
+    public async Task AnAllianceWithNoLeaderIsSetAsideUntilItIsMended()
+    {
+        await Player("alfa@example.org", Alfa);
+        int id = Server.Kingdom.Run(kingdom => Alliance.Found(Hero.Named(kingdom, "Alfa")!, "Neri", "NR").Id);
+        await Server.DisposeAsync();
+        var sound = Stored(typeof(Alliance), id)!;
+        Change(typeof(Alliance), id, ["Members.0.Rank=\"vice\""]);
+
+        Server = await LocalServer.StartAsync(Options);
+        Assert.True(Server.Kingdom.Run(kingdom => SetAside(kingdom, typeof(Alliance)).ContainsKey(id)));
+        await PlaysOn(await LogIn("alfa@example.org", Password));
+        Assert.Contains($"the row Alliance {id} cannot be read (it breaks a rule of the kingdom: it has no leader)", Assert.Single(faults));
+
+        await Server.DisposeAsync();
+        Put(typeof(Alliance), id, sound);
+        Server = await LocalServer.StartAsync(Options);
+        var alfa = await LogIn("alfa@example.org", Password);
+        Assert.Equal("Neri", (await alfa.Get("alleanza")).Text("alleanza.nome"));
     }
 
     /// <summary>What only shows where a value is looked up ends as the same sentence, not as a fault of the kingdom's.</summary>

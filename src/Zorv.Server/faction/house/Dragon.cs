@@ -8,7 +8,7 @@ sealed class Dragon : HeroState, IRuled
 
     static readonly TimeSpan FlightHome = TimeSpan.FromHours(2);
 
-    public string? BrokenRule() => Stage is < 0 or > Stages ? $"its stage {Stage} is past the tables" : null;
+    public string? BrokenRule() => Stage is < 0 or > Stages ? $"its stage {Stage} is outside the tables" : null;
 
     /// <summary>Each is learned at the stage of its number.</summary>
     public enum Talent { Guard = 1, Scales, Breath, Hoard, Fury }

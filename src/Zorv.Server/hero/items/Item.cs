@@ -75,7 +75,7 @@ sealed record Item : IRuled
 
     /// <summary>Rarity raises every value, condition brings them towards the next rarity's, and a broken item gives half.</summary>
     double Quality => Rarity is < 0 or > TopRarity
-        ? throw new DamagedRowException($"the rarity {Rarity} of the item {Id} is past the tables")
+        ? throw new DamagedRowException($"the rarity {Rarity} of the item {Id} is outside the tables")
         : double.Lerp(RarityFactors[Rarity], RarityFactors[Rarity + 1], (double)Condition / Math.Max(1, MaxDurability))
             * (IsWearable && Durability == 0 ? .5 : 1);
 
@@ -137,7 +137,7 @@ sealed record Item : IRuled
     /// <summary>Its values are looked up by model, rarity and affix, and worked out from a level of one or more.</summary>
     public string? BrokenRule() =>
         ItemModel.Find(ModelId) is null ? $"its model {ModelId} does not exist"
-        : Rarity is < 0 or > TopRarity ? $"its rarity {Rarity} is past the tables"
+        : Rarity is < 0 or > TopRarity ? $"its rarity {Rarity} is outside the tables"
         : Level < 1 ? $"its level {Level} is below the first"
         : new[] { Prefix, Suffix }.FirstOrDefault(name => name is not null && Affix.Find(name) is null) is { } affix
             ? $"its affix \"{affix}\" does not exist"

@@ -97,7 +97,7 @@ sealed class Honours : HeroState, IRuled
     /// <summary>The steps collected of a ladder are counted from none to all, and its next one is looked up by that count.</summary>
     public string? BrokenRule() =>
         Steps.FirstOrDefault(ladder => ladder.Value is < 0 || ladder.Value > Achievement.StepCount) is { Key: { } id, Value: var step }
-            ? $"its step {step} of {id} is past the tables"
+            ? $"its step {step} of {id} is outside the tables"
             : null;
 
     [On]
