@@ -13,7 +13,8 @@ namespace Zorv.Server;
 interface IRuled
 {
     /// <summary>
-    /// The first rule that it breaks, in a few words, or null. What it holds has been checked already; an entity has its kingdom.
+    /// The first rule that it breaks, in a few words, or null. What it holds has been checked already. An entity has its kingdom, but
+    /// for a <see cref="KingdomState"/>, which is checked before the kingdom opens.
     /// </summary>
     string? BrokenRule();
 }
