@@ -56,6 +56,7 @@ public sealed class BrokenRuleTests : KingdomTest
     [InlineData(typeof(Account), "a password hash of no known form", "PasswordHash=\"AAAAAAAA\"")]
     [InlineData(typeof(Stores), "materials of too few qualities", "Materials=[1,2]")]
     [InlineData(typeof(Dragon), "a dragon's stage outside the tables", "Stage=6")]
+    [InlineData(typeof(Whereabouts), "a continent that does not exist", "RegionId=99")]
     [InlineData(typeof(Honours), "a step of a ladder outside the tables", "Steps={\"livello\":6}")]
     public async Task ARowThatBreaksARuleIsSetAsideAndItsPlayerToldUntilItIsMended(Type kind, string broken, params string[] changes)
     {
@@ -63,7 +64,7 @@ public sealed class BrokenRuleTests : KingdomTest
         int id = Server.Kingdom.Run(kingdom =>
         {
             var hero = Hero.Named(kingdom, "Alfa")!;
-            _ = (hero.State<Stores>(), hero.State<Dragon>(), hero.State<Honours>());
+            _ = (hero.State<Stores>(), hero.State<Dragon>(), hero.State<Honours>(), hero.State<Whereabouts>());
             return kind == typeof(Account) ? hero.AccountId : hero.Id;
         });
         await Server.DisposeAsync();
