@@ -187,6 +187,8 @@ public sealed class ClockTests : KingdomTest
                 hero => !hero.Kingdom.Any<Announcement>(news => news.Title == "Avviso" && news.Until > hero.Kingdom.Now)),
             ("a siege", hero => Siege.Begin(hero.Alliance!, hero.Kingdom.First<Alliance>(other => other.Tag == "OSSA")!, hero.Kingdom.Now),
                 hero => !hero.Kingdom.Any<Siege>(siege => siege.State == SiegeState.Running)),
+            ("the ladders' prize pools", hero => hero.Kingdom.All<Ladder>().ForEach(ladder => ladder.PoolEmptied = hero.Kingdom.Now),
+                hero => hero.Kingdom.All<Ladder>().TrueForAll(ladder => ladder.Pool.Crowns > Progression.Crowns(ladder.HighestLevel))),
             ("the tournament's round", _ => { }, hero => hero.Kingdom.State<Tournament>().Round > 0),
             ("the faction war's week", _ => { }, hero => hero.Kingdom.SecondsTo(hero.Kingdom.State<FactionWar>().Ends) <= 7 * 86_400),
         ];
@@ -194,8 +196,10 @@ public sealed class ClockTests : KingdomTest
         await user.Sheet();
         With(user, hero => Array.ForEach(cases, row => row.Begin(hero)));
 
+        // Once the clock is right, each is looked at, as its page would be; a day later each is over.
         Time.Advance(TimeSpan.FromDays(-365));
         await user.Sheet();
+        Array.ForEach(cases, row => With(user, row.IsOver));
         Time.Advance(TimeSpan.FromDays(1));
         await user.Sheet();
         Assert.Empty(cases.Where(row => !With(user, row.IsOver)).Select(row => row.What));
