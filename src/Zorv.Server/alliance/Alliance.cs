@@ -19,7 +19,7 @@ sealed record Membership(int HeroId, DateTimeOffset Joined)
     public Rank Rank { get; set; }
 }
 
-sealed partial class Alliance : Entity
+sealed partial class Alliance : Entity, IRuled
 {
     public string Name { get; set; } = "";
 
@@ -54,6 +54,9 @@ sealed partial class Alliance : Entity
     public IEnumerable<Hero> Heroes => Members.Select(member => Kingdom.Get<Hero>(member.HeroId));
 
     public Hero Leader => Kingdom.Get<Hero>(Members.First(member => member.Rank == Rank.Leader).HeroId);
+
+    /// <summary>Every page of an alliance names its leader.</summary>
+    public string? BrokenRule() => Members.Count > 0 && !Members.Any(member => member.Rank == Rank.Leader) ? "it has no leader" : null;
 
     public static Alliance Found(Hero leader, string name, string tag)
     {

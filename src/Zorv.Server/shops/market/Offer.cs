@@ -15,7 +15,8 @@ sealed class Offer : Owned
     /// <summary>0 in the city's market.</summary>
     public int AllianceId { get; set; }
 
-    public DateTimeOffset Expires { get; set; }
+    /// <summary>No later than the longest time for which an item may be offered.</summary>
+    public DateTimeOffset Expires { get => field = this.Closes(field, TimeSpan.FromHours(TaxByHours.Keys.Max())); set; }
 
     public Hero Seller => Kingdom.Get<Hero>(HeroId);
 
@@ -35,7 +36,7 @@ sealed class Offer : Owned
         buyer.Pay(Price);
         buyer.Deliver(Item);
         Seller.Deliver(takings);
-        Seller.Notify("Mercato", "Oggetto venduto", $"{buyer.Name} ha comprato {Item.Name}: trovi {takings} corone nei pacchetti.");
+        Seller.Notify(NoticeSender.Market, "Oggetto venduto", $"{buyer.Name} ha comprato {Item.Name}: trovi {takings} corone nei pacchetti.");
         Kingdom.Remove(this);
     }
 
