@@ -80,6 +80,43 @@ public sealed class OthersRowsTests : KingdomTest
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
 
+    /// <summary>
+    /// The guide's welcome of a player whose hero row is cut waits while everyone else plays on, and comes once the row is put back as
+    /// it was and the kingdom started again.
+    /// </summary>
+    [Fact]
+    public async Task WhatWasOwedForADamagedRowIsPaidOnceItIsMended()
+    {
+        var (alfa, beta) = (await Newcomer("Alfa"), await Newcomer("Beta"));
+        int id = Server.Kingdom.Run(kingdom => Hero.Named(kingdom, "Alfa")!.Id);
+        await Server.DisposeAsync();
+        var (kind, sound) = (typeof(Hero).FullName!, Store.Text(typeof(Hero).FullName!, id)!);
+        Store.Write(kind, id, sound[..(sound.Length / 2)]);
+
+        Server = await LocalServer.StartAsync(Options);
+        Time.Advance(Later);
+        (alfa, beta) = (alfa with { ApiUrl = Server.ApiUrl }, beta with { ApiUrl = Server.ApiUrl });
+        await beta.Post("chat", new { testo = "Ci sono." });
+        Assert.NotEmpty((await beta.Get("chat_privati")).List());
+        Assert.Equal(Refusal.Unreadable, await alfa.GetError("stato"));
+        await Server.DisposeAsync();
+        Assert.Contains(Store.All(), row => row.Kind == typeof(Cue).FullName && JsonDocument.Parse(row.Text).RootElement.Int("HeroId") == id);
+
+        Store.Write(kind, id, sound);
+        Server = await LocalServer.StartAsync(Options);
+        alfa = alfa with { ApiUrl = Server.ApiUrl };
+        Assert.Equal("Alfa", (await alfa.Sheet()).Text("nome"));
+        Assert.NotEmpty((await alfa.Get("chat_privati")).List());
+        Assert.NotEmpty((await alfa.Get("richieste_amici")).List());
+    }
+
+    async Task<ApiUser> Newcomer(string name, string sex = "f")
+    {
+        var player = await Register($"{name.ToLowerInvariant()}@example.org") with { Name = name };
+        await player.Post("personaggio", Figure(name, sex));
+        return player;
+    }
+
     /// <summary>Each way of damaging a row: cut in half, and one field, halfway along, given a value of another type.</summary>
     static IEnumerable<(string Damage, byte[] Text)> Damages(byte[] text)
     {
@@ -204,8 +241,7 @@ public sealed class OthersRowsTests : KingdomTest
         var players = new List<ApiUser>();
         foreach (var (name, sex) in new[] { ("Alfa", "f"), ("Beta", "m"), ("Carla", "f") })
         {
-            var player = await Register($"{name.ToLowerInvariant()}@example.org") with { Name = name };
-            await player.Post("personaggio", Figure(name, sex));
+            var player = await Newcomer(name, sex);
             Server.Kingdom.Run(kingdom =>
             {
                 var hero = Hero.Named(kingdom, name)!;
