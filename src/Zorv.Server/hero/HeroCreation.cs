@@ -13,7 +13,7 @@ static partial class HeroCreation
     {
         Refusal.If(account.Hero is not null, "err_eroe_esiste");
         Refusal.Unless(NameShape.IsMatch(nome.Trim()), "err_nome");
-        Refusal.If(Hero.Named(account.Kingdom, nome) is not null, "err_nome_usato");
+        Refusal.If(Hero.Named(account.Kingdom, nome) is not null || account.Kingdom.IsNameHeldByAbsent(nome.Trim()), "err_nome_usato");
 
         var hero = AddHero(account, nome.Trim(), classe, sesso);
         GiveStartingKit(hero);

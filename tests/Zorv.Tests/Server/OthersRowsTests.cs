@@ -81,8 +81,8 @@ public sealed class OthersRowsTests : KingdomTest
     }
 
     /// <summary>
-    /// The guide's welcome of a player whose hero row is cut waits while everyone else plays on, and comes once the row is put back as
-    /// it was and the kingdom started again.
+    /// The guide's welcome of a player whose hero row is cut waits while everyone else plays on, and nobody takes her name; both come
+    /// back to her once the row is put back as it was and the kingdom started again.
     /// </summary>
     [Fact]
     public async Task WhatWasOwedForADamagedRowIsPaidOnceItIsMended()
@@ -99,6 +99,8 @@ public sealed class OthersRowsTests : KingdomTest
         await beta.Post("chat", new { testo = "Ci sono." });
         Assert.NotEmpty((await beta.Get("chat_privati")).List());
         Assert.Equal(Refusal.Unreadable, await alfa.GetError("stato"));
+        var newcomer = await Register("nuova@example.org");
+        Assert.Equal("err_nome_usato", await newcomer.Error("personaggio", Figure("alfa", "f")));
         await Server.DisposeAsync();
         Assert.Contains(Store.All(), row => row.Kind == typeof(Cue).FullName && JsonDocument.Parse(row.Text).RootElement.Int("HeroId") == id);
 

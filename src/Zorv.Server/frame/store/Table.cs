@@ -107,6 +107,9 @@ sealed class Table
         return entity;
     }
 
+    /// <summary>Those that count as absent, for looking only.</summary>
+    public IEnumerable<Entity> Absent => absent is null ? [] : live.Values.Where(absent);
+
     /// <summary>Whether an entity under the id was read or added, absent or not; nothing is handed out.</summary>
     public bool Holds(int id) => live.ContainsKey(id);
 
