@@ -34,8 +34,8 @@ public sealed class OthersRowsTests : KingdomTest
 
     /// <summary>
     /// Every kind of row that a played world holds, found from the file itself, each damaged in turn in a row of the player Alfa (or
-    /// the newest, for a kind that is no player's): cut in half, and then with a field of another type. The rows that the whole kingdom
-    /// needs stop it at start instead, by design, and are left out.
+    /// the newest, for a kind that is no player's): cut in half, with a field of another type, and deleted. The rows that the whole
+    /// kingdom needs stop it at start instead, by design, and are left out.
     /// </summary>
     [Fact]
     public async Task EveryKindOfRowDamagedCostsItsOwnPlayerAlone()
@@ -58,10 +58,17 @@ public sealed class OthersRowsTests : KingdomTest
             .Except(kinds);
         Assert.Empty(unplayed);
 
+        // Beside a row of each kind, the hero of the seeded guide whose welcome of Alfa is due: what the kingdom does by itself for
+        // others goes on without it, and the welcome waits.
+        var welcome = sound.Single(row => row.Kind == typeof(Cue).FullName
+            && Json(row.Text).Int(nameof(Owned.HeroId)) == world.AlfaHero
+            && Json(row.Text).Text(nameof(Cue.Gesture)) == nameof(Gesture.Welcome));
+        var guide = sound.Single(row => row.Kind == typeof(Hero).FullName && row.Id == Json(welcome.Text).Int(nameof(Cue.ActorId)));
+        var targets = kinds.Select(kind => RowOfAlfa(world, sound, kind)).Append((guide.Kind, guide.Id, guide.Text, []));
+
         var failures = new List<string>();
-        foreach (var kind in kinds)
+        foreach (var (kind, id, text, owners) in targets)
         {
-            var (id, text, owners) = RowOfAlfa(world, sound, kind);
             foreach (var (damage, damaged) in Damages(text))
             {
                 File.Copy(pristine, Database, overwrite: true);
@@ -74,7 +81,8 @@ public sealed class OthersRowsTests : KingdomTest
                     if (answer != expected && !owned && !named)
                         failures.Add($"{kind} {id} {damage}: {who} {page} answered \"{answer}\" for \"{expected}\"");
                 }
-                Assert.Equal(damaged, Store.Text(kind, id));
+                if (damaged is not null)
+                    Assert.Equal(damaged, Store.Text(kind, id));
             }
         }
         Assert.True(failures.Count == 0, string.Join('\n', failures));
@@ -102,7 +110,7 @@ public sealed class OthersRowsTests : KingdomTest
         var newcomer = await Register("nuova@example.org");
         Assert.Equal("err_nome_usato", await newcomer.Error("personaggio", Figure("alfa", "f")));
         await Server.DisposeAsync();
-        Assert.Contains(Store.All(), row => row.Kind == typeof(Cue).FullName && JsonDocument.Parse(row.Text).RootElement.Int("HeroId") == id);
+        Assert.Contains(Store.All(), row => row.Kind == typeof(Cue).FullName && Json(row.Text).Int(nameof(Owned.HeroId)) == id);
 
         Store.Write(kind, id, sound);
         Server = await LocalServer.StartAsync(Options);
@@ -119,8 +127,8 @@ public sealed class OthersRowsTests : KingdomTest
         return player;
     }
 
-    /// <summary>Each way of damaging a row: cut in half, and one field, halfway along, given a value of another type.</summary>
-    static IEnumerable<(string Damage, byte[] Text)> Damages(byte[] text)
+    /// <summary>Each way of damaging a row: cut in half, one field, halfway along, given a value of another type, and deleted.</summary>
+    static IEnumerable<(string Damage, byte[]? Text)> Damages(byte[] text)
     {
         yield return ("cut in half", text[..(text.Length / 2)]);
         var row = JsonNode.Parse(text)!.AsObject();
@@ -128,10 +136,11 @@ public sealed class OthersRowsTests : KingdomTest
         var (name, value) = fields[fields.Count / 2];
         row[name] = value?.GetValueKind() == JsonValueKind.String ? new JsonObject() : JsonValue.Create("x");
         yield return ($"{name} of another type", Encoding.UTF8.GetBytes(row.ToJsonString()));
+        yield return ("deleted", null);
     }
 
     /// <summary>The row of a kind that belongs to Alfa's hero or account, or else the newest.</summary>
-    static (int Id, byte[] Text, string[] Owners) RowOfAlfa(World world, List<(string Kind, int Id, byte[] Text)> rows, string kind)
+    static (string Kind, int Id, byte[] Text, string[] Owners) RowOfAlfa(World world, List<(string Kind, int Id, byte[] Text)> rows, string kind)
     {
         var type = typeof(Entity).Assembly.GetType(kind, throwOnError: true)!;
         var (field, owner) =
@@ -142,13 +151,13 @@ public sealed class OthersRowsTests : KingdomTest
             : ("", 0);
         var ofKind = rows.Where(row => row.Kind == kind).ToList();
         var (_, id, text) =
-            ofKind.LastOrDefault(row => field != "" && JsonDocument.Parse(row.Text).RootElement.GetProperty(field).GetInt32() == owner)
+            ofKind.LastOrDefault(row => field != "" && Json(row.Text).Int(field) == owner)
             is { Kind: not null } mine ? mine : ofKind[^1];
 
         // What an alliance keeps is its members' as much as its leader's.
-        var json = JsonDocument.Parse(text).RootElement;
+        var json = Json(text);
         var alliances = field == "" && (id == world.Alliance || json.TryGetProperty(nameof(Hero.AllianceId), out var of) && of.GetInt32() == world.Alliance);
-        return (id, text, alliances ? ["Alfa", "Carla"] : ["Alfa"]);
+        return (kind, id, text, alliances ? ["Alfa", "Carla"] : ["Alfa"]);
     }
 
     /// <summary>
@@ -194,6 +203,8 @@ public sealed class OthersRowsTests : KingdomTest
         : "";
 
     static string Json(object body) => JsonSerializer.Serialize(body);
+
+    static JsonElement Json(byte[] row) => JsonDocument.Parse(row).RootElement;
 
     /// <summary>
     /// Every page that the kingdom answers with a GET, each choice of an enum apart; one about a player or an alliance asks about
