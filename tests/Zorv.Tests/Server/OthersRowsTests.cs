@@ -48,7 +48,7 @@ public sealed class OthersRowsTests : KingdomTest
         var sound = Store.All();
         var pristine = data["pristine.db"];
         File.Copy(Database, pristine);
-        var baseline = (await Played(world, pages)).ToDictionary(answer => (answer.Who, answer.Page), answer => answer.Answer);
+        var baselines = new Dictionary<TimeSpan, Dictionary<(string, string), string>>();
 
         var kingdomWide = Discovery.Subclasses<KingdomState>().Select(type => type.FullName!).ToHashSet();
         var kinds = sound.Select(row => row.Kind).Where(kind => !kingdomWide.Contains(kind)).Distinct().ToList();
@@ -59,27 +59,36 @@ public sealed class OthersRowsTests : KingdomTest
         Assert.Empty(unplayed);
 
         // Beside a row of each kind, the hero of the seeded guide whose welcome of Alfa is due: what the kingdom does by itself for
-        // others goes on without it, and the welcome waits.
+        // others goes on without it, and the welcome waits. Alfa's hero is damaged a week on too, when her alliance's tournament, its
+        // siege and the faction war have all played rounds without her.
         var welcome = sound.Single(row => row.Kind == typeof(Cue).FullName
             && Json(row.Text).Int(nameof(Owned.HeroId)) == world.AlfaHero
             && Json(row.Text).Text(nameof(Cue.Gesture)) == nameof(Gesture.Welcome));
         var guide = sound.Single(row => row.Kind == typeof(Hero).FullName && row.Id == Json(welcome.Text).Int(nameof(Cue.ActorId)));
-        var targets = kinds.Select(kind => RowOfAlfa(world, sound, kind)).Append((guide.Kind, guide.Id, guide.Text, []));
+        var alfa = RowOfAlfa(world, sound, typeof(Hero).FullName!);
+        var targets = kinds.Select(kind => (Row: RowOfAlfa(world, sound, kind), Later))
+            .Append(((guide.Kind, guide.Id, guide.Text, []), Later))
+            .Append((alfa, TimeSpan.FromDays(8)));
 
         var failures = new List<string>();
-        foreach (var (kind, id, text, owners) in targets)
+        foreach (var ((kind, id, text, owners), later) in targets)
         {
+            if (!baselines.TryGetValue(later, out var baseline))
+            {
+                File.Copy(pristine, Database, overwrite: true);
+                baselines[later] = baseline = (await Played(world, pages, later)).ToDictionary(answer => (answer.Who, answer.Page), answer => answer.Answer);
+            }
             foreach (var (damage, damaged) in Damages(text))
             {
                 File.Copy(pristine, Database, overwrite: true);
                 Store.Write(kind, id, damaged);
-                foreach (var (who, page, answer) in await Played(world, pages))
+                foreach (var (who, page, answer) in await Played(world, pages, later))
                 {
                     var expected = baseline[(who, page)];
                     var owned = owners.Contains(who) && !answer.StartsWith('5');
                     var named = page.EndsWith($"id={id}", StringComparison.Ordinal) && answer == "err_non_trovato";
                     if (answer != expected && !owned && !named)
-                        failures.Add($"{kind} {id} {damage}: {who} {page} answered \"{answer}\" for \"{expected}\"");
+                        failures.Add($"{kind} {id} {damage}, {later} on: {who} {page} answered \"{answer}\" for \"{expected}\"");
                 }
                 if (damaged is not null)
                     Assert.Equal(damaged, Store.Text(kind, id));
@@ -89,20 +98,29 @@ public sealed class OthersRowsTests : KingdomTest
     }
 
     /// <summary>
-    /// The guide's welcome of a player whose hero row is cut waits while everyone else plays on, and nobody takes her name; both come
-    /// back to her once the row is put back as it was and the kingdom started again.
+    /// The guide's welcome of a player whose hero row is cut, and the lot that she leads at auction, wait while everyone else plays on
+    /// past their time, and nobody takes her name; all come back to her once the row is put back as it was and the kingdom started
+    /// again.
     /// </summary>
     [Fact]
     public async Task WhatWasOwedForADamagedRowIsPaidOnceItIsMended()
     {
         var (alfa, beta) = (await Newcomer("Alfa"), await Newcomer("Beta"));
-        int id = Server.Kingdom.Run(kingdom => Hero.Named(kingdom, "Alfa")!.Id);
+        int id = Server.Kingdom.Run(kingdom =>
+        {
+            var hero = Hero.Named(kingdom, "Alfa")!;
+            hero.Crowns = 1_000_000;
+            return hero.Id;
+        });
+        var lot = (await alfa.Get("asta")).List("lotti")[0];
+        await alfa.Post("offri_asta", new { id = lot.Int("id"), importo = lot.Int("minimo") });
+        var ends = Server.Kingdom.Run(kingdom => kingdom.Find<Lot>(lot.Int("id"))!.Ends);
         await Server.DisposeAsync();
         var (kind, sound) = (typeof(Hero).FullName!, Store.Text(typeof(Hero).FullName!, id)!);
         Store.Write(kind, id, sound[..(sound.Length / 2)]);
 
         Server = await LocalServer.StartAsync(Options);
-        Time.Advance(Later);
+        Time.Advance(ends - Time.GetUtcNow() + Later);
         (alfa, beta) = (alfa with { ApiUrl = Server.ApiUrl }, beta with { ApiUrl = Server.ApiUrl });
         await beta.Post("chat", new { testo = "Ci sono." });
         Assert.NotEmpty((await beta.Get("chat_privati")).List());
@@ -111,6 +129,7 @@ public sealed class OthersRowsTests : KingdomTest
         Assert.Equal("err_nome_usato", await newcomer.Error("personaggio", Figure("alfa", "f")));
         await Server.DisposeAsync();
         Assert.Contains(Store.All(), row => row.Kind == typeof(Cue).FullName && Json(row.Text).Int(nameof(Owned.HeroId)) == id);
+        Assert.NotNull(Store.Text(typeof(Lot).FullName!, lot.Int("id")));
 
         Store.Write(kind, id, sound);
         Server = await LocalServer.StartAsync(Options);
@@ -118,6 +137,7 @@ public sealed class OthersRowsTests : KingdomTest
         Assert.Equal("Alfa", (await alfa.Sheet()).Text("nome"));
         Assert.NotEmpty((await alfa.Get("chat_privati")).List());
         Assert.NotEmpty((await alfa.Get("richieste_amici")).List());
+        Assert.Equal(lot.Text("nome"), Assert.Single((await alfa.Get("pacchetti")).List("oggetti")).Text("nome"));
     }
 
     async Task<ApiUser> Newcomer(string name, string sex = "f")
@@ -164,10 +184,10 @@ public sealed class OthersRowsTests : KingdomTest
     /// Starts the kingdom on the file as it is, with the clock moved on past what was due, such as the guide's welcome of each player;
     /// every player plays every page and speaks in the chat, and a newcomer makes a hero. Gives what each heard: empty when answered.
     /// </summary>
-    async Task<List<(string Who, string Page, string Answer)>> Played(World world, List<string> pages)
+    async Task<List<(string Who, string Page, string Answer)>> Played(World world, List<string> pages, TimeSpan later)
     {
         Server = await LocalServer.StartAsync(Options);
-        Time.Advance(Later);
+        Time.Advance(later);
         try
         {
             var players = world.Players.Select(player => player with { ApiUrl = Server.ApiUrl }).ToList();
@@ -192,7 +212,7 @@ public sealed class OthersRowsTests : KingdomTest
         finally
         {
             await Server.DisposeAsync();
-            Time.Advance(-Later);
+            Time.Advance(-later);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Zorv.Server;
 // could not read would be lost for good, or made anew over it. Its player is refused (see Account.IsWhole); for everyone else the hero
 // is absent, and so is all that it holds: it is not found, not listed, not counted and not changed, so that whatever the kingdom does
 // for others, and whatever it owed the hero, waits as it is stored until the row is mended. The same holds for what a hero left behind
-// when its own row is gone.
+// when its own row is gone. What belongs to no hero, as an alliance's chronicle does, stands for itself.
 sealed partial class Kingdom
 {
     HashSet<int>? unreadHeroes;
@@ -33,6 +33,6 @@ sealed partial class Kingdom
     Func<Entity, bool>? AbsenceOf(Type type) =>
         type == typeof(Hero) ? hero => UnreadHeroes.Contains(hero.Id)
         : type.IsSubclassOf(typeof(HeroState)) ? state => !IsPresent(state.Id)
-        : type.IsSubclassOf(typeof(Owned)) ? owned => !IsPresent(((Owned)owned).HeroId)
+        : type.IsSubclassOf(typeof(Owned)) ? owned => ((Owned)owned).HeroId is var heroId and not 0 && !IsPresent(heroId)
         : null;
 }
