@@ -69,7 +69,10 @@ static class LoginRequests
         Account.CheckLength(password);
         kingdom.Transient<LoginLimits>().WrongCodes.Take(address, taken);
         var account = Account.Find(kingdom, address);
-        var recovery = account?.Recovery is { TriesLeft: > 0 } open && open.Expires >= kingdom.Now ? open : null;
+        var recovery = account?.Recovery is { TriesLeft: > 0 } open && account.Closes(open.Expires, RecoveryLifetime) is var expires
+            && expires >= kingdom.Now
+                ? open with { Expires = expires }
+                : null;
         if (recovery is not null)
             account!.Recovery = recovery with { TriesLeft = recovery.TriesLeft - 1 };
         var hasher = kingdom.Hasher;

@@ -15,7 +15,7 @@ sealed class FactionWar : KingdomState
 
     static readonly Dictionary<FightKind, int> Worth = new() { [FightKind.Arena] = 3, [FightKind.Circus] = 5, [FightKind.Dungeon] = 1 };
 
-    public DateTimeOffset Ends { get; set; }
+    public DateTimeOffset Ends { get => field = this.Closes(field, Week); set; }
 
     /// <summary>This week's points from real fights, by hero id.</summary>
     public Dictionary<int, int> Earned { get; set; } = [];

@@ -33,7 +33,7 @@ sealed class ForgeJob : Owned
 
     public int Seconds { get; set; }
 
-    public DateTimeOffset Ends { get; set; }
+    public DateTimeOffset Ends { get => field = this.Closes(field, TimeSpan.FromSeconds(Seconds)); set; }
 
     public int SecondsLeft => Kingdom.SecondsTo(Ends);
 

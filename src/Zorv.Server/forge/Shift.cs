@@ -10,7 +10,7 @@ sealed class Shift : HeroState
 
     public int Pay { get; set; }
 
-    public DateTimeOffset Ends { get; set; }
+    public DateTimeOffset Ends { get => field = this.Closes(field, TimeSpan.FromHours(Hours)); set; }
 
     static int Wage(Hero hero) => hero.Boosted(Stat.Crowns, 2 * Progression.Crowns(hero.Level));
 

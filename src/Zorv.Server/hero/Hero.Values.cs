@@ -5,7 +5,22 @@ sealed partial class Hero
 {
     const double HoursToHealFully = .5;
 
-    public List<Buff> Buffs { get; set; } = [];
+    static readonly TimeSpan LongestBuff = TimeSpan.FromTicks(Math.Max(God.LongestBlessing.Ticks, InventoryRequests.PotionDuration.Ticks));
+
+    /// <summary>Each lapses no later than the longest that anything grants.</summary>
+    public List<Buff> Buffs
+    {
+        get
+        {
+            for (var i = 0; i < field.Count; i++)
+            {
+                if (this.Closes(field[i].Until, LongestBuff) is var until && until != field[i].Until)
+                    field[i] = field[i] with { Until = until };
+            }
+            return field;
+        }
+        set;
+    } = [];
 
     /// <summary>The life that was missing at <see cref="WoundedAt"/>.</summary>
     public int Wounds { get; set; }

@@ -14,9 +14,9 @@ sealed partial class Hero : Entity
     /// <summary>One of the inhabitants that the world began with, whom features may move to keep a lone player company.</summary>
     public bool IsSeeded { get; set; }
 
-    public DateTimeOffset Created { get; set; }
+    public DateTimeOffset Created { get => field = this.Done(field); set; }
 
-    public DateTimeOffset LastSeen { get; set; }
+    public DateTimeOffset LastSeen { get => field = this.Done(field); set; }
 
     public int Level { get; set; } = 1;
 

@@ -21,7 +21,7 @@ sealed class Announcement : Entity
     /// <summary>0 for the whole kingdom.</summary>
     public int AllianceId { get; set; }
 
-    public DateTimeOffset Until { get; set; }
+    public DateTimeOffset Until { get => field = this.Closes(field, Lifetime); set; }
 
     public static void Publish(Kingdom kingdom, Topic topic, string title, string text, int allianceId = 0)
     {

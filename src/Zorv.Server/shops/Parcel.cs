@@ -9,7 +9,7 @@ sealed class Parcel : Owned
 
     public long Crowns { get; set; }
 
-    public DateTimeOffset Arrived { get; set; }
+    public DateTimeOffset Arrived { get => field = this.Done(field); set; }
 
     public DateTimeOffset Expires => Arrived + Lifetime;
 

@@ -115,6 +115,99 @@ public sealed class ClockTests : KingdomTest
             (sheet.Int("punti_sped"), sheet.Int("attesa_arena_sec"), sheet.Int("vita")));
     }
 
+    /// <summary>A shift was seen to keep its hero working for a year less two seconds once the clock was set right.</summary>
+    [Fact]
+    public async Task AShiftAPrayerAndAnAuctionBegunAYearAheadEndAndPayOnceWithinADayOfTheClockBeingSetRight()
+    {
+        var (worker, prayer, bidder) = (NewUser("Operaia"), DemoUser(), NewUser("Offerente"));
+        With(bidder, hero => hero.Crowns = 100_000);
+        await prayer.Post("migliora_edificio", new { tipo = "tempio" });
+        Time.Advance(TimeSpan.FromDays(365));
+        await worker.Post("lavora", new { ore = 1 });
+        await prayer.Post("prega", new { ore = 1 });
+        var lot = (await bidder.Get("asta")).List("lotti")[0];
+        await bidder.Post("offri_asta", new { id = lot.Int("id"), importo = lot.Int("minimo") });
+        var (crowns, pay) = (With(worker, hero => hero.Crowns), (await worker.Sheet()).Int("lavoro_paga"));
+
+        Time.Advance(TimeSpan.FromDays(-365));
+        var ended = await Ended();
+        Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(ended, await Ended());
+        Assert.Equal((0, 1, 1, 1, crowns + pay), ended);
+        await worker.Post("lavora", new { ore = 1 });
+        await prayer.Post("prega", new { ore = 1 });
+
+        // A day back: the new shift and prayer wait no longer than their hour, and nothing is paid again.
+        Time.Advance(TimeSpan.FromDays(-1));
+        Assert.InRange((await worker.Sheet()).Int("lavoro_sec"), 1, 3600);
+        Assert.InRange((await prayer.Get("alleanza")).Int("preghiera_sec"), 1, 3600);
+        Time.Advance(TimeSpan.FromHours(1));
+        await worker.Sheet();
+        await prayer.Sheet();
+        Assert.Equal((0, 2, 2, 1, crowns + 2 * pay), await Ended());
+
+        // What the shift keeps from, how many of each end were told, and the worker's crowns.
+        async Task<(int, int, int, int, long)> Ended()
+        {
+            var working = (await worker.Sheet()).Int("lavoro_sec") + (await prayer.Get("alleanza")).Int("preghiera_sec");
+            await bidder.Get("asta");
+            return (working, Told(worker, "Lavoro finito"), Told(prayer, "Preghiera finita"), Told(bidder, "Asta vinta"),
+                With(worker, hero => hero.Crowns));
+        }
+    }
+
+    /// <summary>Each is begun while the clock stands a year ahead; within a day of its being set right, each has run its course.</summary>
+    [Fact]
+    public async Task EveryOtherWaitAndPeriodBegunAYearAheadIsOverWithinADayOfTheClockBeingSetRight()
+    {
+        var user = DemoUser();
+        (string What, Action<Hero> Begin, Func<Hero, bool> IsOver)[] cases =
+        [
+            ("a forging", hero => ForgeJob.Start(hero, new ForgeJob
+            {
+                Anvil = Enumerable.Range(1, ForgeJob.Anvils).First(anvil => ForgeJob.On(hero, Bench.Forging, anvil) is null),
+                Item = hero.Kingdom.RandomItem(hero.Level, ItemType.Ring),
+                Seconds = 3600,
+            }), hero => hero.Kingdom.Where<ForgeJob>(job => job.HeroId == hero.Id).TrueForAll(job => job.SecondsLeft == 0)),
+            ("a building site", hero => hero.State<House>().Site = new(HousePart.Walls, 2, hero.Kingdom.Now, hero.Kingdom.Now.AddHours(1)),
+                hero => House.Of(hero).Site is null),
+            ("a house's shield", hero => hero.State<House>().ShieldUntil = hero.Kingdom.Now + Raid.Shield,
+                hero => hero.State<House>().ShieldSeconds == 0),
+            ("a dragon's egg", hero => hero.State<Dragon>().HatchesAt = hero.Kingdom.Now + DragonRequests.Brooding,
+                hero => Dragon.Of(hero).HatchesAt is null),
+            ("the boss keys", hero => Enumerable.Range(0, BossKeys.Most).ToList().ForEach(_ => hero.State<BossKeys>().Spend()),
+                hero => hero.State<BossKeys>().Held == BossKeys.Most),
+            ("a grudge", hero => hero.Kingdom.Add(new Grudge { HeroId = hero.Id, Expires = hero.Kingdom.Now + Raid.GrudgeLife }),
+                hero => !hero.Kingdom.Any<Grudge>(grudge => grudge.HeroId == hero.Id && grudge.Expires > hero.Kingdom.Now)),
+            ("a potion", hero => hero.AddBuff("Pozione", Bonuses.Percent(Stat.Damage, 10), InventoryRequests.PotionDuration),
+                hero => hero.Buffs.TrueForAll(buff => buff.Until <= hero.Kingdom.Now)),
+            ("a market offer", hero => Offer.Open(hero, hero.Kingdom.RandomItem(hero.Level, ItemType.Ring), 100, hours: 48),
+                hero => !hero.Kingdom.Any<Offer>(offer => offer.HeroId == hero.Id)),
+            ("a notice", hero => Announcement.Publish(hero.Kingdom, Topic.General, "Avviso", "Di prova"),
+                hero => !hero.Kingdom.Any<Announcement>(news => news.Title == "Avviso" && news.Until > hero.Kingdom.Now)),
+            ("a siege", hero => Siege.Begin(hero.Alliance!, hero.Kingdom.First<Alliance>(other => other.Tag == "OSSA")!, hero.Kingdom.Now),
+                hero => !hero.Kingdom.Any<Siege>(siege => siege.State == SiegeState.Running)),
+            ("the ladders' prize pools", hero => hero.Kingdom.All<Ladder>().ForEach(ladder => ladder.PoolEmptied = hero.Kingdom.Now),
+                hero => hero.Kingdom.All<Ladder>().TrueForAll(ladder => ladder.Pool.Crowns > Progression.Crowns(ladder.HighestLevel))),
+            ("the tournament's round", _ => { }, hero => hero.Kingdom.State<Tournament>().Round > 0),
+            ("the faction war's week", _ => { }, hero => hero.Kingdom.SecondsTo(hero.Kingdom.State<FactionWar>().Ends) <= 7 * 86_400),
+        ];
+        Time.Advance(TimeSpan.FromDays(365));
+        await user.Sheet();
+        With(user, hero => Array.ForEach(cases, row => row.Begin(hero)));
+
+        // Once the clock is right, each is looked at, as its page would be; a day later each is over.
+        Time.Advance(TimeSpan.FromDays(-365));
+        await user.Sheet();
+        Array.ForEach(cases, row => With(user, row.IsOver));
+        Time.Advance(TimeSpan.FromDays(1));
+        await user.Sheet();
+        Assert.Empty(cases.Where(row => !With(user, row.IsOver)).Select(row => row.What));
+    }
+
+    int Told(ApiUser user, string subject) =>
+        With(user, hero => hero.Kingdom.Count<Letter>(letter => letter.HeroId == hero.Id && letter.Subject == subject));
+
     static async Task<List<int>> Offers(ApiUser user) =>
     [
         .. (await user.Get("pantheon")).List("incarichi").Where(task => task.Text("stato") == "offerta").Select(task => task.Int("id")),

@@ -7,7 +7,7 @@ sealed class BossKeys : HeroState
     public const int Most = 3;
     const int SecondsPerKey = 6 * 60 * 60;
 
-    public DateTimeOffset FullAt { get; set; }
+    public DateTimeOffset FullAt { get => field = this.Closes(field, TimeSpan.FromSeconds(Most * SecondsPerKey)); set; }
 
     public int Held => Math.Max(0, Most - (SecondsToFull + SecondsPerKey - 1) / SecondsPerKey);
 

@@ -111,7 +111,7 @@ static partial class Joining
     /// <summary>When the hero last asked to join.</summary>
     sealed class Application : HeroState
     {
-        public DateTimeOffset Sent { get; set; }
+        public DateTimeOffset Sent { get => field = this.Done(field); set; }
 
         public bool IsRipe => Kingdom.Now >= Sent + TimeSpan.FromMinutes(2);
     }

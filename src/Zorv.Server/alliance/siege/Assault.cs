@@ -15,7 +15,7 @@ sealed class Assault : Entity
 
     public FortPoint Point { get; set; }
 
-    public DateTimeOffset Fought { get; set; }
+    public DateTimeOffset Fought { get => field = this.Done(field); set; }
 
     public bool Won { get; set; }
 

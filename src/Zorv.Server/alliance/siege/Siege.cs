@@ -39,7 +39,7 @@ sealed class Siege : Entity
     public SiegeState State { get; set; }
 
     /// <summary>The deadline while it runs, and afterwards the moment at which it ended.</summary>
-    public DateTimeOffset Ends { get; set; }
+    public DateTimeOffset Ends { get => field = State == SiegeState.Running ? this.Closes(field, Length) : this.Done(field); set; }
 
     public long Loot { get; set; }
 
@@ -49,7 +49,7 @@ sealed class Siege : Entity
     public Dictionary<int, FortPoint> Posts { get; set; } = [];
 
     /// <summary>When attackers who are led by an inhabitant strike next.</summary>
-    public DateTimeOffset NextRaid { get; set; }
+    public DateTimeOffset NextRaid { get => field = this.Closes(field, SiegeClock.RaidInterval); set; }
 
     public Alliance Attackers => Kingdom.Get<Alliance>(Attacker.Id);
 

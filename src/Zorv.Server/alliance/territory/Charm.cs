@@ -20,7 +20,9 @@ sealed record Charm(Stat Stat, string Name, int LibraryLevel)
 
     static int PercentIn(Alliance alliance) => PercentAt(alliance.LevelOf(BuildingKind.Library));
 
-    int SecondsLeft(Alliance alliance) => alliance.Kingdom.SecondsTo(alliance.CharmsUntil.GetValueOrDefault(Stat));
+    int SecondsLeft(Alliance alliance) => alliance.CharmsUntil.TryGetValue(Stat, out var end)
+        ? alliance.Kingdom.SecondsTo(alliance.CharmsUntil[Stat] = alliance.Closes(end, Duration))
+        : 0;
 
     bool IsKnown(Alliance alliance) => alliance.LevelOf(BuildingKind.Library) >= LibraryLevel;
 

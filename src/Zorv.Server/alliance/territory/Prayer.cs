@@ -9,7 +9,7 @@ sealed class Prayer : HeroState
 
     public int Hours { get; set; }
 
-    public DateTimeOffset Until { get; set; }
+    public DateTimeOffset Until { get => field = this.Closes(field, Kingdom.Paced(TimeSpan.FromHours(Hours))); set; }
 
     static int SecondsLeft(Hero hero) => hero.Kingdom.Find<Prayer>(hero.Id) is { } prayer ? hero.Kingdom.SecondsTo(prayer.Until) : 0;
 

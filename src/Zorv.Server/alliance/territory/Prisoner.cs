@@ -47,7 +47,18 @@ sealed partial class Alliance
     /// <summary>May still list prisoners who have escaped; read <see cref="Prisoners"/>.</summary>
     public List<Prisoner> Cells { get; set; } = [];
 
-    public IEnumerable<Prisoner> Prisoners => Cells.Where(prisoner => prisoner.EscapesAt > Kingdom.Now);
+    public IEnumerable<Prisoner> Prisoners
+    {
+        get
+        {
+            for (var i = 0; i < Cells.Count; i++)
+            {
+                if (this.Closes(Cells[i].EscapesAt, Prisoner.Sentence) is var escapes && escapes != Cells[i].EscapesAt)
+                    Cells[i] = Cells[i] with { EscapesAt = escapes };
+            }
+            return Cells.Where(prisoner => prisoner.EscapesAt > Kingdom.Now);
+        }
+    }
 
     /// <summary>Locks a guardian up, unless every cell is taken or the prison holds it already.</summary>
     public void Imprison(Prisoner prisoner)

@@ -30,8 +30,8 @@ sealed class Tournament : KingdomState
     /// <summary>The latest round played; 0 while alliances may enter.</summary>
     public int Round { get; set; }
 
-    /// <summary>When the next round is played, or the next tournament opens.</summary>
-    public DateTimeOffset NextAt { get; set; }
+    /// <summary>When the next round is played, or the next tournament opens, which is never more than a week ahead.</summary>
+    public DateTimeOffset NextAt { get => field = this.Closes(field, TimeSpan.FromDays(7)); set; }
 
     /// <summary>The winner of the latest final, whichever week that was.</summary>
     public Entrant? Holder { get; set; }

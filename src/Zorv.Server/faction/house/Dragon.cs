@@ -18,7 +18,11 @@ sealed class Dragon : HeroState
     public int Victories { get; set; }
 
     /// <summary>Set while the egg lies in the lair.</summary>
-    public DateTimeOffset? HatchesAt { get; set; }
+    public DateTimeOffset? HatchesAt
+    {
+        get => field = field is { } end ? this.Closes(end, Kingdom.Paced(DragonRequests.Brooding)) : null;
+        set;
+    }
 
     public int Stage { get; set; }
 

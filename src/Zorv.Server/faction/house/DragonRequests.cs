@@ -2,7 +2,7 @@ namespace Zorv.Server;
 
 static class DragonRequests
 {
-    static readonly TimeSpan Brooding = TimeSpan.FromHours(12);
+    public static readonly TimeSpan Brooding = TimeSpan.FromHours(12);
 
     static readonly string[] StageNames = ["Uovo", "Cucciolo", "Giovane", "Adulto", "Antico", "Leggendario"];
 

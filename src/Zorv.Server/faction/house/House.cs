@@ -15,7 +15,7 @@ sealed class House : HeroState
     public HouseSite? Site { get; set; }
 
     /// <summary>Until then only revenge can reach the house.</summary>
-    public DateTimeOffset ShieldUntil { get; set; }
+    public DateTimeOffset ShieldUntil { get => field = this.Closes(field, Raid.Shield); set; }
 
     public bool IsOpen => Hero.Level >= OpeningLevel;
 
@@ -28,6 +28,11 @@ sealed class House : HeroState
     public static House Of(Hero hero)
     {
         var house = hero.State<House>();
+        if (house.Site is { } site && house.Closes(site.Ends, hero.Kingdom.Paced(HouseParts.WorkTime(site.Level))) is var ends
+            && ends != site.Ends)
+        {
+            house.Site = site with { Ends = ends };
+        }
         if (house.Site?.Ends <= hero.Kingdom.Now)
             house.Finish(house.Site);
         return house;

@@ -11,7 +11,7 @@ sealed class Raid(Hero raider, Hero victim, Dragon? dragon, bool isRevenge)
     /// <summary>No raid takes more than this many ordinary victories would pay.</summary>
     const int MostVictories = 10;
 
-    static readonly TimeSpan Shield = TimeSpan.FromHours(4);
+    public static readonly TimeSpan Shield = TimeSpan.FromHours(4);
 
     readonly Kingdom kingdom = raider.Kingdom;
 

@@ -7,7 +7,7 @@ sealed class Grudge : Owned
 
     public int Crowns { get; set; }
 
-    public DateTimeOffset Expires { get; set; }
+    public DateTimeOffset Expires { get => field = this.Closes(field, Raid.GrudgeLife); set; }
 
     [On]
     static void Forget(HeroDeleting deleting) => deleting.Hero.Kingdom.RemoveWhere<Grudge>(grudge => grudge.RaiderId == deleting.Hero.Id);

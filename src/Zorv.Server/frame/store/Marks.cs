@@ -9,7 +9,8 @@ namespace Zorv.Server;
 /// A mark of something done that lies more than <see cref="Margin"/> ahead of the clock is taken as made now, and stored so, so that
 /// what comes once a day comes back within a day. A mark within the margin stands as it is: moving the clock back a little pays
 /// nothing twice, since the rules still see that it was done today. A wait never lasts longer than its own length, however far the
-/// clock went back after it began. Read a mark through these wherever a rule compares it with the clock.
+/// clock went back after it began, and one that closes a period, begun more than the margin ahead, ends now and pays once.
+/// Read a mark through these wherever a rule compares it with the clock, in the entity's own rows and in what they hold.
 /// </remarks>
 static class Marks
 {
@@ -33,6 +34,20 @@ static class Marks
             return end;
         WentBack(owner, end);
         return now + length;
+    }
+
+    /// <summary>
+    /// When a wait or a period that the entity keeps closes: as it stands; now, if it lies more than the margin beyond its length
+    /// ahead, so that it closes when it is next looked at however late that is, and pays once as if it had run its course; otherwise
+    /// no further ahead than its length.
+    /// </summary>
+    public static DateTimeOffset Closes(this Entity owner, DateTimeOffset end, TimeSpan length)
+    {
+        var now = owner.Kingdom.Now;
+        if (end - now <= length)
+            return end;
+        WentBack(owner, end - length);
+        return end - now - length > Margin ? now : now + length;
     }
 
     /// <summary>

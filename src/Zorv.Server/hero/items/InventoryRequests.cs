@@ -2,7 +2,7 @@ namespace Zorv.Server;
 
 static class InventoryRequests
 {
-    static readonly TimeSpan PotionDuration = TimeSpan.FromHours(1);
+    public static readonly TimeSpan PotionDuration = TimeSpan.FromHours(1);
 
     [Get("inventario")]
     static object List(Hero hero) => hero.Inventory.Items.Select(item => item.Record());

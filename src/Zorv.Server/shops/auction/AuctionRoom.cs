@@ -7,7 +7,7 @@ sealed record AuctionRoom(Kingdom Kingdom, int Number)
     const int LotsInRound = 36;
     const int PercentWithRivalBid = 25;
 
-    static readonly TimeSpan Round = TimeSpan.FromMinutes(30);
+    public static readonly TimeSpan Round = TimeSpan.FromMinutes(30);
     static readonly ItemType[] Types = [.. ItemTypes.Wearable, ItemType.Food];
     static readonly string[] Phases = ["molto vicina", "vicina", "a metà", "lontana", "molto lontana"];
 

@@ -10,7 +10,7 @@ sealed class Lot : Entity
 
     public Item Item { get; set; } = new();
 
-    public DateTimeOffset Ends { get; set; }
+    public DateTimeOffset Ends { get => field = this.Closes(field, Kingdom.Paced(AuctionRoom.Round)); set; }
 
     public long HighestBid { get; set; }
 

@@ -15,7 +15,8 @@ sealed class Offer : Owned
     /// <summary>0 in the city's market.</summary>
     public int AllianceId { get; set; }
 
-    public DateTimeOffset Expires { get; set; }
+    /// <summary>No later than the longest time for which an item may be offered.</summary>
+    public DateTimeOffset Expires { get => field = this.Closes(field, TimeSpan.FromHours(TaxByHours.Keys.Max())); set; }
 
     public Hero Seller => Kingdom.Get<Hero>(HeroId);
 

@@ -7,7 +7,7 @@ sealed class Peddlers : KingdomState
 
     static readonly ItemType[] Types = [.. ItemTypes.Wearable, ItemType.Weapon, ItemType.Food, ItemType.Potion];
 
-    public DateTimeOffset NextVisit { get; set; }
+    public DateTimeOffset NextVisit { get => field = this.Closes(field, TimeSpan.FromDays(1)); set; }
 
     public void RestockIfDue()
     {

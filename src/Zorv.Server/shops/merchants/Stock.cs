@@ -38,7 +38,7 @@ sealed class Stock : Owned
 
     public List<Ware> Wares { get; set; } = [];
 
-    public DateTimeOffset Renews { get; set; }
+    public DateTimeOffset Renews { get => field = this.Closes(field, Kingdom.Paced(Lifetime)); set; }
 
     /// <summary>The merchant's present stock. As in the client, a number out of range means the nearest merchant.</summary>
     public static Stock Of(Hero hero, int merchant)

@@ -10,7 +10,13 @@ sealed class Pacts : HeroState
 
     public Dictionary<PactCategory, Vow> Vows { get; set; } = [];
 
-    Vow? Running(PactCategory category) => Vows.GetValueOrDefault(category) is { } vow && vow.Until > Kingdom.Now ? vow : null;
+    /// <summary>
+    /// A pact's end is paid for, and a pact lengthened again and again lies as far ahead as it was paid for, so only the wait before
+    /// a change is kept within its length.
+    /// </summary>
+    Vow? Running(PactCategory category) => Vows.GetValueOrDefault(category) is { } vow && vow.Until > Kingdom.Now
+        ? Vows[category] = vow with { ChangeableAt = this.Closes(vow.ChangeableAt, BetweenChanges) }
+        : null;
 
     [Get("patti")]
     static object List(Hero hero) =>

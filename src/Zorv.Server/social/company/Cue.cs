@@ -13,11 +13,13 @@ enum Gesture
 /// <summary>Something that a seeded hero is about to do for a player, after the time that a person would take.</summary>
 sealed class Cue : Owned
 {
+    const int LongestPause = 90;
+
     public int ActorId { get; set; }
 
     public Gesture Gesture { get; set; }
 
-    public DateTimeOffset Due { get; set; }
+    public DateTimeOffset Due { get => field = this.Closes(field, TimeSpan.FromSeconds(LongestPause)); set; }
 
     /// <summary>Real players answer for themselves, so only a seeded <paramref name="actor"/> takes the cue.</summary>
     public static void Give(Hero actor, Gesture gesture, Hero player)
@@ -25,7 +27,7 @@ sealed class Cue : Owned
         var kingdom = actor.Kingdom;
         if (!actor.IsSeeded || kingdom.Any<Cue>(cue => cue.HeroId == player.Id && cue.ActorId == actor.Id && cue.Gesture == gesture))
             return;
-        var seconds = gesture switch { Gesture.Whisper => 2, Gesture.Chat => 8, Gesture.AcceptFriendship => 20, _ => 90 };
+        var seconds = gesture switch { Gesture.Whisper => 2, Gesture.Chat => 8, Gesture.AcceptFriendship => 20, _ => LongestPause };
         kingdom.Add(new Cue { HeroId = player.Id, ActorId = actor.Id, Gesture = gesture, Due = kingdom.Now.AddSeconds(seconds) });
     }
 

@@ -18,7 +18,7 @@ sealed class Ladder : Entity
     public List<int> HeroIds { get; set; } = [];
 
     /// <summary>When the prize pool was last won.</summary>
-    public DateTimeOffset PoolEmptied { get; set; }
+    public DateTimeOffset PoolEmptied { get => field = this.Done(field); set; }
 
     public int LowestLevel => Math.Max(Progression.UnlockLevel(Kind), Band * BandLevels);
 

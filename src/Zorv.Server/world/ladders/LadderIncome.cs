@@ -22,8 +22,9 @@ sealed class LadderIncome : HeroState
             return;
         }
 
-        var paidUntil = hero.State<LadderIncome>().PaidUntil;
-        var since = paidUntil.GetValueOrDefault(kind, kingdom.Now);
+        var state = hero.State<LadderIncome>();
+        var paidUntil = state.PaidUntil;
+        var since = state.Done(paidUntil.GetValueOrDefault(kind, kingdom.Now));
         var periods = Math.Max(0, (int)((kingdom.Now - since) / Period));
         paidUntil[kind] = since + periods * Period;
 

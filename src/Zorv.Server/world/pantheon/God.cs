@@ -6,6 +6,8 @@ sealed record God(string Name, string Epithet, params Bonuses[] Gifts)
     static readonly (int Cost, TimeSpan Length)[] Grades =
         [(20, TimeSpan.FromMinutes(30)), (60, TimeSpan.FromHours(8)), (150, TimeSpan.FromDays(2))];
 
+    public static TimeSpan LongestBlessing => Grades.Max(grade => grade.Length);
+
     public static IReadOnlyList<God> All { get; } =
     [
         new("Kaen", "Signore della guerra", Up(Stat.Strength, 10), Up(Stat.Damage, 8), Up(Stat.Glory, 20)),

@@ -10,7 +10,16 @@ sealed class TaskBoard : HeroState
     /// <summary>Between taking one offer and the next.</summary>
     public static readonly TimeSpan Pause = TimeSpan.FromMinutes(2);
 
-    public List<GodTask> Tasks { get; set; } = [];
+    public List<GodTask> Tasks
+    {
+        get
+        {
+            foreach (var task in field)
+                task.Accepted = task.Accepted is { } accepted ? this.Done(accepted) : null;
+            return field;
+        }
+        set;
+    } = [];
 
     public int LastId { get; set; }
 
