@@ -82,8 +82,13 @@ public sealed class OthersRowsTests : KingdomTest
             {
                 File.Copy(pristine, Database, overwrite: true);
                 Store.Write(kind, id, damaged);
+                // A hero's own row, or a row of what a feature keeps for it, that cannot be read is told to its player at once.
+                var told = damaged is not null && owners is ["Alfa"] && Type(kind) is var type
+                    && (type == typeof(Hero) || type.IsSubclassOf(typeof(HeroState)));
                 foreach (var (who, page, answer) in await Played(world, pages, later))
                 {
+                    if (told && who == "Alfa" && page == "stato" && answer != Refusal.Unreadable)
+                        failures.Add($"{kind} {id} {damage}: Alfa stato answered \"{answer}\"");
                     var expected = baseline[(who, page)];
                     var owned = owners.Contains(who) && !answer.StartsWith('5');
                     var named = page.EndsWith($"id={id}", StringComparison.Ordinal) && answer == "err_non_trovato";
@@ -162,7 +167,7 @@ public sealed class OthersRowsTests : KingdomTest
     /// <summary>The row of a kind that belongs to Alfa's hero or account, or else the newest.</summary>
     static (string Kind, int Id, byte[] Text, string[] Owners) RowOfAlfa(World world, List<(string Kind, int Id, byte[] Text)> rows, string kind)
     {
-        var type = typeof(Entity).Assembly.GetType(kind, throwOnError: true)!;
+        var type = Type(kind);
         var (field, owner) =
             type.IsSubclassOf(typeof(HeroState)) || type == typeof(Hero) ? (nameof(Entity.Id), world.AlfaHero)
             : type.IsSubclassOf(typeof(Owned)) ? (nameof(Owned.HeroId), world.AlfaHero)
@@ -225,6 +230,8 @@ public sealed class OthersRowsTests : KingdomTest
     static string Json(object body) => JsonSerializer.Serialize(body);
 
     static JsonElement Json(byte[] row) => JsonDocument.Parse(row).RootElement;
+
+    static Type Type(string kind) => typeof(Entity).Assembly.GetType(kind, throwOnError: true)!;
 
     /// <summary>
     /// Every page that the kingdom answers with a GET, each choice of an enum apart; one about a player or an alliance asks about
