@@ -19,9 +19,7 @@ public sealed partial class ZorvGioco
         T5(foglio, "Da", "", Px(40, 30, 980, 76), 12, Align.MiddleLeft, TintaMittente, ombra: false)
             .Testuale(DaMittente(mittente, m.S("creato"), siRisponde));
         Box(foglio, "Linea", Px(40, 84, 980, 84).Alto(.6f), new(.51f, .39f, .28f, .6f));
-        ParoleAltrui(foglio, "Testo", TestoDiLettera(m.S("testo"), siRisponde), Px(40, 110, 980, 1380), 15, Align.UpperLeft, Inchiostro)
-            .ACapo()
-            .Adatta(8, 15);
+        CorpoDiLettera(foglio, TestoDiLettera(m.S("testo"), siRisponde));
         foglio.Node.Ritaglia();
 
         if (siRisponde)
@@ -29,6 +27,21 @@ public sealed partial class ZorvGioco
         Scuro5(f, "Cancella", "Cancella", Pc(550, 1930, 1050, 2030), 13, () => CancellaPosta(id), "ferro_9");
         AggiornaStato();
     });
+
+    /// <summary>
+    /// The text shrinks to fit the sheet as far as its smallest type allows. One that needs more room than that, with many
+    /// words or many lines, keeps its full size and scrolls to its end.
+    /// </summary>
+    void CorpoDiLettera(Node foglio, string testo)
+    {
+        var area = Px(40, 110, 980, 1380);
+        var contenuto = Scorrevole(foglio, "Corpo", area).Content!;
+        var corpo = ParoleAltrui(contenuto, "Testo", testo, area.Locale, 15, Align.UpperLeft, Inchiostro).ACapo().Adatta(8, 15);
+        if (!corpo.Overflows)
+            return;
+        corpo.BestFit = false;
+        contenuto.Height = corpo.Node.Height = corpo.PreferredHeight;
+    }
 
     void CancellaPosta(int id) => ZorvApi.Io.Post("cancella_messaggio", new { id }, _ =>
     {

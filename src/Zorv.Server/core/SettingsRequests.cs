@@ -58,8 +58,8 @@ static class SettingsRequests
     [Post("assistenza")]
     static void AskForSupport(Kingdom kingdom, Account account, [Between(0, 400)] string testo)
     {
-        Refusal.If(string.IsNullOrWhiteSpace(testo), "err_testo_vuoto");
+        Visible.Require(testo);
         kingdom.Outbox.Send(kingdom, "staff@localhost", $"Zorv: assistenza per {account.Email ?? account.Hero?.Name}", testo);
-        account.Hero?.Notify("Staff", "Richiesta ricevuta", "Abbiamo ricevuto il tuo messaggio. Grazie!");
+        account.Hero?.Notify(NoticeSender.Staff, "Richiesta ricevuta", "Abbiamo ricevuto il tuo messaggio. Grazie!");
     }
 }

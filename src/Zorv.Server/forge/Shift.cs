@@ -33,7 +33,7 @@ sealed class Shift : HeroState
         if (shift.Hours == 0 || shift.Ends > hero.Kingdom.Now)
             return;
         hero.Crowns += shift.Pay;
-        hero.Notify("Lavoro", "Lavoro finito", $"Hai ricevuto la paga del turno: {shift.Pay} corone.");
+        hero.Notify(NoticeSender.Work, "Lavoro finito", $"Hai ricevuto la paga del turno: {shift.Pay} corone.");
         hero.Did(Deed.Worked, shift.Hours);
         shift.Clear();
     }

@@ -12,17 +12,30 @@ static partial class HeroCreation
     public static object Create(Account account, [Between(0, 100)] string nome, Faction classe, Sex sesso)
     {
         Refusal.If(account.Hero is not null, "err_eroe_esiste");
-        Refusal.Unless(NameShape.IsMatch(nome.Trim()), "err_nome");
-        Refusal.If(Hero.Named(account.Kingdom, nome) is not null || account.Kingdom.IsNameHeldByAbsent(nome.Trim()), "err_nome_usato");
+        var name = nome.Trim();
+        Refusal.Unless(NameShape.IsMatch(name), "err_nome");
+        Refusal.If(NoticeSender.Resembles(name) || LooksTaken(account.Kingdom, name), "err_nome_usato");
+        Refusal.If(NameLetters.MixScripts(name), "err_nome");
 
-        var hero = AddHero(account, nome.Trim(), classe, sesso);
+        var hero = AddHero(account, name, classe, sesso);
         GiveStartingKit(hero);
         hero.Notify(
-            "Maestro d'armi",
+            NoticeSender.MasterAtArms,
             "Benvenuto nell'arena",
             "Nello zaino trovi la tua prima arma: trascinala sulla sua casella, poi parti in spedizione.");
         account.Kingdom.Raise(new HeroCreated(hero));
         return new { personaggio = hero.Sheet() };
+    }
+
+    /// <summary>
+    /// Whether a hero's name looks like this one, so that the two could not be told apart on the screen. A hero that waits for its row
+    /// to be mended keeps its name too, so that two do not answer to it afterwards.
+    /// </summary>
+    static bool LooksTaken(Kingdom kingdom, string name)
+    {
+        var look = NameLook.Of(name);
+        bool Like(Hero hero) => look.IsLike(NameLook.Of(hero.Name));
+        return kingdom.First<Hero>(Like) is not null || kingdom.AbsentHeroes.Any(Like) || kingdom.UnreadHeroHolds(name);
     }
 
     /// <summary>A hero of level 1 who owns nothing.</summary>

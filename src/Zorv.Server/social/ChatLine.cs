@@ -29,10 +29,10 @@ sealed class ChatLine : Owned
         return kingdom.Add(new ChatLine { HeroId = author.Id, Text = text, QuotedId = quotedId, Sent = kingdom.Now });
     }
 
-    /// <summary>What a player typed, on one line; an empty text is refused.</summary>
+    /// <summary>What a player typed, on one line; a text in which nothing shows is refused.</summary>
     public static string Spoken(string text)
     {
-        Refusal.If(string.IsNullOrWhiteSpace(text), "err_testo_vuoto");
+        Visible.Require(text);
         return text.ReplaceLineEndings(" ").Trim();
     }
 

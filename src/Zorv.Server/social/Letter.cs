@@ -25,6 +25,9 @@ sealed class Letter : Owned
 static class Notices
 {
     /// <summary>Puts a notice of the game into the hero's mailbox.</summary>
-    public static Letter Notify(this Hero hero, string sender, string subject, string text) =>
+    public static Letter Notify(this Hero hero, NoticeSender sender, string subject, string text) => hero.Deliver(sender.Name, subject, text);
+
+    /// <summary>Puts a letter signed <paramref name="sender"/> into the hero's mailbox.</summary>
+    public static Letter Deliver(this Hero hero, string sender, string subject, string text) =>
         hero.Kingdom.Add(new Letter { HeroId = hero.Id, Sender = sender, Subject = subject, Text = text, Sent = hero.Kingdom.Now });
 }

@@ -13,7 +13,7 @@ static class Mail
 
     public static Letter Send(Hero from, Hero to, string subject, string text)
     {
-        var letter = to.Notify(from.Name, subject, text);
+        var letter = to.Deliver(from.Name, subject, text);
         letter.SenderId = from.Id;
         return letter;
     }
@@ -55,8 +55,8 @@ static class Mail
     static object Write(Hero hero, string a, [Between(0, 80)] string oggetto, [Between(0, 2000)] string testo)
     {
         var recipient = hero.Reachable(a);
-        Refusal.If(string.IsNullOrWhiteSpace(testo), "err_testo_vuoto");
-        var subject = string.IsNullOrWhiteSpace(oggetto) ? "(senza oggetto)" : oggetto.ReplaceLineEndings(" ").Trim();
+        Visible.Require(testo);
+        var subject = !Visible.Anything(oggetto) ? "(senza oggetto)" : oggetto.ReplaceLineEndings(" ").Trim();
         Send(hero, recipient, subject, testo.Trim());
         Cue.Give(recipient, Gesture.Letter, hero);
         return new { ok = true };

@@ -118,4 +118,40 @@ public sealed class SocialTests : KingdomTest
         foreach (var path in (string[])["chat", "chat_privati", "amici", "classifica?tipo=gloria"])
             Assert.DoesNotContain("Aurelia", (await user.Get(path)).GetRawText());
     }
+
+    /// <summary>Joiners, marks and fillers: as a player would paste them, they show nothing.</summary>
+    static readonly string Unseen = string.Concat(Enumerable.Range(0, 250).Select(i => "\u200B\u200C\u200D\u2060\uFEFF"[i % 5]));
+
+    [Fact]
+    public async Task A_message_in_which_nothing_shows_is_refused_as_an_empty_one_and_one_letter_among_it_is_taken()
+    {
+        var (writer, reader) = (DemoUser(), UserOf("Aurelia"));
+        var withALetter = Unseen.Insert(125, "k");
+        foreach (var (path, body) in ((string, Func<string, object>)[])
+            [
+                ("chat", testo => new { testo }),
+                ("chat_privato", testo => new { a = "Aurelia", testo }),
+                ("scrivi", testo => new { a = "Aurelia", oggetto = "ciao", testo }),
+                ("chat_alleanza", testo => new { testo }),
+            ])
+        {
+            await Refused("err_testo_vuoto", writer, path, body(Unseen));
+            await writer.Post(path, body(withALetter));
+        }
+        Assert.Equal(withALetter, (await reader.Get("chat_privato?con=Kaito")).List("messaggi")[^1].Text("testo"));
+
+        await writer.Post("scrivi", new { a = "Aurelia", oggetto = Unseen[..80], testo = "ciao" });
+        Assert.Equal("(senza oggetto)", (await reader.Get("posta")).List()[0].Text("oggetto"));
+    }
+
+    [Theory]
+    [InlineData("\u00A0\u3000\u2003\t\r\n", false)]
+    [InlineData("\u2800\u3164\uFFA0\u115F", false)]
+    [InlineData("\U000E0041\uFE0F\u200E\u202E\u00AD", false)]
+    [InlineData("\u0007\u001B", false)]
+    [InlineData("\u200Ba\u200B", true)]
+    [InlineData("\u0301", true)]
+    [InlineData("\U0001F600", true)]
+    public void Only_a_character_that_a_font_inks_counts_as_something_written(string text, bool visible) =>
+        Assert.Equal(visible, Visible.Anything(text));
 }

@@ -22,6 +22,33 @@ sealed partial class GameSession
     public GameSession Expect(params string[] texts) =>
         texts.FirstOrDefault(text => !Shows(text)) is { } absent ? throw Failure($"\"{absent}\" is not shown.") : this;
 
+    /// <summary>
+    /// Drags the text up, as a player reads on, until it moves no further, and fails unless its last line is then in sight
+    /// within all that cuts it.
+    /// </summary>
+    public GameSession ExpectEndInSight(string target)
+    {
+        const int MostDrags = 200;
+        var label = Find(target).Get<Label>() ?? throw Failure($"\"{target}\" is not a text.");
+        for (int drag = 0; drag < MostDrags && !EndInSight(label) && label.Node.GetInParents<ScrollView>() is { Content: { } content }; drag++)
+        {
+            var (area, before) = (Overruns.Frame(label.Node, Main.Node.Root.WorldRect), content.Position);
+            Move(new(area.Center.X, area.Y + area.Height / 5), new(area.Center.X, area.YMax - area.Height / 5), 0);
+            Settle();
+            if (content.Position == before)
+                break;
+        }
+        return EndInSight(label) ? this : throw Failure($"The end of \"{target}\" stays out of sight however far it is dragged.");
+    }
+
+    /// <summary>Whether the label's last line lies within all that cuts it. The screen's y runs upwards, so that line is the lowest.</summary>
+    bool EndInSight(Label label)
+    {
+        var frame = Overruns.Frame(label.Node, Main.Node.Root.WorldRect);
+        float line = label.DrawnSize * label.Node.WorldScale.Y, slack = Label.OverflowTolerance * label.Node.WorldScale.Y;
+        return Overruns.Letters(label) is { } letters && letters.Y >= frame.Y - slack && letters.Y + line <= frame.YMax + slack;
+    }
+
     /// <summary>Whether an active node has that name or text.</summary>
     public bool Has(string target) => Look().Matching(target).Any();
 

@@ -33,9 +33,10 @@ static class Overruns
             {
                 if (Overrun(label) is { } overrun)
                     problems.Add($"\"{Brief(label)}\" needs {overrun} in {label.Node.Path}");
-                else if (!Holds(frame, letters, Slack * label.Node.WorldScale.X))
+                else if (!Holds(Reach(label.Node, frame, letters), letters, Slack * label.Node.WorldScale.X))
                     problems.Add($"\"{Brief(label)}\" runs off the screen or out of its frame in {label.Node.Path}: {Span(letters)} in {Span(frame)}");
-                if (bar is not null && label.Node.IsWithin(game.pagine) && Hidden(letters, label.Node, bar, sight) > Slack * label.Node.WorldScale.X)
+                if (bar is not null && label.Node.IsWithin(game.pagine)
+                    && Hidden(letters.Intersect(frame), label.Node, bar, sight) > Slack * label.Node.WorldScale.X)
                     problems.Add($"\"{Brief(label)}\" stays under the navigation bar in {label.Node.Path}");
             }
             scrollBack();
@@ -60,7 +61,7 @@ static class Overruns
         label.Overflows && (label.NeededExtent, label.Node.Rect.Size) is var (need, box) ? $"{need.X:0} by {need.Y:0} in {box.X:0} by {box.Y:0}" : null;
 
     /// <summary>Where the letters are drawn, on the screen: a single line without the room that it keeps above and below.</summary>
-    static Rect? Letters(Label label)
+    internal static Rect? Letters(Label label)
     {
         if (label.Layout is not { } set)
             return null;
@@ -69,8 +70,21 @@ static class Overruns
         return new Rect(rect.X + box.X, middle - height / 2, box.Width, height).Transform(label.Node.LocalToWorld);
     }
 
+    /// <summary>
+    /// Where a text may lie and still be read: its frame, and for a text taller than that, as far up and down as the
+    /// content that scrolls under the frame reaches, since scrolling brings each of its lines in turn.
+    /// </summary>
+    static Rect Reach(Node node, Rect frame, Rect letters)
+    {
+        if (letters.Height <= frame.Height
+            || node.GetInParents<ScrollView>() is not { Vertical: true, Content: { } content } || !node.IsWithin(content))
+            return frame;
+        var along = content.WorldRect;
+        return Rect.Between(new(frame.X, MathF.Min(frame.Y, along.Y)), new(frame.XMax, MathF.Max(frame.YMax, along.YMax)));
+    }
+
     /// <summary>The screen, cut to everything around the node that cuts what it draws.</summary>
-    static Rect Frame(Node node, Rect screen)
+    internal static Rect Frame(Node node, Rect screen)
     {
         for (var above = node; above is not null; above = above.Parent)
             if (above.Get<RectClip>() is { Enabled: true } clip)

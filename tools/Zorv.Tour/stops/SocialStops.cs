@@ -12,6 +12,12 @@ sealed class SocialStops() : Stops("social")
         "<color=#ff0000>rosso</color> <b>e</b> <size=90>grande", new('W', 200),
     ];
 
+    /// <summary>A letter as long as a letter may be, in words: it shrinks to fit the sheet.</summary>
+    static readonly string ManyWords = string.Concat(Enumerable.Repeat("Domenica mattina alle mura con la squadra e le pozioni. ", 35)) + "fine";
+
+    /// <summary>A letter that no size of type fits: it scrolls, and its last word must be reached.</summary>
+    static readonly string NineHundredLines = "inizio" + string.Concat(Enumerable.Repeat("\r\n", 900)) + "fine";
+
     /// <summary>As many of the widest letter as a hero's name may have.</summary>
     const string WideName = "WWWWWWWWWWWWWWWW";
 
@@ -61,6 +67,8 @@ sealed class SocialStops() : Stops("social")
         new("letter-classic", game => Mailbox(game).Tap("Il piano per domenica"), Demo.Classic()),
         new("mail-wide-name", game => Mailbox(game), WideFriend),
         new("letter-long-subject", game => Mailbox(game).Tap("Msg0"), WideFriend),
+        new("letter-many-words", game => Mailbox(game).Tap("Msg0"), FromAurelia("Parole", ManyWords)),
+        new("letter-900-lines", game => Mailbox(game).Tap("Msg0").ExpectEndInSight("Foglio/Testo"), FromAurelia("Righe", NineHundredLines)),
         new("letter-writing", game => Writing(game)),
         new("letter-writing-classic", game => Writing(game), Demo.Classic()),
     ];
@@ -95,6 +103,9 @@ sealed class SocialStops() : Stops("social")
     static GameSession Writing(GameSession game) => Card(game, "Aurelia").Tap("Az0").Tap("Scrivi")
         .Type("oggetto", "Per domenica")
         .Type("scrivi qui…", "Cara Aurelia,\n\nho fatto oliare l'armatura: stavolta non ci sentirà nessuno.");
+
+    static Setup FromAurelia(string subject, string text) =>
+        Demo.Given(hero => Mail.Send(Hero.Named(hero.Kingdom, "Aurelia")!, hero, subject, text));
 
     static void BlockTwo(Hero hero) =>
         hero.Contacts.Blocked.AddRange([World.HeroNamed(hero.Kingdom, "Tetro").Id, World.HeroNamed(hero.Kingdom, "Draven").Id]);

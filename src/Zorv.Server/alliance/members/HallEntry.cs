@@ -30,7 +30,7 @@ sealed class HallEntry : Owned
     static object Write(Hero hero, [Between(0, LongestText)] string testo)
     {
         var alliance = hero.RequireAlliance();
-        Refusal.If(string.IsNullOrWhiteSpace(testo), "err_testo_vuoto");
+        Visible.Require(testo);
         hero.Did(Deed.Chatted);
         return new { id = alliance.Say(hero, testo.Trim()).Id };
     }
@@ -46,7 +46,7 @@ sealed class HallEntry : Owned
 sealed partial class Alliance
 {
     /// <summary>Who signs the notices about alliances.</summary>
-    public const string Sender = "Alleanza";
+    public static NoticeSender Sender => NoticeSender.Alliance;
 
     const int HallEntriesKept = 60;
 

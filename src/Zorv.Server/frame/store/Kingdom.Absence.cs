@@ -15,16 +15,11 @@ sealed partial class Kingdom
     /// <summary>Whether the hero is there for others: read whole, and not deleted.</summary>
     public bool IsPresent(int heroId) => TableOf(typeof(Hero)).Holds(heroId) && !UnreadHeroes.Contains(heroId);
 
-    /// <summary>
-    /// Whether an absent hero bears the name, or a hero row that could not be read seems to: the name stays taken while its hero waits
-    /// to be mended, so that two do not answer to it afterwards.
-    /// </summary>
-    public bool IsNameHeldByAbsent(string name)
-    {
-        var heroes = TableOf(typeof(Hero));
-        return heroes.Absent.Cast<Hero>().Any(hero => hero.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-            || heroes.SetAside.Count > 0 && heroes.SetAsideWithKey(name);
-    }
+    /// <summary>The heroes that count as absent although their own row could be read, for looking only.</summary>
+    public IEnumerable<Hero> AbsentHeroes => TableOf(typeof(Hero)).Absent.Cast<Hero>();
+
+    /// <summary>Whether a hero row that could not be read seems to hold the text: see <see cref="Table.SetAsideWithKey"/>.</summary>
+    public bool UnreadHeroHolds(string text) => TableOf(typeof(Hero)) is { SetAside.Count: > 0 } heroes && heroes.SetAsideWithKey(text);
 
     /// <summary>What each feature keeps for a hero is read once for all heroes, the first time that any of it is asked for.</summary>
     HashSet<int> UnreadHeroes => unreadHeroes ??=

@@ -35,7 +35,7 @@ sealed record Costume(string Id, string Name, params Bonuses[] SetBonuses)
         // Sets already begun are likelier, or none would be finished before all the others.
         var found = hero.Kingdom.Random.Pick(unfinished, costume => 1 + 3 * owned.GetValueOrDefault(costume.Id));
         owned[found.Id] = owned.GetValueOrDefault(found.Id) + 1;
-        hero.Notify("Sarto", "Un pezzo di costume", $"Hai trovato un pezzo di {found.Name}: ne hai {owned[found.Id]} su {Pieces}.");
+        hero.Notify(NoticeSender.Tailor, "Un pezzo di costume", $"Hai trovato un pezzo di {found.Name}: ne hai {owned[found.Id]} su {Pieces}.");
     }
 
     [Get("aspetti")]

@@ -3,7 +3,7 @@ namespace Zorv.Server;
 /// <summary>An item at auction. The highest bid is paid when it is made, and handed back when someone passes it.</summary>
 sealed class Lot : Entity
 {
-    const string Auctioneer = "Casa d'aste";
+    static NoticeSender Auctioneer => NoticeSender.AuctionHouse;
 
     /// <summary>The <see cref="AuctionRoom.Number"/> of the room that offers it.</summary>
     public int Room { get; set; }

@@ -36,7 +36,7 @@ sealed class Offer : Owned
         buyer.Pay(Price);
         buyer.Deliver(Item);
         Seller.Deliver(takings);
-        Seller.Notify("Mercato", "Oggetto venduto", $"{buyer.Name} ha comprato {Item.Name}: trovi {takings} corone nei pacchetti.");
+        Seller.Notify(NoticeSender.Market, "Oggetto venduto", $"{buyer.Name} ha comprato {Item.Name}: trovi {takings} corone nei pacchetti.");
         Kingdom.Remove(this);
     }
 

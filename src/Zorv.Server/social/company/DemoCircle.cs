@@ -17,12 +17,12 @@ static class DemoCircle
 
     static readonly (string Sender, string Subject, string Text, int HoursAgo)[] Letters =
     [
-        ("Stalle", "Lavoro finito", "Hai finito il tuo turno alle stalle: la paga è nella tua borsa.", 70),
-        ("Mercato", "Venduto al mercato", "Un tuo oggetto ha trovato un compratore.", 52),
+        (NoticeSender.Stables.Name, "Lavoro finito", "Hai finito il tuo turno alle stalle: la paga è nella tua borsa.", 70),
+        (NoticeSender.Market.Name, "Venduto al mercato", "Un tuo oggetto ha trovato un compratore.", 52),
         ("Zaino", "Zaino", "Ho lo zaino pieno di roba che non uso: se ti serve uno scudo del mio livello, passa a prenderlo.", 30),
-        ("Circus", "Sfida nel circus", "La tua squadra ha respinto una sfida.", 26),
-        ("Casa d'aste", "Offerta superata", "Qualcuno ha offerto più di te: le tue corone sono tornate.", 9),
-        ("Arena", "Sfida in arena", "Sei stato sfidato, e hai tenuto il tuo posto.", 4),
+        (NoticeSender.Circus.Name, "Sfida nel circus", "La tua squadra ha respinto una sfida.", 26),
+        (NoticeSender.AuctionHouse.Name, "Offerta superata", "Qualcuno ha offerto più di te: le tue corone sono tornate.", 9),
+        (NoticeSender.Arena.Name, "Sfida in arena", "Sei stato sfidato, e hai tenuto il tuo posto.", 4),
         ("Aurelia", "Il piano per domenica", "Kaito,\n\ndomenica si va tutti alle mura. Porta la squadra al completo e ripara l'armatura: "
             + "l'ultima volta cigolavi tanto che ci hanno sentiti arrivare dal ponte.\n\nCon stima,\nAurelia", 2),
     ];
@@ -45,7 +45,7 @@ static class DemoCircle
 
         foreach (var (sender, subject, text, hoursAgo) in Letters)
         {
-            var letter = hero.Notify(sender, subject, text);
+            var letter = hero.Deliver(sender, subject, text);
             letter.SenderId = Hero.Named(kingdom, sender)?.Id ?? 0;
             (letter.Sent, letter.Read) = (kingdom.Now.AddMinutes(-61 * hoursAgo), hoursAgo > 12);
         }

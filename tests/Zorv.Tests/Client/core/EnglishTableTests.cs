@@ -35,6 +35,14 @@ public sealed class EnglishTableTests
     [InlineData("MONTEPREMI DEL 1° POSTO", "PRIZE POOL FOR #1")]
     public void A_text_says_what_the_Italian_means(string italian, string english) => Assert.Equal(english, English.Tr(italian));
 
+    /// <summary>The kingdom keeps its own list of the English that its notices' senders show in, since it reads no table of the game.</summary>
+    [Fact]
+    public void A_notices_sender_shows_in_the_English_that_the_kingdom_knows_it_by()
+    {
+        foreach (var sender in Zorv.Server.NoticeSender.All)
+            Assert.Equal($"from {sender.English} · 12/03 10:00", English.Tr($"da {sender.Name} · 12/03 10:00"));
+    }
+
     /// <summary>One is singular wherever a count is shown, and only one: the figure 1 inside a larger number counts for nothing.</summary>
     [Theory]
     [InlineData("Compri subito Katana per 900 corone e 1 cristalli? Lo trovi nei pacchetti.", "Buy Katana now for 900 crowns and 1 crystal? It goes to your packages.")]
