@@ -19,7 +19,7 @@ sealed record Membership(int HeroId, DateTimeOffset Joined)
     public Rank Rank { get; set; }
 }
 
-sealed partial class Alliance : Entity
+sealed partial class Alliance : Entity, IRuled
 {
     public string Name { get; set; } = "";
 
@@ -56,6 +56,9 @@ sealed partial class Alliance : Entity
 
     /// <summary>Absent while the kingdom cannot read the leader's hero.</summary>
     public Hero? Leader => Kingdom.Find<Hero>(Members.First(member => member.Rank == Rank.Leader).HeroId);
+
+    /// <summary>Every page of an alliance names its leader.</summary>
+    public string? BrokenRule() => Members.Count > 0 && !Members.Any(member => member.Rank == Rank.Leader) ? "it has no leader" : null;
 
     public static Alliance Found(Hero leader, string name, string tag)
     {

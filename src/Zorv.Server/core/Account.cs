@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>A login. That of a seeded hero has neither e-mail nor password, so only a token issued in the process opens it.</summary>
-sealed class Account : Entity, IKeyed
+sealed class Account : Entity, IKeyed, IRuled
 {
     const int ShortestPassword = 8;
 
@@ -37,6 +37,12 @@ sealed class Account : Entity, IKeyed
 
     /// <summary>Whether an account row that could not be read seems to hold an address that <see cref="Address.Checked"/> passed.</summary>
     public static bool IsSetAside(Kingdom kingdom, string address) => kingdom.SetAsideWithKey<Account>(address);
+
+    /// <summary>A hash that is not one would fail every login with the hasher's own fault, and no password could set it right.</summary>
+    public string? BrokenRule() =>
+        PasswordHash is { } hash && !Kingdom.Hasher.IsHash(hash) ? "its password hash is not one"
+        : Recovery is { CodeHash: var code } && !Kingdom.Hasher.IsHash(code) ? "its recovery code's hash is not one"
+        : null;
 
     public static void CheckLength(string password) =>
         Refusal.If(password.Length < ShortestPassword, "err_password_corta", new { n = ShortestPassword });

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>A hero's forge materials, by quality, and gems.</summary>
-sealed class Stores : HeroState
+sealed class Stores : HeroState, IRuled
 {
     const int GemDropPercent = 35;
 
@@ -10,6 +10,9 @@ sealed class Stores : HeroState
     public Dictionary<Stat, int> Gems { get; set; } = [];
 
     public int AllMaterials => Materials.Sum();
+
+    /// <summary>Materials are looked up by quality, which an item's rarity gives.</summary>
+    public string? BrokenRule() => Materials.Length != Item.TopRarity + 1 ? $"it holds materials of {Materials.Length} qualities" : null;
 
     public int GemsOf(Stat stat) => Gems.GetValueOrDefault(stat);
 

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>A player's character. What only one feature needs is kept apart, in a <see cref="HeroState"/>.</summary>
-sealed partial class Hero : Entity
+sealed partial class Hero : Entity, IRuled
 {
     public int AccountId { get; set; }
 
@@ -57,6 +57,10 @@ sealed partial class Hero : Entity
 
     /// <summary>The key from which the client composes the figure and the face.</summary>
     public string Portrait => $"{Faction.Key()}@{Sex.Key()}:{Wardrobe.Costume}:{Wardrobe.PiecesWorn}";
+
+    /// <summary>The curves reach from the first level to the top one, and training is looked up by attribute.</summary>
+    public string? BrokenRule() =>
+        Level is < 1 or > Progression.TopLevel ? $"its level {Level} is outside the tables" : Stats.Lacking(Trained);
 
     public static Hero? Named(Kingdom kingdom, string name) =>
         kingdom.First<Hero>(hero => hero.Name.Equals(name.Trim(), StringComparison.OrdinalIgnoreCase));

@@ -59,6 +59,10 @@ static class Stats
 
     public static Dictionary<Stat, int> ForAttributes(Func<Stat, int> value) => Attributes.ToDictionary(stat => stat, value);
 
+    /// <summary>The first attribute that values made by <see cref="ForAttributes"/> lack, for a stored row's rules; null when none.</summary>
+    public static string? Lacking(Dictionary<Stat, int> values) =>
+        Attributes.Where(stat => !values.ContainsKey(stat)).Select(stat => $"it has no {stat}").FirstOrDefault();
+
     /// <summary>Adds each value under its stat's key.</summary>
     public static Record WithStats(this Record record, IEnumerable<KeyValuePair<Stat, int>> values, string suffix = "")
     {

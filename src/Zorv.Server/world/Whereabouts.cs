@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>The continent on which a hero stands, and the journey to another.</summary>
-sealed class Whereabouts : HeroState
+sealed class Whereabouts : HeroState, IRuled
 {
     const int ArrivalCrystals = 3;
 
@@ -15,6 +15,14 @@ sealed class Whereabouts : HeroState
     public DateTimeOffset Arrival { get => field = this.Until(field, Kingdom.Paced(JourneyTime)); set; }
 
     public Region Region => Atlas.Regions.WithId(RegionId);
+
+    /// <summary>Every page of the world is drawn from the continent that the hero stands on.</summary>
+    public string? BrokenRule() =>
+        !IsRegion(RegionId) ? $"its continent {RegionId} does not exist"
+        : BoundFor != 0 && !IsRegion(BoundFor) ? $"the continent {BoundFor} that it is bound for does not exist"
+        : null;
+
+    static bool IsRegion(int id) => id >= 1 && id <= Atlas.Regions.Count;
 
     public int SecondsLeft => BoundFor == 0 ? 0 : Kingdom.SecondsTo(Arrival);
 

@@ -309,4 +309,6 @@ sealed class SpyHasher : ISecretHasher
         }
         return StandardHasher.Instance.Matches(hash, secret);
     }
+
+    public bool IsHash(string hash) => StandardHasher.Instance.IsHash(hash);
 }

@@ -65,5 +65,7 @@ public sealed class FaultLogTests : KingdomTest
         public string Hash(string secret) => throw Fault(Calls);
 
         public bool Matches(string hash, string secret) => throw Fault(Calls);
+
+        public bool IsHash(string hash) => StandardHasher.Instance.IsHash(hash);
     }
 }

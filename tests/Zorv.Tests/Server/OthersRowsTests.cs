@@ -34,8 +34,8 @@ public sealed class OthersRowsTests : KingdomTest
 
     /// <summary>
     /// Every kind of row that a played world holds, found from the file itself, each damaged in turn in a row of the player Alfa (or
-    /// the newest, for a kind that is no player's): cut in half, with a field of another type, and deleted. The rows that the whole
-    /// kingdom needs stop it at start instead, by design, and are left out.
+    /// the newest, for a kind that is no player's) in each way that <see cref="Damages"/> lists. The rows that the whole kingdom needs
+    /// stop it at start instead, by design, and are left out.
     /// </summary>
     [Fact]
     public async Task EveryKindOfRowDamagedCostsItsOwnPlayerAlone()
@@ -78,7 +78,7 @@ public sealed class OthersRowsTests : KingdomTest
                 File.Copy(pristine, Database, overwrite: true);
                 baselines[later] = baseline = (await Played(world, pages, later)).ToDictionary(answer => (answer.Who, answer.Page), answer => answer.Answer);
             }
-            foreach (var (damage, damaged) in Damages(text))
+            foreach (var (damage, damaged) in Damages(kind, text))
             {
                 File.Copy(pristine, Database, overwrite: true);
                 Store.Write(kind, id, damaged);
@@ -152,17 +152,32 @@ public sealed class OthersRowsTests : KingdomTest
         return player;
     }
 
-    /// <summary>Each way of damaging a row: cut in half, one field, halfway along, given a value of another type, and deleted.</summary>
-    static IEnumerable<(string Damage, byte[]? Text)> Damages(byte[] text)
+    /// <summary>
+    /// Each way of damaging a row: cut in half, one field, halfway along, given a value of another type, and deleted; and, where the
+    /// kind has them, a row that reads but breaks a rule: its first list made null, its first enum given a number that names nothing.
+    /// </summary>
+    static IEnumerable<(string Damage, byte[]? Text)> Damages(string kind, byte[] text)
     {
         yield return ("cut in half", text[..(text.Length / 2)]);
-        var row = JsonNode.Parse(text)!.AsObject();
-        var fields = row.Where(field => field.Key != nameof(Entity.Id)).DefaultIfEmpty(row.First()).ToList();
-        var (name, value) = fields[fields.Count / 2];
-        row[name] = value?.GetValueKind() == JsonValueKind.String ? new JsonObject() : JsonValue.Create("x");
-        yield return ($"{name} of another type", Encoding.UTF8.GetBytes(row.ToJsonString()));
+        var fields = Fields(text).Where(field => field.Key != nameof(Entity.Id)).DefaultIfEmpty(Fields(text).First()).ToList();
+        var name = fields[fields.Count / 2].Key;
+        yield return ($"{name} of another type", With(name, fields[fields.Count / 2].Value?.GetValueKind() == JsonValueKind.String ? new JsonObject() : "x"));
         yield return ("deleted", null);
+
+        if (Fields(text).FirstOrDefault(field => field.Value?.GetValueKind() == JsonValueKind.Array).Key is { } list)
+            yield return ($"{list} null", With(list, null));
+        if (Fields(text).FirstOrDefault(field => Type(kind).GetProperty(field.Key)?.PropertyType.IsEnum == true).Key is { } choice)
+            yield return ($"{choice} 99", With(choice, 99));
+
+        byte[] With(string field, JsonNode? value)
+        {
+            var row = JsonNode.Parse(text)!.AsObject();
+            row[field] = value;
+            return Encoding.UTF8.GetBytes(row.ToJsonString());
+        }
     }
+
+    static List<KeyValuePair<string, JsonNode?>> Fields(byte[] text) => [.. JsonNode.Parse(text)!.AsObject()];
 
     /// <summary>The row of a kind that belongs to Alfa's hero or account, or else the newest.</summary>
     static (string Kind, int Id, byte[] Text, string[] Owners) RowOfAlfa(World world, List<(string Kind, int Id, byte[] Text)> rows, string kind)

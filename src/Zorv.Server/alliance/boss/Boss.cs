@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>The monster that an alliance's members wear down together. It has its alliance's id.</summary>
-sealed class Boss : Entity
+sealed class Boss : Entity, IRuled
 {
     const int RoundsPerAttack = 8;
     const int SeededLevel = 7;
@@ -31,6 +31,8 @@ sealed class Boss : Entity
         where hero is not null
         orderby entry.Value descending
         select (hero, entry.Value);
+
+    public string? BrokenRule() => Level < 1 ? $"its level {Level} is below the first" : null;
 
     public static Boss Of(Alliance alliance) =>
         alliance.Kingdom.Find<Boss>(alliance.Id) ?? alliance.Kingdom.Add(new Boss { Id = alliance.Id });

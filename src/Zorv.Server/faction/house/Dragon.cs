@@ -1,12 +1,14 @@
 namespace Zorv.Server;
 
 /// <summary>The dragon of a hero's house, from the first rumour of its nest: an egg at stage 0, and then five stages of growth.</summary>
-sealed class Dragon : HeroState
+sealed class Dragon : HeroState, IRuled
 {
     public const int OpeningLevel = 20;
     public const int Stages = 5;
 
     static readonly TimeSpan FlightHome = TimeSpan.FromHours(2);
+
+    public string? BrokenRule() => Stage is < 0 or > Stages ? $"its stage {Stage} is outside the tables" : null;
 
     /// <summary>Each is learned at the stage of its number.</summary>
     public enum Talent { Guard = 1, Scales, Breath, Hoard, Fury }

@@ -204,6 +204,12 @@ public sealed class LocalServer : IAsyncDisposable
         {
             await Reply.Of(refusal).SendAsync(http.Response);
         }
+        catch (DamagedRowException damaged) when (!http.Response.HasStarted)
+        {
+            // With its stack, in case what seems damage is the kingdom's own doing.
+            faults.Report($"{http.Request.Method} {path}", $"a row holds what the kingdom's tables do not ({damaged.Message}), so it is refused", damaged);
+            await Reply.Of(new Refusal(Refusal.Unreadable)).SendAsync(http.Response);
+        }
         catch (Exception bug) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested && !Connections.Cut(http))
         {
             fault = bug;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Zorv.Server;
@@ -12,7 +13,7 @@ sealed record Document(string Kind, int Id, string? Json);
 sealed record UnreadableRow(string Kind, string Key, int? Id, string Text, string Reason);
 
 /// <summary>The SQLite file of one kingdom: a single table of JSON documents.</summary>
-sealed class Database : IDisposable
+sealed partial class Database : IDisposable
 {
     public const string InMemory = ":memory:";
 
@@ -94,6 +95,34 @@ sealed class Database : IDisposable
     public (List<Document> Rows, List<UnreadableRow> Unreadable) ReadKind(string kind) =>
         Read("SELECT kind, id, json FROM documents WHERE kind = $kind", kind);
 
+    /// <summary>
+    /// The largest id that the kingdom has given, readable or not: a row's own, or that of a thing inside a row, such as an item in an
+    /// inventory, which the kingdom writes as an <c>"Id"</c> of a JSON object. In a row that is not JSON, what looks like one is counted.
+    /// </summary>
+    public int LargestId()
+    {
+        long largest;
+        using (var top = Command("""
+            SELECT max(largest) FROM (
+                SELECT max(id) AS largest FROM documents WHERE typeof(id) = 'integer' AND id <= $top
+                UNION ALL
+                SELECT max(inside.value) FROM documents, json_tree(CASE WHEN json_valid(documents.json) THEN documents.json ELSE '{}' END) AS inside
+                WHERE inside.key = 'Id' AND inside.type = 'integer' AND inside.value <= $top)
+            """, [new("$top", int.MaxValue)]))
+            largest = top.ExecuteScalar() is long found ? found : 0;
+        using var command = Command("SELECT json FROM documents WHERE NOT json_valid(json)", []);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            foreach (System.Text.RegularExpressions.Match id in IdInText().Matches(reader.GetString(0)))
+            {
+                if (int.TryParse(id.Groups[1].ValueSpan, out int found))
+                    largest = Math.Max(largest, found);
+            }
+        }
+        return (int)largest;
+    }
+
     /// <summary>Writes all the documents or none.</summary>
     public void Write(IEnumerable<Document> documents, bool replaceAll = false)
     {
@@ -145,6 +174,9 @@ sealed class Database : IDisposable
         }
         return (documents, unreadable);
     }
+
+    [GeneratedRegex(@"[{,]\s*""Id""\s*:\s*(\d+)")]
+    private static partial Regex IdInText();
 
     object? Scalar(string sql)
     {

@@ -55,7 +55,25 @@ sealed partial class Kingdom
     public void RemoveWhere<T>(Func<T, bool> match) where T : Entity => Where(match).ForEach(Remove);
 
     /// <summary>An id that nothing else in the kingdom has, for things that live inside an entity.</summary>
-    public int NextId() => ++State<IdCounter>().Last;
+    /// <exception cref="OverflowException">Every id has been given.</exception>
+    public int NextId() => checked(++State<IdCounter>().Last);
+
+    /// <summary>
+    /// Moves the counter past every id in use, when it has fallen behind them, as a store put together by hand may have it: an id
+    /// given twice would meet the first at the next login, or make two things one.
+    /// </summary>
+    void CatchUpIds()
+    {
+        int largest = database.LargestId();
+        Run(kingdom =>
+        {
+            var counter = kingdom.State<IdCounter>();
+            if (counter.Last >= largest)
+                return;
+            options.Faults($"[Zorv] {database.File}: the id counter stood at {counter.Last}, below the id {largest} in use, so it moves past it.");
+            counter.Last = largest;
+        });
+    }
 
     /// <summary>Removes every <see cref="HeroState"/> and <see cref="Owned"/> entity of a hero.</summary>
     public void RemoveBelongings(int heroId)

@@ -54,7 +54,7 @@ sealed partial class Kingdom : IDisposable
         foreach (var type in Discovery.Subclasses<KingdomState>())
         {
             var (rows, unread) = database.ReadKind(type.FullName!);
-            if (unread.Count > 0 || rows.Any(row => Table.Unreadable(type, row.Json!)))
+            if (unread.Count > 0 || rows.Any(row => Table.Unreadable(type, row.Id, row.Json!)))
             {
                 database.Dispose();
                 throw new UnusableDatabaseException(database.File, $"its row {type.Name} 1, which the whole kingdom needs, cannot be read");
@@ -69,6 +69,8 @@ sealed partial class Kingdom : IDisposable
         var kingdom = new Kingdom(info, database, new Outbox(dataFolder), options);
         if (database.IsEmpty)
             kingdom.Reset();
+        else
+            kingdom.CatchUpIds();
         return kingdom;
     }
 

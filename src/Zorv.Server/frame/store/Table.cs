@@ -58,32 +58,19 @@ sealed class Table
         }
         foreach (var document in rows)
         {
-            stored[document.Id] = document.Json!;
-            try
+            if (Flaw(type, document.Id, document.Json!, kingdom, out var entity) is { } flaw)
             {
-                Revive(document.Id);
-            }
-            catch (JsonException e)
-            {
-                stored.Remove(document.Id);
                 setAside[document.Id] = document.Json!;
-                unreadable($"{type.Name} {document.Id}", e.Message.ReplaceLineEndings(" "));
+                unreadable($"{type.Name} {document.Id}", flaw);
+                continue;
             }
+            stored[document.Id] = document.Json!;
+            Live(entity!);
         }
     }
 
-    /// <summary>Whether the text cannot be read as an entity of the type.</summary>
-    public static bool Unreadable(Type type, string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(json, type, Format) is not Entity;
-        }
-        catch (JsonException)
-        {
-            return true;
-        }
-    }
+    /// <summary>Whether a row cannot be read as an entity of the type, or breaks a rule; for the rules of an entity that needs no kingdom.</summary>
+    public static bool Unreadable(Type type, int id, string json) => Flaw(type, id, json, null, out _) is not null;
 
     /// <summary>The text of each row that could not be read, by id.</summary>
     public IReadOnlyDictionary<int, string> SetAside => setAside;
@@ -215,11 +202,36 @@ sealed class Table
         }
     }
 
-    void Revive(int id)
+    /// <summary>
+    /// Why a stored row cannot be used, on one line: it cannot be read, or what it holds breaks a rule of the kingdom (see
+    /// <see cref="Rules"/>), as a row damaged by hand or by a disk may, although each part of it reads.
+    /// </summary>
+    static string? Flaw(Type type, int id, string json, Kingdom? kingdom, out Entity? entity)
     {
-        var entity = JsonSerializer.Deserialize(stored[id], type, Format) as Entity ?? throw new JsonException("It holds no entity.");
+        try
+        {
+            entity = Read(type, json);
+        }
+        catch (JsonException e)
+        {
+            entity = null;
+            return e.Message.ReplaceLineEndings(" ");
+        }
+        if (entity.Id != id)
+            return $"it holds the id {entity.Id}";
+        entity.Kingdom = kingdom!;
+        return Rules.FirstBroken(entity, Format) is { } broken ? $"it breaks a rule of the kingdom: {broken}".ReplaceLineEndings(" ") : null;
+    }
+
+    static Entity Read(Type type, string json) =>
+        JsonSerializer.Deserialize(json, type, Format) as Entity ?? throw new JsonException("It holds no entity.");
+
+    void Revive(int id) => Live(Read(type, stored[id]));
+
+    void Live(Entity entity)
+    {
         entity.Kingdom = kingdom;
-        live[id] = entity;
+        live[entity.Id] = entity;
         Notify(entity, added: true);
     }
 

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>What a hero wears and carries. The backpack has six pages of four rows and six columns, numbered row by row.</summary>
-sealed class Inventory : HeroState
+sealed class Inventory : HeroState, IRuled
 {
     public const int Rows = 4;
     public const int Columns = 6;
@@ -69,6 +69,10 @@ sealed class Inventory : HeroState
         }
         wearer.Add(item);
     }
+
+    /// <summary>An item is either worn or lies in the backpack, at a place of its own.</summary>
+    public string? BrokenRule() =>
+        Items.FirstOrDefault(item => item.Slot is null && item.Position is null) is { } nowhere ? $"the item {nowhere.Id} lies nowhere" : null;
 
     /// <summary>The order in which the client looks for a free place.</summary>
     static IEnumerable<int?> CellsByColumn() =>

@@ -4,7 +4,7 @@ namespace Zorv.Server;
 /// One item. It lives inside whatever holds it (an inventory, a companion, a parcel, an offer), so moving it means taking it out of one
 /// holder and putting it into another. Its values follow from model, level, rarity and affixes: change one of those and they change too.
 /// </summary>
-sealed record Item
+sealed record Item : IRuled
 {
     public const int TopRarity = 5;
 
@@ -42,7 +42,7 @@ sealed record Item
     /// <summary>The backpack cell of its top-left corner, while it lies there.</summary>
     public int? Position { get; set; }
 
-    public ItemModel Model => ItemModel.Find(ModelId)!;
+    public ItemModel Model => ItemModel.Find(ModelId) ?? throw new DamagedRowException($"the model {ModelId} of the item {Id} does not exist");
 
     public ItemType Type => Model.Type;
 
@@ -74,8 +74,10 @@ sealed record Item
     IEnumerable<Affix> Affixes => new[] { Affix.Find(Prefix), Affix.Find(Suffix) }.OfType<Affix>();
 
     /// <summary>Rarity raises every value, condition brings them towards the next rarity's, and a broken item gives half.</summary>
-    double Quality => double.Lerp(RarityFactors[Rarity], RarityFactors[Rarity + 1], (double)Condition / Math.Max(1, MaxDurability))
-        * (IsWearable && Durability == 0 ? .5 : 1);
+    double Quality => Rarity is < 0 or > TopRarity
+        ? throw new DamagedRowException($"the rarity {Rarity} of the item {Id} is outside the tables")
+        : double.Lerp(RarityFactors[Rarity], RarityFactors[Rarity + 1], (double)Condition / Math.Max(1, MaxDurability))
+            * (IsWearable && Durability == 0 ? .5 : 1);
 
     /// <summary>A bigger weapon is less even.</summary>
     double Spread => .1 + .04 * Model.Width * Model.Height;
@@ -131,6 +133,15 @@ sealed record Item
     })
     .With(Type == ItemType.Weapon ? new { danno_min = DamageMin, danno_max = DamageMax } : null)
     .With(Mercenary is null ? null : new { merc = Mercenary.Record([]) });
+
+    /// <summary>Its values are looked up by model, rarity and affix, and worked out from a level of one or more.</summary>
+    public string? BrokenRule() =>
+        ItemModel.Find(ModelId) is null ? $"its model {ModelId} does not exist"
+        : Rarity is < 0 or > TopRarity ? $"its rarity {Rarity} is outside the tables"
+        : Level < 1 ? $"its level {Level} is below the first"
+        : new[] { Prefix, Suffix }.FirstOrDefault(name => name is not null && Affix.Find(name) is null) is { } affix
+            ? $"its affix \"{affix}\" does not exist"
+        : null;
 
     Bonuses ArmourShare(double share) => Bonuses.Flat(Stat.Armour, (int)(Progression.SetArmour(Level) * share));
 }

@@ -10,7 +10,7 @@ enum MercenaryKind
 }
 
 /// <summary>A fighter for hire. <paramref name="Quality"/> runs from 0 to 5, like an item's rarity.</summary>
-sealed record Mercenary(string Name, MercenaryKind Kind, Sex Sex, int Level, int Quality, Dictionary<Stat, int> Attributes)
+sealed record Mercenary(string Name, MercenaryKind Kind, Sex Sex, int Level, int Quality, Dictionary<Stat, int> Attributes) : IRuled
 {
     const double KeyAttributeFactor = 1.4;
     const double WorstRoll = .8;
@@ -36,6 +36,8 @@ sealed record Mercenary(string Name, MercenaryKind Kind, Sex Sex, int Level, int
             stat => (int)(Best(trade, stat, level, grade) * (WorstRoll + (1 - WorstRoll) * random.NextDouble())));
         return new Mercenary(random.Pick(sex == Sex.Female ? WomenNames : MenNames), trade, sex, level, grade, attributes);
     }
+
+    public string? BrokenRule() => Stats.Lacking(Attributes);
 
     public CombatValues Values(List<Item> gear) => CombatValues.Of(
         Level,

@@ -29,6 +29,9 @@ sealed record Achievement(string Id, string Name, string Wording, Func<Hero, int
     /// <summary>The steps whose target the hero has met, collected or not.</summary>
     public int StepsReached(Hero hero) => Targets.Count(target => target <= Measure(hero));
 
+    /// <summary>How many steps each ladder has.</summary>
+    public static int StepCount => Steps.Length;
+
     public string Title(int step) => $"{Name} {Steps[step].Rank}";
 
     [Get("successi")]
@@ -83,13 +86,19 @@ sealed record Achievement(string Id, string Name, string Wording, Func<Hero, int
 }
 
 /// <summary>The steps that a hero has collected of each achievement, the latest title, and a life's count of feats.</summary>
-sealed class Honours : HeroState
+sealed class Honours : HeroState, IRuled
 {
     public Dictionary<string, int> Steps { get; set; } = [];
 
     public string Title { get; set; } = "";
 
     public Dictionary<Feat, int> Feats { get; set; } = [];
+
+    /// <summary>The steps collected of a ladder are counted from none to all, and its next one is looked up by that count.</summary>
+    public string? BrokenRule() =>
+        Steps.FirstOrDefault(ladder => ladder.Value is < 0 || ladder.Value > Achievement.StepCount) is { Key: { } id, Value: var step }
+            ? $"its step {step} of {id} is outside the tables"
+            : null;
 
     [On]
     static void Count(FeatDone news)
