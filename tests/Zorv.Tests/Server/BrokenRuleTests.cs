@@ -43,18 +43,22 @@ public sealed class BrokenRuleTests : KingdomTest
     [InlineData(typeof(Inventory), "an item's level below the first", "Items.0.Level=0")]
     [InlineData(typeof(Inventory), "an affix that does not exist", "Items.0.Suffix=\"dei nessuno\"")]
     [InlineData(typeof(Inventory), "an item that lies nowhere", "Items.0.Slot=null", "Items.0.Position=null")]
+    [InlineData(typeof(Inventory), "an item's id past every id that the kingdom gives", "Items.0.Id=2147483647")]
     [InlineData(typeof(Inventory), "a null item list", "Items=null")]
     [InlineData(typeof(Inventory), "a null item", "Items.0=null")]
     [InlineData(typeof(Inventory), "a slot that is no slot", "Items.0.Slot=42")]
     [InlineData(typeof(Hero), "a level outside the tables", "Level=101")]
     [InlineData(typeof(Hero), "a level below the first", "Level=0")]
     [InlineData(typeof(Hero), "an attribute not trained at all", "Trained.forza")]
+    [InlineData(typeof(Hero), "an attribute trained past the tables", "Trained.forza=2147483647")]
     [InlineData(typeof(Hero), "a faction that is none", "Faction=7")]
     [InlineData(typeof(Hero), "a null name", "Name=null")]
     [InlineData(typeof(Hero), "the id of another row", "Id=1")]
     [InlineData(typeof(Account), "a password hash that is not base64", "PasswordHash=\"not a hash!\"")]
     [InlineData(typeof(Account), "a password hash of no known form", "PasswordHash=\"AAAAAAAA\"")]
     [InlineData(typeof(Stores), "materials of too few qualities", "Materials=[1,2]")]
+    [InlineData(typeof(Stores), "materials past what can be counted", "Materials.0=2147483647", "Materials.1=1")]
+    [InlineData(typeof(Shift), "a shift of more hours than a day's work", "Hours=2147483647")]
     [InlineData(typeof(Dragon), "a dragon's stage outside the tables", "Stage=6")]
     [InlineData(typeof(Whereabouts), "a continent that does not exist", "RegionId=99")]
     [InlineData(typeof(Honours), "a step of a ladder outside the tables", "Steps={\"livello\":6}")]
@@ -64,7 +68,7 @@ public sealed class BrokenRuleTests : KingdomTest
         int id = Server.Kingdom.Run(kingdom =>
         {
             var hero = Hero.Named(kingdom, "Alfa")!;
-            _ = (hero.State<Stores>(), hero.State<Dragon>(), hero.State<Honours>(), hero.State<Whereabouts>());
+            _ = (hero.State<Stores>(), hero.State<Dragon>(), hero.State<Honours>(), hero.State<Whereabouts>(), hero.State<Shift>());
             return kind == typeof(Account) ? hero.AccountId : hero.Id;
         });
         await Server.DisposeAsync();
