@@ -51,9 +51,11 @@ sealed partial class Alliance : Entity, IRuled
 
     public int Strength => Heroes.Sum(hero => hero.Level + hero.Trained.Values.Sum());
 
-    public IEnumerable<Hero> Heroes => Members.Select(member => Kingdom.Get<Hero>(member.HeroId));
+    /// <summary>The members who are there: one whose hero the kingdom could not read counts for nothing until it is mended.</summary>
+    public IEnumerable<Hero> Heroes => Kingdom.FindEach<Hero>(Members.Select(member => member.HeroId));
 
-    public Hero Leader => Kingdom.Get<Hero>(Members.First(member => member.Rank == Rank.Leader).HeroId);
+    /// <summary>Absent while the kingdom cannot read the leader's hero.</summary>
+    public Hero? Leader => Kingdom.Find<Hero>(Members.First(member => member.Rank == Rank.Leader).HeroId);
 
     /// <summary>Every page of an alliance names its leader.</summary>
     public string? BrokenRule() => Members.Count > 0 && !Members.Any(member => member.Rank == Rank.Leader) ? "it has no leader" : null;
@@ -94,7 +96,7 @@ sealed partial class Alliance : Entity, IRuled
         Kingdom.Raise(new LeavingAlliance(hero));
         hero.AllianceId = 0;
         Members.RemoveAll(member => member.HeroId == hero.Id);
-        if (Members.MinBy(member => (member.Rank, -Kingdom.Get<Hero>(member.HeroId).Level)) is { } highest)
+        if (Members.MinBy(member => (member.Rank, -(Kingdom.Find<Hero>(member.HeroId)?.Level ?? 0))) is { } highest)
         {
             highest.Rank = Rank.Leader;
             return;

@@ -66,7 +66,7 @@ static class AllianceRecords
                 oggi = today.GetValueOrDefault(member.Id),
                 visto_sec = (long)(kingdom.Now - member.LastSeen).TotalSeconds,
             })),
-            richieste = alliance.Applicants.Where(_ => alliance.RankOf(hero) < Rank.Member).Select(id => kingdom.Get<Hero>(id).Card()),
+            richieste = kingdom.FindEach<Hero>(alliance.Applicants.Where(_ => alliance.RankOf(hero) < Rank.Member)).Select(asker => asker.Card()),
         });
         var described = kingdom.Raise(new DescribingAlliance(alliance, hero, record));
         return record.With(new { notizie = new { mercato = described.MarketOffers, donato_oggi = today.Values.Sum() } });
@@ -74,7 +74,7 @@ static class AllianceRecords
 
     static Record Own(Alliance alliance, Hero hero) => alliance.Summary().With(new
     {
-        capo_nome = alliance.Leader.Name,
+        capo_nome = alliance.Leader?.Name ?? "",
         forza = alliance.Strength,
         posto = Alliance.Ranking(hero.Kingdom).IndexOf(alliance) + 1,
         banca = alliance.Bank,

@@ -112,7 +112,7 @@ static class AllianceSeeding
         [
             alliance.Chronicle($"{members[^1].Name} si unisce all'alleanza."),
             alliance.Chronicle($"{bank.Name} al livello {alliance.LevelOf(bank.Kind)}!"),
-            .. Talk.Select((line, i) => alliance.Say(i == Talk.Length - 1 ? alliance.Leader : members[i % members.Count], line)),
+            .. Talk.Select((line, i) => alliance.Say(i == Talk.Length - 1 ? alliance.Leader! : members[i % members.Count], line)),
         ];
         foreach (var (i, entry) in entries.Index())
             entry.Written = alliance.Kingdom.Now.AddMinutes(17 * (i - entries.Count));

@@ -30,11 +30,10 @@ sealed class Account : Entity, IKeyed, IRuled
     public static Account? Find(Kingdom kingdom, string address) => kingdom.FindByKey<Account>(Address.KeyOf(address));
 
     /// <summary>
-    /// Whether the kingdom could read its hero, and what each feature keeps for the hero, of those it has read so far: a feature's is
-    /// read when first used, and one that cannot be read is refused then. Played on, or made anew, the part that the kingdom could
-    /// not read would be lost for good.
+    /// Whether the kingdom could read its hero, and what each feature keeps for the hero. Played on, or made anew, the part that the
+    /// kingdom could not read would be lost for good; to everyone else, such a hero is absent.
     /// </summary>
-    public bool IsWhole => HeroId == 0 || !Kingdom.SetAside<Hero>().ContainsKey(HeroId) && !Kingdom.SetAsideAmongRead<HeroState>(HeroId);
+    public bool IsWhole => HeroId == 0 || !Kingdom.IsUnread(HeroId);
 
     /// <summary>Whether an account row that could not be read seems to hold an address that <see cref="Address.Checked"/> passed.</summary>
     public static bool IsSetAside(Kingdom kingdom, string address) => kingdom.SetAsideWithKey<Account>(address);

@@ -27,11 +27,15 @@ static partial class HeroCreation
         return new { personaggio = hero.Sheet() };
     }
 
-    /// <summary>Whether a hero's name looks like this one, so that the two could not be told apart on the screen.</summary>
+    /// <summary>
+    /// Whether a hero's name looks like this one, so that the two could not be told apart on the screen. A hero that waits for its row
+    /// to be mended keeps its name too, so that two do not answer to it afterwards.
+    /// </summary>
     static bool LooksTaken(Kingdom kingdom, string name)
     {
         var look = NameLook.Of(name);
-        return kingdom.First<Hero>(hero => look.IsLike(NameLook.Of(hero.Name))) is not null;
+        bool Like(Hero hero) => look.IsLike(NameLook.Of(hero.Name));
+        return kingdom.First<Hero>(Like) is not null || kingdom.AbsentHeroes.Any(Like) || kingdom.UnreadHeroHolds(name);
     }
 
     /// <summary>A hero of level 1 who owns nothing.</summary>

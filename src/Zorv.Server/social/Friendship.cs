@@ -21,7 +21,7 @@ static class Friendship
     }
 
     [Get("amici")]
-    static object Friends(Kingdom kingdom, Hero hero) => hero.Contacts.Friends.Select(kingdom.Get<Hero>)
+    static object Friends(Kingdom kingdom, Hero hero) => kingdom.FindEach<Hero>(hero.Contacts.Friends)
         .OrderByDescending(friend => friend.LastSeen)
         .Select(friend => friend.Face().With(new
         {
@@ -31,7 +31,7 @@ static class Friendship
         .ToList();
 
     [Get("richieste_amici")]
-    static object Requests(Kingdom kingdom, Hero hero) => hero.Contacts.Askers.ConvertAll(id => kingdom.Get<Hero>(id).Face());
+    static object Requests(Kingdom kingdom, Hero hero) => kingdom.FindEach<Hero>(hero.Contacts.Askers).ConvertAll(asker => asker.Face());
 
     /// <summary>One step from where the two stand: ends a friendship, withdraws or accepts a request, or else asks.</summary>
     [Post("amico")]
@@ -75,5 +75,5 @@ static class Friendship
     }
 
     [Get("bloccati")]
-    static object Blocked(Kingdom kingdom, Hero hero) => hero.Contacts.Blocked.ConvertAll(id => kingdom.Get<Hero>(id).Face());
+    static object Blocked(Kingdom kingdom, Hero hero) => kingdom.FindEach<Hero>(hero.Contacts.Blocked).ConvertAll(other => other.Face());
 }

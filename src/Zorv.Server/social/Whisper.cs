@@ -27,7 +27,8 @@ sealed class Whisper : Entity
     static object Conversations(Kingdom kingdom, Hero hero)
     {
         var blocked = hero.Contacts.Blocked;
-        return kingdom.Where<Whisper>(whisper => whisper.Involves(hero) && !blocked.Contains(whisper.PartnerOf(hero)))
+        return kingdom.Where<Whisper>(whisper =>
+                whisper.Involves(hero) && !blocked.Contains(whisper.PartnerOf(hero)) && kingdom.IsPresent(whisper.PartnerOf(hero)))
             .GroupBy(whisper => whisper.PartnerOf(hero))
             .OrderByDescending(talk => talk.Last().Id)
             .Select(talk => kingdom.Get<Hero>(talk.Key).Face().With(new

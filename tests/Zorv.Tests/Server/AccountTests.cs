@@ -158,7 +158,7 @@ public sealed class AccountTests : KingdomTest
         await user.Post("elimina_account", new { password = Password });
 
         Assert.Equal("err_credenziali", await Stranger.Error("accedi", new { email = Email, password = Password }));
-        Assert.Equal(heir.Name, With(heir, hero => hero.Alliance!.Leader.Name));
+        Assert.Equal(heir.Name, With(heir, hero => hero.Alliance!.Leader!.Name));
         Assert.DoesNotContain(Server.Kingdom.Snapshot(), row => row.Id == id || Regex.IsMatch(row.Json!, $@"""HeroId"":{id}\b"));
     }
 

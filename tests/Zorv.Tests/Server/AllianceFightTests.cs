@@ -137,7 +137,7 @@ public sealed class AllianceFightTests : KingdomTest
 
     ApiUser Mate() => UserOf(Read("DRAGO", alliance => alliance.Heroes.Last().Name));
 
-    ApiUser LeaderOf(string tag) => UserOf(Read(tag, alliance => alliance.Leader.Name));
+    ApiUser LeaderOf(string tag) => UserOf(Read(tag, alliance => alliance.Leader!.Name));
 
     int IdOf(string tag) => Read(tag, alliance => alliance.Id);
 

@@ -41,7 +41,7 @@ sealed class SiegeStops() : Stops("alliance")
     {
         var siege = hero.RequireSiege(attacking: true);
         foreach (var point in (FortPoint[])[FortPoint.WestGate, FortPoint.Walls])
-            AssaultParty.Call(siege, point, siege.Attackers.Leader, hero.Kingdom.Now);
+            AssaultParty.Call(siege, point, siege.Attackers.Leader!, hero.Kingdom.Now);
         BreakGate(hero);
     }
 

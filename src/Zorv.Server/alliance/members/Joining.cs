@@ -70,8 +70,8 @@ static partial class Joining
         var led = alliance.RankOf(hero) == Rank.Leader;
         alliance.Chronicle($"{hero.Name} ha lasciato l'alleanza.");
         alliance.Release(hero);
-        if (led && alliance.Members.Count > 0)
-            alliance.Chronicle($"{alliance.Leader.Name} è il nuovo capo.");
+        if (led && alliance.Leader is { } successor)
+            alliance.Chronicle($"{successor.Name} è il nuovo capo.");
         return new { ok = true };
     }
 
@@ -83,7 +83,7 @@ static partial class Joining
         if (hero.AllianceId != 0 || hero.Kingdom.Find<Application>(hero.Id) is not { IsRipe: true })
             return;
         var asked = hero.Kingdom.Where<Alliance>(alliance => alliance.Applicants.Contains(hero.Id));
-        if (asked.Find(alliance => alliance.Leader.IsSeeded && alliance.Members.Count < alliance.MaxMembers) is { } willing)
+        if (asked.Find(alliance => alliance.Leader is { IsSeeded: true } && alliance.Members.Count < alliance.MaxMembers) is { } willing)
             Accept(willing, hero);
     }
 

@@ -39,7 +39,7 @@ static class SiegeClock
     {
         var moment = siege.NextRaid;
         siege.NextRaid += RaidInterval;
-        if (siege.Attackers.Leader.IsSeeded)
+        if (siege.Attackers.Leader is { IsSeeded: true })
             Raid(siege, siege.Kingdom.Random.Pick([.. FortPoints.All.Where(siege.CanBeAssaulted)]), moment);
     }
 }

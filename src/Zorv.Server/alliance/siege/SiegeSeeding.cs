@@ -39,7 +39,7 @@ static class SiegeSeeding
         }
         siege.Posts = siege.Defenders.Heroes.Zip(Posts).ToDictionary(post => post.First.Id, post => post.Second);
 
-        var party = AssaultParty.Call(siege, FortPoint.EastGate, siege.Attackers.Leader, siege.Kingdom.Now.AddMinutes(-9));
+        var party = AssaultParty.Call(siege, FortPoint.EastGate, siege.Attackers.Leader!, siege.Kingdom.Now.AddMinutes(-9));
         party.SetOff(party.Leaves);
     }
 }

@@ -37,6 +37,7 @@ sealed class Donation : Owned
     {
         var kingdom = page.Hero.Kingdom;
         page.Record["donatori"] = ThisWeek(page.Alliance)
+            .Where(total => kingdom.IsPresent(total.Key))
             .OrderByDescending(total => total.Value)
             .Select(total => kingdom.Get<Hero>(total.Key).Card().With(new { oro = total.Value }));
     }

@@ -50,7 +50,7 @@ sealed class Tournament : KingdomState
         (Round, Entrants, Matches) = (0, [], []);
         var monday = Kingdom.Today.AddDays(DayOfWeek.Monday - Kingdom.Today.DayOfWeek) + Evening;
         NextAt = monday > Kingdom.Now ? monday : monday.AddDays(7);
-        Kingdom.All<Alliance>().FindAll(alliance => alliance.Leader.IsSeeded).ForEach(Enter);
+        Kingdom.All<Alliance>().FindAll(alliance => alliance.Leader is { IsSeeded: true }).ForEach(Enter);
     }
 
     static Entrant EntrantOf(Alliance alliance) => new(alliance.Id, alliance.Name, alliance.Tag);

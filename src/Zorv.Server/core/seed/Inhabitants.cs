@@ -108,7 +108,7 @@ static class Inhabitants
                 .ThenByDescending(hero => hero.Level)
                 .Where((_, i) => i % 5 != 4));
             var founded = clans.Select(clan => Alliance.Found(recruits.Dequeue(), clan.Name, clan.Tag)).ToList();
-            founded.ForEach(alliance => alliance.Founded = alliance.Leader.Created.AddDays(10));
+            founded.ForEach(alliance => alliance.Founded = alliance.Leader!.Created.AddDays(10));
 
             // The first alliance of a faction gets two recruits to the others' one.
             Alliance[] rota = [.. founded, founded[0]];

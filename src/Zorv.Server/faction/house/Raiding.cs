@@ -127,8 +127,8 @@ sealed class Raiding : HeroState
         scudo_sec = House.Of(Hero).ShieldSeconds,
         drago = Dragon.Of(Hero) is { Stage: > 0 } dragon ? new { puo = dragon.MayRaid, nome = dragon.Name } : null,
         rinnova_sec = Kingdom.SecondsTo(RenewableAt),
-        vendette = Grudges().ConvertAll(grudge => Target(Kingdom.Get<Hero>(grudge.RaiderId))
+        vendette = Grudges().Where(grudge => Kingdom.IsPresent(grudge.RaiderId)).Select(grudge => Target(Kingdom.Get<Hero>(grudge.RaiderId))
             .With(new { razzia_id = grudge.Id, oro_preso = grudge.Crowns, scade_sec = Kingdom.SecondsTo(grudge.Expires) })),
-        bersagli = TargetIds.ConvertAll(id => Target(Kingdom.Get<Hero>(id))),
+        bersagli = Kingdom.FindEach<Hero>(TargetIds).ConvertAll(Target),
     };
 }

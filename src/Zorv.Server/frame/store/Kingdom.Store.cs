@@ -15,18 +15,14 @@ sealed partial class Kingdom
     /// <summary>Whether a row of the type that could not be read seems to hold the key: see <see cref="Table.SetAsideWithKey"/>.</summary>
     public bool SetAsideWithKey<T>(string key) where T : Entity, IKeyed => TableOf(typeof(T)).SetAsideWithKey(key);
 
-    /// <summary>Whether a row under the id could not be read, in the types derived from the one given that have been read so far.</summary>
-    public bool SetAsideAmongRead<TBase>(int id) where TBase : Entity
-    {
-        RefuseOutsideRun();
-        return tables.Any(pair => pair.Key.IsSubclassOf(typeof(TBase)) && pair.Value.SetAside.ContainsKey(id));
-    }
-
     /// <summary>A view kept beside the entities of a type: see <see cref="TableView"/>.</summary>
     public TView View<T, TView>() where T : Entity where TView : TableView, new() => TableOf(typeof(T)).View<TView>();
 
     /// <summary>Refuses the request when there is no such entity.</summary>
     public T Get<T>(int id) where T : Entity => Find<T>(id) ?? throw new Refusal("err_non_trovato");
+
+    /// <summary>Those under the ids that are there, in the order given: one that is missing or counts as absent is left out.</summary>
+    public List<T> FindEach<T>(IEnumerable<int> ids) where T : Entity => [.. ids.Select(Find<T>).OfType<T>()];
 
     public T? First<T>(Func<T, bool> match) where T : Entity => Peek<T>().FirstOrDefault(match) is { } found ? Find<T>(found.Id) : null;
 
@@ -111,7 +107,7 @@ sealed partial class Kingdom
     {
         RefuseOutsideRun();
         if (!tables.TryGetValue(type, out var table))
-            tables[type] = table = new Table(this, type, database, Unreadable);
+            tables[type] = table = new Table(this, type, database, Unreadable, AbsenceOf(type));
         return table;
     }
 

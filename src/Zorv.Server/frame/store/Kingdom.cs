@@ -145,6 +145,7 @@ sealed partial class Kingdom : IDisposable
             var minute = ClockRoundedDown(TimeSpan.TicksPerMinute);
             database.Write(SeededWorlds.GetOrAdd((Info, minute), _ => new(() => Seed(minute))).Value, replaceAll: true);
             tables.Clear();
+            unreadHeroes = null;
             transient.Clear();
             Random = NewDice();
         }

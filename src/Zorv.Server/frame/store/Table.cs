@@ -38,11 +38,16 @@ sealed class Table
     // The rows that could not be read, by id, with their text: nothing is found, made or written in their place.
     readonly Dictionary<int, string> setAside = [];
 
+    // Whether an entity that could be read counts as absent all the same, because what it belongs to could not: see Kingdom.Absence.
+    readonly Func<Entity, bool>? absent;
+
     /// <param name="unreadable">Told once of each row that is set aside, and why.</param>
-    public Table(Kingdom kingdom, Type type, Database database, Action<string, string> unreadable)
+    /// <param name="absent">Whether an entity is absent although it was read; null when each entity stands for itself.</param>
+    public Table(Kingdom kingdom, Type type, Database database, Action<string, string> unreadable, Func<Entity, bool>? absent)
     {
         this.kingdom = kingdom;
         this.type = type;
+        this.absent = absent;
         byKey = typeof(IKeyed).IsAssignableFrom(type) ? new(StringComparer.Ordinal) : null;
         var (rows, unread) = database.ReadKind(Kind);
         foreach (var row in unread)
@@ -70,19 +75,30 @@ sealed class Table
     /// <summary>The text of each row that could not be read, by id.</summary>
     public IReadOnlyDictionary<int, string> SetAside => setAside;
 
-    /// <summary>In order of id, for looking only: whatever is kept from it must pass through <see cref="Find"/>.</summary>
-    public IList<Entity> Entities => live.Values;
+    /// <summary>
+    /// In order of id, for looking only: whatever is kept from it must pass through <see cref="Find"/>. Those that count as absent are
+    /// left out.
+    /// </summary>
+    public IEnumerable<Entity> Entities => absent is null ? live.Values : live.Values.Where(entity => !absent(entity));
 
     public int Scans { get; set; }
 
     string Kind => type.FullName!;
 
+    /// <summary>Null for an entity that is not there, could not be read, or counts as absent.</summary>
     public Entity? Find(int id)
     {
-        if (live.TryGetValue(id, out var entity))
-            touched.Add(id);
+        if (!live.TryGetValue(id, out var entity) || absent?.Invoke(entity) == true)
+            return null;
+        touched.Add(id);
         return entity;
     }
+
+    /// <summary>Those that count as absent, for looking only.</summary>
+    public IEnumerable<Entity> Absent => absent is null ? [] : live.Values.Where(absent);
+
+    /// <summary>Whether an entity under the id was read or added, absent or not; nothing is handed out.</summary>
+    public bool Holds(int id) => live.ContainsKey(id);
 
     /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search; the oldest of several.</summary>
     public Entity? FindByKey(string key) => byKey!.TryGetValue(key, out var id) ? Find(id) : null;
@@ -110,11 +126,14 @@ sealed class Table
     }
 
     /// <exception cref="Refusal">A row that could not be read holds the id, or seems to hold the key: it is kept for whoever can
-    /// mend it, and a second under its key would be found in its place, as a new record of gift codes would pay them again.</exception>
+    /// mend it, and a second under its key would be found in its place, as a new record of gift codes would pay them again. So is
+    /// one that counts as absent, which is kept as it is until what it belongs to is mended.</exception>
     public void Add(Entity entity)
     {
         Refusal.If(
-            setAside.ContainsKey(entity.Id) || entity is IKeyed keyed && setAside.Count > 0 && SetAsideWithKey(keyed.Key),
+            setAside.ContainsKey(entity.Id)
+            || live.TryGetValue(entity.Id, out var held) && absent?.Invoke(held) == true
+            || entity is IKeyed keyed && setAside.Count > 0 && SetAsideWithKey(keyed.Key),
             Refusal.Unreadable);
         entity.Kingdom = kingdom;
         live.Add(entity.Id, entity);

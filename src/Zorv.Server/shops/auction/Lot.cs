@@ -28,8 +28,15 @@ sealed class Lot : Entity
 
     public int BuyNowCrystals => 1 + Item.Rarity;
 
+    /// <summary>
+    /// Whether the lot waits for its leader's row to be mended: what the leader bid is theirs, and the item too once the lot ends, so
+    /// it neither closes nor takes bids meanwhile.
+    /// </summary>
+    bool Waits => LeaderId != 0 && Kingdom.IsUnread(LeaderId);
+
     public void Bid(Hero hero, long amount)
     {
+        Refusal.If(Waits, "err_non_trovato");
         Refusal.If(LeaderId == hero.Id, "err_asta_tua");
         Refusal.If(amount < LeastBid, "err_asta_minimo", new { n = LeastBid });
         hero.Pay(amount);
@@ -40,6 +47,7 @@ sealed class Lot : Entity
 
     public void BuyNow(Hero hero)
     {
+        Refusal.If(Waits, "err_non_trovato");
         RefundLeader(hero);
         hero.Pay(BuyNowCrowns, BuyNowCrystals);
         hero.Deliver(Item);
@@ -62,7 +70,7 @@ sealed class Lot : Entity
     [On]
     static void Close(KingdomSettling settling)
     {
-        foreach (var lot in settling.Kingdom.Where<Lot>(lot => lot.Ends <= settling.Kingdom.Now))
+        foreach (var lot in settling.Kingdom.Where<Lot>(lot => lot.Ends <= settling.Kingdom.Now && !lot.Waits))
         {
             if (lot.Leader is { } winner)
             {

@@ -43,7 +43,8 @@ sealed class Cue : Owned
     static void PlayDue(KingdomSettling settling)
     {
         var kingdom = settling.Kingdom;
-        foreach (var cue in kingdom.Where<Cue>(cue => cue.Due <= kingdom.Now))
+        // A cue is listed only while its player is there; one whose actor the kingdom cannot read waits for the actor's row to be mended.
+        foreach (var cue in kingdom.Where<Cue>(cue => cue.Due <= kingdom.Now && !kingdom.IsUnread(cue.ActorId)))
         {
             kingdom.Remove(cue);
             var player = kingdom.Get<Hero>(cue.HeroId);

@@ -78,8 +78,14 @@ static class LadderRequests
             posti = Ladder.PaidPlaces,
             ogni_sec = (int)LadderIncome.Period.TotalSeconds,
         },
-        classifica = ladder.HeroIds.Select(hero.Kingdom.Get<Hero>).Select(
-            (ranked, i) => ranked.Card().With(new { posto = i + 1, io = ranked == hero, sfidabile = MayChallenge(ladder, hero, ranked) })),
+        classifica = ladder.HeroIds.Select((id, i) => (Ranked: hero.Kingdom.Find<Hero>(id), Place: i + 1))
+            .Where(entry => entry.Ranked is not null)
+            .Select(entry => entry.Ranked!.Card().With(new
+            {
+                posto = entry.Place,
+                io = entry.Ranked == hero,
+                sfidabile = MayChallenge(ladder, hero, entry.Ranked!),
+            })),
     });
 
     static object Prize(Spoils spoils) => new { oro = spoils.Crowns, gloria = spoils.Glory, esperienza = spoils.Experience };
