@@ -134,12 +134,15 @@ public sealed class BrokenRuleTests : KingdomTest
     /// <summary>
     /// Set below the id of a login, the counter would give the next login that id; set below an item's alone (one whose id was changed
     /// by hand, say), it would give that id to a new row: at start it moves past both, once, and every id that it gives after is new.
+    /// At the top, as older code left it after following a damaged id, it would give nothing, and every login would fail.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task TheIdCounterMovesPastTheIdsInUseAndGivesNoneTwice(bool onlyAnItemAhead)
+    [InlineData("below a login")]
+    [InlineData("below an item alone")]
+    [InlineData("at the top")]
+    public async Task TheIdCounterMovesPastTheIdsInUseAndGivesNoneTwice(string counter)
     {
+        bool onlyAnItemAhead = counter == "below an item alone";
         await Player("alfa@example.org", Alfa);
         int alfa = Server.Kingdom.Run(kingdom => Hero.Named(kingdom, "Alfa")!.Id);
         await Player("beta@example.org", Beta);
@@ -149,14 +152,21 @@ public sealed class BrokenRuleTests : KingdomTest
             Change(typeof(Inventory), alfa, [$"Items.0.Id={rows + 5}"]);
         var before = Ids();
         int items = before.SelectMany(entry => entry.Inside).Max();
-        int last = onlyAnItemAhead ? rows : before.Where(entry => entry.Row.Kind == typeof(Session).FullName).Min(entry => entry.Row.Id) - 1;
+        int last = counter switch
+        {
+            "below an item alone" => rows,
+            "at the top" => int.MaxValue,
+            _ => before.Where(entry => entry.Row.Kind == typeof(Session).FullName).Min(entry => entry.Row.Id) - 1,
+        };
         Execute($"UPDATE documents SET json = json_set(json, '$.Last', {last}) WHERE kind = '{typeof(Kingdom).FullName}+IdCounter'");
 
         Server = await LocalServer.StartAsync(Options);
         await PlaysOn(await LogIn("alfa@example.org", Password));
         await PlaysOn(await LogIn("beta@example.org", Password));
         await PlaysOn(await Player("gamma@example.org", new { nome = "Gamma", classe = "pugnatore", sesso = "f" }));
-        Assert.Contains($"the id counter stood at {last}, below the id {Math.Max(rows, items)} in use", Assert.Single(faults));
+        Assert.Contains(
+            $"the id counter stood at {last}, {(last == int.MaxValue ? "past every id that the kingdom gives, so it goes back to" : "below")} the id {Math.Max(rows, items)} in use",
+            Assert.Single(faults));
         await Server.DisposeAsync();
 
         // What was given since: the rows that are new, but for a feature's state, which has its hero's id, and the kingdom's own

@@ -69,7 +69,8 @@ sealed partial class Kingdom
 
     /// <summary>
     /// Moves the counter past every id in use, when it has fallen behind them, as a store put together by hand may have it: an id
-    /// given twice would meet the first at the next login, or make two things one.
+    /// given twice would meet the first at the next login, or make two things one. A counter past <see cref="TopId"/> followed a
+    /// damaged id, as older code let it, and gives nothing more: it goes back to the largest id in use.
     /// </summary>
     void CatchUpIds()
     {
@@ -77,9 +78,11 @@ sealed partial class Kingdom
         Run(kingdom =>
         {
             var counter = kingdom.State<IdCounter>();
-            if (counter.Last >= largest)
+            if (counter.Last >= largest && counter.Last <= TopId)
                 return;
-            options.Faults($"[Zorv] {database.File}: the id counter stood at {counter.Last}, below the id {largest} in use, so it moves past it.");
+            options.Faults(counter.Last > TopId
+                ? $"[Zorv] {database.File}: the id counter stood at {counter.Last}, past every id that the kingdom gives, so it goes back to the id {largest} in use."
+                : $"[Zorv] {database.File}: the id counter stood at {counter.Last}, below the id {largest} in use, so it moves past it.");
             counter.Last = largest;
         });
     }
