@@ -90,6 +90,14 @@ sealed class FactionWar : KingdomState
     }
 
     [On]
+    static void Forget(HeroDeleting deleting)
+    {
+        var war = deleting.Hero.Kingdom.State<FactionWar>();
+        war.Earned.Remove(deleting.Hero.Id);
+        war.Prizes.Remove(deleting.Hero.Id);
+    }
+
+    [On]
     static void Seed(Seeding seeding)
     {
         var (war, demo) = (seeding.Kingdom.State<FactionWar>(), seeding.Kingdom.DemoHero());
@@ -125,6 +133,13 @@ sealed class FactionWar : KingdomState
 
     void CloseWeek()
     {
+        // A hero whom the kingdom cannot read can neither be counted for its faction nor collect: what it won, and what it had left to
+        // collect, waits for it instead.
+        foreach (var (heroId, _) in Prizes.Where(prize => !prize.Value && !Kingdom.IsPresent(prize.Key)))
+            Owed.Pay(Kingdom, new Owed { HeroId = heroId, For = $"guerra {Ends:O} premio rimasto", Crystals = PrizeCrystals });
+        foreach (var (heroId, _) in Earned.Where(earned => earned.Value >= Threshold && !Kingdom.IsPresent(earned.Key)))
+            Owed.Pay(Kingdom, new Owed { HeroId = heroId, For = $"guerra {Ends:O} premio", Crystals = PrizeCrystals });
+
         var scores = Scores();
         var lead = Total(scores, Faction.Human) - Total(scores, Faction.Necromancer);
         LastWinner = lead == 0 ? null : lead > 0 ? Faction.Human : Faction.Necromancer;

@@ -19,6 +19,24 @@ public sealed class FactionTests : KingdomTest
         Assert.Equal(5, (await champion.Post("premio_guerra")).Int("cristalli"));
     }
 
+    /// <summary>What the war would owe a hero who is gone would wait for it for ever, so a deleted hero takes its points and prize along.</summary>
+    [Fact]
+    public async Task A_deleted_hero_leaves_no_points_nor_prize_in_the_war()
+    {
+        var gone = await Register("via@example.org") with { Name = "Fuggita" };
+        await gone.Post("personaggio", new { nome = "Fuggita", classe = "negromante", sesso = "f" });
+        var id = With(gone, hero =>
+        {
+            var war = hero.Kingdom.State<FactionWar>();
+            (war.Earned[hero.Id], war.Prizes[hero.Id]) = (FactionWar.Threshold, false);
+            return hero.Id;
+        });
+
+        await gone.Post("elimina_account", new { password = Password });
+
+        Assert.False(Server.Kingdom.Run(kingdom => kingdom.State<FactionWar>() is var war && (war.Earned.ContainsKey(id) || war.Prizes.ContainsKey(id))));
+    }
+
     [Fact]
     public async Task One_site_works_at_a_time_and_cancelling_it_returns_half_once()
     {

@@ -145,6 +145,113 @@ public sealed class OthersRowsTests : KingdomTest
         Assert.Equal(lot.Text("nome"), Assert.Single((await alfa.Get("pacchetti")).List("oggetti")).Text("nome"));
     }
 
+    /// <summary>
+    /// What a pass of the kingdom pays each of many heroes, while one of them, Alfa, has her hero row cut: Beta is paid and plays on;
+    /// Alfa's share is kept once, however often it is owed again meanwhile, and paid once, notice and all, on the first pass after the
+    /// row is put back and the kingdom started again, and never again after.
+    /// </summary>
+    [Theory]
+    [InlineData("the faction war's week")]
+    [InlineData("the alliance's boss falling")]
+    public async Task WhatAPassOwesAnAbsentMemberIsPaidOnceTheRowIsMended(string pass)
+    {
+        var (setUp, play, alfaPaid, betaPaid) = Passes[pass];
+        var (alfa, beta) = (await Newcomer("Alfa"), await Newcomer("Beta"));
+        foreach (var name in new[] { "Alfa", "Beta" })
+        {
+            Server.Kingdom.Run(kingdom =>
+            {
+                var hero = Hero.Named(kingdom, name)!;
+                hero.GainExperience(1_000_000);
+                hero.Crowns = 10_000_000;
+            });
+        }
+        int alliance = (await alfa.Post("crea_alleanza", new { nome = "Gli Ultimi", sigla = "ULT" })).Int("id");
+        await beta.Post("entra_alleanza", new { id = alliance });
+        var (alfaId, betaId) = (With(alfa, hero => hero.Id), With(beta, hero => hero.Id));
+        Server.Kingdom.Run(kingdom => setUp(kingdom, alfaId, betaId));
+        var (alfaBefore, betaBefore) = (Wealth(alfaId), Wealth(betaId));
+        await Server.DisposeAsync();
+        var (kind, sound) = (typeof(Hero).FullName!, Store.Text(typeof(Hero).FullName!, alfaId)!);
+        Store.Write(kind, alfaId, sound[..(sound.Length / 2)]);
+
+        Server = await LocalServer.StartAsync(Options);
+        (alfa, beta) = (alfa with { ApiUrl = Server.ApiUrl }, beta with { ApiUrl = Server.ApiUrl });
+        await play(beta, Time.Advance);
+        Assert.Equal(Plus(betaBefore, betaPaid), Wealth(betaId));
+        Assert.Equal(Refusal.Unreadable, await alfa.GetError("stato"));
+        await Server.DisposeAsync();
+        var kept = Assert.Single(OwedTo(alfaId));
+
+        // Owed again before the mending, as a pass played again after a rollback would owe it: nothing is added.
+        Server = await LocalServer.StartAsync(Options);
+        beta = beta with { ApiUrl = Server.ApiUrl };
+        await beta.Get("stato");
+        Server.Kingdom.Run(kingdom => Owed.Pay(kingdom, new Owed { HeroId = alfaId, For = Json(kept).Text(nameof(Owed.For)), Crowns = 1 }));
+        await Server.DisposeAsync();
+        Assert.Equal(kept, Assert.Single(OwedTo(alfaId)));
+
+        Store.Write(kind, alfaId, sound);
+        Server = await LocalServer.StartAsync(Options);
+        await (beta with { ApiUrl = Server.ApiUrl }).Get("stato");
+        Assert.Equal(Plus(alfaBefore, alfaPaid), Wealth(alfaId));
+        await Server.DisposeAsync();
+        Assert.Empty(OwedTo(alfaId));
+        Server = await LocalServer.StartAsync(Options);
+        (alfa, beta) = (alfa with { ApiUrl = Server.ApiUrl }, beta with { ApiUrl = Server.ApiUrl });
+        await beta.Get("stato");
+        Assert.Equal(Plus(alfaBefore, alfaPaid), Wealth(alfaId));
+        Assert.Equal("Alfa", (await alfa.Sheet()).Text("nome"));
+    }
+
+    /// <summary>
+    /// Each pass that pays many heroes: what it needs set up while everyone is whole, Beta's requests that make it play, and what it
+    /// pays Alfa and Beta.
+    /// </summary>
+    static readonly Dictionary<string, (Action<Kingdom, int, int> SetUp, Func<ApiUser, Action<TimeSpan>, Task> Play, Wealthy Alfa, Wealthy Beta)> Passes = new()
+    {
+        ["the faction war's week"] = (
+            (kingdom, alfa, beta) =>
+            {
+                var war = kingdom.State<FactionWar>();
+                (war.Earned[alfa], war.Earned[beta]) = (FactionWar.Threshold, FactionWar.Threshold);
+            },
+            async (beta, advance) =>
+            {
+                advance(TimeSpan.FromSeconds((await beta.Get("guerra")).Int("fine_sec")));
+                Assert.Equal(5, (await beta.Post("premio_guerra")).Int("cristalli"));
+            },
+            new(0, 5, 0, 0),
+            new(0, 5, 0, 0)),
+        ["the alliance's boss falling"] = (
+            (kingdom, alfa, beta) =>
+            {
+                var boss = Boss.Of(kingdom.Find<Hero>(alfa)!.Alliance!);
+                (boss.Level, boss.Damage) = (1, new() { [alfa] = 300, [beta] = 99 });
+            },
+            async (beta, _) => Assert.True((await beta.Post("attacca_boss")).Flag("caduto")),
+            new(500, 0, 1, 1),
+            new(333, 0, 1, 1)),
+    };
+
+    /// <summary>A hero's crowns and crystals, and the notices of the game and the packages that wait for it.</summary>
+    sealed record Wealthy(long Crowns, int Crystals, int Notices, int Parcels);
+
+    static Wealthy Plus(Wealthy a, Wealthy b) => new(a.Crowns + b.Crowns, a.Crystals + b.Crystals, a.Notices + b.Notices, a.Parcels + b.Parcels);
+
+    Wealthy Wealth(int heroId) => Server.Kingdom.Run(kingdom =>
+    {
+        var hero = kingdom.Find<Hero>(heroId)!;
+        return new Wealthy(
+            hero.Crowns,
+            hero.Crystals,
+            kingdom.Count<Letter>(letter => letter.HeroId == heroId && letter.SenderId == 0),
+            kingdom.Count<Parcel>(parcel => parcel.HeroId == heroId));
+    });
+
+    List<byte[]> OwedTo(int heroId) =>
+        [.. Store.All().Where(row => row.Kind == typeof(Owed).FullName && Json(row.Text).Int(nameof(Owned.HeroId)) == heroId).Select(row => row.Text)];
+
     async Task<ApiUser> Newcomer(string name, string sex = "f")
     {
         var player = await Register($"{name.ToLowerInvariant()}@example.org") with { Name = name };
@@ -289,7 +396,8 @@ public sealed class OthersRowsTests : KingdomTest
 
     /// <summary>
     /// Three players of one faction who have chatted, written, whispered and asked for friendship; Alfa leads an alliance that Carla has
-    /// joined, and has an offer on the market, a bid at the auction and a parcel, and something of every kind that a hero keeps.
+    /// joined, and has an offer on the market, a bid at the auction and a parcel, and something of every kind that a hero keeps; and
+    /// a pay is kept for a hero who is gone.
     /// </summary>
     async Task<World> PlayedWorld()
     {
@@ -339,6 +447,9 @@ public sealed class OthersRowsTests : KingdomTest
             var rival = kingdom.First<Alliance>(other => other.Id != alliance)!;
             kingdom.Add(new Truce { AttackerId = alliance, DefenderId = rival.Id, Until = kingdom.Now.AddHours(12) });
             kingdom.Add(new Champions { Id = alliance, Chosen = [hero.Id] });
+
+            // What a pass owes a hero whose row is gone waits, kept, for the row to come back.
+            kingdom.Add(new Owed { HeroId = kingdom.NextId(), For = "guerra", Crystals = 5 });
             return new World(players, hero.Id, hero.AccountId, Hero.Named(kingdom, "Beta")!.Id, alliance);
         });
     }

@@ -91,21 +91,30 @@ sealed class Boss : Entity, IRuled
         return blows;
     }
 
-    /// <summary>Only those who are members when it falls share the prizes, whatever the damage of those who have left.</summary>
+    /// <summary>
+    /// Only those who are members when it falls share the prizes, whatever the damage of those who have left. A member whom the kingdom
+    /// cannot read meanwhile keeps its place, and its share waits for it.
+    /// </summary>
     void Fall(Alliance alliance, Hero slayer)
     {
-        var ranking = Ranking.Where(row => row.Hero.AllianceId == alliance.Id).ToList();
-        foreach (var (place, (hero, damage)) in ranking.Index())
+        var ranking = Damage.Where(entry => alliance.Members.Exists(member => member.HeroId == entry.Key))
+            .OrderByDescending(entry => entry.Value)
+            .ToList();
+        foreach (var (place, (heroId, damage)) in ranking.Index())
         {
-            var crowns = Prize / 2 + Prize / 2 * damage / ranking[0].Damage;
-            var text = $"Il tuo premio: {crowns} corone.";
-            hero.Crowns += crowns;
-            if (place < PrizeRarities.Length)
+            var crowns = Prize / 2 + Prize / 2 * damage / ranking[0].Value;
+            var rarity = place < PrizeRarities.Length ? PrizeRarities[place] : 0;
+            var text = $"Il tuo premio: {crowns} corone." + (rarity > 0 ? " Sei tra i primi tre: un oggetto ti aspetta nei pacchetti." : "");
+            Owed.Pay(Kingdom, new Owed
             {
-                hero.Deliver(Kingdom.RandomItem(hero.Level, rarity: PrizeRarities[place]));
-                text += " Sei tra i primi tre: un oggetto ti aspetta nei pacchetti.";
-            }
-            hero.Notify(Alliance.Sender, "Il boss è caduto", text);
+                HeroId = heroId,
+                For = $"boss {alliance.Id} {Level}",
+                Crowns = crowns,
+                ItemRarity = rarity,
+                Sender = Alliance.Sender.Name,
+                Subject = "Il boss è caduto",
+                Text = text,
+            });
         }
 
         alliance.Chronicle($"{slayer.Name} abbatte il boss di livello {Level}!");

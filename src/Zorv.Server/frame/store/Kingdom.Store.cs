@@ -9,6 +9,9 @@ sealed partial class Kingdom
 
     public T? FindByKey<T>(string key) where T : Entity, IKeyed => (T?)TableOf(typeof(T)).FindByKey(key);
 
+    /// <summary>Whether an entity of the type has the key, although it may count as absent: see <see cref="Table.HoldsKey"/>.</summary>
+    public bool HoldsKey<T>(string key) where T : Entity, IKeyed => TableOf(typeof(T)).HoldsKey(key);
+
     /// <summary>The text of each row of the type that could not be read, by id: nothing is found, made or written in their place.</summary>
     public IReadOnlyDictionary<int, string> SetAside<T>() where T : Entity => TableOf(typeof(T)).SetAside;
 

@@ -100,6 +100,9 @@ sealed class Table
     /// <summary>Whether an entity under the id was read or added, absent or not; nothing is handed out.</summary>
     public bool Holds(int id) => live.ContainsKey(id);
 
+    /// <summary>Whether an entity of an <see cref="IKeyed"/> type has the key, absent or not; nothing is handed out.</summary>
+    public bool HoldsKey(string key) => byKey!.ContainsKey(key);
+
     /// <summary>The entity of an <see cref="IKeyed"/> type that has the key, found without a search; the oldest of several.</summary>
     public Entity? FindByKey(string key) => byKey!.TryGetValue(key, out var id) ? Find(id) : null;
 
