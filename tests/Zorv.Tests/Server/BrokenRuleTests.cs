@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Zorv.Server;
@@ -231,26 +232,9 @@ public sealed class BrokenRuleTests : KingdomTest
         return text;
     }
 
-    void Put(Type kind, int id, string text)
-    {
-        using var connection = Open();
-        using var update = connection.CreateCommand();
-        update.CommandText = "UPDATE documents SET json = $json WHERE kind = $kind AND id = $id";
-        update.Parameters.AddWithValue("$json", text);
-        update.Parameters.AddWithValue("$kind", kind.FullName);
-        update.Parameters.AddWithValue("$id", id);
-        Assert.Equal(1, update.ExecuteNonQuery());
-    }
+    void Put(Type kind, int id, string text) => new StoredRows(Database).Write(kind.FullName!, id, Encoding.UTF8.GetBytes(text));
 
-    string? Stored(Type kind, int id)
-    {
-        using var connection = Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = "SELECT json FROM documents WHERE kind = $kind AND id = $id";
-        query.Parameters.AddWithValue("$kind", kind.FullName);
-        query.Parameters.AddWithValue("$id", id);
-        return query.ExecuteScalar() as string;
-    }
+    string? Stored(Type kind, int id) => new StoredRows(Database).Text(kind.FullName!, id) is { } text ? Encoding.UTF8.GetString(text) : null;
 
     /// <summary>Every row, with the ids of the things inside it, such as the items of an inventory.</summary>
     List<((string Kind, int Id) Row, List<int> Inside)> Ids()
