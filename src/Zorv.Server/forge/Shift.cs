@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>A hero's paid work. It keeps them from fighting, and pays only when it has run to its end.</summary>
-sealed class Shift : HeroState
+sealed class Shift : HeroState, IRuled
 {
     const int MostHours = 8;
 
@@ -11,6 +11,9 @@ sealed class Shift : HeroState
     public int Pay { get; set; }
 
     public DateTimeOffset Ends { get => field = this.Closes(field, TimeSpan.FromHours(Hours)); set; }
+
+    /// <summary>Its end is worked out from its hours, which a request holds to a day's work.</summary>
+    public string? BrokenRule() => Hours is < 0 or > MostHours ? $"its {Hours} hours are outside a shift's" : null;
 
     static int Wage(Hero hero) => hero.Boosted(Stat.Crowns, 2 * Progression.Crowns(hero.Level));
 

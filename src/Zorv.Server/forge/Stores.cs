@@ -11,8 +11,11 @@ sealed class Stores : HeroState, IRuled
 
     public int AllMaterials => Materials.Sum();
 
-    /// <summary>Materials are looked up by quality, which an item's rarity gives.</summary>
-    public string? BrokenRule() => Materials.Length != Item.TopRarity + 1 ? $"it holds materials of {Materials.Length} qualities" : null;
+    /// <summary>Materials are looked up by quality, which an item's rarity gives, and counted together.</summary>
+    public string? BrokenRule() =>
+        Materials.Length != Item.TopRarity + 1 ? $"it holds materials of {Materials.Length} qualities"
+        : Materials.Any(count => count < 0) || Materials.Sum(count => (long)count) > int.MaxValue ? "its materials are outside what can be counted"
+        : null;
 
     public int GemsOf(Stat stat) => Gems.GetValueOrDefault(stat);
 

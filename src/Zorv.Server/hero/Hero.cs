@@ -58,9 +58,14 @@ sealed partial class Hero : Entity, IRuled
     /// <summary>The key from which the client composes the figure and the face.</summary>
     public string Portrait => $"{Faction.Key()}@{Sex.Key()}:{Wardrobe.Costume}:{Wardrobe.PiecesWorn}";
 
-    /// <summary>The curves reach from the first level to the top one, and training is looked up by attribute.</summary>
+    /// <summary>
+    /// The curves reach from the first level to the top one, and training is looked up by attribute, up to the level's limit: the
+    /// alliance's strength adds every member's up.
+    /// </summary>
     public string? BrokenRule() =>
-        Level is < 1 or > Progression.TopLevel ? $"its level {Level} is outside the tables" : Stats.Lacking(Trained);
+        Level is < 1 or > Progression.TopLevel ? $"its level {Level} is outside the tables"
+        : Stats.Lacking(Trained) ?? Trained.Where(pair => pair.Value is < 0 || pair.Value > Progression.TrainingLimit(Level))
+            .Select(pair => $"its {pair.Key} trained to {pair.Value} is outside the tables").FirstOrDefault();
 
     public static Hero? Named(Kingdom kingdom, string name) =>
         kingdom.First<Hero>(hero => hero.Name.Equals(name.Trim(), StringComparison.OrdinalIgnoreCase));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Zorv.Server;
@@ -43,18 +44,22 @@ public sealed class BrokenRuleTests : KingdomTest
     [InlineData(typeof(Inventory), "an item's level below the first", "Items.0.Level=0")]
     [InlineData(typeof(Inventory), "an affix that does not exist", "Items.0.Suffix=\"dei nessuno\"")]
     [InlineData(typeof(Inventory), "an item that lies nowhere", "Items.0.Slot=null", "Items.0.Position=null")]
+    [InlineData(typeof(Inventory), "an item's id past every id that the kingdom gives", "Items.0.Id=2147483647")]
     [InlineData(typeof(Inventory), "a null item list", "Items=null")]
     [InlineData(typeof(Inventory), "a null item", "Items.0=null")]
     [InlineData(typeof(Inventory), "a slot that is no slot", "Items.0.Slot=42")]
     [InlineData(typeof(Hero), "a level outside the tables", "Level=101")]
     [InlineData(typeof(Hero), "a level below the first", "Level=0")]
     [InlineData(typeof(Hero), "an attribute not trained at all", "Trained.forza")]
+    [InlineData(typeof(Hero), "an attribute trained past the tables", "Trained.forza=2147483647")]
     [InlineData(typeof(Hero), "a faction that is none", "Faction=7")]
     [InlineData(typeof(Hero), "a null name", "Name=null")]
     [InlineData(typeof(Hero), "the id of another row", "Id=1")]
     [InlineData(typeof(Account), "a password hash that is not base64", "PasswordHash=\"not a hash!\"")]
     [InlineData(typeof(Account), "a password hash of no known form", "PasswordHash=\"AAAAAAAA\"")]
     [InlineData(typeof(Stores), "materials of too few qualities", "Materials=[1,2]")]
+    [InlineData(typeof(Stores), "materials past what can be counted", "Materials.0=2147483647", "Materials.1=1")]
+    [InlineData(typeof(Shift), "a shift of more hours than a day's work", "Hours=2147483647")]
     [InlineData(typeof(Dragon), "a dragon's stage outside the tables", "Stage=6")]
     [InlineData(typeof(Whereabouts), "a continent that does not exist", "RegionId=99")]
     [InlineData(typeof(Honours), "a step of a ladder outside the tables", "Steps={\"livello\":6}")]
@@ -64,7 +69,7 @@ public sealed class BrokenRuleTests : KingdomTest
         int id = Server.Kingdom.Run(kingdom =>
         {
             var hero = Hero.Named(kingdom, "Alfa")!;
-            _ = (hero.State<Stores>(), hero.State<Dragon>(), hero.State<Honours>(), hero.State<Whereabouts>());
+            _ = (hero.State<Stores>(), hero.State<Dragon>(), hero.State<Honours>(), hero.State<Whereabouts>(), hero.State<Shift>());
             return kind == typeof(Account) ? hero.AccountId : hero.Id;
         });
         await Server.DisposeAsync();
@@ -130,12 +135,15 @@ public sealed class BrokenRuleTests : KingdomTest
     /// <summary>
     /// Set below the id of a login, the counter would give the next login that id; set below an item's alone (one whose id was changed
     /// by hand, say), it would give that id to a new row: at start it moves past both, once, and every id that it gives after is new.
+    /// At the top, as older code left it after following a damaged id, it would give nothing, and every login would fail.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task TheIdCounterMovesPastTheIdsInUseAndGivesNoneTwice(bool onlyAnItemAhead)
+    [InlineData("below a login")]
+    [InlineData("below an item alone")]
+    [InlineData("at the top")]
+    public async Task TheIdCounterMovesPastTheIdsInUseAndGivesNoneTwice(string counter)
     {
+        bool onlyAnItemAhead = counter == "below an item alone";
         await Player("alfa@example.org", Alfa);
         int alfa = Server.Kingdom.Run(kingdom => Hero.Named(kingdom, "Alfa")!.Id);
         await Player("beta@example.org", Beta);
@@ -145,14 +153,21 @@ public sealed class BrokenRuleTests : KingdomTest
             Change(typeof(Inventory), alfa, [$"Items.0.Id={rows + 5}"]);
         var before = Ids();
         int items = before.SelectMany(entry => entry.Inside).Max();
-        int last = onlyAnItemAhead ? rows : before.Where(entry => entry.Row.Kind == typeof(Session).FullName).Min(entry => entry.Row.Id) - 1;
+        int last = counter switch
+        {
+            "below an item alone" => rows,
+            "at the top" => int.MaxValue,
+            _ => before.Where(entry => entry.Row.Kind == typeof(Session).FullName).Min(entry => entry.Row.Id) - 1,
+        };
         Execute($"UPDATE documents SET json = json_set(json, '$.Last', {last}) WHERE kind = '{typeof(Kingdom).FullName}+IdCounter'");
 
         Server = await LocalServer.StartAsync(Options);
         await PlaysOn(await LogIn("alfa@example.org", Password));
         await PlaysOn(await LogIn("beta@example.org", Password));
         await PlaysOn(await Player("gamma@example.org", new { nome = "Gamma", classe = "pugnatore", sesso = "f" }));
-        Assert.Contains($"the id counter stood at {last}, below the id {Math.Max(rows, items)} in use", Assert.Single(faults));
+        Assert.Contains(
+            $"the id counter stood at {last}, {(last == int.MaxValue ? "past every id that the kingdom gives, so it goes back to" : "below")} the id {Math.Max(rows, items)} in use",
+            Assert.Single(faults));
         await Server.DisposeAsync();
 
         // What was given since: the rows that are new, but for a feature's state, which has its hero's id, and the kingdom's own
@@ -217,26 +232,9 @@ public sealed class BrokenRuleTests : KingdomTest
         return text;
     }
 
-    void Put(Type kind, int id, string text)
-    {
-        using var connection = Open();
-        using var update = connection.CreateCommand();
-        update.CommandText = "UPDATE documents SET json = $json WHERE kind = $kind AND id = $id";
-        update.Parameters.AddWithValue("$json", text);
-        update.Parameters.AddWithValue("$kind", kind.FullName);
-        update.Parameters.AddWithValue("$id", id);
-        Assert.Equal(1, update.ExecuteNonQuery());
-    }
+    void Put(Type kind, int id, string text) => new StoredRows(Database).Write(kind.FullName!, id, Encoding.UTF8.GetBytes(text));
 
-    string? Stored(Type kind, int id)
-    {
-        using var connection = Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = "SELECT json FROM documents WHERE kind = $kind AND id = $id";
-        query.Parameters.AddWithValue("$kind", kind.FullName);
-        query.Parameters.AddWithValue("$id", id);
-        return query.ExecuteScalar() as string;
-    }
+    string? Stored(Type kind, int id) => new StoredRows(Database).Text(kind.FullName!, id) is { } text ? Encoding.UTF8.GetString(text) : null;
 
     /// <summary>Every row, with the ids of the things inside it, such as the items of an inventory.</summary>
     List<((string Kind, int Id) Row, List<int> Inside)> Ids()

@@ -108,7 +108,7 @@ sealed partial class Database : IDisposable
                 UNION ALL
                 SELECT max(inside.value) FROM documents, json_tree(CASE WHEN json_valid(documents.json) THEN documents.json ELSE '{}' END) AS inside
                 WHERE inside.key = 'Id' AND inside.type = 'integer' AND inside.value <= $top)
-            """, [new("$top", int.MaxValue)]))
+            """, [new("$top", Kingdom.TopId)]))
             largest = top.ExecuteScalar() is long found ? found : 0;
         using var command = Command("SELECT json FROM documents WHERE NOT json_valid(json)", []);
         using var reader = command.ExecuteReader();
@@ -116,7 +116,7 @@ sealed partial class Database : IDisposable
         {
             foreach (System.Text.RegularExpressions.Match id in IdInText().Matches(reader.GetString(0)))
             {
-                if (int.TryParse(id.Groups[1].ValueSpan, out int found))
+                if (int.TryParse(id.Groups[1].ValueSpan, out int found) && found <= Kingdom.TopId)
                     largest = Math.Max(largest, found);
             }
         }

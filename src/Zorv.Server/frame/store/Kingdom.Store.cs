@@ -57,13 +57,23 @@ sealed partial class Kingdom
 
     public void RemoveWhere<T>(Func<T, bool> match) where T : Entity => Where(match).ForEach(Remove);
 
+    /// <summary>
+    /// The last id that the counter gives. No kingdom gives a billion: an id past it was written by something else, a damaged digit
+    /// say, and the counter that moved past it would have no room left, so that every login after would fail.
+    /// </summary>
+    public const int TopId = 1_000_000_000;
+
     /// <summary>An id that nothing else in the kingdom has, for things that live inside an entity.</summary>
     /// <exception cref="OverflowException">Every id has been given.</exception>
-    public int NextId() => checked(++State<IdCounter>().Last);
+    public int NextId() => State<IdCounter>().Last < TopId ? ++State<IdCounter>().Last : throw new OverflowException("Every id has been given.");
+
+    /// <summary>Why an id that a row holds for something inside it cannot be one that the counter gave, or null.</summary>
+    public static string? IdBeyondTop(int id) => id > TopId ? $"its id {id} lies past every id that the kingdom gives" : null;
 
     /// <summary>
     /// Moves the counter past every id in use, when it has fallen behind them, as a store put together by hand may have it: an id
-    /// given twice would meet the first at the next login, or make two things one.
+    /// given twice would meet the first at the next login, or make two things one. A counter past <see cref="TopId"/> followed a
+    /// damaged id, as older code let it, and gives nothing more: it goes back to the largest id in use.
     /// </summary>
     void CatchUpIds()
     {
@@ -71,9 +81,11 @@ sealed partial class Kingdom
         Run(kingdom =>
         {
             var counter = kingdom.State<IdCounter>();
-            if (counter.Last >= largest)
+            if (counter.Last >= largest && counter.Last <= TopId)
                 return;
-            options.Faults($"[Zorv] {database.File}: the id counter stood at {counter.Last}, below the id {largest} in use, so it moves past it.");
+            options.Faults(counter.Last > TopId
+                ? $"[Zorv] {database.File}: the id counter stood at {counter.Last}, past every id that the kingdom gives, so it goes back to the id {largest} in use."
+                : $"[Zorv] {database.File}: the id counter stood at {counter.Last}, below the id {largest} in use, so it moves past it.");
             counter.Last = largest;
         });
     }

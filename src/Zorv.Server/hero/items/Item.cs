@@ -136,7 +136,8 @@ sealed record Item : IRuled
 
     /// <summary>Its values are looked up by model, rarity and affix, and worked out from a level of one or more.</summary>
     public string? BrokenRule() =>
-        ItemModel.Find(ModelId) is null ? $"its model {ModelId} does not exist"
+        Kingdom.IdBeyondTop(Id) is { } id ? id
+        : ItemModel.Find(ModelId) is null ? $"its model {ModelId} does not exist"
         : Rarity is < 0 or > TopRarity ? $"its rarity {Rarity} is outside the tables"
         : Level < 1 ? $"its level {Level} is below the first"
         : new[] { Prefix, Suffix }.FirstOrDefault(name => name is not null && Affix.Find(name) is null) is { } affix

@@ -1,7 +1,7 @@
 namespace Zorv.Server;
 
 /// <summary>One task of a hero's board. Its rewards follow the level at which it was offered.</summary>
-sealed class GodTask
+sealed class GodTask : IRuled
 {
     const int MinutesPerVictory = 15;
     const double HasteBonus = 1.5;
@@ -25,6 +25,8 @@ sealed class GodTask
     public int Progress { get; set; }
 
     public bool IsOffer => Accepted is null;
+
+    public string? BrokenRule() => Kingdom.IdBeyondTop(Id);
 
     public bool IsDone => Progress >= Amount;
 
