@@ -42,7 +42,8 @@ public sealed class Texture : Asset
     internal long LastUse { get; set; }
 
     internal long DecodedBytes =>
-        levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0) + (texels?.Bytes ?? 0);
+        levels.Sum(level => level?.Info.BytesSize64 ?? 0) + (encoded is null ? 0 : pixels?.ByteCount ?? 0) + (texels?.Bytes ?? 0)
+        + (ahead.Image is { IsCompletedSuccessfully: true } done ? done.Result.Info.BytesSize64 : 0);
 
     SKBitmap Pixels => pixels ??= CreatePixels();
 
@@ -180,6 +181,7 @@ public sealed class Texture : Asset
     internal void Unload()
     {
         DropLevels();
+        DropAhead();
         if (encoded is null)
             return;
         pixels?.Dispose();
@@ -218,8 +220,17 @@ public sealed class Texture : Asset
             return Decoding.Reduce(Decoding.Resample(Pixels, Width, Height), Width, halvings);
         TextureBudget.Admit(this);
         var image = ahead.Halvings == halvings ? ahead.Image?.Result : null;
+        if (image is null)
+            DropAhead();
         ahead = default;
         return image ?? Decoding.Level(encoded, halvings);
+    }
+
+    /// <summary>A copy decoded ahead that will not be drawn is freed once it is finished, not whenever the collector finalizes it.</summary>
+    void DropAhead()
+    {
+        ahead.Image?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        ahead = default;
     }
 
     SKBitmap CreatePixels()

@@ -148,6 +148,18 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void APictureDecodedAheadIsFreedWithTheRestWhenUnloaded()
+    {
+        var texture = Resources.Load<Sprite>("V5/cerchio")!.Texture;
+        texture.Unload();
+        texture.DecodeAhead(.25f);
+        Assert.True(SpinWait.SpinUntil(() => texture.DecodedBytes > 0, TimeSpan.FromSeconds(10)));
+
+        texture.Unload();
+        Assert.Equal(0, texture.DecodedBytes);
+    }
+
+    [Fact]
     public void ADamagedFileCountsAsAbsent()
     {
         var folder = Directory.CreateTempSubdirectory();
