@@ -7,8 +7,18 @@ namespace Zorv.Runtime;
 /// <summary>The pixels of a texture, premultiplied, for any thread to sample. A file is decoded by the first that does.</summary>
 public sealed class Texels
 {
+    const int MostSizes = 256;
+
     static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// Files decoded before, by length and size, while the collector has not yet taken their pixels: a picture unloaded under
+    /// the budget and drawn again, or read anew from a package that has not changed, takes them back instead of decoding the
+    /// file again, which would leave the old pixels, megabytes each, waiting as garbage beside the new. Nothing is kept alive.
+    /// </summary>
+    static readonly Dictionary<(int Length, int Width, int Height), List<WeakReference<Texels>>> DecodedBefore = [];
+
+    byte[]? File { get; init; }
     readonly Lazy<uint[]> source;
     readonly Func<Texels>? smaller;
     Texels? halved;
@@ -46,10 +56,40 @@ public sealed class Texels
     /// A format that can leave out detail as it decodes gives each smaller size straight from the file, so that a picture
     /// seen small is never unpacked whole.
     /// </summary>
-    internal static Texels Decode(byte[] file, int width, int height) => Decode(file, width, height, ShrinksWhileDecoding(file));
+    internal static Texels Decode(byte[] file, int width, int height)
+    {
+        lock (DecodedBefore)
+        {
+            var size = (file.Length, width, height);
+            if (!DecodedBefore.TryGetValue(size, out var known))
+            {
+                ForgetCollected();
+                DecodedBefore[size] = known = [];
+            }
+            foreach (var reference in known)
+                if (reference.TryGetTarget(out var same) && same.File.AsSpan().SequenceEqual(file))
+                    return same;
+            known.RemoveAll(reference => !reference.TryGetTarget(out _));
+            var decoded = Decode(file, width, height, ShrinksWhileDecoding(file));
+            known.Add(new(decoded));
+            return decoded;
+        }
+    }
 
-    static Texels Decode(byte[] file, int width, int height, bool shrinks) => new(width, height, new(() => Read(file, width, height)),
-        shrinks && Math.Min(width, height) > 1 ? () => Decode(file, (width + 1) / 2, (height + 1) / 2, shrinks) : null);
+    /// <summary>Leaves out the sizes whose pixels have all been collected, once there are many.</summary>
+    static void ForgetCollected()
+    {
+        if (DecodedBefore.Count < MostSizes)
+            return;
+        foreach (var (size, known) in DecodedBefore.ToList())
+            if (!known.Exists(reference => reference.TryGetTarget(out _)))
+                DecodedBefore.Remove(size);
+    }
+
+    static Texels Decode(byte[] file, int width, int height, bool shrinks) =>
+        new(width, height, new(() => Read(file, width, height)),
+            shrinks && Math.Min(width, height) > 1 ? () => Decode(file, (width + 1) / 2, (height + 1) / 2, shrinks) : null)
+        { File = file };
 
     static bool ShrinksWhileDecoding(ReadOnlySpan<byte> file) =>
         file is [0xFF, 0xD8, 0xFF, ..] || (file.Length >= 12 && file[..4].SequenceEqual("RIFF"u8) && file[8..12].SequenceEqual("WEBP"u8));

@@ -213,6 +213,30 @@ public sealed class SpaceTests : StageTest
     }
 
     [Fact]
+    public void PixelsNotYetCollectedAreTakenBackForTheSameFileAndNoOther()
+    {
+        byte[] red = Solid(SKColors.Red), green = Solid(SKColors.Lime);
+        Assert.Equal(red.Length, green.Length);
+        var texture = Texture.FromEncoded("again", red);
+        var texels = texture.ReadTexels();
+
+        texture.Unload();
+        Assert.Same(texels, texture.ReadTexels());
+        Assert.Same(texels, Texture.FromEncoded("again from a package read anew", [.. red]).ReadTexels());
+        var other = Texture.FromEncoded("another picture of the same length", green).ReadTexels();
+        Assert.NotSame(texels, other);
+        Assert.True(Vector4.Distance(other.Sample(.5f, .5f), new(0, 1, 0, 1)) < .01f);
+
+        static byte[] Solid(SKColor colour)
+        {
+            using var bitmap = new SKBitmap(48, 24, isOpaque: true);
+            bitmap.Erase(colour);
+            using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            return file.ToArray();
+        }
+    }
+
+    [Fact]
     public void ADamagedModelIsBadData() => Assert.Throws<InvalidDataException>(() => ModelReader.Read("glTF and no more"u8.ToArray()));
 
     static Material Unlit(string shader, Color color, int queue, Texture? picture = null)
