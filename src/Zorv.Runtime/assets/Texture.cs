@@ -75,13 +75,15 @@ public sealed class Texture : Asset
     }
 
     /// <summary>
-    /// A copy of the pixels that is quick to sample from any thread. It stays with the decoded pictures, under their budget,
-    /// so that each new drawing of a scene does not decode its pictures again.
+    /// A copy of the pixels that is quick to sample from any thread. A picture made by code keeps its copy under the budget. One
+    /// read from a file keeps none: the scenes that draw it hold the pixels, and while they do, or until the collector takes
+    /// them, the same file finds them again, so that each new drawing of a scene does not decode its pictures again and pixels
+    /// that nothing draws any more do not stay.
     /// </summary>
     public Texels ReadTexels()
     {
         TextureBudget.Admit(this);
-        return texels ??= encoded is null ? Texels.Copy(Pixels) : Texels.Decode(encoded, Width, Height);
+        return encoded is null ? texels ??= Texels.Copy(Pixels) : Texels.Decode(encoded, Width, Height);
     }
 
     /// <summary>Shows after <see cref="Apply"/>, or when the texture is first drawn.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Zorv.Runtime;
 
@@ -213,7 +214,7 @@ public sealed class SpaceTests : StageTest
     }
 
     [Fact]
-    public void PixelsNotYetCollectedAreTakenBackForTheSameFileAndNoOther()
+    public void PixelsThatNothingHoldsAreLetGoAndUntilTheyAreCollectedTakenBackForTheSameFileAlone()
     {
         byte[] red = Solid(SKColors.Red), green = Solid(SKColors.Lime);
         Assert.Equal(red.Length, green.Length);
@@ -226,6 +227,21 @@ public sealed class SpaceTests : StageTest
         var other = Texture.FromEncoded("another picture of the same length", green).ReadTexels();
         Assert.NotSame(texels, other);
         Assert.True(Vector4.Distance(other.Sample(.5f, .5f), new(0, 1, 0, 1)) < .01f);
+
+        var shown = Texture.FromEncoded("drawn once", Solid(SKColors.Yellow));
+        var drawnOnce = Sampled(shown);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(drawnOnce.TryGetTarget(out _));
+        GC.KeepAlive(shown);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Texels> Sampled(Texture picture)
+        {
+            var pixels = picture.ReadTexels();
+            pixels.Sample(.5f, .5f);
+            return new(pixels);
+        }
 
         static byte[] Solid(SKColor colour)
         {
