@@ -50,28 +50,8 @@ public sealed class OthersRowsTests : KingdomTest
         File.Copy(Database, pristine);
         var baselines = new Dictionary<TimeSpan, Dictionary<(string, string), string>>();
 
-        var kingdomWide = Discovery.Subclasses<KingdomState>().Select(type => type.FullName!).ToHashSet();
-        var kinds = sound.Select(row => row.Kind).Where(kind => !kingdomWide.Contains(kind)).Distinct().ToList();
-        var unplayed = Discovery.Subclasses<Entity>()
-            .Where(type => !type.IsAbstract && !type.IsSubclassOf(typeof(KingdomState)))
-            .Select(type => type.FullName!)
-            .Except(kinds);
-        Assert.Empty(unplayed);
-
-        // Beside a row of each kind, the hero of the seeded guide whose welcome of Alfa is due: what the kingdom does by itself for
-        // others goes on without it, and the welcome waits. Alfa's hero is damaged a week on too, when her alliance's tournament, its
-        // siege and the faction war have all played rounds without her.
-        var welcome = sound.Single(row => row.Kind == typeof(Cue).FullName
-            && Json(row.Text).Int(nameof(Owned.HeroId)) == world.AlfaHero
-            && Json(row.Text).Text(nameof(Cue.Gesture)) == nameof(Gesture.Welcome));
-        var guide = sound.Single(row => row.Kind == typeof(Hero).FullName && row.Id == Json(welcome.Text).Int(nameof(Cue.ActorId)));
-        var alfa = RowOfAlfa(world, sound, typeof(Hero).FullName!);
-        var targets = kinds.Select(kind => (Row: RowOfAlfa(world, sound, kind), Later))
-            .Append(((guide.Kind, guide.Id, guide.Text, []), Later))
-            .Append((alfa, TimeSpan.FromDays(8)));
-
         var failures = new List<string>();
-        foreach (var ((kind, id, text, owners), later) in targets)
+        foreach (var ((kind, id, text, owners), later) in Targets(world, sound))
         {
             if (!baselines.TryGetValue(later, out var baseline))
             {
@@ -100,6 +80,33 @@ public sealed class OthersRowsTests : KingdomTest
             }
         }
         Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
+
+    /// <summary>
+    /// A row of each kind that the played world holds, which must be every kind of the store but the kingdom-wide ones, and beside
+    /// them the hero of the seeded guide whose welcome of Alfa is due: what the kingdom does by itself for others goes on without
+    /// it, and the welcome waits. Alfa's hero is damaged a week on too, when her alliance's tournament, its siege and the faction
+    /// war have all played rounds without her.
+    /// </summary>
+    static IEnumerable<((string Kind, int Id, byte[] Text, string[] Owners) Row, TimeSpan Later)> Targets(
+        World world, List<(string Kind, int Id, byte[] Text)> sound)
+    {
+        var kingdomWide = Discovery.Subclasses<KingdomState>().Select(type => type.FullName!).ToHashSet();
+        var kinds = sound.Select(row => row.Kind).Where(kind => !kingdomWide.Contains(kind)).Distinct().ToList();
+        var unplayed = Discovery.Subclasses<Entity>()
+            .Where(type => !type.IsAbstract && !type.IsSubclassOf(typeof(KingdomState)))
+            .Select(type => type.FullName!)
+            .Except(kinds);
+        Assert.Empty(unplayed);
+
+        var welcome = sound.Single(row => row.Kind == typeof(Cue).FullName
+            && Json(row.Text).Int(nameof(Owned.HeroId)) == world.AlfaHero
+            && Json(row.Text).Text(nameof(Cue.Gesture)) == nameof(Gesture.Welcome));
+        var guide = sound.Single(row => row.Kind == typeof(Hero).FullName && row.Id == Json(welcome.Text).Int(nameof(Cue.ActorId)));
+        var alfa = RowOfAlfa(world, sound, typeof(Hero).FullName!);
+        return kinds.Select(kind => (Row: RowOfAlfa(world, sound, kind), Later))
+            .Append(((guide.Kind, guide.Id, guide.Text, []), Later))
+            .Append((alfa, TimeSpan.FromDays(8)));
     }
 
     /// <summary>
